@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+using Tessarine.Server.Storage;
+
+namespace Tessarine.Server.Accounts;
+
+/// <summary>The accounts, with their login keys and nicknames.</summary>
+internal sealed partial class AccountBook(Work work)
+{
+    public const int MaxNameLength = 16;
+
+    private const long LowestId = 1_000_000_000;
+    private const int KeyDigits = 64;
+
+    public static bool IsIdentifier(string text) => IdentifierPattern().IsMatch(text);
+
+    public List<Account> All() => [.. work.Rows($"SELECT id FROM account ORDER BY rowid", row => Find(row.GetString(0))!)];
+
+    public Account? Find(string? id) => work.Row(
+        $"""
+        SELECT id, name, registered_at, banned, chat_banned, kicks, restored_at, coalesce(saved_at, 0)
+        FROM account LEFT JOIN backup ON user_id = id WHERE id = {id}
+        """,
+        row => new Account(
+            row.GetString(0), row[1] as string, row.GetInt64(2), row.GetBoolean(3), row.GetBoolean(4), row.GetInt32(5),
+            row.GetInt64(6), row.GetInt64(7)));
+
+    public Account? FindByName(string name) => Find(work.Text($"SELECT id FROM account WHERE folded_name = {Fold(name)}"));
+
+    public Account Create()
+    {
+        string id;
+        do
+        {
+            id = work.Chance.NextInt64(LowestId, LowestId * 10).ToString(CultureInfo.InvariantCulture);
+        }
+        while (Find(id) != null);
+
+        return Register(id);
+    }
+
+    /// <summary>Adds a key and keeps the earlier ones, which live on in backups and on other devices.</summary>
+    public string IssueKey(Account account)
+    {
+        var key = RandomNumberGenerator.GetHexString(KeyDigits, lowercase: true);
+        AddKey(account, key);
+        return key;
+    }
+
+    /// <summary>Null unless the key is one of the account's. An id from elsewhere is registered with the key it brings.</summary>
+    public Account? LogIn(string id, string key)
+    {
+        if (!IsIdentifier(id) || key.Length == 0)
+        {
+            return null;
+        }
+
+        if (Find(id) is { } known)
+        {
+            return work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Hash(key)}") == null ? null : known;
+        }
+
+        var account = Register(id);
+        AddKey(account, key);
+        return account;
+    }
+
+    /// <summary>False when the name is not allowed, is another player's, or would change nothing.</summary>
+    public bool Rename(Account account, string name)
+    {
+        // The game reads a missing nickname as the text "null".
+        var allowed = name.Length <= MaxNameLength && NamePattern().IsMatch(name) && Fold(name) != Fold("null");
+        if (!allowed || name == account.Name || (FindByName(name) is { } holder && holder.Id != account.Id))
+        {
+            return false;
+        }
+
+        work.Execute($"UPDATE account SET name = {name}, folded_name = {Fold(name)} WHERE id = {account.Id}");
+        return true;
+    }
+
+    private Account Register(string id)
+    {
+        work.Execute($"INSERT INTO account (id, registered_at) VALUES ({id}, {work.Now})");
+        return Find(id)!;
+    }
+
+    private void AddKey(Account account, string key) => work.Execute($"INSERT INTO login_key VALUES ({account.Id}, {Hash(key)})");
+
+    // Keys are long and random, so a salt or a slow hash would add nothing.
+    private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+
+    private static string Fold(string name) => name.ToUpperInvariant();
+
+    [GeneratedRegex(@"^[\w.\-]{1,64}\z")]
+    private static partial Regex IdentifierPattern();
+
+    [GeneratedRegex(@"^[\w.]+\z")]
+    private static partial Regex NamePattern();
+}

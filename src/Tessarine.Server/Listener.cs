@@ -1,0 +1,61 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Tessarine.Server.Storage;
+using Tessarine.Server.Web;
+
+namespace Tessarine.Server;
+
+/// <summary>One run of Kestrel. It reads no settings, watches no files and leaves the console and its signals alone.</summary>
+internal sealed class Listener : IDisposable
+{
+    private static readonly TimeSpan TimeToFinishRequests = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication _app;
+
+    public Listener(ServerOptions options, Database database)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).UseSockets(sockets => sockets.IOQueueCount = 0);
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeToFinishRequests);
+        _app = builder.Build();
+
+        _app.Run(new WebRouter(database, options).HandleAsync);
+        try
+        {
+            Wait(() => _app.StartAsync());
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+
+        Urls = [.. _app.Urls];
+    }
+
+    public IReadOnlyList<string> Urls { get; }
+
+    public void ApplyOrders()
+    {
+        // TODO(server)
+    }
+
+    public void Dispose() => Wait(async () =>
+    {
+        await _app.StopAsync();
+        await _app.DisposeAsync();
+    });
+
+    // On the pool, so that nothing is posted back to the synchronisation context of the caller, which is blocked here.
+    private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,67 @@
+using Tessarine.Server.Accounts;
+using Tessarine.Server.Mail;
+using Tessarine.Server.Storage;
+
+namespace Tessarine.Server.Operations;
+
+/// <summary>What whoever runs a server can do to it. A user is named by id or nickname; a bad order throws ArgumentException.</summary>
+public sealed class Operator
+{
+    public const string DefaultMailText = "A gift for you";
+    public const int DefaultMailDays = 30;
+
+    private readonly Database _database;
+    private readonly Action _ordered;
+
+    internal Operator(Database database, Action ordered)
+    {
+        _database = database;
+        _ordered = ordered;
+    }
+
+    public IReadOnlyList<Account> Accounts() => _database.Run(work => new AccountBook(work).All());
+
+    /// <summary>Mails an amount of a currency, or a shop product by its key. A negative <paramref name="validFor"/> is past.</summary>
+    public void Mail(string user, string item, int amount = 1, string text = DefaultMailText, TimeSpan? validFor = null)
+    {
+        if (!AccountBook.IsIdentifier(item) || item == "null")
+        {
+            throw new ArgumentException($"\"{item}\" is neither a currency nor a product key.");
+        }
+
+        if (amount < 1)
+        {
+            throw new ArgumentException("The amount must be at least 1.");
+        }
+
+        var seconds = (long)(validFor ?? TimeSpan.FromDays(DefaultMailDays)).TotalSeconds;
+        Order(user, (work, id) => new PostOffice(work).Send(id, new Gift(item, amount), new LocalText(text), work.Now + seconds));
+    }
+
+    public void Ban(string user, bool banned = true) =>
+        Order(user, (work, id) => work.Execute($"UPDATE account SET banned = {banned} WHERE id = {id}"));
+
+    public void ChatBan(string user, bool banned = true) =>
+        Order(user, (work, id) => work.Execute($"UPDATE account SET chat_banned = {banned} WHERE id = {id}"));
+
+    /// <summary>Ends the games that are in the chat as this user now.</summary>
+    public void Kick(string user) => Order(user, (work, id) => work.Execute($"UPDATE account SET kicks = kicks + 1 WHERE id = {id}"));
+
+    /// <summary>Older games are asked to update; 0 admits all.</summary>
+    public void RequireVersion(decimal version) => Order(work => new Settings(work).RequiredVersion = version);
+
+    public void SetMaintenance(Maintenance state) => Order(work => new Settings(work).Maintenance = state);
+
+    private void Order(string user, Action<Work, string> order) => Order(work =>
+    {
+        var accounts = new AccountBook(work);
+        var account = accounts.Find(user) ?? accounts.FindByName(user);
+        order(work, account?.Id ?? throw new ArgumentException($"No account has the id or nickname \"{user}\"."));
+    });
+
+    private void Order(Action<Work> order)
+    {
+        _database.Run(order);
+        _ordered();
+    }
+}

@@ -1,0 +1,43 @@
+using Tessarine.Server.Accounts;
+using Tessarine.Server.Mail;
+using Tessarine.Server.Operations;
+using Tessarine.Server.Storage;
+
+namespace Tessarine.Server.Web;
+
+/// <summary>The form endpoints by name. Each returns the record that is sent back as JSON.</summary>
+internal static class Endpoints
+{
+    public const string Backup = "saveBackup";
+
+    public static readonly IReadOnlyDictionary<string, Func<Request, object>> ByName = new Dictionary<string, Func<Request, object>>
+    {
+        ["timestamp"] = request => request.Work.Now,
+        ["onlineCheck"] = _ => new { result = Words.Complete },
+        ["dbConnectionCheck"] = ServerState,
+        ["signUp"] = AccountEndpoints.SignUp,
+        ["facebookIDSet"] = AccountEndpoints.LinkId,
+        ["updateUser"] = AccountEndpoints.UpdateUser,
+        ["userNameChange"] = AccountEndpoints.ChangeName,
+        ["gamecenterCheck"] = BackupEndpoints.CheckLinkedId,
+        [Backup] = BackupEndpoints.Backup,
+        ["saveRestore"] = BackupEndpoints.Restore,
+        ["giftBox"] = MailEndpoints.GiftBox,
+        ["getPost"] = MailEndpoints.GetPost,
+        ["receiveGift"] = MailEndpoints.Receive,
+        ["receiveGiftAll"] = MailEndpoints.ReceiveAll,
+        ["banReport"] = ReportEndpoints.Report,
+        ["getBanReportHistory"] = ReportEndpoints.History,
+        ["suggestion"] = ReportEndpoints.Suggest,
+    };
+
+    private static object ServerState(Request request) => new
+    {
+        result = new Settings(request.Work).Maintenance switch
+        {
+            Maintenance.On => Words.Maintenance,
+            Maintenance.Exit => Words.MaintenanceExit,
+            _ => Words.Complete,
+        },
+    };
+}
