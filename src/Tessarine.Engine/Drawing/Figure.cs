@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using System.Xml.Linq;
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Engine;
+
+/// <summary>Art in parts that a <see cref="Rig"/> poses. As a plain sprite it shows its rest pose.</summary>
+public sealed class Figure : Sprite
+{
+    internal const string RigAttribute = "data-rig";
+
+    // How far a part may reach beyond the figure's frame.
+    private const float Reach = 400;
+
+    private static readonly ConcurrentDictionary<string, Figure> Loaded = new();
+
+    private readonly ConcurrentDictionary<(string Clip, int Count), Sprite[]> frames = new();
+    private readonly Lazy<XElement?> header;
+    private readonly Lazy<Body> body;
+
+    private Figure(string key)
+    {
+        Key = key;
+        header = new(() => Read(key) is { } root ? new XElement(root.Name, root.Attributes()) : null);
+        body = new(() => header.Value is null ? new Body(default, [], []) : Assemble(Read(key)!));
+    }
+
+    public string Key { get; }
+
+    public Rig Rig => field ??= header.Value?.Attribute(RigAttribute) is { } name ? Rig.Load(name.Value) : Rig.None;
+
+    public override SKRect Box => body.Value.Box;
+
+    public static new Figure Load(string key) => Loaded.GetOrAdd(key, static name => new Figure(name));
+
+    /// <summary>A "data-" attribute of the file's root, such as "element".</summary>
+    public string? Data(string name) => header.Value?.Attribute($"data-{name}")?.Value;
+
+    /// <summary>A clip's length; a second when the rig lacks it, so that a fight goes on without its art.</summary>
+    public float Seconds(string clip) => Rig.Clips.TryGetValue(clip, out var found) ? found.Seconds : 1;
+
+    /// <summary>A clip cut into frames for a frame animator. Each frame moves on smoothly towards the next.</summary>
+    public Sprite[] Frames(string clip, int count) => frames.GetOrAdd(
+        (clip, count),
+        _ => [.. Enumerable.Range(0, count).Select(index => new Frame(this, clip, index, count))]);
+
+    public override void Draw(Painter painter, float phase = 0) => DrawPose(painter, "", 0);
+
+    /// <summary>Draws a clip at a time from 0 to 1.</summary>
+    public void DrawPose(Painter painter, string clip, float time)
+    {
+        var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
+        var (space, alpha) = (painter.Matrix, painter.Alpha);
+        foreach (var part in body.Value.Parts)
+        {
+            painter.Alpha = alpha * Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha);
+            painter.Matrix = Pose(space, part.Bone, tracks, time);
+            painter.Draw(part.Shape, snap: tracks is null);
+        }
+        (painter.Matrix, painter.Alpha) = (space, alpha);
+    }
+
+    public override string ToString() => Key;
+
+    private SKMatrix Pose(SKMatrix space, string bone, Dictionary<string, Rig.Track>? tracks, float time)
+    {
+        if (tracks is null)
+            return space;
+        if (Rig.Bones.GetValueOrDefault(bone)?.Parent is { } parent)
+            space = Pose(space, parent, tracks, time);
+        return tracks.TryGetValue(bone, out var track)
+            ? Affine.Then(space, track.MatrixAt(time, body.Value.Pivots.GetValueOrDefault(bone)))
+            : space;
+    }
+
+    private Body Assemble(XElement root)
+    {
+        var box = ViewBox(root);
+        var pivots = Rig.Bones.ToDictionary(
+            bone => bone.Key,
+            bone => bone.Value.Pivot is [var x, var y] ? new Vector2(x, y) : default);
+        var definitions = root.Descendants(root.Name.Namespace + "defs").ToArray();
+        var parts = new List<Part>();
+        foreach (var group in root.Elements().Except(definitions))
+        {
+            var bone = (group.Attribute("data-bone") ?? group.Attribute("id"))?.Value ?? "";
+            if (Numbers(group.Attribute("data-pivot")) is [var x, var y])
+                pivots[bone] = new Vector2(x, y);
+            var hidden = group.Attribute("opacity")?.Value == "0";
+            if (hidden)
+                group.SetAttributeValue("opacity", null);
+            var alone = new XElement(root.Name, root.Attributes(), definitions, group);
+            parts.Add(new Part(bone, Parse(alone, SKRect.Inflate(box, Reach, Reach)), hidden ? 0 : 1));
+        }
+        return new Body(box, [.. parts], pivots);
+    }
+
+    private sealed record Part(string Bone, Shape? Shape, float RestAlpha);
+
+    private sealed record Body(SKRect Box, Part[] Parts, Dictionary<string, Vector2> Pivots);
+
+    private sealed class Frame(Figure figure, string clip, int index, int count) : Sprite
+    {
+        public override SKRect Box => figure.Box;
+
+        public override void Draw(Painter painter, float phase = 0) => figure.DrawPose(painter, clip, (index + phase) / count);
+
+        public override string ToString() => $"{figure.Key}:{clip}:{index}";
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Tessarine.Engine.Drawing;
+
+/// <summary>What a node draws with: a canvas set to the node's space (y down), with the inherited fade applied.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MaxFilters = 512;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<(SKColor, int), SKColorFilter> filters = [];
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint imagePaint = new();
+
+    /// <summary>From the current space to device pixels.</summary>
+    public SKMatrix Matrix { get; set; } = SKMatrix.Identity;
+
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>The Skia canvas, in the current space.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            Target.SetMatrix(Matrix);
+            return Target;
+        }
+    }
+
+    internal SKCanvas Target { get; set; } = null!;
+
+    /// <summary>Pixels for each unit that art is rendered at, before any scaling tween.</summary>
+    internal float Resolution { get; set; } = 1;
+
+    /// <summary>Starts drawing on a canvas at a number of pixels for each unit.</summary>
+    public void Begin(SKCanvas canvas, float scale, SKPoint corner = default)
+    {
+        (Target, Resolution, Alpha) = (canvas, scale, 1);
+        Matrix = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y);
+    }
+
+    /// <summary>The shared paint, set to fill. Valid until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        shapePaint.Style = SKPaintStyle.Fill;
+        shapePaint.Color = color.WithAlpha(color.A * Alpha);
+        return shapePaint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).Style = SKPaintStyle.Stroke;
+        shapePaint.StrokeWidth = width;
+        return shapePaint;
+    }
+
+    /// <summary>A rounded box; the border lies inside it.</summary>
+    public void Box(SKRect rect, float radius, Color fill, Color border = default, float borderWidth = 0)
+    {
+        radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
+        var inner = SKRect.Inflate(rect, -borderWidth / 2, -borderWidth / 2);
+        var innerRadius = Math.Max(radius - borderWidth / 2, 0);
+        if (fill.A > 0)
+        {
+            // Square boxes butt against each other; smoothing their edges would show the seam.
+            shapePaint.IsAntialias = radius > 0;
+            Canvas.DrawRoundRect(inner, innerRadius, innerRadius, Fill(fill));
+            shapePaint.IsAntialias = true;
+        }
+        if (border.A > 0 && borderWidth > 0)
+            Canvas.DrawRoundRect(inner, innerRadius, innerRadius, Stroke(border, borderWidth));
+    }
+
+    /// <summary>Draws a sprite as large as fits a box, keeping its shape.</summary>
+    public void Fit(Sprite sprite, SKRect box, float phase = 0)
+    {
+        var frame = sprite.Box;
+        if (frame.Width <= 0 || frame.Height <= 0)
+            return;
+        var scale = Math.Min(box.Width / frame.Width, box.Height / frame.Height);
+        var (space, resolution) = (Matrix, Resolution);
+        Matrix = Affine.Then(
+            space,
+            SKMatrix.CreateScaleTranslation(scale, scale, box.MidX - frame.MidX * scale, box.MidY - frame.MidY * scale));
+        Resolution *= scale;
+        sprite.Draw(this, phase);
+        (Matrix, Resolution) = (space, resolution);
+    }
+
+    /// <summary>Draws a sprite with its origin on a point; the angle is in degrees, clockwise.</summary>
+    public void Place(Sprite sprite, Vector2 at, float scale = 1, float angle = 0, float phase = 0)
+    {
+        var space = Matrix;
+        var origin = new Vector2(sprite.Origin.X, sprite.Origin.Y);
+        Matrix = Affine.Then(space, Affine.About(origin, at - origin, angle, new Vector2(scale)));
+        sprite.Draw(this, phase);
+        Matrix = space;
+    }
+
+    /// <summary>Multiplies the art drawn from now on by a colour, and washes it towards white by 0 to 1.</summary>
+    public void Tint(Color tint, float flash = 0)
+    {
+        const int steps = 32;
+        var coarse = new Color(MathF.Round(tint.R * steps) / steps, MathF.Round(tint.G * steps) / steps, MathF.Round(tint.B * steps) / steps);
+        var wash = (int)(flash * steps);
+        imagePaint.ColorFilter = coarse == Color.White && wash == 0 ? null : Filter(coarse, wash, wash / (float)steps);
+    }
+
+    public void ClearTint() => imagePaint.ColorFilter = null;
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        DropFilters();
+    }
+
+    /// <param name="shape">The art.</param>
+    /// <param name="snap">Lets unscaled art sit on whole pixels, where drawing is a plain copy.</param>
+    internal void Draw(Shape? shape, bool snap = true)
+    {
+        var matrix = Matrix;
+        var stretch = MathF.Sqrt(Math.Max(
+            matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY,
+            matrix.ScaleY * matrix.ScaleY + matrix.SkewX * matrix.SkewX)) / Resolution;
+        if (shape is null || Alpha < 0.004f || !(stretch > 0.01f))
+            return;
+
+        // Scaling tweens reuse the bitmap of the nearest power of two.
+        var scale = Resolution * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / 1.3f)), -2, 2));
+        var raster = rasters.Get(shape, scale);
+        imagePaint.Color = Color.White.WithAlpha(Alpha);
+        var exact = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX / scale - 1) + Math.Abs(matrix.ScaleY / scale - 1) < 1e-4f;
+        if (snap && exact)
+        {
+            Target.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+            Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, SKSamplingOptions.Default, imagePaint);
+        }
+        else
+        {
+            Target.SetMatrix(Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
+            Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, imagePaint);
+        }
+    }
+
+    private SKColorFilter Filter(Color tint, int washStep, float wash)
+    {
+        if (filters.TryGetValue((tint, washStep), out var filter))
+            return filter;
+        if (filters.Count >= MaxFilters)
+            DropFilters();
+        return filters[(tint, washStep)] = washStep == 0
+            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
+            : SKColorFilter.CreateLighting(Color.Lerp(tint, Color.Black, wash), new Color(wash, wash, wash));
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

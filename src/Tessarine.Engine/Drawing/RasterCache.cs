@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Tessarine.Engine.Drawing;
+
+/// <summary>Vector art as bitmaps, one for each scale in use, within a memory bound.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long MaxBytes = 48 << 20;
+
+    private readonly Dictionary<(Shape, float), Raster> rasters = [];
+    private long bytes;
+    private long uses;
+
+    public Raster Get(Shape shape, float scale)
+    {
+        if (!rasters.TryGetValue((shape, scale), out var raster))
+        {
+            if (bytes > MaxBytes)
+                DropOlderHalf();
+            rasters[(shape, scale)] = raster = Render(shape, scale);
+            bytes += raster.Image.Info.BytesSize;
+        }
+        raster.LastUse = ++uses;
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values)
+            raster.Image.Dispose();
+        rasters.Clear();
+        bytes = 0;
+    }
+
+    private static Raster Render(Shape shape, float scale)
+    {
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1)));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        surface.Canvas.DrawPicture(shape.Picture);
+        return new Raster(surface.Snapshot(), pixels.Location);
+    }
+
+    private void DropOlderHalf()
+    {
+        foreach (var (key, raster) in rasters.OrderBy(pair => pair.Value.LastUse).Take(rasters.Count / 2 + 1).ToArray())
+        {
+            bytes -= raster.Image.Info.BytesSize;
+            raster.Image.Dispose();
+            rasters.Remove(key);
+        }
+    }
+
+    internal sealed record Raster(SKImage Image, SKPointI Corner)
+    {
+        public long LastUse { get; set; }
+    }
+}

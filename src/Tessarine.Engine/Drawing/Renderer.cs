@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Tessarine.Engine.Drawing;
+
+/// <summary>Draws an app's scene into a window or a picture, scaled to fit and letterboxed.</summary>
+public sealed class Renderer : IDisposable
+{
+    // Canvas units by which a widget's outline, badge or glow may stick out of its box.
+    private const float Overhang = 24;
+
+    private readonly Painter painter = new();
+    private readonly List<BranchCache> kept = [];
+    private SKRect visible;
+    private long frame;
+
+    /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
+    public static (float Scale, SKPoint Corner) Fit(float width, float height)
+    {
+        // A whole number of pixels across, so that tiles as wide as the canvas meet without a seam.
+        var scale = Math.Max(MathF.Floor(Math.Min(width, height * Canvas.Width / Canvas.Height)), 1) / Canvas.Width;
+        return (scale, new SKPoint(MathF.Floor((width - Canvas.Width * scale) / 2), MathF.Floor((height - Canvas.Height * scale) / 2)));
+    }
+
+    public void Render(App app, SKCanvas canvas, int width, int height)
+    {
+        using var _ = app.Enter();
+        frame++;
+        app.Root.EnsureLayout();
+        var (scale, corner) = Fit(width, height);
+        painter.Begin(canvas, scale, corner);
+        visible = painter.Matrix.MapRect(app.Root.Slot);
+        canvas.Clear(SKColors.Black);
+        var saved = canvas.Save();
+        canvas.ClipRect(visible);
+        DrawBranch(app.Root, painter.Matrix, 1);
+        canvas.RestoreToCount(saved);
+
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].LastFrame == frame && kept[i].Image is not null)
+                continue;
+            kept[i].Drop();
+            kept.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The scene as a PNG file of the given width.</summary>
+    public byte[] RenderPng(App app, int width)
+    {
+        var height = (int)MathF.Ceiling(width * Canvas.Height / Canvas.Width);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Render(app, surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public void Dispose()
+    {
+        kept.ForEach(cache => cache.Drop());
+        painter.Dispose();
+    }
+
+    private void DrawBranch(Node node, SKMatrix matrix, float alpha)
+    {
+        var (target, outer) = (painter.Target, visible);
+        (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        try
+        {
+            node.Draw(painter);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+        if (node.Children.Count == 0)
+            return;
+
+        if (node.Clip)
+        {
+            visible = SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size)));
+            target.Save();
+            target.ResetMatrix();
+            target.ClipRect(visible);
+        }
+        var space = Affine.Then(matrix, node.ChildMatrix);
+        var unit = node.ChildUnit;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Alpha: > 0 } child)
+                DrawChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
+        }
+        if (node.Clip)
+            target.Restore();
+        visible = outer;
+        (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        node.DrawOverChildren(painter);
+    }
+
+    private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)
+    {
+        var area = matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
+        if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
+            return;
+        if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
+        {
+            DrawBranch(node, matrix, alpha);
+            return;
+        }
+
+        if (cache.Image is null)
+            Capture(node, cache, matrix, alpha, SKRectI.Ceiling(SKRect.Intersect(area, visible), outwards: true));
+        cache.LastFrame = frame;
+        painter.Target.ResetMatrix();
+        painter.Target.DrawImage(cache.Image, cache.Corner.X, cache.Corner.Y, SKSamplingOptions.Default);
+    }
+
+    private void Capture(Node node, BranchCache cache, SKMatrix matrix, float alpha, SKRectI pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1)));
+        var (target, outer) = (painter.Target, visible);
+        (painter.Target, visible) = (surface.Canvas, SKRect.Create(pixels.Width, pixels.Height));
+        DrawBranch(node, Affine.Then(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), matrix), alpha);
+        (painter.Target, visible) = (target, outer);
+        cache.Keep(surface.Snapshot(), pixels.Location);
+        if (!kept.Contains(cache))
+            kept.Add(cache);
+    }
+}

@@ -1,0 +1,49 @@
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Engine;
+
+public partial class Node
+{
+    /// <summary>Tints the node itself (a label's text colour). Its alpha also fades everything below.</summary>
+    public Color Color { get; set => SetVisual(ref field, value); } = Color.White;
+
+    public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
+
+    /// <summary>Children show, and take input, only inside the node's box.</summary>
+    public bool Clip { get; set => SetVisual(ref field, value); }
+
+    /// <summary>Keeps a picture of this branch while nothing in it changes. For large parts that mostly stand still.</summary>
+    public bool CacheDrawing { get => Cache is not null; init => Cache = value ? new BranchCache() : null; }
+
+    /// <summary>Swallows the touches that land on the node's box.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>False lets touches pass through the whole branch.</summary>
+    public bool InputEnabled { get; set; } = true;
+
+    internal BranchCache? Cache { get; private init; }
+
+    /// <summary>Says that the node looks different. A node that moves by the clock calls it from <see cref="Draw"/>.</summary>
+    public void Redraw()
+    {
+        for (var node = this; node is { activeSelf: true }; node = node.Parent)
+            node.Cache?.Invalidate();
+    }
+
+    /// <summary>Draws the node, before its children, into <see cref="Bounds"/>. Must not change the game's state.</summary>
+    protected internal virtual void Draw(Painter painter) { }
+
+    protected internal virtual void DrawOverChildren(Painter painter) { }
+
+    /// <summary>Stores a property that changes the look but no size.</summary>
+    protected bool SetVisual<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+            return false;
+        store = value;
+        Redraw();
+        return true;
+    }
+
+    private void DropCachedDrawing() => Cache?.Drop();
+}
