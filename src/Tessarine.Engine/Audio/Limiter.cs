@@ -1,0 +1,23 @@
+namespace Tessarine.Engine.Audio;
+
+/// <summary>Turns the mix down the instant that it would pass the ceiling, and back up slowly.</summary>
+internal sealed class Limiter
+{
+    /// <summary>Below full scale, since the device's resampling overshoots a little.</summary>
+    const float Ceiling = 0.9f;
+    const float RecoverySeconds = 0.15f;
+    const float Recovery = 1 - 1 / (RecoverySeconds * Waveform.SampleRate);
+
+    float envelope = Ceiling;
+
+    public void Apply(Span<float> stereo)
+    {
+        for (var i = 0; i + 1 < stereo.Length; i += Waveform.Channels)
+        {
+            var peak = Math.Max(Math.Abs(stereo[i]), Math.Abs(stereo[i + 1]));
+            envelope = Math.Max(Math.Max(peak, Ceiling), envelope * Recovery);
+            stereo[i] *= Ceiling / envelope;
+            stereo[i + 1] *= Ceiling / envelope;
+        }
+    }
+}

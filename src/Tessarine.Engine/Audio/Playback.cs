@@ -1,0 +1,43 @@
+namespace Tessarine.Engine.Audio;
+
+/// <summary>One run of a clip in the mixer. It waits in silence until the clip is rendered.</summary>
+internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, float volume, bool loop)
+{
+    /// <summary>The most that the gain moves in a frame: a full swing takes 20 ms, too slow to click.</summary>
+    const float GainStep = 1 / (0.02f * Waveform.SampleRate);
+
+    float gain = volume;
+    int position;
+
+    public readonly long Id => id;
+
+    public readonly AudioClip Clip => clip;
+
+    public float Volume { get; set; } = volume;
+
+    public bool IsStopping { get; set; }
+
+    public readonly bool IsAudible => position > 0;
+
+    /// <returns>False once there is nothing more to play.</returns>
+    public bool AddTo(Span<float> stereo)
+    {
+        if (!rendering.IsCompletedSuccessfully)
+            return !rendering.IsCompleted;
+        var waveform = rendering.Result;
+        var target = IsStopping ? 0 : Volume;
+        for (var i = 0; i + 1 < stereo.Length; i += Waveform.Channels)
+        {
+            if (position == waveform.SampleCount)
+            {
+                if (!loop || position == 0)
+                    return false;
+                position = 0;
+            }
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            stereo[i] += waveform[position++] * gain;
+            stereo[i + 1] += waveform[position++] * gain;
+        }
+        return !IsStopping || gain > 0;
+    }
+}
