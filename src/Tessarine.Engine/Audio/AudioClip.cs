@@ -5,11 +5,11 @@ namespace Tessarine.Engine.Audio;
 /// <summary>A sound that can be played. It is only a recipe, read on first use; the samples belong to the mixer.</summary>
 public sealed class AudioClip
 {
-    static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
-    readonly Lazy<Recipe> recipe;
+    private readonly Lazy<Recipe> recipe;
 
-    AudioClip(string name, Func<string> readText)
+    private AudioClip(string name, Func<string> readText)
     {
         Name = name;
         recipe = new Lazy<Recipe>(() => RecipeParser.Parse(name, readText()));

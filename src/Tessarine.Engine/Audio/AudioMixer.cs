@@ -8,12 +8,12 @@ public sealed class AudioMixer
     /// <summary>Room for two tracks, so that field and boss can take turns, and for the effects in use.</summary>
     public const long DefaultCacheBytes = 22_000_000;
 
-    readonly Lock gate = new();
-    readonly List<Playback> playing = [];
-    readonly Limiter limiter = new();
-    readonly WaveformCache cache;
-    readonly Predicate<AudioClip> isPlaying;
-    long lastId;
+    private readonly Lock gate = new();
+    private readonly List<Playback> playing = [];
+    private readonly Limiter limiter = new();
+    private readonly WaveformCache cache;
+    private readonly Predicate<AudioClip> isPlaying;
+    private long lastId;
 
     public AudioMixer(long cacheBytes = DefaultCacheBytes)
     {
@@ -89,7 +89,7 @@ public sealed class AudioMixer
         }
     }
 
-    int IndexOf(long id)
+    private int IndexOf(long id)
     {
         var index = playing.Count - 1;
         while (index >= 0 && playing[index].Id != id)

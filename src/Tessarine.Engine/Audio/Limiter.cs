@@ -4,11 +4,11 @@ namespace Tessarine.Engine.Audio;
 internal sealed class Limiter
 {
     /// <summary>Below full scale, since the device's resampling overshoots a little.</summary>
-    const float Ceiling = 0.9f;
-    const float RecoverySeconds = 0.15f;
-    const float Recovery = 1 - 1 / (RecoverySeconds * Waveform.SampleRate);
+    private const float Ceiling = 0.9f;
+    private const float RecoverySeconds = 0.15f;
+    private const float Recovery = 1 - 1 / (RecoverySeconds * Waveform.SampleRate);
 
-    float envelope = Ceiling;
+    private float envelope = Ceiling;
 
     public void Apply(Span<float> stereo)
     {

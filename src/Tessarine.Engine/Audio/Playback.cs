@@ -4,10 +4,10 @@ namespace Tessarine.Engine.Audio;
 internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, float volume, bool loop)
 {
     /// <summary>The most that the gain moves in a frame: a full swing takes 20 ms, too slow to click.</summary>
-    const float GainStep = 1 / (0.02f * Waveform.SampleRate);
+    private const float GainStep = 1 / (0.02f * Waveform.SampleRate);
 
-    float gain = volume;
-    int position;
+    private float gain = volume;
+    private int position;
 
     public readonly long Id => id;
 

@@ -8,10 +8,10 @@ public sealed class Waveform
     public const int Channels = 2;
 
     /// <summary>A tenth of a second: about the time over which the ear sums a short sound.</summary>
-    const int LoudnessWindow = SampleRate / 10 * Channels;
+    private const int LoudnessWindow = SampleRate / 10 * Channels;
 
-    readonly Half[] samples;
-    readonly float gain;
+    private readonly Half[] samples;
+    private readonly float gain;
 
     /// <param name="level">The RMS level in dB of the loudest moment or, when <paramref name="averaged"/>, of the whole.</param>
     internal Waveform(Half[] samples, float level, bool averaged)

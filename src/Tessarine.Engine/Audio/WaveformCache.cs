@@ -3,8 +3,8 @@ namespace Tessarine.Engine.Audio;
 /// <summary>Renders clips in the background and keeps the most recently played within a budget. Not thread-safe.</summary>
 internal sealed class WaveformCache(long budget)
 {
-    readonly Dictionary<AudioClip, LinkedListNode<Entry>> entries = [];
-    readonly LinkedList<Entry> byAge = [];
+    private readonly Dictionary<AudioClip, LinkedListNode<Entry>> entries = [];
+    private readonly LinkedList<Entry> byAge = [];
 
     public long Bytes { get; private set; }
 
@@ -26,7 +26,7 @@ internal sealed class WaveformCache(long budget)
         return node.Value.Rendering;
     }
 
-    void MakeRoom(long bytes, Predicate<AudioClip> isPlaying)
+    private void MakeRoom(long bytes, Predicate<AudioClip> isPlaying)
     {
         for (var node = byAge.First; node != null && Bytes + bytes > budget;)
         {
@@ -40,5 +40,5 @@ internal sealed class WaveformCache(long budget)
         }
     }
 
-    readonly record struct Entry(AudioClip Clip, Task<Waveform> Rendering, long Bytes);
+    private readonly record struct Entry(AudioClip Clip, Task<Waveform> Rendering, long Bytes);
 }

@@ -3,7 +3,7 @@ namespace Tessarine.Engine.Audio;
 /// <summary>A chord symbol such as "F#m7": its root and its tones in semitones above the root.</summary>
 internal sealed record Chord(int Root, int[] Tones)
 {
-    static readonly Dictionary<string, int[]> Qualities = new()
+    private static readonly Dictionary<string, int[]> Qualities = new()
     {
         [""] = [0, 4, 7],
         ["m"] = [0, 3, 7],

@@ -57,7 +57,7 @@ internal sealed record Instrument(Wave Wave)
         Wet = line.Number("wet", Wet),
     };
 
-    static Overtone ParseOvertone(string text) => text.Split(':') is [var ratio, var weight]
+    private static Overtone ParseOvertone(string text) => text.Split(':') is [var ratio, var weight]
         ? new Overtone(RecipeLine.ParseNumber(ratio), RecipeLine.ParseNumber(weight))
         : throw new FormatException($"\"{text}\" is not ratio:weight");
 }

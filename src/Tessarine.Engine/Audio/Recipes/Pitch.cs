@@ -4,9 +4,9 @@ namespace Tessarine.Engine.Audio;
 internal static class Pitch
 {
     public const int Octave = 12;
-    const int ConcertKey = 69;
-    const float ConcertHertz = 440;
-    const string Letters = "C D EF G A B";
+    private const int ConcertKey = 69;
+    private const float ConcertHertz = 440;
+    private const string Letters = "C D EF G A B";
 
     public static float Hertz(float key) => ConcertHertz * Ratio(key - ConcertKey);
 

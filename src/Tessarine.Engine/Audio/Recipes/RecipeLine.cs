@@ -5,7 +5,7 @@ namespace Tessarine.Engine.Audio;
 /// <summary>One statement of a recipe: plain words and name=value settings. It knows which settings nobody asked for.</summary>
 internal sealed class RecipeLine(int number)
 {
-    readonly Dictionary<string, string> unread = [];
+    private readonly Dictionary<string, string> unread = [];
 
     public int LineNumber => number;
 

@@ -3,9 +3,9 @@ namespace Tessarine.Engine.Audio;
 /// <summary>Reads the recipe format that content/sound/README.md describes.</summary>
 internal sealed class RecipeParser
 {
-    const string InstrumentsPath = "sound/instruments.txt";
+    private const string InstrumentsPath = "sound/instruments.txt";
 
-    static readonly Lazy<Dictionary<string, Instrument>> SharedInstruments = new(() =>
+    private static readonly Lazy<Dictionary<string, Instrument>> SharedInstruments = new(() =>
     {
         var waves = Enum.GetValues<Wave>().ToDictionary(wave => wave.ToString().ToLowerInvariant(), wave => new Instrument(wave));
         var parser = new RecipeParser(waves);
@@ -13,13 +13,13 @@ internal sealed class RecipeParser
         return waves;
     });
 
-    readonly Dictionary<string, Instrument> instruments;
-    readonly List<Note> notes = [];
-    Score? score;
-    float level = -22;
-    float room;
+    private readonly Dictionary<string, Instrument> instruments;
+    private readonly List<Note> notes = [];
+    private Score? score;
+    private float level = -22;
+    private float room;
 
-    RecipeParser(Dictionary<string, Instrument> instruments) => this.instruments = instruments;
+    private RecipeParser(Dictionary<string, Instrument> instruments) => this.instruments = instruments;
 
     /// <exception cref="FormatException">The text has a fault; the message names its line.</exception>
     public static Recipe Parse(string name, string text)
@@ -29,7 +29,7 @@ internal sealed class RecipeParser
         return new Recipe([.. parser.notes.OrderBy(note => note.Start)], parser.level, parser.room, parser.score?.Length);
     }
 
-    void Read(string name, string text)
+    private void Read(string name, string text)
     {
         foreach (var line in RecipeLine.Split(text))
         {
@@ -45,7 +45,7 @@ internal sealed class RecipeParser
         }
     }
 
-    void Apply(RecipeLine line)
+    private void Apply(RecipeLine line)
     {
         switch (line.Words)
         {
@@ -70,7 +70,7 @@ internal sealed class RecipeParser
         }
     }
 
-    void Play(RecipeLine line, Instrument instrument)
+    private void Play(RecipeLine line, Instrument instrument)
     {
         var pitches = line.Words.Skip(2).Select(Pitch.ParseHertz).ToArray();
         var count = (int)line.Number("count", pitches.Length);
@@ -88,5 +88,5 @@ internal sealed class RecipeParser
         }
     }
 
-    Instrument Find(string name) => instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument \"{name}\"");
+    private Instrument Find(string name) => instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument \"{name}\"");
 }

@@ -3,16 +3,16 @@ namespace Tessarine.Engine.Audio;
 /// <summary>The bars and chords of a piece of music; it turns the patterns of its parts into notes.</summary>
 internal sealed class Score
 {
-    const string Hold = "-";
-    const string Rest = ".";
-    const float OffBeatVelocity = 0.86f;
-    const float GhostVelocity = 0.45f;
-    const float VelocitySpread = 0.07f;
-    const float TimingSpread = 0.004f;
+    private const string Hold = "-";
+    private const string Rest = ".";
+    private const float OffBeatVelocity = 0.86f;
+    private const float GhostVelocity = 0.45f;
+    private const float VelocitySpread = 0.07f;
+    private const float TimingSpread = 0.004f;
 
-    readonly double barLength;
-    readonly int beats;
-    readonly Chord[][] chords;
+    private readonly double barLength;
+    private readonly int beats;
+    private readonly Chord[][] chords;
 
     public Score(RecipeLine line)
     {
@@ -48,7 +48,7 @@ internal sealed class Score
         return notes;
     }
 
-    static IEnumerable<float> Frequencies(string word, Chord chord, int low, float drum) => word switch
+    private static IEnumerable<float> Frequencies(string word, Chord chord, int low, float drum) => word switch
     {
         Rest => [],
         "x" or "o" => [drum],
@@ -57,7 +57,7 @@ internal sealed class Score
         _ => [Pitch.Hertz(Pitch.ParseKey(word))],
     };
 
-    static List<Step> Steps(string[][] pattern, (int First, int Count) range)
+    private static List<Step> Steps(string[][] pattern, (int First, int Count) range)
     {
         var steps = new List<Step>();
         for (var i = 0; i < range.Count; i++)
@@ -74,7 +74,7 @@ internal sealed class Score
         return steps;
     }
 
-    IEnumerable<(int First, int Count)> Ranges(string? text, int patternBars)
+    private IEnumerable<(int First, int Count)> Ranges(string? text, int patternBars)
     {
         foreach (var range in (text ?? $"1-{chords.Length}").Split(','))
         {
@@ -87,5 +87,5 @@ internal sealed class Score
     }
 
     /// <summary>One word of a pattern; its offset and span are fractions of a bar.</summary>
-    readonly record struct Step(string Word, int Bar, double Offset, double Span);
+    private readonly record struct Step(string Word, int Bar, double Offset, double Span);
 }

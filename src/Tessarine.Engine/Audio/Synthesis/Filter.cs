@@ -3,12 +3,12 @@ namespace Tessarine.Engine.Audio;
 /// <summary>A two-pole state-variable filter, which stays stable while its cutoff moves.</summary>
 internal struct Filter
 {
-    const float HighestCutoff = 0.45f * Waveform.SampleRate;
+    private const float HighestCutoff = 0.45f * Waveform.SampleRate;
 
-    float slope;
-    float scale;
-    float band;
-    float low;
+    private float slope;
+    private float scale;
+    private float band;
+    private float low;
 
     public void Tune(float hertz, float q)
     {

@@ -7,21 +7,21 @@ internal sealed class NoteVoice
     public const int Block = 32;
 
     /// <summary>The exponent of a fall by 50 dB, where a sound counts as over.</summary>
-    const float DieAway = -5.76f;
-    const float EndFade = 0.01f;
-    const float VibratoOnset = 0.25f;
-    const float FlatResponse = 0.707f;
+    private const float DieAway = -5.76f;
+    private const float EndFade = 0.01f;
+    private const float VibratoOnset = 0.25f;
+    private const float FlatResponse = 0.707f;
 
-    readonly Note note;
-    readonly Instrument instrument;
-    readonly Oscillator[] oscillators;
-    readonly float length;
-    readonly float gain;
-    Variation noise;
-    Filter noiseBand;
-    Filter lowpass;
-    int blocksDone;
-    float amplitude;
+    private readonly Note note;
+    private readonly Instrument instrument;
+    private readonly Oscillator[] oscillators;
+    private readonly float length;
+    private readonly float gain;
+    private Variation noise;
+    private Filter noiseBand;
+    private Filter lowpass;
+    private int blocksDone;
+    private float amplitude;
 
     public NoteVoice(Note note, int seed)
     {
@@ -38,7 +38,7 @@ internal sealed class NoteVoice
 
     public bool IsOver => Time >= length;
 
-    float Time => blocksDone * (float)Block / Waveform.SampleRate;
+    private float Time => blocksDone * (float)Block / Waveform.SampleRate;
 
     /// <summary>Adds the next block to the two channels and to what the room hears.</summary>
     public void Render(Span<float> left, Span<float> right, Span<float> room)
@@ -67,7 +67,7 @@ internal sealed class NoteVoice
         }
     }
 
-    void Generate(Span<float> samples, float hertz)
+    private void Generate(Span<float> samples, float hertz)
     {
         for (var i = 0; i < oscillators.Length; i++)
         {
@@ -89,7 +89,7 @@ internal sealed class NoteVoice
         }
     }
 
-    float Envelope(float time)
+    private float Envelope(float time)
     {
         var rise = Math.Min(1, time / instrument.Attack);
         var fall = MathF.Exp(DieAway * Math.Max(0, time - instrument.Attack) / instrument.Decay);

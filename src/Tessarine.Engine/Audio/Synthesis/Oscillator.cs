@@ -3,10 +3,10 @@ namespace Tessarine.Engine.Audio;
 /// <summary>A periodic wave. The jumps of saw and square are rounded over two samples, or they would alias.</summary>
 internal struct Oscillator(float phase)
 {
-    const int TableSize = 4096;
-    const float HighestStep = 0.45f;
+    private const int TableSize = 4096;
+    private const float HighestStep = 0.45f;
 
-    static readonly float[] Sine = [.. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
     public void Add(Span<float> samples, Wave wave, float hertz, float weight)
     {
@@ -28,7 +28,7 @@ internal struct Oscillator(float phase)
         }
     }
 
-    static float Saw(float phase, float step)
+    private static float Saw(float phase, float step)
     {
         var afterJump = Math.Max(0, 1 - phase / step);
         var beforeJump = Math.Max(0, 1 - (1 - phase) / step);

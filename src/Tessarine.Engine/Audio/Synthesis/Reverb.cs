@@ -3,20 +3,20 @@ namespace Tessarine.Engine.Audio;
 /// <summary>A room: eight delay lines that feed each other and lose their highs on every pass.</summary>
 internal sealed class Reverb(float seconds)
 {
-    const float Brightness = 0.55f;
-    const float OutputGain = 0.4f;
+    private const float Brightness = 0.55f;
+    private const float OutputGain = 0.4f;
 
     /// <summary>Lets through what is above about 200 Hz; bass in a room is only mud.</summary>
-    const float RumbleRate = 0.04f;
+    private const float RumbleRate = 0.04f;
 
     /// <summary>Frames; primes, so that no two echoes keep falling together.</summary>
-    static readonly int[] Delays = [487, 683, 857, 1069, 1301, 1567, 1823, 2161];
+    private static readonly int[] Delays = [487, 683, 857, 1069, 1301, 1567, 1823, 2161];
 
-    readonly float[][] lines = Array.ConvertAll(Delays, delay => new float[delay]);
-    readonly float[] feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (seconds * Waveform.SampleRate)));
-    readonly float[] echoes = new float[Delays.Length];
-    readonly int[] positions = new int[Delays.Length];
-    float rumble;
+    private readonly float[][] lines = Array.ConvertAll(Delays, delay => new float[delay]);
+    private readonly float[] feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (seconds * Waveform.SampleRate)));
+    private readonly float[] echoes = new float[Delays.Length];
+    private readonly int[] positions = new int[Delays.Length];
+    private float rumble;
 
     public void Render(ReadOnlySpan<float> input, Span<float> left, Span<float> right)
     {

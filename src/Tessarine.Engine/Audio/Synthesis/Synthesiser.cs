@@ -3,8 +3,8 @@ namespace Tessarine.Engine.Audio;
 /// <summary>Renders a recipe block by block, so that it needs no memory but the result's.</summary>
 internal static class Synthesiser
 {
-    const int Block = NoteVoice.Block;
-    const float EndFadeFrames = 0.02f * Waveform.SampleRate;
+    private const int Block = NoteVoice.Block;
+    private const float EndFadeFrames = 0.02f * Waveform.SampleRate;
 
     public static Waveform Render(Recipe recipe)
     {
