@@ -88,5 +88,6 @@ internal sealed class RecipeParser
         }
     }
 
-    private Instrument Find(string name) => instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument \"{name}\"");
+    private Instrument Find(string name) =>
+        instruments.GetValueOrDefault(name) ?? throw new FormatException($"no instrument \"{name}\"");
 }

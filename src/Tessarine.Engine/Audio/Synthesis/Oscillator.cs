@@ -6,7 +6,8 @@ internal struct Oscillator(float phase)
     private const int TableSize = 4096;
     private const float HighestStep = 0.45f;
 
-    private static readonly float[] Sine = [.. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
+    private static readonly float[] Sine =
+        [.. Enumerable.Range(0, TableSize + 1).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
 
     public void Add(Span<float> samples, Wave wave, float hertz, float weight)
     {

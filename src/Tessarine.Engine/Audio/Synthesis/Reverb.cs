@@ -13,7 +13,8 @@ internal sealed class Reverb(float seconds)
     private static readonly int[] Delays = [487, 683, 857, 1069, 1301, 1567, 1823, 2161];
 
     private readonly float[][] lines = Array.ConvertAll(Delays, delay => new float[delay]);
-    private readonly float[] feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (seconds * Waveform.SampleRate)));
+    private readonly float[] feedback =
+        Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay / (seconds * Waveform.SampleRate)));
     private readonly float[] echoes = new float[Delays.Length];
     private readonly int[] positions = new int[Delays.Length];
     private float rumble;

@@ -1,0 +1,64 @@
+using Tessarine.Engine.Audio;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Tests.Audio;
+
+public class AudioMixerTests
+{
+    [Fact]
+    public async Task Fifteen_of_the_loudest_effect_at_once_do_not_clip()
+    {
+        var mixer = new AudioMixer();
+        var clip = SoundLibrary.ClipOf(SfxEffect.bossShow)!;
+        await mixer.Prepare(clip);
+
+        for (var i = 0; i < AudioSourcePool.pooledCount; i++)
+            mixer.Play(clip);
+
+        Assert.InRange(Pull(mixer, clip.Length).Max(Math.Abs), 0.8, 0.95);
+        Assert.Equal(0, Pull(mixer, 0.1).Max(Math.Abs));
+    }
+
+    [Fact]
+    public async Task A_loop_plays_on_until_it_is_stopped_and_then_fades_without_a_click()
+    {
+        var mixer = new AudioMixer();
+        var clip = Hum();
+        await mixer.Prepare(clip);
+
+        var run = mixer.Play(clip, loop: true);
+        var before = Pull(mixer, 2.502);
+        mixer.Stop(run);
+        var after = Pull(mixer, 0.1);
+
+        Assert.True(Math.Abs(before[^1]) > 0.01);
+        Assert.Equal(before[^1], after[1], tolerance: 0.003);
+        Assert.Equal(0, after[^1]);
+    }
+
+    [Fact]
+    public void The_cache_keeps_to_its_budget_by_dropping_the_oldest_clip_that_is_not_playing()
+    {
+        const int Budget = 400_000;
+        var mixer = new AudioMixer(Budget);
+        var (playing, idle) = (Hum(), Hum());
+        var (kept, dropped) = (mixer.Prepare(playing), mixer.Prepare(idle));
+        mixer.Play(playing, loop: true);
+
+        for (var i = 0; i < 5; i++)
+            mixer.Prepare(Hum());
+
+        Assert.InRange(mixer.CachedBytes, 1, Budget);
+        Assert.Same(kept, mixer.Prepare(playing));
+        Assert.NotSame(dropped, mixer.Prepare(idle));
+    }
+
+    private static AudioClip Hum() => AudioClip.FromText("hum", "chords tempo=240 A\npart sine sustain=1 gate=1 A2");
+
+    private static float[] Pull(AudioMixer mixer, double seconds)
+    {
+        var samples = new float[(int)Math.Ceiling(seconds * mixer.SampleRate) * Waveform.Channels];
+        mixer.Mix(samples);
+        return samples;
+    }
+}

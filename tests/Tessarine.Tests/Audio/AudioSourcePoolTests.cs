@@ -1,0 +1,134 @@
+using Tessarine.Engine;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Tests.Audio;
+
+public sealed class AudioSourcePoolTests : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(10);
+
+    private readonly App app = new();
+    private readonly App.Scope scope;
+    private readonly AudioSourcePool pool = new();
+
+    public AudioSourcePoolTests()
+    {
+        scope = app.Enter();
+        app.LoadScene(new Node { pool });
+    }
+
+    public void Dispose()
+    {
+        scope.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void The_sixteenth_effect_cuts_off_the_first_and_all_end_by_the_clock()
+    {
+        AudioSourcePool.AudioPlay(SfxEffect.bossDie);
+        Flood(14);
+        Assert.Equal(1, Playing(SfxEffect.bossDie));
+
+        Flood(1);
+        Assert.Equal((0, 15), (Playing(SfxEffect.bossDie), Playing(SfxEffect.button)));
+
+        Run(0.5);
+        Assert.Equal(0, Playing(SfxEffect.button));
+    }
+
+    [Fact]
+    public void A_counted_play_keeps_its_sources_until_its_last_interval_has_passed()
+    {
+        AudioSourcePool.AudioPlay(SfxEffect.bossDie, 3, 0.5f);
+        Run(1.45);
+        Flood(30);
+        Assert.Equal(3, Playing(SfxEffect.bossDie));
+
+        Run(0.1);
+        Flood(15);
+        Assert.Equal(0, Playing(SfxEffect.bossDie));
+    }
+
+    [Fact]
+    public void An_effect_still_plays_when_every_source_is_reserved()
+    {
+        for (var i = 0; i < AudioSourcePool.pooledCount; i++)
+            AudioSourcePool.AudioPlay(SfxEffect.bossDie, 1, 3);
+
+        Flood(2);
+
+        Assert.Equal((14, 1), (Playing(SfxEffect.bossDie), Playing(SfxEffect.button)));
+    }
+
+    [Fact]
+    public void A_change_of_track_takes_nine_steps_down_and_nine_up()
+    {
+        pool.StartMusic();
+        AudioSourcePool.PlayBGM(music.field);
+        AssertMusic(music.field, 1);
+
+        AudioSourcePool.PlayBGM(music.boss);
+        Run(0.75);
+        AssertMusic(music.field, 0.2);
+        Run(0.1);
+        AssertMusic(music.boss, 0.1);
+        Run(0.9);
+        AssertMusic(music.boss, 1);
+
+        pool.StartMusic();
+        AssertMusic(music.field, 1);
+    }
+
+    [Fact]
+    public void Overlapping_changes_end_on_the_last_track_at_full_volume()
+    {
+        pool.StartMusic();
+        AudioSourcePool.PlayBGM(music.boss);
+        Run(0.25);
+        AudioSourcePool.PlayBGM(music.pvp);
+        Run(1);
+
+        AssertMusic(music.pvp, 1);
+        Assert.Equal(0, app.PendingWork);
+    }
+
+    [Fact]
+    public void A_placed_effect_plays_after_its_delay_each_time_it_appears()
+    {
+        var placed = new AudioPlay { sfxEffect = SfxEffect.bossDie, delay = 0.5f, Active = false };
+        app.Root.Add(placed);
+
+        for (var shown = 0; shown < 2; shown++)
+        {
+            placed.Active = true;
+            Run(0.45);
+            Assert.Equal(shown, Playing(SfxEffect.bossDie));
+            Run(0.1);
+            Assert.Equal(shown + 1, Playing(SfxEffect.bossDie));
+            placed.Active = false;
+        }
+    }
+
+    private static void Flood(int effects)
+    {
+        for (var i = 0; i < effects; i++)
+            AudioSourcePool.AudioPlay(SfxEffect.button);
+    }
+
+    private int Playing(SfxEffect effect) =>
+        pool.PooledItems.Count(source => source.IsPlaying && source.Clip == SoundLibrary.ClipOf(effect));
+
+    private void AssertMusic(music track, double volume)
+    {
+        Assert.True(pool.BGMSource.IsPlaying);
+        Assert.Same(SoundLibrary.ClipOf(track), pool.BGMSource.Clip);
+        Assert.Equal(volume, pool.BGMSource.Volume, tolerance: 0.001);
+    }
+
+    private void Run(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameTime.TotalSeconds); frames > 0; frames--)
+            app.Frame(FrameTime);
+    }
+}
