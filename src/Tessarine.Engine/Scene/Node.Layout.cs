@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tessarine.Engine;
@@ -10,8 +11,9 @@ public partial class Node
 
     private bool measureStale = true;
     private bool arrangeStale = true;
-    private Vector2 measuredFor;
-    private Vector2 measured;
+    private bool layingOut;
+    private Measurements measurements;
+    private int measurementCount;
 
     public Length Width { get; set => SetLayout(ref field, value); }
 
@@ -64,15 +66,23 @@ public partial class Node
     /// <summary>The size that the node wants within the given room, margins included.</summary>
     public Vector2 Measure(Vector2 room)
     {
-        if (!measureStale && room == measuredFor)
-            return measured;
+        if (measureStale)
+            measurementCount = 0;
+        for (var i = 0; i < Math.Min(measurementCount, Measurements.Count); i++)
+        {
+            if (measurements[i].Room == room)
+                return measurements[i].Size;
+        }
+
         var limit = new Vector2(MaxWidth, MaxHeight);
         var own = Vector2.Min(new Vector2(Width.FixedOr(room.X - Margin.Size.X), Height.FixedOr(room.Y - Margin.Size.Y)), limit);
-        var content = Width.IsFixed && Height.IsFixed ? own : MeasureContent(own - Padding.Size) + Padding.Size;
+        var settled = !Width.IsAuto && !Height.IsAuto && float.IsFinite(own.X + own.Y);
+        var content = settled ? own : MeasureContent(Vector2.Max(own - Padding.Size, Vector2.Zero)) + Padding.Size;
         var size = new Vector2(Width.Resolve(content.X, own.X), Height.Resolve(content.Y, own.Y));
         measureStale = false;
-        measuredFor = room;
-        return measured = Vector2.Clamp(size, new Vector2(MinWidth, MinHeight), limit) + Margin.Size;
+        size = Vector2.Clamp(size, new Vector2(MinWidth, MinHeight), limit) + Margin.Size;
+        measurements[measurementCount++ % Measurements.Count] = (room, size);
+        return size;
     }
 
     /// <summary>Puts the node into a cell of its parent. Stretching applies to an automatic size without an alignment.</summary>
@@ -93,7 +103,17 @@ public partial class Node
         var top = this;
         while (top.Parent is not null)
             top = top.Parent;
-        top.Arrange(SKRect.Create(Canvas.Width, Canvas.Height));
+        if (top.layingOut)
+            return;
+        top.layingOut = true;
+        try
+        {
+            top.Arrange(SKRect.Create(Canvas.Width, Canvas.Height));
+        }
+        finally
+        {
+            top.layingOut = false;
+        }
     }
 
     /// <summary>A plain node lays its children over each other.</summary>
@@ -134,12 +154,23 @@ public partial class Node
         Slot = slot;
         if (!arrangeStale && !resized)
             return;
-        arrangeStale = false;
         ArrangeContent(Padding.Shrink(Bounds));
         for (var i = 0; i < Children.Count; i++)
         {
             if (children![i] is { activeSelf: true, Floating: true } child)
                 child.Place(Bounds);
         }
+
+        // Cleared last: a list binds its cells while it is arranged, and has placed them since.
+        arrangeStale = false;
+    }
+
+    /// <summary>A row or column asks a child about several rooms in one pass; all the answers are kept.</summary>
+    [InlineArray(Count)]
+    private struct Measurements
+    {
+        public const int Count = 4;
+
+        private (Vector2 Room, Vector2 Size) first;
     }
 }

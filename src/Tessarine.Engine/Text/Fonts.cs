@@ -1,0 +1,103 @@
+using System.Text;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Tessarine.Engine.Text;
+
+/// <summary>A word, or one character of a script without spaces, shaped at a size of one unit.</summary>
+internal sealed record ShapedText(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width);
+
+/// <summary>Finds a system font for every character and shapes text with it.</summary>
+public sealed class Fonts
+{
+    private const int MaxShapedWords = 8192;
+    private const float ShapingSize = 512;
+
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<(string, bool), Fonts> Sets = [];
+    private static readonly Dictionary<(string, int), SKShaper> Shapers = [];
+    private static readonly string[] Families = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+
+    private readonly Dictionary<int, SKShaper> byCharacter = [];
+    private readonly Dictionary<string, ShapedText> words = [];
+    private readonly List<(SKShaper Shaper, SKFont Font)> faces = [];
+    private readonly SKFontStyle style;
+    private readonly string language;
+
+    private Fonts(string language, bool bold)
+    {
+        this.language = language;
+        style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        Adopt(Families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+            ?? SKTypeface.Default);
+    }
+
+    /// <summary>The app's language tag, such as "ja": Han characters are drawn differently in each language.</summary>
+    public static string Language
+    {
+        get => App.CurrentOrNull is null ? "en" : App.State<Choice>().Language;
+        set => App.State<Choice>().Language = value;
+    }
+
+    internal static Fonts Get(bool bold)
+    {
+        lock (Gate)
+        {
+            var key = (Language, bold);
+            return Sets.TryGetValue(key, out var set) ? set : Sets[key] = new Fonts(key.Language, bold);
+        }
+    }
+
+    internal SKTypeface FaceOf(Rune character)
+    {
+        lock (Gate)
+            return ShaperOf(character).Typeface;
+    }
+
+    /// <summary>Shapes text in the font of its first character.</summary>
+    internal ShapedText Shape(ReadOnlySpan<char> text)
+    {
+        lock (Gate)
+        {
+            if (words.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var known))
+                return known;
+            if (words.Count >= MaxShapedWords)
+                words.Clear();
+
+            Rune.DecodeFromUtf16(text, out var first, out _);
+            var shaper = ShaperOf(first);
+            var word = text.ToString();
+            var shaped = shaper.Shape(word, faces.Find(face => face.Shaper == shaper).Font);
+            return words[word] = new ShapedText(
+                shaper.Typeface,
+                Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
+                Array.ConvertAll(shaped.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
+                shaped.Width / ShapingSize);
+        }
+    }
+
+    private SKShaper ShaperOf(Rune character)
+    {
+        if (byCharacter.TryGetValue(character.Value, out var shaper))
+            return shaper;
+        shaper = faces.Find(face => face.Font.ContainsGlyph(character.Value)).Shaper;
+        if (shaper is null && SKFontManager.Default.MatchCharacter(null, style, [language], character.Value) is { } match)
+            shaper = Adopt(match);
+        if (shaper is null)
+            Log.Warning($"No font has the character U+{character.Value:X4}.");
+        return byCharacter[character.Value] = shaper ?? faces[0].Shaper;
+    }
+
+    private SKShaper Adopt(SKTypeface face)
+    {
+        if (!Shapers.TryGetValue((face.FamilyName, face.FontWeight), out var shaper))
+            Shapers[(face.FamilyName, face.FontWeight)] = shaper = new SKShaper(face);
+        faces.Add((shaper, new SKFont(shaper.Typeface, ShapingSize)));
+        return shaper;
+    }
+
+    private sealed class Choice
+    {
+        public string Language { get; set; } = "en";
+    }
+}

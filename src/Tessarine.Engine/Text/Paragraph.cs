@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tessarine.Engine.Text;
+
+/// <summary>The smallest piece that a line is made of: a word in one font and colour, a space, or a line feed.</summary>
+/// <param name="Shaped">Null for a line feed.</param>
+/// <param name="Index">Where it starts in the text.</param>
+internal readonly record struct Atom(ShapedText? Shaped, int Index, Color? Color, bool IsSpace, bool BreakBefore, bool RightToLeft)
+{
+    public float Width => Shaped?.Width ?? 0;
+}
+
+/// <summary>Cuts a text into shaped atoms, and knows where a line may break.</summary>
+internal static class Paragraph
+{
+    private const string NeverFirst = "、。，．！？：；）」』】〉》〕ー…‥々ゝゞぁぃぅぇぉっゃゅょァィゥェォッャュョ・!?.,:;)]%";
+    private const string NeverLast = "（「『【〈《〔([";
+
+    // A longer word is cut into pieces, so that it can break when it is wider than its label.
+    private const int LongestWord = 24;
+
+    public static List<Atom> Shape(string text, bool bold, bool rich)
+    {
+        var atoms = new List<Atom>(4);
+        var previous = ' ';
+        foreach (var span in rich ? RichText.Parse(text) : [new TextSpan(0, text.Length, null, false)])
+        {
+            var fonts = Fonts.Get(bold || span.Bold);
+            for (var at = span.Start; at < span.End;)
+            {
+                var first = text[at];
+                var length = char.IsControl(first) ? 1 : AtomLength(text.AsSpan(at, span.End - at), fonts);
+                var shaped = char.IsControl(first) ? null : fonts.Shape(text.AsSpan(at, length));
+                if (shaped is not null || first == '\n')
+                    atoms.Add(new Atom(shaped, at, span.Color, first == ' ', MayBreak(previous, first), first is >= '\u0590' and <= '\u08FF'));
+                at += length;
+                previous = text[at - 1];
+            }
+        }
+        return atoms;
+    }
+
+    private static int AtomLength(ReadOnlySpan<char> text, Fonts fonts)
+    {
+        var length = StringInfo.GetNextTextElementLength(text);
+        if (text[0] == ' ' || IsUnspaced(text[0]))
+            return length;
+        Rune.DecodeFromUtf16(text, out var first, out _);
+        var face = fonts.FaceOf(first);
+        while (length < Math.Min(text.Length, LongestWord))
+        {
+            Rune.DecodeFromUtf16(text[length..], out var next, out _);
+            if (next.Value == ' ' || Rune.IsControl(next) || IsUnspaced(text[length]) || fonts.FaceOf(next) != face)
+                break;
+            length += StringInfo.GetNextTextElementLength(text[length..]);
+        }
+        return length;
+    }
+
+    private static bool MayBreak(char before, char after) =>
+        (before == ' ' || IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+
+    /// <summary>Thai, kana, Han and full-width forms. Korean breaks at its spaces.</summary>
+    private static bool IsUnspaced(char c) =>
+        c is (>= '\u0E00' and <= '\u0E7F') or (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+}

@@ -1,0 +1,39 @@
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Engine.Widgets;
+
+/// <summary>A node with a rounded background. Its children lie over each other.</summary>
+public class Box(Color fill = default, float radius = 0) : Node
+{
+    public Color Fill { get; set => SetVisual(ref field, value); } = fill;
+
+    public float Radius { get; set => SetVisual(ref field, value); } = radius;
+
+    public Color Border { get; set => SetVisual(ref field, value); }
+
+    public float BorderWidth { get; set => SetVisual(ref field, value); } = 3;
+
+    /// <summary>A thin line across a column.</summary>
+    public static Box Divider() => new(Theme.Line) { Height = 2 };
+
+    protected internal override void Draw(Painter painter) =>
+        painter.Box(Bounds, Radius, Fill * Color.WithAlpha(1), Border, Border.A > 0 ? BorderWidth : 0);
+}
+
+/// <summary>A group that covers its parent.</summary>
+public class Layer : Box
+{
+    public Layer(Color fill = default) : base(fill) => Width = Height = Length.Fill;
+}
+
+/// <summary>Takes up what is left of a row or a column.</summary>
+public sealed class Spacer : Node
+{
+    protected override void Awake()
+    {
+        if (Parent is Row)
+            Width = Length.Fill;
+        else
+            Height = Length.Fill;
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Engine.Widgets;
+
+/// <summary>The colours of a raised button.</summary>
+public sealed record ButtonStyle(Color Face, Color Side, Color Text)
+{
+    public static ButtonStyle Main { get; } = new(Theme.Gold, Color.Rgb(0xD98A1F), Theme.Ink);
+
+    public static ButtonStyle Plain { get; } = new(Theme.Action, Color.Rgb(0x3B3170), Theme.Text);
+
+    public static ButtonStyle Danger { get; } = new(Color.Rgb(0xE0495A), Color.Rgb(0x9E2A40), Theme.Text);
+
+    public static ButtonStyle Off { get; } = new(Color.Rgb(0x3A3455), Color.Rgb(0x2B2644), Color.Rgb(0x8880AC));
+
+    /// <summary>No body: only the content shows, and swells under the pointer.</summary>
+    public static ButtonStyle Bare { get; } = new(Color.Clear, Color.Clear, Theme.Text);
+}
+
+/// <summary>A raised button that sinks when pressed. Its content lies in the middle of its face.</summary>
+public class Button : Control
+{
+    private const float Depth = 7;
+    private const float Edge = 3;
+
+    public Button(ButtonStyle style, Action? onClick) : base(onClick)
+    {
+        Style = style;
+        if (style == ButtonStyle.Bare)
+            return;
+        (Height, MinWidth) = (Theme.ControlHeight, Theme.SmallControlHeight);
+        Padding = (12, Edge, 12, Edge + Depth - 2);
+    }
+
+    public ButtonStyle Style { get; set => SetVisual(ref field, value); }
+
+    /// <summary>Takes the text colour of the style in force.</summary>
+    public Label? Caption { get; protected set; }
+
+    internal override SKMatrix ChildMatrix => Style != ButtonStyle.Bare
+        ? SKMatrix.CreateTranslation(0, Sink)
+        : Affine.About(new(Bounds.MidX, Bounds.MidY), default, 0, new(IsPressed ? 0.92f : IsHovered && Interactable ? 1.06f : 1));
+
+    private float Sink => IsPressed ? Depth - 2 : 0;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var style = Interactable ? Style : ButtonStyle.Off;
+        Caption?.Color = style.Text;
+        if (Style == ButtonStyle.Bare)
+        {
+            base.Draw(painter);
+            return;
+        }
+
+        var body = Bounds with { Top = Sink };
+        var inside = SKRect.Inflate(body, -Edge, -Edge);
+        var face = inside with { Bottom = inside.Bottom - Depth + Sink };
+        painter.Box(body, Theme.Radius + Edge, Theme.Ink);
+        painter.Box(inside, Theme.Radius, style.Side);
+        painter.Box(face, Theme.Radius, IsHovered && Interactable ? Color.Lerp(style.Face, Color.White, 0.12f) : style.Face);
+        if (style != ButtonStyle.Off)
+            painter.Box(SKRect.Create(face.Left + 9, face.Top + 3, face.Width - 18, 5), 3, Color.White.WithAlpha(0.3f));
+    }
+
+    protected internal override void DrawOverChildren(Painter painter) { }
+}

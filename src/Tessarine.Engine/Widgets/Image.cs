@@ -1,0 +1,93 @@
+using System.Numerics;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Engine.Widgets;
+
+/// <summary>A sprite fitted into the node's box, tinted by the node's colour. Without a size it takes the sprite's.</summary>
+public class Image : Node
+{
+    private double frameStart;
+    private double frameSeconds;
+    private double flashEnd;
+
+    public Image(Sprite? sprite = null) => Sprite = sprite;
+
+    /// <summary>A square icon.</summary>
+    public Image(Sprite? sprite, float size) : this(sprite) => Width = Height = size;
+
+    public Image(string key, float size) : this(Sprite.Load(key), size) { }
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            frameSeconds = 0;
+            if (SetVisual(ref field, value) && SizedBySprite)
+                InvalidateLayout();
+        }
+    }
+
+    /// <summary>The share of the picture that shows, from its left edge.</summary>
+    public float FillAmount { get; set => SetVisual(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    protected virtual bool SizedBySprite => Width.IsAuto || Height.IsAuto;
+
+    private static float FlashSeconds => 0.16f;
+
+    /// <summary>Shows an animation frame that moves on smoothly for the given game time.</summary>
+    public void ShowFrame(Sprite? frame, float seconds)
+    {
+        Sprite = frame;
+        (frameStart, frameSeconds) = (Time.Now, seconds);
+        Redraw();
+    }
+
+    /// <summary>Lights the picture up for an instant: a blow has landed.</summary>
+    public void Flash()
+    {
+        flashEnd = Time.Now + FlashSeconds;
+        Redraw();
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        if (!SizedBySprite || Sprite?.Box is not { Width: > 0, Height: > 0 } box)
+            return Vector2.Zero;
+        var scale = Width.IsFixed ? room.X / box.Width : Height.IsFixed ? room.Y / box.Height : Math.Min(1, room.X / box.Width);
+        return new Vector2(box.Width, box.Height) * scale;
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+        var phase = frameSeconds > 0 ? (float)Math.Min((Time.Now - frameStart) / frameSeconds, 1) : 0;
+        var flash = (float)Math.Max((flashEnd - Time.Now) / FlashSeconds, 0);
+        if (flash > 0 || (frameSeconds > 0 && phase < 1))
+            Redraw();
+        if (FillAmount < 1)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(Bounds with { Right = Bounds.Right * FillAmount });
+        }
+        painter.Tint(Color, flash * 0.8f);
+        DrawSprite(painter, Sprite, phase);
+        painter.ClearTint();
+        if (FillAmount < 1)
+            painter.Canvas.Restore();
+    }
+
+    protected virtual void DrawSprite(Painter painter, Sprite sprite, float phase) => painter.Fit(sprite, Padding.Shrink(Bounds), phase);
+}
+
+/// <summary>A sprite at its own size with its origin on the node's position, taking no room: a thing in a <see cref="World"/>.</summary>
+public class SpriteView(Sprite? sprite = null) : Image(sprite)
+{
+    public SpriteView(string key) : this(Sprite.Load(key)) { }
+
+    protected override bool SizedBySprite => false;
+
+    protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
+        painter.Place(sprite, new Vector2(Bounds.MidX, Bounds.MidY), phase: phase);
+}

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Text;
+
+namespace Tessarine.Engine.Widgets;
+
+/// <summary>Text with colour and bold tags. Text that is too large for its box shrinks a little, then is cut.</summary>
+public class Label : Node
+{
+    private const float SmallestFit = 0.68f;
+
+    private List<Atom>? atoms;
+    private TextBlock? natural;
+    private TextBlock? fitted;
+    private Vector2 fittedFor;
+
+    public Label(string text = "", float size = Theme.BodyText) => (Text, FontSize, Color) = (text, size, Theme.Text);
+
+    public string Text { get; set => Reshape(SetLayout(ref field, value ?? "")); }
+
+    public float FontSize { get; set => Reshape(SetLayout(ref field, value)); }
+
+    public bool Bold { get; set => Reshape(SetLayout(ref field, value)); }
+
+    public bool Wrap { get; set => Reshape(SetLayout(ref field, value)); }
+
+    /// <summary>False draws tags as they stand: for text that a player wrote.</summary>
+    public bool Rich { get; set => Reshape(SetLayout(ref field, value)); } = true;
+
+    /// <summary>False keeps the size and cuts a line that is too long, as a ticker does.</summary>
+    public bool Fit { get; init; } = true;
+
+    /// <summary>Where the text sits in the label's box, and how its lines are ranged.</summary>
+    public Align TextAlign { get; set => SetVisual(ref field, value); } = Align.Left;
+
+    public Color Outline { get; set => SetVisual(ref field, value); }
+
+    public bool Overflows => Block(Size - Padding.Size).Size is var text && Exceeds(text, Size - Padding.Size);
+
+    public bool HasMissingGlyphs => Atoms.Exists(atom => atom.Shaped?.Glyphs.Contains((ushort)0) == true);
+
+    /// <summary>The box that the drawn text covers on the canvas.</summary>
+    public SkiaSharp.SKRect TextRect
+    {
+        get
+        {
+            var room = Size - Padding.Size;
+            var text = Vector2.Min(Block(room).Size, room);
+            var corner = (room - text) * TextAlign.Fraction();
+            return ToCanvas.MapRect(SkiaSharp.SKRect.Create(Padding.Left + corner.X, Padding.Top + corner.Y, text.X, text.Y));
+        }
+    }
+
+    private List<Atom> Atoms => atoms ??= Paragraph.Shape(Text, Bold, Rich);
+
+    private TextBlock Natural => natural ??= new TextBlock(Atoms, FontSize, Unbounded);
+
+    /// <summary>Which of the text's lines, as its line feeds count them, is drawn at a canvas point; -1 for none.</summary>
+    public int LineAt(Vector2 point)
+    {
+        var (rect, block) = (TextRect, Block(Size - Padding.Size));
+        if (point.Y < rect.Top || point.Y >= rect.Bottom)
+            return -1;
+        var start = block.StartOf((int)((point.Y - rect.Top) / rect.Height * block.LineCount));
+        return Text.AsSpan(0, Math.Min(start, Text.Length)).Count('\n');
+    }
+
+    /// <summary>Chooses the fonts again, after <see cref="Fonts.Language"/> has changed.</summary>
+    public void ResetFont()
+    {
+        Reshape(true);
+        InvalidateLayout();
+    }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var size = Wrap && room.X > 0 ? Block(room with { Y = Unbounded }).Size : Natural.Size;
+        return size with { X = Math.Min(size.X, room.X) };
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Text.Length == 0)
+            return;
+        var box = Padding.Shrink(Bounds);
+        var room = new Vector2(box.Width, box.Height);
+        var block = Block(room);
+        var cut = Exceeds(block.Size, room);
+        var anchor = TextAlign.Fraction();
+        if (cut)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(box);
+            anchor = new Vector2(block.Width > room.X ? 0 : anchor.X, block.LineCount > 1 ? 0 : anchor.Y);
+        }
+        block.Draw(painter, box, anchor, Color.WithAlpha(1), Outline, 2 + block.FontSize * 0.16f);
+        if (cut)
+            painter.Canvas.Restore();
+    }
+
+    // The spacing above the first line and below the last may hang out.
+    private bool Exceeds(Vector2 text, Vector2 room) => text.X > room.X + 0.5f || text.Y > room.Y + FontSize * 0.25f;
+
+    private TextBlock Block(Vector2 room)
+    {
+        if (!Exceeds(Natural.Size, room))
+            return Natural;
+        if (fitted is not null && (room == fittedFor || (room.X == fittedFor.X && fitted.FontSize == FontSize && !Exceeds(fitted.Size, room))))
+            return fitted;
+
+        fitted?.Dispose();
+        fittedFor = room;
+        for (var size = FontSize; ; size--)
+        {
+            fitted = new TextBlock(Atoms, size, Wrap ? room.X : Unbounded);
+            if (!Fit || size - 1 < FontSize * SmallestFit || !Exceeds(fitted.Size, room))
+                return fitted;
+        }
+    }
+
+    private void Reshape(bool changed)
+    {
+        if (!changed)
+            return;
+        natural?.Dispose();
+        fitted?.Dispose();
+        (atoms, natural, fitted) = (null, null, null);
+    }
+}
