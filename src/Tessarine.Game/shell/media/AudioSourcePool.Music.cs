@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Audio;
+using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
@@ -19,12 +20,6 @@ public sealed partial class AudioSourcePool
     /// <summary>The selected track. During a change the one before it is still fading out.</summary>
     public music _music { get; private set; }
 
-    // TODO(foundation)
-    private static bool MusicOff => false;
-
-    // TODO(foundation)
-    private static int Difficulty => 0;
-
     /// <summary>Fades over to a track. The request is dropped while the music is off.</summary>
     public static void PlayBGM(music __music) => Present?.Select(__music);
 
@@ -42,19 +37,19 @@ public sealed partial class AudioSourcePool
     public void StartMusic()
     {
         _music = music.none;
-        Select(Difficulty switch
+        Select(BasicData.currentDificulty switch
         {
             PainDifficulty => music.loadOfPain,
             GloryDifficulty => music.loadOfGlory,
             _ => music.field,
         });
         // Last, so that the track from before is not started, and rendered, only to be replaced.
-        MusicOnOff(MusicOff);
+        MusicOnOff(GameData.musicOff);
     }
 
     private void Select(music track)
     {
-        if (MusicOff)
+        if (GameData.musicOff)
             return;
         if (_music == music.none)
         {
@@ -102,7 +97,7 @@ public sealed partial class AudioSourcePool
     {
         // Also while the music is off, or switching it off during a fade would bring the old track back for good.
         BGMSource.Clip = _currentAudioClip;
-        if (!MusicOff)
+        if (!GameData.musicOff)
             BGMSource.Play();
     }
 }

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Audio;
+using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
@@ -15,9 +16,6 @@ public sealed partial class AudioSourcePool : Node
     public static AudioSourcePool current => App.Find<AudioSourcePool>();
 
     public IReadOnlyList<AudioSource> PooledItems { get; } = [.. Enumerable.Range(0, pooledCount).Select(_ => new AudioSource())];
-
-    // TODO(foundation)
-    private static bool SfxOff => false;
 
     /// <summary>Null in a scene without sound, where every request is dropped.</summary>
     private static AudioSourcePool? Present => App.Current.Get<AudioSourcePool>();
@@ -64,7 +62,7 @@ public sealed partial class AudioSourcePool : Node
 
     private void PlayAudioClip(AudioClip? clip, float volume)
     {
-        if (!SfxOff)
+        if (!GameData.sfxOff)
             getAudioSouce().Play(clip, volume);
     }
 

@@ -1,0 +1,155 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Storage;
+using Tessarine.Game.Online;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Foundation;
+
+/// <summary>The store of everything the player owns and has done, and the loop that keeps it on the disk.</summary>
+public sealed partial class SaveData : Node
+{
+    public const string saveDataFileName = "saveData";
+
+    private const float SaveLoopSeconds = 10;
+    private const float SecondsPerCategory = 0.2f;
+    private const float QuitSeconds = 0.5f;
+    private const long BackupSeconds = 900;
+
+    private bool quitGoOn;
+
+    public SaveData() => App.Publish(this);
+
+    public static SaveData current => App.Find<SaveData>();
+
+    /// <summary>A restore has replaced the save. The managers still cache the old one, so nothing is written any more.</summary>
+    public static bool isRestore => Store.IsRestored;
+
+    public bool dataReady { get; private set; }
+
+    /// <summary>Holds all saving, for steps of the tutorial that must not be resumed half-way.</summary>
+    public bool dataSaveRestrict { get; set; }
+
+    public bool nowMakeDataStr { get; private set; }
+
+    private static SaveStore Store => App.State<SaveStore>();
+
+    private bool MaySave => dataReady && !dataSaveRestrict && !isRestore && !Store.IsAbandoned;
+
+    /// <summary>Starts a timed save, unless one is under way.</summary>
+    public static void SaveActucal()
+    {
+        if (current.MaySave && !current.nowMakeDataStr)
+        {
+            current.dataToString(current.FinishTimedSave);
+        }
+    }
+
+    /// <summary>Saves at once and waits for the disk.</summary>
+    public static void SaveNow()
+    {
+        if (current.MaySave)
+        {
+            FileSystem.WriteFileWithEncrypt(saveDataFileName, DataToStringNow());
+            Preferences.Current.Flush();
+        }
+    }
+
+    /// <summary>Writes nothing for the rest of this run; for a start that could not build the whole game.</summary>
+    public static void AbandonRun() => Store.IsAbandoned = true;
+
+    public static string DataToStringNow() => SaveText.Write(data);
+
+    public void dataToString(Action<string> callBack) => StartRoutine(getDataStr(callBack));
+
+    /// <summary>The last save of a run. It happens once, however often it is asked for.</summary>
+    public void ApplicationQuit()
+    {
+        if (quitGoOn)
+        {
+            return;
+        }
+
+        quitGoOn = true;
+        if (!isRestore)
+        {
+            TimeStamp.current.ApplicationQuit();
+            SaveAndFlush("quit save");
+        }
+    }
+
+    public void AppQuit()
+    {
+        ApplicationQuit();
+        InvokeRealtime(nameof(quitDelay), quitDelay, QuitSeconds);
+    }
+
+    public void quitDelay() => App.Quit();
+
+    protected override void Start()
+    {
+        StartRoutine(SaveLoop());
+        getGameData();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!isRestore)
+        {
+            SaveAndFlush("pause save");
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        ApplicationQuit();
+        DataFolder.Current.Settle();
+    }
+
+    private static void SaveAndFlush(string reason)
+    {
+        Log.Info(reason);
+        SaveNow();
+        Preferences.Current.Flush();
+    }
+
+    private IEnumerator<Wait> SaveLoop()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SaveLoopSeconds);
+            DataFolder.Current.LogFailures();
+            SaveActucal();
+        }
+    }
+
+    /// <summary>
+    /// The waits make a large save rarer than a small one. The text is taken in one instant after them, so that it never
+    /// holds an item's id without the item, or a purchase without its price.
+    /// </summary>
+    private IEnumerator<Wait> getDataStr(Action<string> callBack)
+    {
+        nowMakeDataStr = true;
+        for (var left = data.Count; left > 0; left--)
+        {
+            yield return Wait.Seconds(SecondsPerCategory);
+        }
+
+        nowMakeDataStr = false;
+        callBack(DataToStringNow());
+    }
+
+    private void FinishTimedSave(string text)
+    {
+        if (!MaySave)
+        {
+            return;
+        }
+
+        FileSystem.WriteFileWithEncrypt(saveDataFileName, text);
+        if (!GameControl.current.isDevMode && TimeStamp.IsKnown && TimeStamp.value - BackupRestoreControl.LastSavedTime > BackupSeconds)
+        {
+            BackupRestoreControl.current.BackupDataForSave(text);
+            Log.Info("backupAuto");
+        }
+    }
+}

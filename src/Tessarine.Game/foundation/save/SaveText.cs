@@ -1,0 +1,50 @@
+using System.Buffers;
+using System.Text;
+using Tessarine.Engine;
+
+namespace Tessarine.Game.Foundation;
+
+/// <summary>The save text: a line for each category, holding its name, "$" and its compact JSON. A blank line follows the first.</summary>
+internal static class SaveText
+{
+    private const int UsualLineBytes = 1024;
+
+    public static string Write(OrderedDictionary<string, Json> categories)
+    {
+        var output = new ArrayBufferWriter<byte>((categories.Count + 1) * UsualLineBytes);
+        using var writer = Json.NewWriter(output);
+        for (var i = 0; i < categories.Count; i++)
+        {
+            var (name, values) = categories.GetAt(i);
+            output.Write(i > 0 ? "\n"u8 : []);
+            Encoding.UTF8.GetBytes(name, output);
+            output.Write("$"u8);
+            values.WriteTo(writer);
+            writer.Flush();
+            writer.Reset();
+            output.Write(i == 0 ? "\n"u8 : []);
+        }
+
+        return Encoding.UTF8.GetString(output.WrittenSpan);
+    }
+
+    /// <returns>Null when any line is damaged: half a save is not loaded.</returns>
+    public static OrderedDictionary<string, Json>? Read(string text)
+    {
+        var categories = new OrderedDictionary<string, Json>();
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split('$', 2) is not [var name, var json] || Json.ParseOrEmpty(json) is not { IsObject: true } values)
+            {
+                return null;
+            }
+
+            if (!categories.TryAdd(name, values))
+            {
+                Log.Error($"savedata 카테고리 이름 {name} 이 이미 들어갔습니다");
+            }
+        }
+
+        return categories;
+    }
+}
