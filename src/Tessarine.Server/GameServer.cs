@@ -1,3 +1,4 @@
+using Tessarine.Server.Chat;
 using Tessarine.Server.Operations;
 using Tessarine.Server.Storage;
 using Tessarine.Server.Web;
@@ -26,7 +27,7 @@ public sealed class GameServer : IDisposable
     /// <summary>The base of the web endpoints, with its trailing slash: "http://127.0.0.1:41234/".</summary>
     public string Address => Urls[0] + "/";
 
-    public string ChatAddress => Address + "socket.io/";
+    public string ChatAddress => $"{Address}{ChatServer.Path}/";
 
     public string NoticeAddress => Address + NoticeBoard.Endpoint;
 

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Tessarine.Server.Chat;
 using Tessarine.Server.Storage;
 using Tessarine.Server.Web;
 
@@ -13,6 +14,9 @@ internal sealed class Listener : IDisposable
     private static readonly TimeSpan TimeToFinishRequests = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication _app;
+    private readonly Database _database;
+    private readonly ChatServer _chat;
+    private readonly Task _watch;
 
     public Listener(ServerOptions options, Database database)
     {
@@ -22,7 +26,11 @@ internal sealed class Listener : IDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeToFinishRequests);
         _app = builder.Build();
 
-        _app.Run(new WebRouter(database, options).HandleAsync);
+        _database = database;
+        _chat = new ChatServer(database, options.Log, _app.Lifetime.ApplicationStopping);
+        _watch = Task.Run(_chat.WatchAsync);
+        _app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        _app.Run(new WebRouter(database, _chat, options).HandleAsync);
         try
         {
             Wait(() => _app.StartAsync());
@@ -38,14 +46,12 @@ internal sealed class Listener : IDisposable
 
     public IReadOnlyList<string> Urls { get; }
 
-    public void ApplyOrders()
-    {
-        // TODO(server)
-    }
+    public void ApplyOrders() => _database.Run(_chat.ApplyOrders);
 
     public void Dispose() => Wait(async () =>
     {
         await _app.StopAsync();
+        await _watch;
         await _app.DisposeAsync();
     });
 

@@ -1,1 +1,3 @@
-return 0; // TODO(server)
+using Tessarine.Server.Operations;
+
+return await new Commands(Console.Out, Console.Error).RunAsync(args);

@@ -1,4 +1,5 @@
 using Tessarine.Server.Accounts;
+using Tessarine.Server.Pvp;
 using Tessarine.Server.Storage;
 using Tessarine.Server.Web;
 
@@ -49,6 +50,7 @@ internal static class MailEndpoints
 
     private static List<Dictionary<string, object>> PostOf(Request request, Account account)
     {
+        Seasons.CatchUp(request.Work);
         return new PostOffice(request.Work).List(account.Id);
     }
 

@@ -32,17 +32,15 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public void Run(Action<Work> job) => Run(work =>
-    {
-        job(work);
-        return true;
-    });
+    public void Run(Action<Work> job) => Run(WithoutResult(job));
 
     public T Run<T>(Func<Work, T> job)
     {
         _turn.Wait();
         return RunInTurn(job);
     }
+
+    public Task RunAsync(Action<Work> job) => RunAsync(WithoutResult(job));
 
     public async Task<T> RunAsync<T>(Func<Work, T> job)
     {
@@ -56,6 +54,12 @@ internal sealed class Database : IDisposable
         _connection.Dispose();
         _turn.Release();
     }
+
+    private static Func<Work, bool> WithoutResult(Action<Work> job) => work =>
+    {
+        job(work);
+        return true;
+    };
 
     private Work Begin() => new(_connection, _time.GetUtcNow().ToUnixTimeSeconds(), _chance);
 

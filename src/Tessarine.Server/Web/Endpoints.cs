@@ -1,6 +1,8 @@
 using Tessarine.Server.Accounts;
 using Tessarine.Server.Mail;
 using Tessarine.Server.Operations;
+using Tessarine.Server.Pvp;
+using Tessarine.Server.Ranking;
 using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Web;
@@ -26,6 +28,13 @@ internal static class Endpoints
         ["getPost"] = MailEndpoints.GetPost,
         ["receiveGift"] = MailEndpoints.Receive,
         ["receiveGiftAll"] = MailEndpoints.ReceiveAll,
+        ["getRankingBattleInfo"] = RankingEndpoints.Info,
+        ["rankingBattleScoreUpdate"] = RankingEndpoints.SendScore,
+        ["rankingBattleViewLeaderboard"] = RankingEndpoints.Board,
+        ["saveUsersEquips"] = PvpEndpoints.EnterLobby,
+        ["pvpMatching"] = PvpEndpoints.Match,
+        ["pvpResult"] = PvpEndpoints.SendResult,
+        ["pvpViewLeaderboard"] = PvpEndpoints.Board,
         ["banReport"] = ReportEndpoints.Report,
         ["getBanReportHistory"] = ReportEndpoints.History,
         ["suggestion"] = ReportEndpoints.Suggest,

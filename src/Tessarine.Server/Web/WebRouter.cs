@@ -1,12 +1,13 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Tessarine.Server.Accounts;
+using Tessarine.Server.Chat;
 using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Web;
 
 /// <summary>Hands each HTTP request to its endpoint or page, and turns whatever goes wrong into a status.</summary>
-internal sealed class WebRouter(Database database, ServerOptions options)
+internal sealed class WebRouter(Database database, ChatServer chat, ServerOptions options)
 {
     private const int MaxFormBytes = 256 * 1024;
 
@@ -27,9 +28,14 @@ internal sealed class WebRouter(Database database, ServerOptions options)
             http.Response.StatusCode = refusal.Status;
             await http.Response.WriteAsync(refusal.Message);
         }
-        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested && !http.Response.HasStarted)
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
         {
             options.Log?.Invoke($"A request failed: {error}");
+            if (http.Response.HasStarted)
+            {
+                throw;
+            }
+
             http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         }
     }
@@ -56,6 +62,7 @@ internal sealed class WebRouter(Database database, ServerOptions options)
 
     private Task GetAsync(HttpContext http, string path) => path.Split('/') switch
     {
+        [ChatServer.Path] => chat.AcceptAsync(http),
         [NoticeBoard.Endpoint, var name] => _notices.SendAsync(http.Response, name),
         [("userAgreement" or "privacyAgreement") and var page] => SendPageAsync(http.Response, $"{page}.kr.html"),
         [("userAgreement" or "privacyAgreement") and var page, "en"] => SendPageAsync(http.Response, $"{page}.en.html"),

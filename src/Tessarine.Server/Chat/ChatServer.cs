@@ -1,0 +1,80 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+using Tessarine.Server.Operations;
+using Tessarine.Server.Storage;
+using Tessarine.Server.Web;
+
+namespace Tessarine.Server.Chat;
+
+/// <summary>Accepts chat connections and looks after them.</summary>
+internal sealed class ChatServer(Database database, Action<string>? log, CancellationToken stopping)
+{
+    public const string Path = "socket.io";
+
+    private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
+
+    private readonly ChatRooms _rooms = new();
+
+    public async Task AcceptAsync(HttpContext http)
+    {
+        if (!http.WebSockets.IsWebSocketRequest || http.Request.Query["EIO"] != "4")
+        {
+            throw new Refusal(StatusCodes.Status400BadRequest, "Only Engine.IO 4 with the websocket transport is spoken here");
+        }
+
+        if (!await database.RunAsync(IsOpen))
+        {
+            throw new Refusal(StatusCodes.Status503ServiceUnavailable, Words.Maintenance);
+        }
+
+        using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        var member = new ChatMember(new SocketConnection(socket));
+        using var dropAtStop = stopping.Register(member.Connection.Drop);
+        _rooms.Add(member);
+        try
+        {
+            await member.Connection.RunAsync(received => database.RunAsync<object>(work => _rooms.Answer(work, member, received)));
+        }
+        finally
+        {
+            _rooms.Remove(member);
+        }
+    }
+
+    public void ApplyOrders(Work work)
+    {
+        if (IsOpen(work))
+        {
+            _rooms.ApplyOrders(work);
+            return;
+        }
+
+        // A game asks for the server's state only while its socket is down.
+        foreach (var member in _rooms.Members)
+        {
+            member.Connection.Drop();
+        }
+    }
+
+    /// <summary>Pings the clients, and picks up the orders that commands have written from another process.</summary>
+    public async Task WatchAsync()
+    {
+        using var timer = new PeriodicTimer(WatchInterval);
+        using var endAtStop = stopping.Register(timer.Dispose);
+        while (await timer.WaitForNextTickAsync(CancellationToken.None))
+        {
+            var members = _rooms.Members.ToList();
+            members.ForEach(member => member.Connection.KeepAlive());
+            try
+            {
+                await (members.Count > 0 ? database.RunAsync(ApplyOrders) : Task.CompletedTask);
+            }
+            catch (SqliteException error)
+            {
+                log?.Invoke($"The chat could not read its orders: {error.Message}");
+            }
+        }
+    }
+
+    private static bool IsOpen(Work work) => new Settings(work).Maintenance == Maintenance.Off;
+}
