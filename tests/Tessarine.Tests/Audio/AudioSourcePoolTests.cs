@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Tests.Audio;
@@ -14,6 +15,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     public AudioSourcePoolTests()
     {
         scope = app.Enter();
+        GameData.MakeData();
         app.LoadScene(new Node { pool });
     }
 
@@ -91,6 +93,52 @@ public sealed class AudioSourcePoolTests : IDisposable
 
         AssertMusic(music.pvp, 1);
         Assert.Equal(0, app.PendingWork);
+    }
+
+    [Theory]
+    [InlineData(5, music.field)]
+    [InlineData(6, music.loadOfPain)]
+    [InlineData(7, music.loadOfGlory)]
+    public void The_music_starts_with_the_track_of_the_difficulty(int difficulty, music track)
+    {
+        var saved = new KvInt(BasicData.category, "currentDificulty");
+        saved.val = difficulty;
+        BasicData.MakeData();
+
+        pool.StartMusic();
+
+        AssertMusic(track, 1);
+    }
+
+    [Fact]
+    public void Requests_are_dropped_while_their_switch_is_off()
+    {
+        GameData.musicOff = GameData.sfxOff = true;
+
+        pool.StartMusic();
+        AudioSourcePool.PlayBGM(music.boss);
+        AudioSourcePool.AudioPlay(SfxEffect.button, 2, 0.1f);
+        Flood(1);
+        Assert.DoesNotContain(pool.PooledItems.Append(pool.BGMSource), source => source.IsPlaying);
+
+        GameData.musicOff = false;
+        AssertMusic(music.field, 1);
+        AudioSourcePool.PlayBGM(music.pvp);
+        AssertMusic(music.pvp, 1);
+    }
+
+    [Fact]
+    public void Music_switched_off_during_a_change_comes_back_with_the_selected_track()
+    {
+        pool.StartMusic();
+        AudioSourcePool.PlayBGM(music.boss);
+        GameData.musicOff = true;
+        Run(2);
+        Assert.False(pool.BGMSource.IsPlaying);
+
+        GameData.musicOff = false;
+
+        AssertMusic(music.boss, 1);
     }
 
     [Fact]

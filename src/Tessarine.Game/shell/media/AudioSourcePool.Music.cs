@@ -8,8 +8,6 @@ public sealed partial class AudioSourcePool
 {
     private const float FadeStep = 0.1f;
     private const float FadeStepSeconds = 0.1f;
-    private const int PainDifficulty = 6;
-    private const int GloryDifficulty = 7;
 
     private AudioClip? _currentAudioClip;
     private bool _fadeOut = true;
@@ -39,8 +37,8 @@ public sealed partial class AudioSourcePool
         _music = music.none;
         Select(BasicData.currentDificulty switch
         {
-            PainDifficulty => music.loadOfPain,
-            GloryDifficulty => music.loadOfGlory,
+            BasicData.PainLoadDificulty => music.loadOfPain,
+            BasicData.GloryDificulty => music.loadOfGlory,
             _ => music.field,
         });
         // Last, so that the track from before is not started, and rendered, only to be replaced.
