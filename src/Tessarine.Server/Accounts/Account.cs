@@ -1,6 +1,6 @@
 namespace Tessarine.Server.Accounts;
 
-/// <summary>A player as the server knows them. Times are Unix seconds, 0 for never; the name is null until one is chosen.</summary>
+/// <summary>A player on the server. Times are Unix seconds, 0 for never; the name is null until one is chosen.</summary>
 public sealed record Account(
     string Id, string? Name, long RegisteredAt, bool Banned, bool ChatBanned, int Kicks, long RestoredAt, long BackedUpAt)
 {

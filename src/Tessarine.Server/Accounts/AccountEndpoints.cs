@@ -32,7 +32,9 @@ internal static class AccountEndpoints
         var account = request.LogIn();
         var space = LinkedIds.SpaceOf(request.Required("platform"));
         var other = new LinkedIds(request.Work).Link(account, space, request.Required("gamecenterID"));
-        return new { result = other == null ? Words.NotExist : Words.Exist, isNewUser = other == null, userID = (other ?? account).Id };
+        return other == null
+            ? new { result = Words.NotExist, isNewUser = true, userID = account.Id }
+            : new { result = Words.Exist, isNewUser = false, userID = other.Id };
     }
 
     public static object UpdateUser(Request request)

@@ -10,7 +10,8 @@ internal static class BackupEndpoints
 
     private const int SecondsBetweenRestores = 3600;
 
-    private static readonly object InvalidLoginKey = new { result = Words.InvalidLoginKey, resultCode = Words.InvalidLoginKeyCode };
+    private static readonly object InvalidLoginKey =
+        new { result = Words.InvalidLoginKey, resultCode = Words.InvalidLoginKeyCode };
     private static readonly object NoBackup = new { result = Words.NotExist, resultCode = Words.NoBackupCode };
 
     public static object Backup(Request request)

@@ -43,7 +43,8 @@ internal static class ReportEndpoints
     {
         request.Work.Execute($"""
             INSERT INTO suggestion VALUES (
-              {request.LogIn().Id}, {request.Optional("content", MaxTextLength)}, {request.Optional("etcInfo")}, {request.Work.Now})
+              {request.LogIn().Id}, {request.Optional("content", MaxTextLength)}, {request.Optional("etcInfo")},
+              {request.Work.Now})
             """);
         return new { result = Words.Complete };
     }

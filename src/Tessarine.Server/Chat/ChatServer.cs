@@ -33,7 +33,8 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
         _rooms.Add(member);
         try
         {
-            await member.Connection.RunAsync(received => database.RunAsync<object>(work => _rooms.Answer(work, member, received)));
+            await member.Connection.RunAsync(
+                received => database.RunAsync<object>(work => _rooms.Answer(work, member, received)));
         }
         finally
         {

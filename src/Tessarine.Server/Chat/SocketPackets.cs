@@ -51,7 +51,9 @@ internal static partial class SocketPackets
             using var document = JsonDocument.Parse(frame.AsMemory(start.Length));
             var texts = document.RootElement.EnumerateArray().Take(2)
                 .Select(argument => argument.ValueKind == JsonValueKind.String ? argument.GetString() : null).ToList();
-            return texts is [{ } name, ..] ? new SocketEvent(start.Groups["id"].Value, name, texts.ElementAtOrDefault(1) ?? "") : null;
+            return texts is [{ } name, ..]
+                ? new SocketEvent(start.Groups["id"].Value, name, texts.ElementAtOrDefault(1) ?? "")
+                : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
@@ -59,7 +61,8 @@ internal static partial class SocketPackets
         }
     }
 
-    private static byte[] Frame(string type, object body) => Encoding.UTF8.GetBytes(type + JsonSerializer.Serialize(body, Wire.Json));
+    private static byte[] Frame(string type, object body) =>
+        Encoding.UTF8.GetBytes(type + JsonSerializer.Serialize(body, Wire.Json));
 
     private static string NewId() => Guid.NewGuid().ToString("N");
 

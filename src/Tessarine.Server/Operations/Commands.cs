@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Tessarine.Server.Accounts;
 using Tessarine.Server.Storage;
@@ -37,10 +38,11 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
         };
         try
         {
-            return await root.Parse(args).InvokeAsync(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
+            return await root.Parse(args)
+                .InvokeAsync(new() { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
         }
         catch (Exception error) when (error is ArgumentException or IOException or UnauthorizedAccessException or SqliteException
-            or FormatException or InvalidOperationException or System.Net.Sockets.SocketException)
+            or FormatException or InvalidOperationException or SocketException)
         {
             errors.WriteLine(error.Message);
             return Failure;
@@ -69,8 +71,16 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
     {
         var item = new Argument<string>("item") { Description = "A currency, such as fairystone, or the key of a shop product." };
         var amount = new Argument<int>("amount") { Description = "How much of the currency.", DefaultValueFactory = _ => 1 };
-        var text = new Option<string>("--text") { Description = "The mail's text.", DefaultValueFactory = _ => Operator.DefaultMailText };
-        var days = new Option<ushort>("--days") { Description = "Days until it expires.", DefaultValueFactory = _ => Operator.DefaultMailDays };
+        var text = new Option<string>("--text")
+        {
+            Description = "The mail's text.",
+            DefaultValueFactory = _ => Operator.DefaultMailText,
+        };
+        var days = new Option<ushort>("--days")
+        {
+            Description = "Days until it expires.",
+            DefaultValueFactory = _ => Operator.DefaultMailDays,
+        };
         return Order(
             new Command("mail", "Send a player a gift.") { _user, item, amount, text, days },
             (orders, line) => orders.Mail(
@@ -121,12 +131,15 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
         return command;
     }
 
-    private ServerOptions Options(ParseResult line) => new() { DataDir = line.GetValue(_dataDir) ?? ServerOptions.DefaultDataDir };
+    private ServerOptions Options(ParseResult line) =>
+        new() { DataDir = line.GetValue(_dataDir) ?? ServerOptions.DefaultDataDir };
 
     private void List(IEnumerable<Account> accounts)
     {
         static string Time(long seconds) =>
-            seconds == 0 ? "-" : DateTimeOffset.FromUnixTimeSeconds(seconds).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            seconds == 0
+                ? "-"
+                : DateTimeOffset.FromUnixTimeSeconds(seconds).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         void Row(params string[] cells) => output.WriteLine(string.Join("  ", cells.Select(cell => $"{cell,-16}")).TrimEnd());
 
         Row("User id", "Nickname", "Registered (UTC)", "Backup (UTC)", "State");

@@ -4,7 +4,7 @@ using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Operations;
 
-/// <summary>What whoever runs a server can do to it. A user is named by id or nickname; a bad order throws ArgumentException.</summary>
+/// <summary>Orders to a server. A user is named by id or nickname; a bad order throws ArgumentException.</summary>
 public sealed class Operator
 {
     public const string DefaultMailText = "A gift for you";
@@ -21,7 +21,7 @@ public sealed class Operator
 
     public IReadOnlyList<Account> Accounts() => _database.Run(work => new AccountBook(work).All());
 
-    /// <summary>Mails an amount of a currency, or a shop product by its key. A negative <paramref name="validFor"/> is past.</summary>
+    /// <summary>Mails an amount of a currency, or a shop product by its key.</summary>
     public void Mail(string user, string item, int amount = 1, string text = DefaultMailText, TimeSpan? validFor = null)
     {
         if (!AccountBook.IsIdentifier(item) || item == "null")
@@ -45,7 +45,8 @@ public sealed class Operator
         Order(user, (work, id) => work.Execute($"UPDATE account SET chat_banned = {banned} WHERE id = {id}"));
 
     /// <summary>Ends the games that are in the chat as this user now.</summary>
-    public void Kick(string user) => Order(user, (work, id) => work.Execute($"UPDATE account SET kicks = kicks + 1 WHERE id = {id}"));
+    public void Kick(string user) =>
+        Order(user, (work, id) => work.Execute($"UPDATE account SET kicks = kicks + 1 WHERE id = {id}"));
 
     /// <summary>Older games are asked to update; 0 admits all.</summary>
     public void RequireVersion(decimal version) => Order(work => new Settings(work).RequiredVersion = version);

@@ -18,8 +18,8 @@ internal sealed record Duelist(
         FROM duelist WHERE user_id = {userId}
         """,
         row => new Duelist(
-            row.GetString(0), row.GetInt64(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5), row.GetInt64(6),
-            row[7] as string, row[8] as string, row.GetString(9)));
+            row.GetString(0), row.GetInt64(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5),
+            row.GetInt64(6), row[7] as string, row[8] as string, row.GetString(9)));
 
     public int TicketsAt(long now)
     {

@@ -23,9 +23,9 @@ internal static class Matchmaker
 
     private static readonly string[] Skins =
     [
-        "Default", "Anubis", "Assassin", "bigHelmet", "Calico", "Carrot", "Child", "darkKnight", "hellPlague", "heroRed", "Hunter",
-        "Jason", "kingDevil", "marineLook", "Rapper", "skullWarrior", "swimSuit", "Valkyrie", "waterMagician", "whiteKnight",
-        "wolfArmor", "Dragonic", "Angelic",
+        "Default", "Anubis", "Assassin", "bigHelmet", "Calico", "Carrot", "Child", "darkKnight", "hellPlague", "heroRed",
+        "Hunter", "Jason", "kingDevil", "marineLook", "Rapper", "skullWarrior", "swimSuit", "Valkyrie", "waterMagician",
+        "whiteKnight", "wolfArmor", "Dragonic", "Angelic",
     ];
 
     public static Opponent Match(Work work, Duelist player, string locale)

@@ -60,8 +60,9 @@ internal static class PvpEndpoints
     {
         var player = Player(request);
         var opponent = Matchmaker.Match(request.Work, player, request.Optional("lang"));
-        request.Work.Execute(
-            $"UPDATE duelist SET opponent_id = {opponent.UserId}, opponent_name = {opponent.Name} WHERE user_id = {player.UserId}");
+        request.Work.Execute($"""
+            UPDATE duelist SET opponent_id = {opponent.UserId}, opponent_name = {opponent.Name} WHERE user_id = {player.UserId}
+            """);
         var snapshot = Wire.Envelope(Encoding.UTF8.GetBytes(opponent.Snapshot));
         return new
         {

@@ -5,7 +5,8 @@ namespace Tessarine.Server.Pvp;
 
 /// <summary>A row of the table pvpReward: what a tier asks for (a rank of 0 asks for none) and what it pays.</summary>
 internal sealed record Tier(
-    [property: JsonPropertyName("tier")] int Number, int WinPoint, int Rank, int DailyFairystone, int EnhanceStone, int SeasonFairystone)
+    [property: JsonPropertyName("tier")] int Number,
+    int WinPoint, int Rank, int DailyFairystone, int EnhanceStone, int SeasonFairystone)
 {
     public static readonly IReadOnlyList<Tier> All =
         [.. JsonSerializer.Deserialize<Tier[]>(Resources.Text("pvpReward.json"), Wire.Json)!.OrderBy(tier => tier.Number)];

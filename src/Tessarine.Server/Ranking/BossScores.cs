@@ -32,5 +32,5 @@ internal sealed record BossScores(long EarlierTotal, long[] Attempts)
         """);
 
     private static long[] Parse(string text) =>
-        [.. text.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(score => long.Parse(score, CultureInfo.InvariantCulture))];
+        [.. text.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(n => long.Parse(n, CultureInfo.InvariantCulture))];
 }

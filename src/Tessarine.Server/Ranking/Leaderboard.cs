@@ -4,7 +4,7 @@ using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Ranking;
 
-/// <summary>The accounts of one competition, best first, without the banned. Of two equals, the first to enter it leads.</summary>
+/// <summary>The accounts of one competition, best first, without the banned. Of equals, the earlier entrant leads.</summary>
 internal sealed class Leaderboard(List<Leaderboard.Entry> entries)
 {
     private const int PlacesShown = 100;
@@ -14,7 +14,10 @@ internal sealed class Leaderboard(List<Leaderboard.Entry> entries)
     public IEnumerable<Entry> Top => entries.Take(PlacesShown);
 
     public static Leaderboard OfBoss(Work work) => new(work.Rows(
-        $"SELECT id, name, total FROM boss_score JOIN account ON id = user_id WHERE NOT banned ORDER BY total DESC, boss_score.rowid",
+        $"""
+        SELECT id, name, total FROM boss_score JOIN account ON id = user_id
+        WHERE NOT banned ORDER BY total DESC, boss_score.rowid
+        """,
         Read));
 
     /// <summary>Only those who have fought in this season.</summary>

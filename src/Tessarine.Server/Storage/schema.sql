@@ -48,7 +48,13 @@ CREATE TABLE report (
 
 CREATE TABLE suggestion (user_id TEXT NOT NULL, content TEXT NOT NULL, extra TEXT NOT NULL, sent_at INTEGER NOT NULL);
 
-CREATE TABLE boss_day (day INTEGER PRIMARY KEY, boss TEXT NOT NULL, element TEXT NOT NULL, state1 TEXT NOT NULL, state2 TEXT NOT NULL);
+CREATE TABLE boss_day (
+  day INTEGER PRIMARY KEY,
+  boss TEXT NOT NULL,
+  element TEXT NOT NULL,
+  state1 TEXT NOT NULL,
+  state2 TEXT NOT NULL
+);
 
 CREATE TABLE boss_score (
   user_id TEXT PRIMARY KEY,

@@ -12,7 +12,7 @@ internal static class Endpoints
 {
     public const string Backup = "saveBackup";
 
-    public static readonly IReadOnlyDictionary<string, Func<Request, object>> ByName = new Dictionary<string, Func<Request, object>>
+    public static readonly Dictionary<string, Func<Request, object>> ByName = new()
     {
         ["timestamp"] = request => request.Work.Now,
         ["onlineCheck"] = _ => new { result = Words.Complete },

@@ -85,7 +85,8 @@ internal sealed class WebRouter(Database database, ChatServer chat, ServerOption
         }
         catch (Exception error) when (error is InvalidDataException or IOException or NotSupportedException)
         {
-            throw new Refusal((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest, "Unreadable form");
+            var status = (error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            throw new Refusal(status, "Unreadable form");
         }
     }
 }

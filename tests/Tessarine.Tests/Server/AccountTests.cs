@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.Json.Nodes;
 using Tessarine.Server.Web;
 
 namespace Tessarine.Tests.Server;
@@ -29,7 +30,9 @@ public class AccountTests : ServerTest
 
         Assert.Equal("mine", await ada.RestoreAsync());
         Host.Dispose();
-        Assert.All(Directory.GetFiles(DataDir), file => Assert.DoesNotContain(ada.Key, Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+        Assert.All(
+            Directory.GetFiles(DataDir),
+            file => Assert.DoesNotContain(ada.Key, Encoding.Latin1.GetString(File.ReadAllBytes(file))));
     }
 
     [Fact]
@@ -50,7 +53,7 @@ public class AccountTests : ServerTest
     {
         var ada = await SignUp("Ada");
         await ada.PostAsync("facebookIDSet", ("platform", "android"), ("gamecenterID", "code"));
-        Task<System.Text.Json.Nodes.JsonNode> Check(string platform, string id) =>
+        Task<JsonNode> Check(string platform, string id) =>
             Stranger.PostAsync("gamecenterCheck", ("platform", platform), ("gamecenterID", id));
         Assert.Equal("notExist", await Result(Check("editor", "code")));
 
@@ -59,7 +62,8 @@ public class AccountTests : ServerTest
         Assert.Equal("notExist", await Result(Check("ios", "code")));
         Assert.Equal("notExist", await Result(Check("facebook", "code")));
         Assert.Equal("notExist", await Result(Stranger.PostAsync("saveRestore", ("platform", "apple"), ("gameID", "code"))));
-        Assert.Equal("save", Open((await Stranger.PostAsync("saveRestore", ("platform", "google"), ("gameID", "code")))["content"]));
+        Assert.Equal(
+            "save", Open((await Stranger.PostAsync("saveRestore", ("platform", "google"), ("gameID", "code")))["content"]));
     }
 
     [Fact]
@@ -82,12 +86,14 @@ public class AccountTests : ServerTest
         var ada = await SignUp("Ada");
         await ada.PostAsync("facebookIDSet", ("platform", "ios"), ("gamecenterID", "code"));
 
-        var reply = await Stranger.PostAsync("signUp", ("platform", "facebook"), ("gamecenterID", "code"), ("facebookUserID", "face"));
+        var reply = await Stranger.PostAsync(
+            "signUp", ("platform", "facebook"), ("gamecenterID", "code"), ("facebookUserID", "face"));
 
         AssertFields(new { result = "exist", userID = ada.Id, userName = "Ada", facebookUserID = "face" }, reply);
         foreach (var device in new[] { ada, ada with { Key = (string)reply["loginKey"]! } })
         {
-            AssertFields(new { gamecenterID = "code", facebookUserID = "face", playgamesID = "" }, await device.PostAsync("giftBox"));
+            AssertFields(
+                new { gamecenterID = "code", facebookUserID = "face", playgamesID = "" }, await device.PostAsync("giftBox"));
         }
     }
 
@@ -109,14 +115,16 @@ public class AccountTests : ServerTest
     {
         await SignUp("Élan");
         var bob = await SignUp("Bob");
-        foreach (var name in new[] { "éLAN", "Bob", "", "null", "a b", "x\n", "<b>", "'; DROP TABLE account;--", new string('x', 17) })
+        foreach (var name in new[] { "éLAN", "Bob", "", "null", "a b", "x\n", "<b>", "' OR 1=1 --", new string('x', 17) })
         {
-            AssertFields(new { result = "exist", userName = "Bob" }, await bob.PostAsync("userNameChange", ("newUserName", name)));
+            AssertFields(
+                new { result = "exist", userName = "Bob" }, await bob.PostAsync("userNameChange", ("newUserName", name)));
         }
 
         foreach (var name in new[] { "BOB", "용사_1.0", new string('x', 16) })
         {
-            AssertFields(new { result = "notExist", userName = name }, await bob.PostAsync("userNameChange", ("newUserName", name)));
+            AssertFields(
+                new { result = "notExist", userName = name }, await bob.PostAsync("userNameChange", ("newUserName", name)));
         }
     }
 
@@ -134,7 +142,8 @@ public class AccountTests : ServerTest
         await ada.PostAsync("saveBackup", ("dataFile", "later"));
         Clock.Advance(TimeSpan.FromSeconds(3599));
         AssertFields(
-            new { result = "cooldown", resultCode = "RC0006", lastRestoreTime = restoredAt * 1000 }, await ada.PostAsync("saveRestore"));
+            new { result = "cooldown", resultCode = "RC0006", lastRestoreTime = restoredAt * 1000 },
+            await ada.PostAsync("saveRestore"));
         AssertFields(new { lastRestoreTime = restoredAt }, await ada.PostAsync("giftBox"));
         Clock.Advance(TimeSpan.FromSeconds(1));
         Assert.Equal("later", await ada.RestoreAsync());

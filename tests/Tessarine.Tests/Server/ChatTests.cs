@@ -38,12 +38,15 @@ public sealed class ChatTests : ServerTest
         using var chatter = await SimulatedChatter.ConnectAsync(new Uri(Host.Address));
         foreach (var name in new[] { "connectOn", "joinChannel", "changeChannel" })
         {
-            AssertFields(new { state = "fail", result = "invalidLoginKey" }, await chatter.EmitAsync(name, new { userID = ada.Id, ch = 1 }));
+            AssertFields(
+                new { state = "fail", result = "invalidLoginKey" },
+                await chatter.EmitAsync(name, new { userID = ada.Id, ch = 1 }));
         }
 
         var login = new { userID = ada.Id, loginKey = ada.Key, ch = 1 };
         AssertFields(new { state = "good" }, await chatter.EmitAsync("connectOn", login));
-        AssertFields(new { state = "fail", result = "notJoinedChannel" }, await chatter.EmitAsync("message", new { message = "early" }));
+        AssertFields(
+            new { state = "fail", result = "notJoinedChannel" }, await chatter.EmitAsync("message", new { message = "early" }));
         await chatter.EmitAsync("joinChannel", login);
         await chatter.EmitAsync("connectOn", login);
         await ada.PostAsync("userNameChange", ("newUserName", "Ida"));
@@ -91,19 +94,26 @@ public sealed class ChatTests : ServerTest
     public async Task BadFramesAreRefused()
     {
         using var patient = await OpenRawSocket();
-        string[] badEvents = ["\"connectOn\"", "\"connectOn\",7", "\"message\",\"%%\"", $"\"joinChannel\",\"{Wrap(new { ch = "x" })}\"", "\"what\""];
+        string[] badEvents =
+            ["\"connectOn\"", "\"connectOn\",7", "\"message\",\"%%\"", $"\"joinChannel\",\"{Wrap(new { ch = "x" })}\"", "\"what\""];
         foreach (var arguments in badEvents)
         {
             await Send(patient, $"427[{arguments}]");
-            Assert.Equal($"437[\"{Wrap(new { state = "fail", result = "fail", lang = "", ch = 0, isTest = false })}\"]", await Receive(patient));
+            Assert.Equal(
+                $"437[\"{Wrap(new { state = "fail", result = "fail", lang = "", ch = 0, isTest = false })}\"]",
+                await Receive(patient));
         }
 
-        foreach (var frame in new[] { "", "9", "42", "42[", "42[]", "42[\"\\ud800\"]", "42" + new string('[', 999), new string('4', 70_000) })
+        string[] badFrames =
+            ["", "9", "42", "42[", "42[]", "42[\"\\ud800\"]", "42" + new string('[', 999), new string('4', 70_000)];
+        foreach (var frame in badFrames)
         {
             using var socket = await OpenRawSocket();
             await Send(socket, frame);
             await Receive(socket);
-            Assert.Equal(frame.Length > 65_536 ? WebSocketCloseStatus.MessageTooBig : WebSocketCloseStatus.ProtocolError, socket.CloseStatus);
+            Assert.Equal(
+                frame.Length > 65_536 ? WebSocketCloseStatus.MessageTooBig : WebSocketCloseStatus.ProtocolError,
+                socket.CloseStatus);
         }
     }
 

@@ -14,7 +14,9 @@ public class CommandTests : ServerTest
     public async Task CommandsTakeEffectOnARunningServer()
     {
         var ada = await SignUp("Ada");
-        foreach (var line in new[] { "mail Ada petStone 3", "mail Ada starter_pack", "ban Ada", "chat-ban Ada", "require-version 2.79", "accounts" })
+        string[] lines =
+            ["mail Ada petStone 3", "mail Ada starter_pack", "ban Ada", "chat-ban Ada", "require-version 2.79", "accounts"];
+        foreach (var line in lines)
         {
             Assert.Equal(0, await Run(line));
         }
@@ -47,7 +49,8 @@ public class CommandTests : ServerTest
     public async Task AMistakenCommandFailsAndChangesNothing()
     {
         var ada = await SignUp("Ada");
-        string[] mistakes = ["mail Bob essence", "mail Ada essence 0", "mail Ada null", "require-version 1,5", "maintenance 7", "run --urls x"];
+        string[] mistakes =
+            ["mail Bob essence", "mail Ada essence 0", "mail Ada null", "require-version 1,5", "maintenance 7", "run --urls x"];
         foreach (var line in mistakes.Append($"run --urls {Host.Address}"))
         {
             Assert.Equal(1, await Run(line));

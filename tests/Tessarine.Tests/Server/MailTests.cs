@@ -34,8 +34,10 @@ public class MailTests : ServerTest
         }
 
         var ids = await PostIds(ada);
-        var singles = ids.Concat(ids).Select(async id => await Result(ada.PostAsync("receiveGift", ("postID", id))) == "complete" ? 1 : 0);
-        var batches = ids.Select(async _ => (await ada.PostAsync("receiveGiftAll", ("postID", Wrap(new { post = ids }))))["post"]!.AsArray().Count);
+        var singles = ids.Concat(ids)
+            .Select(async id => await Result(ada.PostAsync("receiveGift", ("postID", id))) == "complete" ? 1 : 0);
+        var batches = ids.Select(async _ =>
+            (await ada.PostAsync("receiveGiftAll", ("postID", Wrap(new { post = ids }))))["post"]!.AsArray().Count);
 
         Assert.Equal(10, (await Task.WhenAll(singles.Concat(batches))).Sum());
     }

@@ -11,7 +11,8 @@ public class PvpTests : ServerTest
     private const string Win = "1";
     private const string Draw = "2";
 
-    private static readonly string Hero = Wrap(new { atp = 10_000, hp = 50_000, avoid = 12.5, skin = "Anubis", attackType = "sword" });
+    private static readonly string Hero =
+        Wrap(new { atp = 10_000, hp = 50_000, avoid = 12.5, skin = "Anubis", attackType = "sword" });
 
     [Fact]
     public async Task ALonePlayerSpendsTenTicketsOnSparringPartners()
@@ -72,7 +73,9 @@ public class PvpTests : ServerTest
         var lobby = await Lobby(ada);
 
         AssertFields(new { win = 1, lose = 2, draw = 1, pvpPoint = 10, ticket = 6 }, lobby["pvpInfo"]);
-        Assert.Equal(["0 -10", "2 0", "1 20", "0 0"], lobby["history"]!.AsArray().Select(duel => $"{duel!["battleResult"]} {duel["pvpPoint"]}"));
+        Assert.Equal(
+            ["0 -10", "2 0", "1 20", "0 0"],
+            lobby["history"]!.AsArray().Select(duel => $"{duel!["battleResult"]} {duel["pvpPoint"]}"));
     }
 
     [Fact]

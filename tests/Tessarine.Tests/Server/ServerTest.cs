@@ -61,5 +61,5 @@ public abstract class ServerTest : IDisposable
     protected static string Wrap(object record) => Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(record));
 
     protected static async Task<string[]> MailOf(SimulatedPlayer player) =>
-        [.. (await player.PostAsync("giftBox"))["post"]!.AsArray().Select(mail => $"{mail!["rewardAmount"]} {mail["rewardItem"]}")];
+        [.. (await player.PostAsync("giftBox"))["post"]!.AsArray().Select(m => $"{m!["rewardAmount"]} {m["rewardItem"]}")];
 }

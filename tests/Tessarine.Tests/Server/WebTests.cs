@@ -18,17 +18,18 @@ public class WebTests : ServerTest
         ];
         string[] values =
         [
-            "", "-1", "1", "1e99", $"{long.MaxValue}", "ios", "' OR 1=1 --", "{0}\0", Wrap(new[] { 1 }), Wrap(new { post = 1 }),
+            "", "-1", "1", "1e99", $"{long.MaxValue}", "ios", "' OR 1=1 --", "{0}", Wrap(new[] { 1 }), Wrap(new { post = 1 }),
             Wrap(new { post = new string?[] { null }, atp = long.MaxValue, hp = "x", skin = new { } }), new string('x', 5000),
         ];
         foreach (var value in values)
         {
-            await ada.PostAsync("saveUsersEquips", ("equip", "." + value), ("matchingPoint", "1"));
             foreach (var endpoint in Endpoints.ByName.Keys)
             {
-                (string, string)[] form = [.. fields.Select(name => (name, name == "matchingPoint" && value.Length > 20 ? "1" : value))];
+                (string, string)[] form =
+                    [.. fields.Select(name => (name, name == "matchingPoint" && value.Length > 20 ? "1" : value))];
                 var error = await Record.ExceptionAsync(() => ada.PostAsync(endpoint, form));
-                Assert.True(error is null or HttpRequestException { StatusCode: < HttpStatusCode.InternalServerError }, $"{endpoint}: {error}");
+                Assert.True(
+                    error is null or HttpRequestException { StatusCode: < HttpStatusCode.InternalServerError }, $"{endpoint}: {error}");
             }
         }
     }

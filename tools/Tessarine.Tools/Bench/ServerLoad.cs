@@ -5,7 +5,7 @@ using Tessarine.Server;
 
 namespace Tessarine.Tools.Bench;
 
-/// <summary>Has many players back up and chat in one room at once, on a loopback server of its own, and counts what is lost.</summary>
+/// <summary>Has many players back up and chat in one room at once, on a loopback server, and counts what is lost.</summary>
 public sealed class ServerLoad(int players = 200, int rounds = 5, int saveBytes = 96 * 1024)
 {
     private readonly ConcurrentBag<TimeSpan> _backupTimes = [];
@@ -20,7 +20,8 @@ public sealed class ServerLoad(int players = 200, int rounds = 5, int saveBytes 
         {
             using var server = GameServer.Start(new ServerOptions { DataDir = folder.FullName });
             using var http = SimulatedPlayer.Connect(server.Address);
-            var accounts = await Task.WhenAll(Enumerable.Range(0, players).Select(n => SimulatedPlayer.SignUpAsync(http, $"Load{n}")));
+            var accounts = await Task.WhenAll(
+                Enumerable.Range(0, players).Select(n => SimulatedPlayer.SignUpAsync(http, $"Load{n}")));
             chatters = await Task.WhenAll(accounts.Select(account => SimulatedChatter.JoinAsync(account)));
 
             var clock = Stopwatch.StartNew();
@@ -48,7 +49,8 @@ public sealed class ServerLoad(int players = 200, int rounds = 5, int saveBytes 
         {
             save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(saveBytes));
             await AttemptAsync(
-                async () => (string?)(await player.PostAsync("saveBackup", ("dataFile", save)))["result"] == "complete", _backupTimes);
+                async () => (string?)(await player.PostAsync("saveBackup", ("dataFile", save)))["result"] == "complete",
+                _backupTimes);
             await AttemptAsync(
                 async () => (string?)(await chatter.EmitAsync("message", new { message = $"Line {round}" }))["state"] == "good",
                 _lineTimes);
@@ -90,5 +92,6 @@ public sealed class ServerLoad(int players = 200, int rounds = 5, int saveBytes 
         return seen.Count;
     }
 
-    private static TimeSpan Percentile95(ConcurrentBag<TimeSpan> times) => times.Order().ElementAtOrDefault(times.Count * 95 / 100);
+    private static TimeSpan Percentile95(ConcurrentBag<TimeSpan> times) =>
+        times.Order().ElementAtOrDefault(times.Count * 95 / 100);
 }

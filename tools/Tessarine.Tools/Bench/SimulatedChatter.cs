@@ -25,7 +25,12 @@ public sealed class SimulatedChatter : IDisposable
     public static async Task<SimulatedChatter> ConnectAsync(Uri address)
     {
         var chatter = new SimulatedChatter(address);
+
+        // The library's ConnectAsync ends before the handshake does, and what is emitted in between can be lost.
+        var connected = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        chatter._socket.OnConnected += (_, _) => connected.TrySetResult();
         await chatter._socket.ConnectAsync().WaitAsync(Patience);
+        await connected.Task.WaitAsync(Patience);
         return chatter;
     }
 
