@@ -94,8 +94,8 @@ public sealed class ChatTests : ServerTest
     public async Task BadFramesAreRefused()
     {
         using var patient = await OpenRawSocket();
-        string[] badEvents =
-            ["\"connectOn\"", "\"connectOn\",7", "\"message\",\"%%\"", $"\"joinChannel\",\"{Wrap(new { ch = "x" })}\"", "\"what\""];
+        var wrongType = $"\"joinChannel\",\"{Wrap(new { ch = "x" })}\"";
+        string[] badEvents = ["\"connectOn\"", "\"connectOn\",7", "\"message\",\"%%\"", wrongType, "\"what\""];
         foreach (var arguments in badEvents)
         {
             await Send(patient, $"427[{arguments}]");

@@ -29,7 +29,8 @@ public class WebTests : ServerTest
                     [.. fields.Select(name => (name, name == "matchingPoint" && value.Length > 20 ? "1" : value))];
                 var error = await Record.ExceptionAsync(() => ada.PostAsync(endpoint, form));
                 Assert.True(
-                    error is null or HttpRequestException { StatusCode: < HttpStatusCode.InternalServerError }, $"{endpoint}: {error}");
+                    error is null or HttpRequestException { StatusCode: < HttpStatusCode.InternalServerError },
+                    $"{endpoint}: {error}");
             }
         }
     }
