@@ -12,6 +12,7 @@ public static class FoundationScene
 {
     public static IEnumerable<Node> Create()
     {
+        Localize.ApplyFont();
         yield return new WebAccess();
 
         // Before the store, so that the save of a pause holds the time of that pause.

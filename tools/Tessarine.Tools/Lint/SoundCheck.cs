@@ -5,7 +5,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Tools.Lint;
 
 /// <summary>Renders every sound and finds those that are missing, malformed, silent, clipping or the same as another.</summary>
-public static class SoundCheck
+public sealed class SoundCheck : IContentCheck
 {
     /// <summary>-40 dB; the music would cover anything quieter.</summary>
     private const float QuietestPeak = 0.01f;
@@ -23,6 +23,9 @@ public static class SoundCheck
             .Select(names => $"{string.Join(" and ", names)} are the same sound");
         return findings.Select(finding => finding.Problem).OfType<string>().Concat(twins);
     }
+
+    public IEnumerable<ContentFault> Check(ContentSources content) =>
+        Problems().Select(problem => new ContentFault("sound", "", problem));
 
     private static bool HasRecipe(AudioClip clip) => Content.Exists(AudioClip.PathOf(clip.Name));
 

@@ -74,6 +74,21 @@ public static partial class FormulaData
         return isPainLoad ? (int)MathF.Round(lv * gemsPerLevel, MidpointRounding.ToEven) : 0;
     }
 
+    // The difficulty adds nothing to an option beyond the item's level.
+    public static double itemATP(double val, int dificulty) => val;
+
+    public static double itemHP(double val, int dificulty) => val;
+
+    public static double itemDefence(double val, int dificulty) => val;
+
+    public static double itemWindAtp(double val, int dificulty) => val;
+
+    public static double itemEarthAtp(double val, int dificulty) => val;
+
+    public static double itemWaterAtp(double val, int dificulty) => val;
+
+    public static double itemFireAtp(double val, int dificulty) => val;
+
     public static int enhanceChance(int enhanceCount) => enhanceCount switch
     {
         0 => 95,

@@ -48,7 +48,7 @@ public static class AES
         }
     }
 
-    private static Aes Create(string key)
+    internal static Aes Create(string key)
     {
         var cipher = Aes.Create();
         cipher.Key = Encoding.UTF8.GetBytes(key);

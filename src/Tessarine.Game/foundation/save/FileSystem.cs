@@ -68,6 +68,22 @@ public static class FileSystem
 
     public static string resourcesPath(string filename) => Resources.PathOf(filename);
 
+    public static void SaveFileInResource(string fileName, string fileContents)
+    {
+        File.WriteAllText(resourcesPath(TextFile(fileName)), fileContents);
+        Log.Info($"{fileName} save in resource complete");
+    }
+
+    public static void SaveEncryptFileInResource(string fileName, string fileContents)
+    {
+        File.WriteAllText(resourcesPath(TextFile(fileName)), AES.Encrypt(fileContents, GameSettings.Shipped.SaveKey));
+        Log.Info($"{fileName} CSV file encrypt complete");
+    }
+
+    /// <summary>Does for one plain resource what the build does for every table.</summary>
+    public static void EncryptAndSaveFileInResource(string fileName, string retunfileName) =>
+        SaveEncryptFileInResource(retunfileName, ReadResourceTextFile(fileName));
+
     /// <returns>False when the picture could not be written.</returns>
     public static bool SaveScreenShot(byte[] bytes) => Folder.Write(ScreenShotFile, bytes);
 

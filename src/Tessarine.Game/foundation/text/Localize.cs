@@ -1,6 +1,6 @@
-using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Engine.Storage;
+using Tessarine.Engine.Text;
 
 namespace Tessarine.Game.Foundation;
 
@@ -42,13 +42,24 @@ public static class Localize
             var local = EnumParser.TryParse<Local>(Preferences.Current.GetString(currentLanKey), out var known);
             if (!known || !Enum.IsDefined(local))
             {
-                local = LanguageFor(App.Find<DeviceCulture>().Language);
+                local = FirstLanguage();
                 Preferences.Current.SetString(currentLanKey, local.ToString());
             }
 
             return local;
         }
     }
+
+    /// <summary>The language tag by which the engine picks its regular and bold fonts. English shares the Korean ones.</summary>
+    public static string uFont => currentLocal switch
+    {
+        Local.Korean or Local.English => "ko",
+        Local.ChineseSimplified => "zh-Hans",
+        Local.ChineseTraditional => "zh-Hant",
+        _ => "ja",
+    };
+
+    public static void ApplyFont() => Fonts.Language = uFont;
 
     public static string getLocaleKey() => ((LocaleKey)currentLocal).ToString();
 
@@ -58,6 +69,7 @@ public static class Localize
     {
         Preferences.Current.SetString(currentLanKey, selected.ToString());
         Preferences.Current.Flush();
+        ApplyFont();
         App.State<Listeners>().Changed?.Invoke();
     }
 
@@ -71,11 +83,11 @@ public static class Localize
 
     public static void SetChineseTraditional() => LocalChange(Local.ChineseTraditional);
 
-    private static Local LanguageFor(CultureInfo device) => device.Name.Split('-') switch
+    private static Local FirstLanguage() => SystemLanguageConverter.ToCustomLangCode() switch
     {
-        ["ko", ..] => Local.Korean,
-        ["ja", ..] => Local.Japanese,
-        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Local.ChineseTraditional,
+        nameof(Local.Korean) => Local.Korean,
+        nameof(Local.Japanese) => Local.Japanese,
+        nameof(Local.ChineseTraditional) => Local.ChineseTraditional,
         _ => Local.English,
     };
 
