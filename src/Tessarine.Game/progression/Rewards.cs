@@ -1,0 +1,47 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Game.Progression;
+
+/// <summary>Pays and announces a reward of any kind.</summary>
+internal static class Rewards
+{
+    /// <summary>The fairystone counter waits for the pop-up's fly-in.</summary>
+    public static void Pay(CurrencyType kind, int count, FairystoneReason reason)
+    {
+        if (kind == CurrencyType.fairystone)
+        {
+            CurrencyData.current.AddFairystoneCountUp(count, reason);
+        }
+        else
+        {
+            CurrencyData.current.AddCurrency(count, kind);
+        }
+    }
+
+    /// <summary>As <see cref="Pay"/>, but essence waits for the fly-in too, and the double-essence event leaves it alone.</summary>
+    public static void PayCountingUp(CurrencyType kind, int count, FairystoneReason reason)
+    {
+        if (kind == CurrencyType.essence)
+        {
+            CurrencyData.current.AddEssenceCountUp(count);
+        }
+        else
+        {
+            Pay(kind, count, reason);
+        }
+    }
+
+    /// <summary>Shows a reward that is already paid, as a mission's unless a title is given.</summary>
+    public static void Announce(CurrencyType kind, int count, string? title = null) =>
+        Offer(kind, count, title ?? TextUnit.Get(defaults.missionReward), null);
+
+    /// <summary>Shows a reward that its actions pay. With the second, the player may take it twice over.</summary>
+    public static void Offer(CurrencyType kind, int count, string title, Action? take, Action? takeDoubled = null)
+    {
+        // TODO(shell): SpecialItemGetControl.current.Show(kind, title, count, take, takeDoubled, takeDoubled is not null);
+    }
+
+    public static CurrencyType KindOf(Engine.Json cell) => EnumParser.ParseEnum<CurrencyType>(cell.Text);
+}

@@ -1,0 +1,48 @@
+using Tessarine.Engine;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Progression;
+
+/// <summary>Turns a reported value into a completed achievement.</summary>
+public sealed class AchievementControl : Node
+{
+    private const int UnreachableTarget = 210_000_000;
+
+    private AchievementValueChangeDelegate? changed;
+
+    public AchievementControl() => App.Publish(this);
+
+    public delegate void AchievementValueChangeDelegate(Achievementkey key, int value, int completeValue);
+
+    public static event AchievementValueChangeDelegate? valueChangeEvent
+    {
+        add => current.changed += value;
+        remove => current.changed -= value;
+    }
+
+    public static AchievementControl current => App.Find<AchievementControl>();
+
+    /// <summary>The targets.</summary>
+    public Dictionary<Achievementkey, int> achievementValue { get; } = [];
+
+    public int getAchievementCompleteValue(Achievementkey key) => achievementValue.GetValueOrDefault(key, UnreachableTarget);
+
+    /// <summary>Reported values are not kept.</summary>
+    public int currentAchievementValue(Achievementkey key) => 0;
+
+    public void setValue(Achievementkey key, int value)
+    {
+        if (AchievementData.completeCheck(key))
+        {
+            return;
+        }
+
+        var target = getAchievementCompleteValue(key);
+        changed?.Invoke(key, value, target);
+        if (value >= target)
+        {
+            AchievementData.CompleteAchievement(key);
+            // TODO(shell): SocialController.current.SetAchivement(key);
+        }
+    }
+}

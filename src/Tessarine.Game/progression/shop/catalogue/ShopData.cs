@@ -1,0 +1,41 @@
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Game.Progression;
+
+/// <summary>How often each product has been granted.</summary>
+public sealed class ShopData : DataBase
+{
+    public const string category = "shopData";
+
+    private Dictionary<string, int> PurchaseCountDic = [];
+    private purchaseCountDelegate? changed;
+
+    public ShopData() => App.Publish(this);
+
+    public delegate void purchaseCountDelegate(string key, int count);
+
+    public static event purchaseCountDelegate? countChangeEvent
+    {
+        add => current.changed += value;
+        remove => current.changed -= value;
+    }
+
+    public static ShopData current => App.Find<ShopData>();
+
+    public void MakeData()
+    {
+        PurchaseCountDic = StoreStaticData.InAppItems.ToDictionary(item => item.itemKey, item => SaveData.getInt(category, item.itemKey));
+        DungeonItemShop.current.MakeData();
+        ShopPackageUIControl.current.CheckBadge();
+    }
+
+    public int GetPurchaseCount(string inAppKey) => PurchaseCountDic.GetValueOrDefault(inAppKey);
+
+    public void AddPurchaseCount(string inAppKey)
+    {
+        var count = ++PurchaseCountDic[inAppKey];
+        SaveData.setInt(count, category, inAppKey);
+        changed?.Invoke(inAppKey, count);
+    }
+}

@@ -1,0 +1,46 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Progression;
+
+// The questions about the game; a save is asked each at most once.
+public sealed partial class TutorialControl
+{
+    private static TutorialData Data => TutorialData.current;
+
+    public void AskFunGame()
+    {
+        if (!Data.RequestGoodReview)
+        {
+            Data.RequestGoodReview = true;
+            Ask((defaults)242, () => Data.GoodReview = true);
+        }
+    }
+
+    /// <summary>Asks only a player who likes the game, but uses up the chance either way.</summary>
+    public void AskReview()
+    {
+        if (Data.GoodReview)
+        {
+            AskReviewOnce();
+        }
+
+        Data.ReviewRequest = true;
+    }
+
+    public void AskReviewWithEpicItem() => Invoke(nameof(AskReviewOnce), AskReviewOnce, 1);
+
+    public void AskReviewOnce()
+    {
+        if (!Data.ReviewRequest)
+        {
+            Data.ReviewRequest = true;
+            // TODO(shell): Ask((defaults)243, NativeControl.current.GoToReview);
+        }
+    }
+
+    private static void Ask(defaults question, Action onYes)
+    {
+        // TODO(shell): PopUp.Show("", TextUnit.Get(question), TextUnit.Yes, onYes, TextUnit.No, null);
+    }
+}
