@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -55,6 +56,9 @@ public sealed record GameSettings
     public required float TimeOut { get; init; }
 
     public required string SaveKey { get; init; }
+
+    /// <summary>The advert networks' unit identifiers, by platform and name.</summary>
+    public IReadOnlyDictionary<string, string> AdUnits { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
     /// <summary>The developer switches by name.</summary>
     [JsonIgnore]

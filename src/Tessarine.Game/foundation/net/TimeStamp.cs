@@ -66,6 +66,9 @@ public sealed class TimeStamp : Node
         WebAccess.POST(WebKeys.TimestampURL, pram, OnReply, useFullLoading: false);
     }
 
+    /// <summary>The time away has been rewarded up to now.</summary>
+    public void RestartAbsence() => pauseTime.val = value;
+
     public void ApplicationQuit()
     {
         if (!nowPause)
