@@ -9,4 +9,12 @@ public sealed class ChestControl : Node
     public static ChestControl current => App.State<ChestControl>();
 
     public void StageChestOpen() { }
+
+    public void PetNormalChestOpen() { }
+
+    public void PetRareChestOpen() { }
+
+    public void SkinNormalChestOpen() { }
+
+    public void SkinRareChestOpen() { }
 }

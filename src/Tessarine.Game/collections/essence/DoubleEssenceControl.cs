@@ -13,4 +13,6 @@ public sealed class DoubleEssenceControl : Node
     public int DoubleEventDurationHour { get; set; }
 
     public void DoubleEventStart() { }
+
+    public void MakeData() { }
 }

@@ -9,4 +9,8 @@ public sealed class EssenceLvUpUIControl : Node
     public static EssenceLvUpUIControl current => App.State<EssenceLvUpUIControl>();
 
     public void addEvent() { }
+
+    public void checkBadge(long count) { }
+
+    public void CountUpEssenceNow(float duration) { }
 }

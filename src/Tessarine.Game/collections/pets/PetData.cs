@@ -1,12 +1,137 @@
 using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Collections;
 
-// TODO(collections)
-/// <summary>The pet collection.</summary>
-public sealed class PetData : Node
+/// <summary>The pet collection: a record for each pet, and which one is with the hero.</summary>
+public sealed partial class PetData : DataBase
 {
-    public static PetData current => App.State<PetData>();
+    public const string category = "petData";
+    private const string _specialOp = "specialOp";
+    private const string NoPet = "null";
 
-    public void CheckBadge() { }
+    private KvString _equipedPet;
+    private Action<Pet, int>? pieceChanged;
+
+    public PetData() => App.Publish(this);
+
+    public static event Action<Pet, int>? petPieceChangeEvent
+    {
+        add => current.pieceChanged += value;
+        remove => current.pieceChanged -= value;
+    }
+
+    public static PetData current => App.Find<PetData>();
+
+    /// <summary>In the order of <see cref="Pet"/>.</summary>
+    public List<PetObjectData> petObjectDatas { get; } = [];
+
+    public string EquipedPet { get => _equipedPet.val; set => _equipedPet.val = value; }
+
+    /// <summary>The pet that <see cref="EquipedPet"/> names, if it names one.</summary>
+    public Pet? Equiped => Members.Find<Pet>(EquipedPet);
+
+    /// <summary>The record of the equipped pet; an empty one, without options, while there is none.</summary>
+    public PetObjectData EquipedPetObject => Equiped is { } pet && petObjectDatas.Count > 0 ? getPetData(pet) : default;
+
+    public static PetSkill[] getPetSkill(Pet pet, Json data) => data.FirstOrDefault(row => row["pet"].Text == pet.ToString()) is { } found
+        ? [Members.InTable<PetSkill>(found["skill1"], FileName.petSkill), Members.InTable<PetSkill>(found["skill2"], FileName.petSkill)]
+        : [default, default];
+
+    public void makeData()
+    {
+        _equipedPet = new KvString(category, "equipedPet");
+        petObjectDatas.Clear();
+        petObjectDatas.AddRange(Enum.GetValues<Pet>().Select(Load));
+        PetTotalControl.current.SetPet();
+        setEquipedPetSkillValue();
+        CheckBadge();
+    }
+
+    public PetObjectData getPetData(Pet pet) => petObjectDatas[(int)pet];
+
+    public void EquipPet(PetObjectData petObject)
+    {
+        Equip(petObject.pet.ToString());
+        // TODO(progression): FirstMissionData.current.complete(FirstMission.setPet);
+        // TODO(shell): AnalyticsControl.PetUse(EquipedPet);
+    }
+
+    public void UnEquip() => Equip(NoPet);
+
+    /// <summary>The first piece makes a pet the player's. A pet at the last level pays its pieces out as stones.</summary>
+    public void AddPetPiece(Pet pet, int count)
+    {
+        var record = getPetData(pet);
+        if (record.lv >= FormulaData.PetMaxLv)
+        {
+            CurrencyData.current.AddPetStone(count * FormulaData.cardToStoneVal);
+            return;
+        }
+
+        record.holding.AddPieces(count);
+        SetPetData(record);
+        if (record.lv == 1)
+        {
+            SkinPetBuffData.current.BudgetChanged();
+        }
+    }
+
+    public void SetPetData(PetObjectData data)
+    {
+        petObjectDatas[(int)data.pet] = data;
+        if (data.hasSpecialSkill)
+        {
+            SaveData.setData(data.specialSkill, category, data.pet, _specialOp);
+        }
+
+        CheckAddedOptions(data);
+        pieceChanged?.Invoke(data.pet, data.pieceCount);
+        CheckBadge();
+    }
+
+    public void CheckAddedOptions(PetObjectData petData) => petData.holding.AddDueOptions(petData.isEpic);
+
+    public void ChangeAddedOptionData(Pet pet, int index, Items.Option originalOption)
+    {
+        var record = getPetData(pet);
+        record.holding.Reroll(index, originalOption);
+        petObjectDatas[(int)pet] = record;
+    }
+
+    public void CheckBadge()
+    {
+        CheckPetCount();
+        // TODO(collections): badge
+    }
+
+    public void CheckPetCount()
+    {
+        // TODO(progression): MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
+    }
+
+    private PetObjectData Load(Pet pet)
+    {
+        var special = Members.Find<PetSkill>(SaveData.getString(category, pet, _specialOp));
+        var record = new PetObjectData
+        {
+            pet = pet,
+            holding = new Holding(category, pet),
+            petSkill = getPetSkill(pet, StaticData.getData(FileName.petSkill)),
+            hasSpecialSkill = special is not null,
+            specialSkill = special ?? default,
+        };
+        // TODO(shell): if (GameControl.current is { isDevMode: true, setPetLv: true } developer && developer.pet == pet) record.lv = developer.petLv;
+        CheckAddedOptions(record);
+        return record;
+    }
+
+    private void Equip(string name)
+    {
+        EquipedPet = name;
+        // TODO(collections): PetUIControl.current.SetEquipedPet();
+        setEquipedPetSkillValue();
+        PetTotalControl.current.SetPet();
+    }
 }
