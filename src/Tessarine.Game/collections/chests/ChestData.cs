@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -126,7 +127,7 @@ public sealed class ChestData : DataBase
 
     private static void CheckShopBadge()
     {
-        // TODO(progression): ShopUIControl.current.checkBadge();
+        ShopUIControl.current.checkBadge();
     }
 
     private sealed class Stock(string key)

@@ -52,7 +52,7 @@ public sealed class PetControl : Node
     {
         if (nowMove)
         {
-            X -= speed * Time.DeltaTime;
+            X -= speed * Time.Delta;
         }
     }
 

@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Progression;
 
 namespace Tessarine.Game.Collections;
 
@@ -54,7 +55,7 @@ public sealed partial class PetData : DataBase
     public void EquipPet(PetObjectData petObject)
     {
         Equip(petObject.pet.ToString());
-        // TODO(progression): FirstMissionData.current.complete(FirstMission.setPet);
+        FirstMissionData.current.complete(FirstMission.setPet);
         // TODO(shell): AnalyticsControl.PetUse(EquipedPet);
     }
 
@@ -108,7 +109,7 @@ public sealed partial class PetData : DataBase
 
     public void CheckPetCount()
     {
-        // TODO(progression): MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
+        MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
     }
 
     private PetObjectData Load(Pet pet)

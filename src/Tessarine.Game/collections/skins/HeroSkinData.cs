@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Progression;
 
 namespace Tessarine.Game.Collections;
 
@@ -73,7 +74,7 @@ public sealed class HeroSkinData : DataBase
                 CurrencyData.current.AddSkinStoneCountUp(spare * FormulaData.cardToStoneVal);
             }
 
-            // TODO(progression): FirstMissionData.current.complete(FirstMission.skinLvUp);
+            FirstMissionData.current.complete(FirstMission.skinLvUp);
         }
 
         CheckAddedOptions(record);
@@ -117,7 +118,7 @@ public sealed class HeroSkinData : DataBase
 
     public void CheckSkinCount()
     {
-        // TODO(progression): MissionData.current.OpenSkinCount = Collectible.Count(skin => getSkinObject(skin).lv > 0);
+        MissionData.current.OpenSkinCount = Collectible.Count(skin => getSkinObject(skin).lv > 0);
     }
 
     private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) => new(skill, SkinStaticData.current.getSkillValue(skill, lv));
