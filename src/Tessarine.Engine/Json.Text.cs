@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -63,6 +64,8 @@ public sealed partial class Json
         return Encoding.UTF8.GetString(output.WrittenSpan);
     }
 
+    // A save comes too seldom for tiered compilation ever to speed this up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void WriteTo(Utf8JsonWriter writer)
     {
         switch (kind)

@@ -17,11 +17,13 @@ public sealed class HttpTransport : IHttpTransport
 
         try
         {
+            var client = address.IsLoopback ? Loopback : Remote;
             using var request = new HttpRequestMessage(call.Form is null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form);
-            using var response = await (address.IsLoopback ? Loopback : Remote).SendAsync(request, cancellation);
-            var body = await response.Content.ReadAsByteArrayAsync(cancellation);
-            return new HttpReply(body, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
+            using var response = await client.SendAsync(request, cancellation).ConfigureAwait(false);
+            var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
+            var refusal = response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}";
+            return new HttpReply(body, refusal);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
         {

@@ -4,25 +4,29 @@ using System.Text.Json;
 
 namespace Tessarine.Engine.Storage;
 
-/// <summary>Texts and integers by key, kept in one file of the data folder. A change reaches the disk with the next flush.</summary>
+/// <summary>
+/// Texts and integers by key, kept in one file of the data folder. A change reaches the disk with the next flush.
+/// </summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
     private readonly DataFolder folder = DataFolder.Current;
-    private readonly Dictionary<string, string> values;
+    private readonly Dictionary<string, Lazy<string>> values = [];
     private bool changed;
 
     public Preferences()
     {
         try
         {
-            values = folder.ReadText(FileName) is { } text ? Json.Deserialize<Dictionary<string, string>>(text) : [];
+            foreach (var (key, value) in Json.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName) ?? "{}"))
+            {
+                values[key] = new Lazy<string>(value);
+            }
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
             Log.Error($"Could not read {FileName}: {error.Message}");
-            values = [];
             SetAside();
         }
     }
@@ -41,12 +45,15 @@ public sealed class Preferences
 
     public bool Has(string key) => values.ContainsKey(key);
 
-    public string GetString(string key) => values.GetValueOrDefault(key) ?? "";
+    public string GetString(string key) => values.GetValueOrDefault(key)?.Value ?? "";
 
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
-    public void SetString(string key, string value)
+    public void SetString(string key, string value) => SetString(key, new Lazy<string>(value));
+
+    /// <summary>Stores a text that is costly to make. A flush makes it off the game thread.</summary>
+    public void SetString(string key, Lazy<string> value)
     {
         values[key] = value;
         changed = true;
@@ -77,8 +84,9 @@ public sealed class Preferences
     {
         if (changed)
         {
-            var snapshot = new Dictionary<string, string>(values);
-            folder.WriteLater(FileName, () => Encoding.UTF8.GetBytes(Json.Serialize(snapshot)));
+            var snapshot = values.ToArray();
+            folder.WriteLater(FileName, () =>
+                Encoding.UTF8.GetBytes(Json.Serialize(snapshot.ToDictionary(entry => entry.Key, entry => entry.Value.Value))));
             changed = false;
         }
     }

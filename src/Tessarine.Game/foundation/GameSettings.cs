@@ -7,7 +7,9 @@ using Tessarine.Engine.Storage;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>The settings that ship beside the program, overridden key by key by the file of that name in the data folder.</summary>
+/// <summary>
+/// The settings that ship beside the program, overridden key by key by the file of that name in the data folder.
+/// </summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";

@@ -24,7 +24,8 @@ public sealed partial class TextTableCheck : IContentCheck
             .. tables.Where(table => content.Texts(table).Count == 0)
                 .Select(table => new ContentFault(ContentSources.PathOf(table), "", "is missing")),
             .. tables.SelectMany(table => Repeats(content.Texts(table))),
-            .. tables.SelectMany(content.Texts).SelectMany(entry => Faults(entry).Select(fault => new ContentFault(entry.File, entry.Key, fault))),
+            .. tables.SelectMany(content.Texts)
+                .SelectMany(entry => Faults(entry).Select(fault => new ContentFault(entry.File, entry.Key, fault))),
             .. content.MissingTexts(StringFileName.defaults, Enum.GetNames<TextUnit.defaults>()),
         ];
     }

@@ -14,6 +14,7 @@ public static class CSVPaser
     public static Json Parse(string text)
     {
         var lines = text.Split('\n').Select(line => line.Split(',')).ToArray();
-        return Json.ArrayOf(lines.Skip(1).Select(cells => Json.NewObject([.. lines[0].Zip(cells, (key, cell) => (key, (Json)cell))])));
+        Json Row(string[] cells) => Json.NewObject([.. lines[0].Zip(cells, (key, cell) => (key, (Json)cell))]);
+        return Json.ArrayOf(lines.Skip(1).Select(Row));
     }
 }

@@ -41,13 +41,16 @@ public static class ChanceCalculate
     /// <summary>True with a chance in percent. Both ends of the range are drawn, so 100 fails once in 100,001.</summary>
     public static bool Chance(float percent) => Rand.Range(0, (100 * StepsPerPercent) + 1) < (int)(percent * StepsPerPercent);
 
-    /// <summary>Picks by weight among the rows open to an item level, whose weights add up to <paramref name="sumChance"/>.</summary>
+    /// <summary>
+    /// Picks by weight among the rows open to an item level, whose weights add up to <paramref name="sumChance"/>.
+    /// </summary>
     public static Json? ChanceData(Json dataArray, string rateKey, int sumChance, string itemLvKey, int itemLv) =>
         PickRow(dataArray.Where(row => itemLv >= row[itemLvKey].AsInt), rateKey, sumChance, sumChance + 1, _ => false);
 
     /// <summary>The same, but a row meant for another value of the specific field hands its weight on to the next row.</summary>
     public static Json? ChanceDataWithSpecific(
-        Json dataArray, string rateKey, int sumChance, string itemLvKey, int itemLv, string specificDataKey, string specificDataValue)
+        Json dataArray, string rateKey, int sumChance, string itemLvKey, int itemLv,
+        string specificDataKey, string specificDataValue)
     {
         bool IsForAnother(Json row) => row[specificDataKey].Text is { Length: > 0 } value && value != specificDataValue;
         return PickRow(dataArray.Where(row => itemLv >= row[itemLvKey].AsInt), rateKey, sumChance, sumChance, IsForAnother);
@@ -56,8 +59,11 @@ public static class ChanceCalculate
     public static string generateGuestName() => "Guest" + Characters(Digits, 4);
 
     /// <summary>The key, the local time in seconds, and eight random characters.</summary>
-    public static string generateRandomKey(string key) =>
-        KvStringBuilder.Apend(key, (long)(App.Clock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds, Characters(KeyCharacters, 8));
+    public static string generateRandomKey(string key)
+    {
+        var seconds = (long)(App.Clock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds;
+        return KvStringBuilder.Apend(key, seconds, Characters(KeyCharacters, 8));
+    }
 
     private static Json? PickRow(IEnumerable<Json> rows, string rateKey, int remaining, int drawBelow, Func<Json, bool> handsOn)
     {

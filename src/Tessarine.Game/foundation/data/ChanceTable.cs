@@ -11,7 +11,9 @@ public sealed class ChanceTable
     private readonly Dictionary<string, List<ChanceItem>> weighted = [];
     private readonly Dictionary<string, List<ChanceItem>> absolute = [];
 
-    /// <summary>Reads comma-separated lines: a header of column keys, then an entry's name and its cell for each column.</summary>
+    /// <summary>
+    /// Reads comma-separated lines: a header of column keys, then an entry's name and its cell for each column.
+    /// </summary>
     /// <exception cref="FormatException">The text breaks that format.</exception>
     public ChanceTable(string text)
     {

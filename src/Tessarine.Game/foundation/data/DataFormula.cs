@@ -36,7 +36,9 @@ public static partial class DataFormula
             }
             else
             {
-                operands.Push(token == "(" ? Eval(tokens, inParentheses: true) : double.Parse(token, CultureInfo.InvariantCulture));
+                operands.Push(token == "("
+                    ? Eval(tokens, inParentheses: true)
+                    : double.Parse(token, CultureInfo.InvariantCulture));
             }
         }
 

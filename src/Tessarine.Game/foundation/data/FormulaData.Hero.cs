@@ -45,7 +45,8 @@ public static partial class FormulaData
     public static int getHeroStat(int lv) => lv < 6 ? lv : (int)(lv * 0.12f * lv) + 2;
 
     /// <summary>The essence for the step up from a level, likewise in single precision. It stops at the largest int.</summary>
-    public static int needEssenceCount(int lv) => lv <= 25_000 ? (int)(lv * 0.04f * lv) + 5 : (int)(float)Math.Pow(1.0006818f, lv);
+    public static int needEssenceCount(int lv) =>
+        lv <= 25_000 ? (int)(lv * 0.04f * lv) + 5 : (int)(float)Math.Pow(1.0006818f, lv);
 
     public static long enemyHp(int stage, int dificulty) => (long)stage * stage * (dificulty + 1) * 10;
 }

@@ -33,7 +33,8 @@ public static partial class FormulaData
     public static int GetItemLvForPainload(Items.Grade itemGrade)
     {
         var floor = BasicData.currentStage;
-        var min = ((floor - 1) / FloorsPerLevelGroup) + PainLoadBaseLv + (HeroControl.current.smallStage == LastSmallStage ? 1 : 0);
+        var lastFightBonus = HeroControl.current.smallStage == LastSmallStage ? 1 : 0;
+        var min = ((floor - 1) / FloorsPerLevelGroup) + PainLoadBaseLv + lastFightBonus;
         if (GameControl.current.isDevMode && itemGrade <= Items.Grade.rare)
         {
             return min;

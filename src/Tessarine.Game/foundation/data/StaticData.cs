@@ -2,7 +2,9 @@ using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>The game's fixed tables. A missing or malformed one throws an <see cref="InvalidDataException"/> that names it.</summary>
+/// <summary>
+/// The game's fixed tables. A missing or malformed one throws an <see cref="InvalidDataException"/> that names it.
+/// </summary>
 public static class StaticData
 {
     /// <summary>An array of row objects. Every game of the process shares it: read it, never change it.</summary>

@@ -6,7 +6,9 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>The server's clock, on which all timed rewards run: fetched at the start and on resume, and ticking in between.</summary>
+/// <summary>
+/// The server's clock, on which all timed rewards run: fetched at the start and on resume, and ticking in between.
+/// </summary>
 public sealed class TimeStamp : Node
 {
     private const long Unknown = -1;

@@ -34,7 +34,8 @@ public sealed class WebAccess : Node
     /// <param name="parm">The form's fields; they are copied.</param>
     /// <param name="callback">May throw on a reply that it cannot read, which then counts as a server error.</param>
     /// <param name="useFullLoading">Covers the whole screen while waiting, instead of showing the small indicator.</param>
-    public static void POST(string url, IReadOnlyDictionary<string, string> parm, Action<WebResult>? callback, bool useFullLoading) =>
+    public static void POST(
+        string url, IReadOnlyDictionary<string, string> parm, Action<WebResult>? callback, bool useFullLoading) =>
         current.Ask(new Request(url, new Dictionary<string, string>(parm), callback, useFullLoading));
 
     public static void GET(string url, Action<WebResult>? callback, bool useIndicator) =>
@@ -129,5 +130,6 @@ public sealed class WebAccess : Node
         nowWebAccess = false;
     }
 
-    private sealed record Request(string Endpoint, Dictionary<string, string>? Form, Action<WebResult>? Callback, bool UseFullLoading);
+    private sealed record Request(
+        string Endpoint, Dictionary<string, string>? Form, Action<WebResult>? Callback, bool UseFullLoading);
 }

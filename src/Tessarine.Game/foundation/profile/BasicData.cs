@@ -91,7 +91,8 @@ public static class BasicData
     }
 
     /// <summary>The level up to which items can be enhanced.</summary>
-    public static int MaxEnhanceLv => maxDificulty == GloryDificulty ? (3 * MaxEnhanceLvGlory) + 176 : (3 * MaxEnhanceCalValue) + 26;
+    public static int MaxEnhanceLv =>
+        maxDificulty == GloryDificulty ? (3 * MaxEnhanceLvGlory) + 176 : (3 * MaxEnhanceCalValue) + 26;
 
     /// <summary>Progress from 0 to 19: a step for each plain difficulty, then one for every 50 floors. It only rises.</summary>
     public static int UserPosition

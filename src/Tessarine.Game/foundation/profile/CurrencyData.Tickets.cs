@@ -48,7 +48,8 @@ public sealed partial class CurrencyData
         Events.bossChallengeTicketEvent?.Invoke(BossChallengeTicket);
     }
 
-    public bool UseBossTicket() => UseTicket(ref bossChallengeTicket, ref bossChallengeTicketAdded, Events.bossChallengeTicketEvent);
+    public bool UseBossTicket() =>
+        UseTicket(ref bossChallengeTicket, ref bossChallengeTicketAdded, Events.bossChallengeTicketEvent);
 
     public void AddTrainTicket(int count)
     {

@@ -27,7 +27,8 @@ public sealed class DataTest
         set => _secureInt.val = value;
     }
 
-    public void makeIntDatas() => intDatas = [.. Enum.GetValues<testEnum>().Select(member => new KvInt(category, "intDatas", member))];
+    public void makeIntDatas() =>
+        intDatas = [.. Enum.GetValues<testEnum>().Select(member => new KvInt(category, "intDatas", member))];
 
     public int getIntData(int index) => intDatas[index].val;
 

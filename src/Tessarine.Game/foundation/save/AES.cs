@@ -14,10 +14,12 @@ public static class AES
 
     public static string aesKey => GameSettings.Current.SaveKey;
 
-    public static string Encrypt(string text, string key)
+    public static string Encrypt(string text, string key) => Encrypt(Encoding.UTF8.GetBytes(text), key);
+
+    public static string Encrypt(byte[] utf8, string key)
     {
         using var cipher = Create(key);
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+        return Convert.ToBase64String(cipher.EncryptEcb(utf8, PaddingMode.PKCS7));
     }
 
     /// <returns><see cref="_error"/> when the text cannot be deciphered.</returns>

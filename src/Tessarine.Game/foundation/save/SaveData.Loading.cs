@@ -24,7 +24,9 @@ public sealed partial class SaveData
         return true;
     }
 
-    /// <summary>Replaces the save with an enciphered one from the server, then ends the app so that the next start reads it.</summary>
+    /// <summary>
+    /// Replaces the save with an enciphered one from the server, then ends the app so that the next start reads it.
+    /// </summary>
     /// <returns>False, with nothing changed, when the text is no save or cannot be written.</returns>
     public static bool RestoreData(string encryptDataStr)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Tessarine.Engine;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Online;
@@ -40,7 +41,7 @@ public sealed partial class SaveData : Node
     {
         if (current.MaySave && !current.nowMakeDataStr)
         {
-            current.dataToString(current.FinishTimedSave);
+            current.StartRoutine(current.getDataStr(current.FinishTimedSave));
         }
     }
 
@@ -49,7 +50,7 @@ public sealed partial class SaveData : Node
     {
         if (current.MaySave)
         {
-            FileSystem.WriteFileWithEncrypt(saveDataFileName, DataToStringNow());
+            FileSystem.WriteFileWithEncrypt(saveDataFileName, TakeText());
             Preferences.Current.Flush();
         }
     }
@@ -57,9 +58,10 @@ public sealed partial class SaveData : Node
     /// <summary>Writes nothing for the rest of this run; for a start that could not build the whole game.</summary>
     public static void AbandonRun() => Store.IsAbandoned = true;
 
-    public static string DataToStringNow() => SaveText.Write(data);
+    public static string DataToStringNow() => Encoding.UTF8.GetString(TakeText());
 
-    public void dataToString(Action<string> callBack) => StartRoutine(getDataStr(callBack));
+    public void dataToString(Action<string> callBack) =>
+        StartRoutine(getDataStr(text => callBack(Encoding.UTF8.GetString(text))));
 
     /// <summary>The last save of a run. It happens once, however often it is asked for.</summary>
     public void ApplicationQuit()
@@ -105,6 +107,8 @@ public sealed partial class SaveData : Node
         DataFolder.Current.Settle();
     }
 
+    private static byte[] TakeText() => SaveText.Write(data, Store.Scratch);
+
     private static void SaveAndFlush(string reason)
     {
         Log.Info(reason);
@@ -126,7 +130,7 @@ public sealed partial class SaveData : Node
     /// The waits make a large save rarer than a small one. The text is taken in one instant after them, so that it never
     /// holds an item's id without the item, or a purchase without its price.
     /// </summary>
-    private IEnumerator<Wait> getDataStr(Action<string> callBack)
+    private IEnumerator<Wait> getDataStr(Action<byte[]> callBack)
     {
         nowMakeDataStr = true;
         for (var left = data.Count; left > 0; left--)
@@ -135,10 +139,10 @@ public sealed partial class SaveData : Node
         }
 
         nowMakeDataStr = false;
-        callBack(DataToStringNow());
+        callBack(TakeText());
     }
 
-    private void FinishTimedSave(string text)
+    private void FinishTimedSave(byte[] text)
     {
         if (!MaySave)
         {
@@ -146,9 +150,10 @@ public sealed partial class SaveData : Node
         }
 
         FileSystem.WriteFileWithEncrypt(saveDataFileName, text);
-        if (!GameControl.current.isDevMode && TimeStamp.IsKnown && TimeStamp.value - BackupRestoreControl.LastSavedTime > BackupSeconds)
+        if (!GameControl.current.isDevMode && TimeStamp.IsKnown
+            && TimeStamp.value - BackupRestoreControl.LastSavedTime > BackupSeconds)
         {
-            BackupRestoreControl.current.BackupDataForSave(text);
+            BackupRestoreControl.current.BackupDataForSave(Encoding.UTF8.GetString(text));
             Log.Info("backupAuto");
         }
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
@@ -6,6 +7,9 @@ namespace Tessarine.Game.Foundation;
 internal sealed class SaveStore
 {
     public OrderedDictionary<string, Json> Categories { get; set; } = [];
+
+    /// <summary>Kept from save to save: a full bag needs over half a megabyte.</summary>
+    public ArrayBufferWriter<byte> Scratch { get; } = new();
 
     public bool IsRestored { get; set; }
 

@@ -4,14 +4,15 @@ using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>The save text: a line for each category, holding its name, "$" and its compact JSON. A blank line follows the first.</summary>
+/// <summary>
+/// The save text: a line for each category, holding its name, "$" and its compact JSON. A blank line follows the first.
+/// </summary>
 internal static class SaveText
 {
-    private const int UsualLineBytes = 1024;
-
-    public static string Write(OrderedDictionary<string, Json> categories)
+    /// <returns>The text as UTF-8.</returns>
+    public static byte[] Write(OrderedDictionary<string, Json> categories, ArrayBufferWriter<byte> output)
     {
-        var output = new ArrayBufferWriter<byte>((categories.Count + 1) * UsualLineBytes);
+        output.ResetWrittenCount();
         using var writer = Json.NewWriter(output);
         for (var i = 0; i < categories.Count; i++)
         {
@@ -25,7 +26,7 @@ internal static class SaveText
             output.Write(i == 0 ? "\n"u8 : []);
         }
 
-        return Encoding.UTF8.GetString(output.WrittenSpan);
+        return output.WrittenSpan.ToArray();
     }
 
     /// <returns>Null when any line is damaged: half a save is not loaded.</returns>

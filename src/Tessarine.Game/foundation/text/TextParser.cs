@@ -3,13 +3,16 @@ using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>The text tables: key, then locale key, then text. They never change, so every game of the process shares them.</summary>
+/// <summary>
+/// The text tables: key, then locale key, then text. They never change, so every game of the process shares them.
+/// </summary>
 public static class TextParser
 {
     private static readonly ConcurrentDictionary<StringFileName, Json> jsonDatas = new();
 
     /// <returns>The empty text where anything is missing: no language stands in for another.</returns>
-    public static string GetStr(StringFileName fileName, string key) => getStringData(fileName)[key][Localize.getLocaleKey()].Text;
+    public static string GetStr(StringFileName fileName, string key) =>
+        getStringData(fileName)[key][Localize.getLocaleKey()].Text;
 
     /// <summary>A list of content/texts/lines, one entry a line.</summary>
     public static string getCSVData(string fileName) => FileSystem.ReadResourceTextFile($"String - {fileName}");

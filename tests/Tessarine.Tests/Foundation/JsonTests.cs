@@ -1,0 +1,47 @@
+using System.Text.Json;
+using Tessarine.Engine;
+
+namespace Tessarine.Tests.Foundation;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void Whatever_is_missing_reads_as_empty()
+    {
+        var missing = Json.Parse("""{"a":[1]}""")["a"][3]["b"][-1];
+
+        Assert.Equal(("", 0, false, 0), (missing.Text, missing.AsInt, missing.AsBool, missing.Count));
+        Assert.Empty(missing);
+        Assert.Throws<InvalidOperationException>(() => missing["c"] = 1);
+    }
+
+    [Fact]
+    public void A_text_comes_back_as_it_was_written()
+    {
+        const string Text = """{"z":"a+b/c 검 剣 <b>","a":[1.50,true,null,{}],"m":"line\n\"quoted\""}""";
+
+        Assert.Equal(Text, Json.Parse(Text).ToString());
+    }
+
+    [Theory]
+    [InlineData("-7.9", -7, -7L)]
+    [InlineData("1E+10", int.MaxValue, 10_000_000_000L)]
+    [InlineData("9007199254740993", int.MaxValue, 9_007_199_254_740_993L)]
+    [InlineData("twelve", 0, 0L)]
+    public void Numbers_are_truncated_and_saturate(string text, int asInt, long asLong)
+    {
+        Json node = text;
+
+        Assert.Equal((asInt, asLong), (node.AsInt, node.AsLong));
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("""{"a":""")]
+    [InlineData("""["\ud800"]""")]
+    public void A_malformed_text_fails_in_one_way(string text)
+    {
+        Assert.ThrowsAny<JsonException>(() => Json.Parse(text));
+        Assert.True(Json.ParseOrEmpty(text).IsEmpty);
+    }
+}
