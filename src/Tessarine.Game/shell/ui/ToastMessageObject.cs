@@ -1,12 +1,70 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-// TODO(shell)
-/// <summary>The toast line.</summary>
-public sealed class ToastMessageObject : Node
+/// <summary>A short line that goes by itself. Further lines wait their turn.</summary>
+public sealed class ToastMessageObject : Layer
 {
-    public static ToastMessageObject current => App.State<ToastMessageObject>();
+    private const float StaySeconds = 2;
+    private const float FadeSeconds = 0.3f;
 
-    public void Show(string text) { }
+    private readonly Queue<string> valueQueue = new();
+    private readonly ToastBubble Background = new();
+
+    public ToastMessageObject()
+    {
+        App.Publish(this);
+        Add(Background);
+    }
+
+    public static ToastMessageObject current => App.Find<ToastMessageObject>();
+
+    public bool nowShow { get; private set; }
+
+    /// <summary>The line on screen, if there is one.</summary>
+    public string? Context => nowShow ? Background.label.text : null;
+
+    public void Show(string text)
+    {
+        if (nowShow)
+        {
+            valueQueue.Enqueue(text);
+            return;
+        }
+
+        nowShow = true;
+        Background.label.text = text;
+        (Background.Active, Background.Alpha, Background.Scale) = (true, 0, 0);
+        Background.FadeTo(1, FadeSeconds);
+        Background.ScaleTo(1, FadeSeconds).SetEase(Ease.OutElastic);
+        AudioSourcePool.AudioPlay(SfxEffect.msg);
+        Invoke(nameof(Hide), Hide, StaySeconds);
+    }
+
+    public void notEnoughFairystone() => Show(TextUnit.Get(defaults.notEnoughFairy));
+
+    private void Hide() => Background.FadeTo(0, FadeSeconds).OnComplete(deactive);
+
+    private void deactive()
+    {
+        nowShow = false;
+        if (valueQueue.TryDequeue(out var next))
+            Show(next);
+        else
+            Background.SetActive(false);
+    }
+}
+
+/// <summary>The dark capsule of a toast.</summary>
+public class ToastBubble : Box
+{
+    public ToastBubble() : base(Theme.Night.WithAlpha(0.92f), 28)
+    {
+        (Border, Padding, MaxWidth, Y, Active) = (Theme.Line, (32, 14), 720, 150, false);
+        Add(label);
+    }
+
+    public KvLabel label { get; } = KvLabel.Paragraph();
 }

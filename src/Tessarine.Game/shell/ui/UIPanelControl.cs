@@ -1,12 +1,104 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-// TODO(shell)
-/// <summary>The open panels.</summary>
+/// <summary>The stack of open panels, the back key and the way out of the app.</summary>
 public sealed class UIPanelControl : Node
 {
-    public static UIPanelControl current => App.State<UIPanelControl>();
+    private const float BackLockSeconds = 0.3f;
+    private const float AndroidQuitSeconds = 0.5f;
 
-    public void ApplicationQuit() { }
+    private readonly List<UIPanelBack> panels = [];
+    private readonly Queue<Action> waiting = new();
+
+    public UIPanelControl() => App.Publish(this);
+
+    public static UIPanelControl current => App.Find<UIPanelControl>();
+
+    /// <summary>Just after a back-key close, and while the quit prompt is up. Panels do not open meanwhile.</summary>
+    public bool NowBackBtnAction { get; private set; }
+
+    /// <summary>Switches the back key off, for what must not be left.</summary>
+    public bool StrongBackBtnRestrict { get; set; }
+
+    public bool NowBackBtnRestrict => Top?.restirctBackBtn == true;
+
+    public int currentOrder => Top?.DrillDownOrder ?? 0;
+
+    /// <summary>The panel that the back key would close.</summary>
+    public UIPanelBack? Top => panels.Count > 0 ? panels[^1] : null;
+
+    /// <summary>Runs an opening now, or as soon as panels open again.</summary>
+    public void WhenAccepting(Action opening)
+    {
+        if (NowBackBtnAction)
+            waiting.Enqueue(opening);
+        else
+            opening();
+    }
+
+    public void HideCurrentPanelBack()
+    {
+        foreach (var panel in Enumerable.Reverse(panels).ToArray())
+            panel.HideUIForBackAction();
+    }
+
+    public void HideAllUIPanelBack() => HideCurrentPanelBack();
+
+    public void AddNewBackBtnAction(UIPanelBack panel) => HideCurrentPanelBack();
+
+    /// <summary>Lifts an open panel to the top of the stack.</summary>
+    public void AddNewBackBtnDrillDown(UIPanelBack panel)
+    {
+        panel.SetLevel(currentOrder + 1);
+        if (panels.Remove(panel))
+            panels.Add(panel);
+    }
+
+    public void DecreaseDrillDownOrder() => Top?.SetLevel(Math.Max(currentOrder - 1, 0));
+
+    public void BackBtnReset() => NowBackBtnAction = false;
+
+    public void ApplicationQuit()
+    {
+        SaveData.current.ApplicationQuit();
+        if (GameSettings.Current.IsAndroid)
+            InvokeRealtime(nameof(quitDelay), quitDelay, AndroidQuitSeconds);
+        else
+            App.Quit();
+    }
+
+    internal void Opened(UIPanelBack panel) => panels.Add(panel);
+
+    internal void Closed(UIPanelBack panel) => panels.Remove(panel);
+
+    protected override void Update()
+    {
+        while (!NowBackBtnAction && waiting.TryDequeue(out var opening))
+            opening();
+        if (!Input.BackPressed || StrongBackBtnRestrict || NowBackBtnRestrict || NowBackBtnAction)
+            return;
+
+        if (Top is { } panel)
+        {
+            NowBackBtnAction = true;
+            InvokeRealtime(nameof(BackBtnReset), BackBtnReset, BackLockSeconds);
+            panel.HideUIForBackAction();
+        }
+        else if (!PopUp.current.IsBusy)
+        {
+            PopUp.Show("", TextUnit.Get(defaults.applicationQuit), TextUnit.Yes, QuitConfirmed, TextUnit.No, BackBtnReset);
+            NowBackBtnAction = true;
+        }
+    }
+
+    private static void quitDelay() => App.Quit();
+
+    private void QuitConfirmed()
+    {
+        BackBtnReset();
+        ApplicationQuit();
+    }
 }

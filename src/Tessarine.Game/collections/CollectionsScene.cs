@@ -1,0 +1,11 @@
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>This subsystem's objects in the main scene.</summary>
+public static class CollectionsScene
+{
+    public static void Place(SceneLayers layers)
+    {
+    }
+}

@@ -1,0 +1,49 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Game.Shell;
+
+/// <summary>A row of tabs of equal width. The first one added starts selected, without an event.</summary>
+public sealed class TabBar : Row
+{
+    private readonly ToggleGroup group = new();
+
+    public IReadOnlyList<Toggle> Toggles => group.Toggles;
+
+    /// <param name="text">The caption; its key names the tab.</param>
+    /// <param name="onChanged">Told when the tab goes on or off, and again when it is clicked while on.</param>
+    /// <param name="page">Shown exactly while the tab is on.</param>
+    /// <param name="icon">A picture before the caption.</param>
+    public Tab AddTab(LabelText text, Action<bool>? onChanged = null, Node? page = null, string? icon = null)
+    {
+        var tab = new Tab(text, icon) { Group = group, Width = Length.Fill };
+        tab.SetWithoutNotify(Toggles.Count == 1);
+        page?.SetActive(tab.IsOn);
+        tab.ValueChanged += on => page?.SetActive(on);
+        tab.ValueChanged += onChanged;
+        Add(tab);
+        return tab;
+    }
+}
+
+/// <summary>One tab of a <see cref="TabBar"/>.</summary>
+public sealed class Tab : Toggle
+{
+    public Tab(LabelText text, string? icon = null)
+    {
+        (Name, Height, Radius, Padding) = (text.Unit?.key ?? icon?.Split('/')[^1] ?? text.Plain ?? "Tab", Theme.SmallControlHeight, 12, (8, 0));
+        label = KvLabel.Strong(text);
+        label.SetActive(text != default);
+        Add(icon is null ? label : new Row(4) { new Image(icon, 36), label });
+        Add(badge);
+        ValueChanged += ShowState;
+        ShowState(false);
+    }
+
+    public KvLabel label { get; }
+
+    public Badge badge { get; } = new();
+
+    protected override void ShowState(bool on) =>
+        (Fill, Border, label.Color) = on ? (Theme.Action, Theme.Gold, Theme.Text) : (Theme.Raised, Color.Clear, Theme.Quiet);
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Game.Shell;
+
+/// <summary>A reward's pictures spring out in a ring, then fly to its counter one by one. Several may be under way.</summary>
+public sealed class SpecialItemEffect : Layer
+{
+    private const int MaxPictures = 15;
+    private const int PooledPictures = 10;
+    private const float RingRadius = 120;
+    private const float SendInterval = 0.07f;
+
+    private readonly List<SpecialItemObject> specialItemObjects = [];
+    private readonly Node CenterTransform = new();
+    private readonly Particles itemGetParticle = new("effects/spark", 18)
+    {
+        Color = Theme.Gold,
+        Speed = (200, 420),
+        Slow = true,
+        Sizes = (44, 8),
+        Seconds = 0.7f,
+        LocalPosition = SpecialItemObject.pos,
+    };
+
+    public SpecialItemEffect()
+    {
+        App.Publish(this);
+        this.Holding(CenterTransform, itemGetParticle);
+        while (specialItemObjects.Count < PooledPictures)
+            Grow();
+    }
+
+    public static SpecialItemEffect current => App.Find<SpecialItemEffect>();
+
+    /// <summary>What bounces when a stage chest lands.</summary>
+    public Node? RewardBoxTransform { get; set; }
+
+    /// <param name="_endAction">Runs when the last picture has been sent.</param>
+    public void EffectStart(int count, CurrencyType currency, Action? _endAction) =>
+        StartRoutine(Fly(Math.Clamp(count, 0, MaxPictures), currency, _endAction));
+
+    private IEnumerator<Wait> Fly(int count, CurrencyType currency, Action? endAction)
+    {
+        itemGetParticle.Play();
+        var pictures = new SpecialItemObject[count];
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / count);
+            pictures[i] = getObject();
+            pictures[i].Sprite = CurrencyData.current.getCurrencyImg(currency);
+            pictures[i].MoveToTarget(new Vector2(cos, sin) * RingRadius);
+        }
+        yield return Wait.Seconds(SpecialItemObject.MoveSeconds);
+
+        var anchor = currency switch
+        {
+            CurrencyType.fairystone => TopBar.current.Fairystone.image,
+            CurrencyType.essence => TopBar.current.Essence.image,
+            _ => CenterTransform,
+        };
+        var target = anchor.CanvasPosition - CenterTransform.CanvasPosition;
+        foreach (var picture in pictures)
+        {
+            picture.MoveTarget2(target, () => Land(currency, anchor, count * SendInterval));
+            yield return Wait.Seconds(SendInterval);
+        }
+        endAction?.Invoke();
+    }
+
+    private void Land(CurrencyType currency, Node anchor, float countUpSeconds)
+    {
+        AudioSourcePool.AudioPlay(SfxEffect.specialItemIn);
+        (currency == CurrencyType.rewardBox ? RewardBoxTransform : anchor)?.Bounce();
+        if (currency == CurrencyType.fairystone)
+            CurrencyData.current.CountUpFairystone(countUpSeconds);
+        // TODO(collections): else if (currency == CurrencyType.essence) EssenceLvUpUIControl.current.CountUpEssenceNow(countUpSeconds);
+    }
+
+    private SpecialItemObject getObject() => specialItemObjects.Find(picture => !picture.Active) ?? Grow();
+
+    private SpecialItemObject Grow() => new SpecialItemObject().Hidden().With(specialItemObjects.Add).With(Add);
+}
+
+/// <summary>One flying picture.</summary>
+public sealed class SpecialItemObject() : Image(null as Sprite, 64)
+{
+    public const float MoveSeconds = 0.5f;
+
+    /// <summary>The middle of the ring.</summary>
+    public static readonly Vector2 pos = new(0, 300);
+
+    public void MoveToTarget(Vector2 target)
+    {
+        (Active, LocalPosition) = (true, pos);
+        this.MoveTo(pos + target, MoveSeconds).SetEase(Ease.OutQuart);
+    }
+
+    public void MoveTarget2(Vector2 target, Action _endAction) =>
+        this.MoveTo(target, MoveSeconds).SetEase(Ease.InExpo).OnComplete(Deactive + _endAction);
+
+    public void Deactive() => SetActive(false);
+}

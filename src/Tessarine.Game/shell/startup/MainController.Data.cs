@@ -1,0 +1,122 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Modes;
+using Tessarine.Game.Online;
+using Tessarine.Game.Progression;
+
+namespace Tessarine.Game.Shell;
+
+public sealed partial class MainController
+{
+    private const float CompensationDelay = 5;
+
+    /// <summary>Builds all game data. The order is binding: each step may read what the earlier ones built.</summary>
+    public void GameDataReady()
+    {
+        SaveData.current.getGameData();
+
+        alreadyPlayed = new KvBool(category, "alreadyPlayed");
+
+        GameData.MakeData();
+
+        // TODO(collections): PetStaticData.current.setPetSkillData();
+
+        // TODO(loot): EnhanceData.current.MakeData();
+
+        TimeStamp.current.SetData();
+
+        // TODO(progression): ChairmanControl.current.MakeData();
+
+        // TODO(progression): TutorialData.current.MakeData();
+
+        CurrencyData.current.SetData();
+
+        // TODO(modes): PvPData.current.MakeData();
+
+        // TODO(loot): EpicItemData.current.MakeData();
+
+        // TODO(collections): DoubleEssenceControl.current.MakeData();
+
+        BasicData.MakeData();
+
+        // TODO(collections): EssenceCollectorControl.current.MakeData();
+
+        // TODO(progression): AdBoxData.current.makeData();
+
+        // TODO(progression): AdBoxControl.current.MakeData();
+
+        // TODO(loot): MythItemData.current.MakeData();
+
+        // TODO(progression): FirstMissionData.current.MakeData();
+
+        // TODO(progression): SpeedUpAd.current.MakeData();
+
+        // TODO(progression): MissionStaticData.current.MakeData();
+
+        // TODO(progression): MissionData.current.MakeData();
+
+        // TODO(progression): GrowthMissionData.current.MakeData();
+
+        // TODO(collections): PetSkinRandStaticData.current.MakeData();
+
+        // TODO(loot): ItemSavedData.current.makeSavedItems();
+
+        // TODO(collections): SkinStaticData.current.MakeData();
+
+        // TODO(collections): HeroSkinData.current.MakeData();
+
+        // TODO(collections): ChestStaticData.current.MakeData();
+
+        // TODO(collections): ChestData.current.MakeData();
+
+        // TODO(stats): HeroSaveData.current.makeData();
+
+        // TODO(collections): EssenceLvUpUIControl.current.checkBadge();
+
+        // TODO(loot): InventoryData.current.makeInventoryLvs();
+
+        // TODO(collections): PetData.current.makeData();
+
+        // TODO(stats): HeroEquipData.current.makeEquipSet();
+
+        // TODO(forge): InventoryControl.current.PrepareData();
+
+        // TODO(loot): AutoExtractControl.current.MakeData();
+
+        // TODO(loot): ItemSavedData.current.InventoryFullCheck();
+
+        // TODO(loot): ItemDicData.current.MakeData();
+
+        // TODO(field): EnemyStatusData.current.MakeData();
+
+        // TODO(modes): RankingData.current.MakeData();
+
+        // TODO(collections): GachaDestinyControl.current.MakeData();
+
+        // TODO(modes): SummonSkinPetData.current.MakeData();
+
+        // TODO(online): ChatIgnoreData.current.makeData();
+
+        // TODO(loot): EpicItemExtraData.current.MakeData();
+
+        // TODO(collections): SkinPetBuffData.current.MakeData();
+
+        // TODO(collections): PetSkinRandStaticData.current.MakePetSkinRandData();
+
+        // TODO(stats): HeroControl.current.heroStatus.DataPrepare();
+
+        // TODO(modes): SummonData.current.MakeData();
+
+        // TODO(progression): ShopSpecialItemControl.current.MakeData();
+
+        // TODO(modes): PVPRewardControl.current.MakeData();
+
+        if (GameSettings.Current.IsIPhone)
+            SendiOSReward();
+        Invoke(nameof(SendMythitemBugReward), SendMythitemBugReward, CompensationDelay);
+        addDefaultItems();
+        clientDataReady = true;
+    }
+}

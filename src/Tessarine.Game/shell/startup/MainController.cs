@@ -1,0 +1,59 @@
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Game.Shell;
+
+/// <summary>The root of the start-up: builds all data, gives the first items and starts the music.</summary>
+public sealed partial class MainController : Node
+{
+    public const string category = "mainController";
+
+    private const int EnergySaveFrameRate = 30;
+
+    private KvBool alreadyPlayed;
+
+    public MainController() => App.Publish(this);
+
+    public enum Store
+    {
+        googlePlay,
+        googlePlayVip,
+        oneStore,
+        oneStoreVip,
+    }
+
+    public static MainController current => App.Find<MainController>();
+
+    public Store currentStore { get; } = Enum.Parse<Store>(GameSettings.Current.Edition);
+
+    public float currentVersion { get; } = GameSettings.Current.Version;
+
+    public bool isVip => currentStore is Store.googlePlayVip or Store.oneStoreVip;
+
+    public bool isOnestore => currentStore is Store.oneStore or Store.oneStoreVip;
+
+    public bool clientDataReady { get; private set; }
+
+    /// <summary>The marks of the editions, which the login screen shows.</summary>
+    public Node VipObject { get; } = KvLabel.Outlined("VIP").Hidden();
+
+    public Node OnestoreObject { get; } = KvLabel.Outlined(TextUnit.Of("storeEdition")).Hidden();
+
+    protected override void Awake()
+    {
+        App.Current.KeepScreenAwake = true;
+        if (GameData.EnergySaveMode)
+            (App.Current.VerticalSync, App.Current.TargetFrameRate) = (false, EnergySaveFrameRate);
+    }
+
+    protected override void Start()
+    {
+        GameDataReady();
+
+        // TODO(online): TextFilter.makeChatFilter();
+
+        AudioSourcePool.current.StartMusic();
+        VipObject.SetActive(isVip);
+        OnestoreObject.SetActive(isOnestore);
+    }
+}
