@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Tessarine.Tools.Lint;
 using Tessarine.Tools.Sheets;
+using Tessarine.Tools.Tour;
 
 var root = new RootCommand("Development tools of Tessarine.")
 {
     LintCommand.Create(),
     SheetsCommand.Create(),
+    TourCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -98,7 +98,8 @@ public partial class Node
         Arrange(SKRect.Create(room.Left + (room.Width - size.X) * at.X, room.Top + (room.Height - size.Y) * at.Y, size.X, size.Y));
     }
 
-    internal void EnsureLayout()
+    /// <summary>Brings the layout of the whole tree up to date, which also fills the lists in view.</summary>
+    public void EnsureLayout()
     {
         var top = this;
         while (top.Parent is not null)

@@ -1,0 +1,46 @@
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Harness;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Starts the game and goes on to the battle, with the tutorial done and no reward left waiting.</summary>
+    public static GameDriver Play(GameOptions? options = null)
+    {
+        var game = Boot(options);
+        game.Enter();
+        return game;
+    }
+
+    /// <summary>Quits, starts again from the save and goes on to the battle. Rewards that it brings are left on offer.</summary>
+    public void Restart(TimeSpan away = default, bool kill = false)
+    {
+        Reboot(away, kill);
+        LogIn();
+    }
+
+    /// <summary>Clicks through the login screen, as a guest if there is no account yet.</summary>
+    public void LogIn()
+    {
+        // TODO(online): click through the real screen.
+        // TODO(field): Game.Battle.HeroControl.current.GameStart();
+        Frame();
+    }
+
+    /// <summary>Takes every reward that is on offer, plainly.</summary>
+    public void TakeRewards()
+    {
+        while (Use().App.Get<SpecialItemGetControl>()! is { nowShow: true } offer)
+        {
+            RunUntil(() => offer.NowThisPanelShow || !offer.nowShow, timeout: 10);
+            if (offer.NowThisPanelShow)
+                Click($"{nameof(SpecialItemGetControl)}/{nameof(offer.OkBtnClicked)}");
+        }
+    }
+
+    private void Enter()
+    {
+        // TODO(progression): unless Options.Tutorial, mark the tutorial complete, and today's calendar reward as taken.
+        LogIn();
+    }
+}

@@ -1,0 +1,48 @@
+using Tessarine.Harness;
+
+namespace Tessarine.Tools.Tour;
+
+/// <summary>Opens every screen of the game and checks its text.</summary>
+/// <param name="language">A locale code of the text tables.</param>
+/// <param name="shoot">Called with each screen's name while it shows.</param>
+public sealed class ScreenTour(string language, Action<GameDriver, string>? shoot = null)
+{
+    public static readonly IReadOnlyDictionary<string, string> DeviceLanguages =
+        new Dictionary<string, string> { ["kr"] = "ko", ["en"] = "en", ["jp"] = "ja", ["ch1"] = "zh-TW" };
+
+    // Long enough for a window to finish opening.
+    private const double SettleSeconds = 0.35;
+
+    public static IReadOnlyDictionary<string, Type> Legs { get; } = typeof(ITourStops).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStops)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .ToDictionary(type => type.Name.Replace("Stops", ""), StringComparer.OrdinalIgnoreCase);
+
+    public int Screens { get; private set; }
+
+    public List<string> Problems { get; } = [];
+
+    public void Walk(string leg)
+    {
+        var stops = (ITourStops)Activator.CreateInstance(Legs[leg])!;
+        try
+        {
+            using var game = stops.Start(new GameOptions { Language = DeviceLanguages[language] });
+            foreach (var name in stops.Visit(game))
+            {
+                game.Run(SettleSeconds);
+                Screens++;
+                shoot?.Invoke(game, name);
+                Problems.AddRange(ScreenCheck.Problems(game).Concat(game.LogLines.Where(line => line.StartsWith("Missing picture")))
+                    .Distinct()
+                    .Where(problem => !Problems.Exists(known => known.EndsWith(problem)))
+                    .Select(problem => $"{leg}/{name}: {problem}")
+                    .ToArray());
+            }
+        }
+        catch (Exception error)
+        {
+            Problems.Add($"{leg}: the tour broke off: {error}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Tools.Tour;
+
+public sealed class ShellStops : ITourStops
+{
+    public IEnumerable<string> Visit(GameDriver game)
+    {
+        CurrencyData.current.AddFairystone(12_500, FairystoneReason.devTest);
+        CurrencyData.current.AddCurrency(11_500, CurrencyType.gem_enhance_infinity);
+        CurrencyData.current.AddCurrency(12, CurrencyType.summonGem);
+        game.Run(4);
+        ToastMessageObject.current.notEnoughFairystone();
+        yield return "toast";
+
+        game.Run(2.5);
+        game.Escape();
+        yield return "quit";
+
+        game.Click("PopUp/NOBtnClicked");
+        UseCurrencyPopUp.current.Show(
+            TextUnit.Get(defaults.unbroken_shield), TextUnit.Get(defaults.notEnoughFairy), Sprite.Load("currency/unbroken_shield"), CurrencyType.fairystone, 200, null);
+        yield return "spend";
+
+        game.Click("UseCurrencyPopUp/Close");
+        SpecialItemGetControl.current.Show(CurrencyType.fairystone, TextUnit.Get(defaults.result), 300, null, () => { }, true);
+        yield return "reward";
+
+        game.Click("SpecialItemGetControl/OkBtnClicked");
+        game.Run(0.5);
+        yield return "fly-in";
+
+        game.Run(2);
+        game.Click("MenuButton");
+        yield return "menu";
+    }
+}
