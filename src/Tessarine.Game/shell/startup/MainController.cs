@@ -48,7 +48,17 @@ public sealed partial class MainController : Node
 
     protected override void Start()
     {
-        GameDataReady();
+        try
+        {
+            GameDataReady();
+        }
+        catch (Exception error)
+        {
+            // Half-built data must not be saved over a sound save. The message of a faulty table holds its name.
+            SaveData.AbandonRun();
+            PopUp.Show(TextUnit.Warning, error.Message, TextUnit.OK, UIPanelControl.current.ApplicationQuit);
+            throw;
+        }
 
         // TODO(online): TextFilter.makeChatFilter();
 

@@ -1,0 +1,74 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Net;
+using Tessarine.Engine.Storage;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
+
+namespace Tessarine.Tests.Foundation;
+
+public sealed class ServerClockTests
+{
+    private const long Noon = ScriptedServer.Noon;
+
+    private readonly MemoryFileStore files = new();
+
+    private static long PauseTime => SaveData.getLong("Time", "pauseTime");
+
+    [Fact]
+    public void The_clock_steps_every_real_second_and_once_for_a_stretch_without_frames()
+    {
+        using var game = new GameRun(files);
+        var steps = new List<long>();
+        TimeStamp.timeGoOnEvent += time => steps.Add(time - Noon);
+        TimeStamp.timeGoOnEvent += _ => throw new InvalidOperationException("A faulty listener");
+        Time.Scale = 0;
+
+        game.Run(3);
+        game.App.Frame(TimeSpan.FromMinutes(10));
+
+        Assert.Equal([1, 2, 3, 4], steps);
+        Assert.Equal(4, GameData.playTime);
+    }
+
+    [Fact]
+    public void The_save_of_a_pause_holds_its_time_and_the_next_start_counts_the_time_away()
+    {
+        using (var game = new GameRun(files, wholeGame: true))
+        {
+            game.Run(5);
+            game.App.RaisePause(true);
+        }
+
+        using var next = new GameRun(files, new ScriptedServer { Time = HttpReply.Ok("5000000000") }, wholeGame: true);
+
+        Assert.Equal(5_000_000_000 - (Noon + 5), RestTimeRewardControl.current.lestTime);
+    }
+
+    [Theory]
+    [InlineData("", "Connection refused", 2)]
+    [InlineData("<html>", null, 1)]
+    [InlineData("-1", null, 1)]
+    public void Without_a_server_time_the_app_ends_and_the_stored_time_stands(string body, string? error, int popUps)
+    {
+        using (var first = new GameRun(files))
+        {
+            TimeStamp.current.SetData();
+            first.App.RaiseQuit();
+        }
+
+        var down = new ScriptedServer { Time = error is null ? HttpReply.Ok(body) : HttpReply.Failed(error) };
+        using (var game = new GameRun(files, down))
+        {
+            TimeStamp.current.SetData();
+            Assert.Equal((-1, TimeStamp.GetTimeStampResult.fail), (TimeStamp.value, TimeStamp.timeStampReady));
+            var shown = game.PopUps();
+            game.Run(1);
+            Assert.Equal((popUps, TextUnit.Get(defaults.timestampError), true), (shown.Count, shown[0], game.App.QuitRequested));
+            game.App.RaisePause(true);
+            game.App.RaiseQuit();
+        }
+
+        using var next = new GameRun(files, down);
+        Assert.Equal(Noon, PauseTime);
+    }
+}
