@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -48,25 +47,22 @@ public sealed partial class Json
     public static T Deserialize<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, RecordOptions) ?? throw new JsonException("The text holds no record.");
 
-    /// <summary>A compact writer that leaves "+", "/" and other scripts unescaped.</summary>
-    public static Utf8JsonWriter NewWriter(IBufferWriter<byte> output) =>
-        new(output, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, SkipValidation = true });
-
     /// <summary>The node as compact JSON. For the content of a string, see <see cref="Text"/>.</summary>
-    public override string ToString()
+    public override string ToString() => Encoding.UTF8.GetString(ToUtf8());
+
+    /// <summary>Compact JSON that leaves "+", "/" and other scripts unescaped.</summary>
+    internal ReadOnlySpan<byte> ToUtf8()
     {
         var output = new ArrayBufferWriter<byte>();
-        using (var writer = NewWriter(output))
+        using (var writer = new Utf8JsonWriter(output, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             WriteTo(writer);
         }
 
-        return Encoding.UTF8.GetString(output.WrittenSpan);
+        return output.WrittenSpan;
     }
 
-    // A save comes too seldom for tiered compilation ever to speed this up.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void WriteTo(Utf8JsonWriter writer)
+    private void WriteTo(Utf8JsonWriter writer)
     {
         switch (kind)
         {

@@ -62,12 +62,15 @@ public sealed partial class Json : IEnumerable<Json>
 
     public IEnumerable<KeyValuePair<string, Json>> Members => members ?? Enumerable.Empty<KeyValuePair<string, Json>>();
 
-    private List<Json> ItemsToChange => items ?? throw new InvalidOperationException("The node is not an array.");
+    /// <summary>Counts the changes to this array or object itself, not those within its children.</summary>
+    internal int Version { get; private set; }
+
+    private List<Json> ItemsToChange => Changing(items) ?? throw new InvalidOperationException("The node is not an array.");
 
     public Json this[string key]
     {
         get => members?.GetValueOrDefault(key) ?? Empty;
-        set => (members ?? throw new InvalidOperationException("The node is not an object."))[key] = value;
+        set => (Changing(members) ?? throw new InvalidOperationException("The node is not an object."))[key] = value;
     }
 
     /// <summary>An array's item or an object's value by position. Setting past an array's end appends.</summary>
@@ -120,7 +123,7 @@ public sealed partial class Json : IEnumerable<Json>
 
     public void Add(Json item) => ItemsToChange.Add(item);
 
-    public void Remove(string key) => members?.Remove(key);
+    public void Remove(string key) => Changing(members)?.Remove(key);
 
     public void RemoveAt(int index)
     {
@@ -132,11 +135,17 @@ public sealed partial class Json : IEnumerable<Json>
 
     public void Clear()
     {
-        items?.Clear();
-        members?.Clear();
+        Changing(items)?.Clear();
+        Changing(members)?.Clear();
     }
 
     public IEnumerator<Json> GetEnumerator() => (items ?? members?.Values ?? Enumerable.Empty<Json>()).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private T Changing<T>(T children)
+    {
+        Version++;
+        return children;
+    }
 }

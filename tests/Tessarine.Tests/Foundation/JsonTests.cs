@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Tessarine.Engine;
 
@@ -21,6 +22,26 @@ public sealed class JsonTests
         const string Text = """{"z":"a+b/c 검 剣 <b>","a":[1.50,true,null,{}],"m":"line\n\"quoted\""}""";
 
         Assert.Equal(Text, Json.Parse(Text).ToString());
+    }
+
+    [Fact]
+    public void A_cached_text_follows_every_kind_of_change_at_any_depth()
+    {
+        var cache = new JsonTextCache();
+        var root = Json.Parse("""{"list":[{"a":1,"b":2},3,4]}""");
+        var list = root["list"];
+        Action[] changes =
+        [
+            () => list[0]["a"] = 5, () => list[0].Remove("b"), () => list[1] = 6, () => list.Add(Json.NewArray()),
+            () => list[3].Add(7), () => list.RemoveAt(2), () => list[0].Clear(), list.Clear,
+        ];
+
+        foreach (var change in changes)
+        {
+            Assert.Same(cache.Utf8Of(root), cache.Utf8Of(root));
+            change();
+            Assert.Equal(root.ToString(), Encoding.UTF8.GetString(cache.Utf8Of(root)));
+        }
     }
 
     [Theory]

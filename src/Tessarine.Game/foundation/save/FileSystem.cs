@@ -18,16 +18,18 @@ public static class FileSystem
     public static string pathForDocumentsFile(string filename) => Folder.PathOf(filename);
 
     public static void WriteFileWithEncrypt(string fileName, string fileContents) =>
-        WriteFileWithEncrypt(fileName, Encoding.UTF8.GetBytes(fileContents));
+        WriteFileWithEncrypt(fileName, () => Encoding.UTF8.GetBytes(fileContents));
 
     /// <summary>
     /// Writes a file and its copy in the preference store, without waiting for the disk. When one fails, the other is still
     /// written. Flush the preference store to wait for both.
     /// </summary>
-    public static void WriteFileWithEncrypt(string fileName, byte[] fileContents)
+    /// <param name="fileName">Without its extension; also the key of the copy.</param>
+    /// <param name="fileContents">Gives the text as UTF-8, possibly on another thread.</param>
+    public static void WriteFileWithEncrypt(string fileName, Func<byte[]> fileContents)
     {
         var key = AES.aesKey;
-        var enciphered = new Lazy<string>(() => AES.Encrypt(fileContents, key));
+        var enciphered = new Lazy<string>(() => AES.Encrypt(fileContents(), key));
         Folder.WriteLater(TextFile(fileName), () => Encoding.UTF8.GetBytes(enciphered.Value));
         Preferences.Current.SetString(fileName, enciphered);
         Preferences.Current.FlushLater();

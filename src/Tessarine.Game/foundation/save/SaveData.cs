@@ -50,7 +50,7 @@ public sealed partial class SaveData : Node
     {
         if (current.MaySave)
         {
-            FileSystem.WriteFileWithEncrypt(saveDataFileName, TakeText());
+            WriteSave();
             Preferences.Current.Flush();
         }
     }
@@ -58,10 +58,10 @@ public sealed partial class SaveData : Node
     /// <summary>Writes nothing for the rest of this run; for a start that could not build the whole game.</summary>
     public static void AbandonRun() => Store.IsAbandoned = true;
 
-    public static string DataToStringNow() => Encoding.UTF8.GetString(TakeText());
+    public static string DataToStringNow() => Encoding.UTF8.GetString(SaveText.Join(SaveText.Write(data, Store.Lines)));
 
     public void dataToString(Action<string> callBack) =>
-        StartRoutine(getDataStr(text => callBack(Encoding.UTF8.GetString(text))));
+        StartRoutine(getDataStr(() => callBack(DataToStringNow())));
 
     /// <summary>The last save of a run. It happens once, however often it is asked for.</summary>
     public void ApplicationQuit()
@@ -107,7 +107,11 @@ public sealed partial class SaveData : Node
         DataFolder.Current.Settle();
     }
 
-    private static byte[] TakeText() => SaveText.Write(data, Store.Scratch);
+    private static void WriteSave()
+    {
+        var pieces = SaveText.Write(data, Store.Lines);
+        FileSystem.WriteFileWithEncrypt(saveDataFileName, () => SaveText.Join(pieces));
+    }
 
     private static void SaveAndFlush(string reason)
     {
@@ -127,33 +131,34 @@ public sealed partial class SaveData : Node
     }
 
     /// <summary>
-    /// The waits make a large save rarer than a small one. The text is taken in one instant after them, so that it never
-    /// holds an item's id without the item, or a purchase without its price.
+    /// Prepares the lines one by one, so that no frame bears them all. The text is taken in one instant afterwards, so
+    /// that it never holds an item's id without the item, or a purchase without its price.
     /// </summary>
-    private IEnumerator<Wait> getDataStr(Action<byte[]> callBack)
+    private IEnumerator<Wait> getDataStr(Action callBack)
     {
         nowMakeDataStr = true;
-        for (var left = data.Count; left > 0; left--)
+        foreach (var values in data.Values.ToArray())
         {
+            Store.Lines.Utf8Of(values);
             yield return Wait.Seconds(SecondsPerCategory);
         }
 
         nowMakeDataStr = false;
-        callBack(TakeText());
+        callBack();
     }
 
-    private void FinishTimedSave(byte[] text)
+    private void FinishTimedSave()
     {
         if (!MaySave)
         {
             return;
         }
 
-        FileSystem.WriteFileWithEncrypt(saveDataFileName, text);
+        WriteSave();
         if (!GameControl.current.isDevMode && TimeStamp.IsKnown
             && TimeStamp.value - BackupRestoreControl.LastSavedTime > BackupSeconds)
         {
-            BackupRestoreControl.current.BackupDataForSave(Encoding.UTF8.GetString(text));
+            BackupRestoreControl.current.BackupDataForSave(DataToStringNow());
             Log.Info("backupAuto");
         }
     }

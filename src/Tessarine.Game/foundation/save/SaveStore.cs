@@ -1,4 +1,3 @@
-using System.Buffers;
 using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
@@ -8,8 +7,8 @@ internal sealed class SaveStore
 {
     public OrderedDictionary<string, Json> Categories { get; set; } = [];
 
-    /// <summary>Kept from save to save: a full bag needs over half a megabyte.</summary>
-    public ArrayBufferWriter<byte> Scratch { get; } = new();
+    /// <summary>A full bag is over half a megabyte of text, and little of it changes between two saves.</summary>
+    public JsonTextCache Lines { get; } = new();
 
     public bool IsRestored { get; set; }
 

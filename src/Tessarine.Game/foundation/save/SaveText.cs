@@ -9,24 +9,29 @@ namespace Tessarine.Game.Foundation;
 /// </summary>
 internal static class SaveText
 {
-    /// <returns>The text as UTF-8.</returns>
-    public static byte[] Write(OrderedDictionary<string, Json> categories, ArrayBufferWriter<byte> output)
+    /// <returns>The text as pieces of UTF-8 that never change, so that another thread can join them.</returns>
+    public static List<byte[]> Write(OrderedDictionary<string, Json> categories, JsonTextCache cache)
     {
-        output.ResetWrittenCount();
-        using var writer = Json.NewWriter(output);
-        for (var i = 0; i < categories.Count; i++)
+        var pieces = new List<byte[]>();
+        foreach (var (name, values) in categories)
         {
-            var (name, values) = categories.GetAt(i);
-            output.Write(i > 0 ? "\n"u8 : []);
-            Encoding.UTF8.GetBytes(name, output);
-            output.Write("$"u8);
-            values.WriteTo(writer);
-            writer.Flush();
-            writer.Reset();
-            output.Write(i == 0 ? "\n"u8 : []);
+            var first = pieces.Count == 0;
+            pieces.Add(Encoding.UTF8.GetBytes(first ? $"{name}$" : $"\n{name}$"));
+            pieces.Add(cache.Utf8Of(values));
+            if (first)
+            {
+                pieces.Add("\n"u8.ToArray());
+            }
         }
 
-        return output.WrittenSpan.ToArray();
+        return pieces;
+    }
+
+    public static byte[] Join(List<byte[]> pieces)
+    {
+        var text = new ArrayBufferWriter<byte>(pieces.Sum(piece => piece.Length) + 1);
+        pieces.ForEach(piece => text.Write(piece));
+        return text.WrittenSpan.ToArray();
     }
 
     /// <returns>Null when any line is damaged: half a save is not loaded.</returns>
