@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Game.Loot;
+
+/// <summary>
+/// The look of a drop, standing on the node's position. Each grade adds a shape to its colour: a pool of light for magic, a halo
+/// for rare, a beam for set, sparks for legend, rays for epic. It moves by the clock, and so costs nothing unseen.
+/// </summary>
+internal sealed class DropView(float flightSeconds) : Node
+{
+    private const float PictureSize = 68;
+    private const float TossHeight = 120;
+    private const float FlareSeconds = 0.45f;
+    private const int SparkCount = 6;
+
+    private static readonly Sprite Halo = Sprite.Load("effects/glow");
+    private static readonly Sprite Beam = Sprite.Load("effects/beam");
+    private static readonly Sprite Rays = Sprite.Load("effects/rays");
+    private static readonly Sprite Ring = Sprite.Load("effects/ring");
+    private static readonly Sprite Spark = Sprite.Load("ui/sparkle");
+
+    private Sprite? picture;
+    private Items.Grade grade;
+    private double tossedAt;
+
+    public void Toss(Sprite? sprite) => (picture, grade, tossedAt) = (sprite, Items.Grade.nomal, Time.Now);
+
+    public void Glow(Items.Grade shown) => grade = shown;
+
+    protected override void Draw(Painter painter)
+    {
+        Redraw();
+        var age = (float)(Time.Now - tossedAt);
+        var flown = Math.Min(age / flightSeconds, 1);
+        var rest = Math.Max(age - flightSeconds, 0);
+        var size = PictureSize * (grade >= Items.Grade.set ? 1.15f : 1);
+        var hover = grade > Items.Grade.nomal ? 4 - (4 * MathF.Cos(rest * 5)) : 0;
+        var centre = new Vector2(0, -(size / 2) - hover - (4 * TossHeight * flown * (1 - flown)));
+
+        painter.Canvas.DrawOval(0, 0, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
+        if (grade > Items.Grade.nomal)
+        {
+            DrawGlow(painter, centre, rest);
+        }
+
+        if (picture is not null)
+        {
+            painter.Place(picture, centre, size / picture.Box.Width, 360 * (flown - 1));
+        }
+
+        if (grade >= Items.Grade.legend)
+        {
+            DrawSparks(painter, rest);
+        }
+    }
+
+    private static void Centred(Painter painter, Sprite sprite, Vector2 at, float width, float angle = 0) =>
+        painter.Place(sprite, at, width / sprite.Box.Width, angle);
+
+    private static void DrawSparks(Painter painter, float rest)
+    {
+        for (var i = 0; i < SparkCount; i++)
+        {
+            var life = ((rest * 0.8f) + ((float)i / SparkCount)) % 1;
+            Centred(painter, Spark, new Vector2(38 * MathF.Sin(i * 2.4f), -20 - (190 * life)), 26 * MathF.Sin(life * MathF.PI));
+        }
+    }
+
+    private void DrawGlow(Painter painter, Vector2 centre, float rest)
+    {
+        var colour = GradeLook.ColorOf(grade);
+        var flare = Math.Min(rest / FlareSeconds, 1);
+        var reach = 30 + (5 * (int)grade);
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Fill(colour.WithAlpha(0.55f)));
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Stroke(colour, 3));
+        painter.Tint(colour);
+        Centred(painter, Halo, centre, grade == Items.Grade.magic ? 110 : 170);
+        if (grade >= Items.Grade.set)
+        {
+            DrawBeam(painter, (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare));
+        }
+
+        if (grade >= Items.Grade.epic)
+        {
+            Centred(painter, Rays, centre, 280 * Ease.OutCubic.At(flare), rest * 40);
+        }
+
+        if (grade >= Items.Grade.set && flare < 1)
+        {
+            var alpha = painter.Alpha;
+            painter.Alpha *= 1 - flare;
+            Centred(painter, Ring, centre, 60 + (200 * flare));
+            painter.Alpha = alpha;
+        }
+
+        painter.ClearTint();
+    }
+
+    /// <summary>The beam grows out of the ground at its full width.</summary>
+    private static void DrawBeam(Painter painter, float height)
+    {
+        var outer = painter.Matrix;
+        painter.Matrix = outer.PreConcat(SKMatrix.CreateScale(1, Math.Max(height, 1) / Beam.Box.Height));
+        painter.Place(Beam, new Vector2(0, -Beam.Box.Height / 2));
+        painter.Matrix = outer;
+    }
+}
