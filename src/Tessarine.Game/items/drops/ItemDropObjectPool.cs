@@ -75,7 +75,7 @@ public sealed class ItemDropObjectPool : Node
             }
         }
 
-        EssenceCollectorControl.current.dropObject.ItemMove(_speed, heroXPos);
+        EssenceCollectorControl.current.DropObject.ItemMove(_speed, heroXPos);
         if (SummonerUIControl.current.DropObject is { Active: true } summonGem)
         {
             summonGem.ItemMove(_speed, heroXPos);

@@ -35,16 +35,12 @@ public partial struct SavedItemObject
         }
 
         var type = Items.getCategoryType(category);
-        var main = type switch
-        {
-            Items.Type.armor => Items.Option.defence,
-            Items.Type.weapon => Items.Option.atp,
-            _ => itemOptions.Select(line => line._option).FirstOrDefault(Items.IsElement, Items.Option.fireElement),
-        };
-        GiveMythBonus(main);
+        OptionExplainText.current.getOptionValuesForEnhance(this, type, out var main, out var baseVal);
+        GiveMythBonus(main, baseVal);
         if (type == Items.Type.armor)
         {
-            GiveMythBonus(Items.Option.hp);
+            OptionExplainText.current.getArmorHp(this, out var hpBase);
+            GiveMythBonus(Items.Option.hp, hpBase);
         }
 
         mythEnhanceComplete = true;
@@ -65,11 +61,8 @@ public partial struct SavedItemObject
         StoreMythOptions();
     }
 
-    private readonly void GiveMythBonus(Items.Option option)
-    {
-        var baseVal = itemOptions.Find(line => line._option == option).baseVal;
+    private readonly void GiveMythBonus(Items.Option option, double baseVal) =>
         EnhanceItem(option, Math.Ceiling(FormulaData.EnhanceItemOptionVal(baseVal, enhancedLv, option, category) * MythFactor));
-    }
 
     private readonly void OpenMythOptions()
     {
