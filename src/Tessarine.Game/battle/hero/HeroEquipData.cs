@@ -76,7 +76,7 @@ public sealed class HeroEquipData : Node
         SetEquip(slot, item.itemId);
         item.equiped = currentEquipNum;
         Store.ItemDataChange(item, "");
-        Hero.heroStatus.EquipmentSetting();
+        GearChanged();
         if (slot == Items.Equip.armor)
         {
             AnalyticsControl.ArmorUse(item.category.ToString());
@@ -107,7 +107,7 @@ public sealed class HeroEquipData : Node
             TakeOff(slot);
             Mark(worn, 0);
         }
-        Hero.heroStatus.EquipmentSetting();
+        GearChanged();
     }
 
     /// <summary>Takes a destroyed item out of the worn set.</summary>
@@ -117,7 +117,7 @@ public sealed class HeroEquipData : Node
             return;
         if (Worn[slot] == item.itemId)
             TakeOff(slot);
-        Hero.heroStatus.EquipmentSetting();
+        GearChanged();
     }
 
     public void RemoveNotExistEquipItem(string itemId)
@@ -143,6 +143,13 @@ public sealed class HeroEquipData : Node
             return;
         var lowest = Math.Min(items.Min(item => item.enhancedLv), HighestReportedEnhance);
         MissionData.current.SetMissionValue(Mission.allLegend, lowest);
+    }
+
+    // What is worn takes no room, so the bag's count changes with the stats.
+    private static void GearChanged()
+    {
+        Hero.heroStatus.EquipmentSetting();
+        Store.RefreshCount();
     }
 
     private static bool Exists(SavedItemObject item) => !string.IsNullOrEmpty(item.itemId);

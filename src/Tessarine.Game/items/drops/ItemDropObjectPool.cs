@@ -76,10 +76,7 @@ public sealed class ItemDropObjectPool : Node
         }
 
         EssenceCollectorControl.current.DropObject.ItemMove(_speed, heroXPos);
-        if (SummonerUIControl.current.DropObject is { Active: true } summonGem)
-        {
-            summonGem.ItemMove(_speed, heroXPos);
-        }
+        // TODO(modes): if (SummonerUIControl.current.DropObject is { Active: true } summonGem) summonGem.ItemMove(_speed, heroXPos);
     }
 
     public void Stop() => pooledItems.ForEach(drop => drop.nowMove = false);

@@ -24,8 +24,8 @@ public static class ItemLink
 
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);
-        InputManager.current.itemListOptions[0] = tag;
-        ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
+        // TODO(online): InputManager.current.itemListOptions[0] = tag;
+        // TODO(online): ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
         return true;
     }
 }

@@ -107,6 +107,6 @@ public sealed class ItemDicData : DataBase
             CheckFillRate();
         }
 
-        ItemDicUIControl.current.checkBadge();
+        // TODO(forge): ItemDicUIControl.current.checkBadge();
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class ItemSavedData
         InventoryFullCheck();
         Events.ItemChanged?.Invoke(item);
         Events.CountChanged?.Invoke(ItemCount());
-        if (InventoryControl.current.nowShow)
+        // TODO(forge): if (InventoryControl.current.nowShow)
         {
             checkNewItem();
         }

@@ -35,7 +35,7 @@ public sealed partial class ItemSavedData : DataBase
             if (value)
             {
                 InventoryFullAlert.current.Show();
-                DungeonControl.current.AutoBossBattleOff();
+                // TODO(modes): DungeonControl.current.AutoBossBattleOff();
             }
             else
             {

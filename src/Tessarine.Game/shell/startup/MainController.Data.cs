@@ -23,7 +23,7 @@ public sealed partial class MainController
 
         // TODO(collections): PetStaticData.current.setPetSkillData();
 
-        // TODO(loot): EnhanceData.current.MakeData();
+        EnhanceData.current.MakeData();
 
         TimeStamp.current.SetData();
 
@@ -35,7 +35,7 @@ public sealed partial class MainController
 
         // TODO(modes): PvPData.current.MakeData();
 
-        // TODO(loot): EpicItemData.current.MakeData();
+        EpicItemData.current.MakeData();
 
         // TODO(collections): DoubleEssenceControl.current.MakeData();
 
@@ -47,7 +47,7 @@ public sealed partial class MainController
 
         // TODO(progression): AdBoxControl.current.MakeData();
 
-        // TODO(loot): MythItemData.current.MakeData();
+        MythItemData.current.MakeData();
 
         // TODO(progression): FirstMissionData.current.MakeData();
 
@@ -61,7 +61,7 @@ public sealed partial class MainController
 
         // TODO(collections): PetSkinRandStaticData.current.MakeData();
 
-        // TODO(loot): ItemSavedData.current.makeSavedItems();
+        ItemSavedData.current.makeSavedItems();
 
         // TODO(collections): SkinStaticData.current.MakeData();
 
@@ -75,7 +75,7 @@ public sealed partial class MainController
 
         // TODO(collections): EssenceLvUpUIControl.current.checkBadge();
 
-        // TODO(loot): InventoryData.current.makeInventoryLvs();
+        InventoryData.current.makeInventoryLvs();
 
         // TODO(collections): PetData.current.makeData();
 
@@ -83,11 +83,11 @@ public sealed partial class MainController
 
         // TODO(forge): InventoryControl.current.PrepareData();
 
-        // TODO(loot): AutoExtractControl.current.MakeData();
+        AutoExtractControl.current.MakeData();
 
-        // TODO(loot): ItemSavedData.current.InventoryFullCheck();
+        ItemSavedData.current.InventoryFullCheck();
 
-        // TODO(loot): ItemDicData.current.MakeData();
+        ItemDicData.current.MakeData();
 
         // TODO(field): EnemyStatusData.current.MakeData();
 
@@ -99,7 +99,7 @@ public sealed partial class MainController
 
         // TODO(online): ChatIgnoreData.current.makeData();
 
-        // TODO(loot): EpicItemExtraData.current.MakeData();
+        EpicItemExtraData.current.MakeData();
 
         // TODO(collections): SkinPetBuffData.current.MakeData();
 

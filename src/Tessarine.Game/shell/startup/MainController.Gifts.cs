@@ -1,5 +1,7 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Shell;
 
@@ -27,7 +29,9 @@ public sealed partial class MainController
 
     public void _addDefalutsItem()
     {
-        // TODO(loot): the five default items, then HeroEquipData.current.currentEquipNum = 1
+        foreach (var item in StarterGear.Make())
+            ItemSavedData.current.addDefalutItem(item);
+        HeroEquipData.current.currentEquipNum = 1;
     }
 
     public void SendiOSReward()
