@@ -52,7 +52,8 @@ public sealed class DataFolder(IFileStore files, bool background = false)
     {
         if (background)
         {
-            pending = pending.ContinueWith(_ => Replace(name, content), TaskScheduler.Default);
+            // A worker woken straight from here tends to take this thread's core, and the frame waits for the write after all.
+            pending = Task.WhenAll(pending, Task.Delay(1)).ContinueWith(_ => Replace(name, content), TaskScheduler.Default);
         }
         else
         {
