@@ -13,7 +13,7 @@ public sealed partial class TutorialControl
         if (!Data.RequestGoodReview)
         {
             Data.RequestGoodReview = true;
-            Ask((defaults)242, () => Data.GoodReview = true);
+            Ask(defaults.askFun, () => Data.GoodReview = true);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class TutorialControl
         if (!Data.ReviewRequest)
         {
             Data.ReviewRequest = true;
-            // TODO(shell): Ask((defaults)243, NativeControl.current.GoToReview);
+            // TODO(shell): Ask(defaults.askReview, NativeControl.current.GoToReview);
         }
     }
 

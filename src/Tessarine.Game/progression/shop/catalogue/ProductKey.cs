@@ -10,18 +10,15 @@ public static class ProductKey
     private const string VipPrefix = "com.korvanegames.tessarinevip.";
     private const string IPhoneSuffix = "apple";
 
-    private static readonly string[] Renewable =
-        ["contractfairystone", "contractfairystonesmall", "contractpetbox", "contractskinbox", "tempspeedup", "tempdoublespeed"];
-
     /// <summary>A product's key in the running game.</summary>
     public static string Of(string name)
     {
         var settings = GameSettings.Current;
         var prefix = settings.Edition.EndsWith("Vip", StringComparison.Ordinal) ? VipPrefix : BasePrefix;
-        return prefix + name + (settings.IsIPhone && Renewable.Contains(name) ? IPhoneSuffix : "");
+        return prefix + name + (settings.IsIPhone && ProductNames.Renewable.Contains(name) ? IPhoneSuffix : "");
     }
 
     public static string NameOf(string key) => key[(key.LastIndexOf('.') + 1)..];
 
-    public static bool IsRenewable(string key) => Renewable.Any(name => key == BasePrefix + name + IPhoneSuffix);
+    public static bool IsRenewable(string key) => ProductNames.Renewable.Any(name => key == BasePrefix + name + IPhoneSuffix);
 }

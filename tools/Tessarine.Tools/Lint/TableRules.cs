@@ -1,0 +1,42 @@
+using System.Collections;
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Tools.Lint;
+
+/// <summary>Gathers the faults of one table from a chain of rules.</summary>
+internal sealed class TableRules(ContentSources content, FileName table) : IEnumerable<ContentFault>
+{
+    private readonly List<ContentFault> faults = [];
+    private readonly Json rows = content.Table(table);
+    private readonly string file = ContentSources.PathOf(table);
+
+    public TableRules Each(Func<Json, bool> holds, string message)
+    {
+        faults.AddRange(rows.Index().Where(row => !holds(row.Item)).Select(row => new ContentFault(file, $"row {row.Index + 1}", message)));
+        return this;
+    }
+
+    public TableRules Whole(Func<Json, bool> holds, string message)
+    {
+        if (!holds(rows))
+        {
+            faults.Add(new ContentFault(file, "", message));
+        }
+
+        return this;
+    }
+
+    public TableRules Positive(string column) => Each(row => row[column].AsDouble >= 1, $"\"{column}\" must be at least 1");
+
+    public TableRules Members<T>(string column)
+        where T : struct, Enum
+    {
+        faults.AddRange(ContentSources.NonMembers<T>(file, rows.Select(row => row[column].Text)));
+        return this;
+    }
+
+    public IEnumerator<ContentFault> GetEnumerator() => faults.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}
