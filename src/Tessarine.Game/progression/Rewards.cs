@@ -1,3 +1,5 @@
+using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
@@ -43,5 +45,16 @@ internal static class Rewards
         // TODO(shell): SpecialItemGetControl.current.Show(kind, title, count, take, takeDoubled, takeDoubled is not null);
     }
 
-    public static CurrencyType KindOf(Engine.Json cell) => EnumParser.ParseEnum<CurrencyType>(cell.Text);
+    /// <summary>Holds an offer back while the login screen is up.</summary>
+    public static IEnumerator<Wait> OnceTheGameRuns(Action offer)
+    {
+        while (!HeroControl.current._gameStart)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        offer();
+    }
+
+    public static CurrencyType KindOf(Json cell) => EnumParser.ParseEnum<CurrencyType>(cell.Text);
 }

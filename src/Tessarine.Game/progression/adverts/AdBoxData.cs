@@ -35,13 +35,13 @@ public sealed class AdBoxData : Node
         count = currency switch
         {
             CurrencyType.fairystone => Fairystones,
-            // TODO(collections): CurrencyType.essence => EssenceOfALegend(),
+            CurrencyType.essence => EssenceOfALegend(),
             _ => Stones,
         };
         getRewardBox = AdCount % ChestInterval == 0;
         return currency;
     }
 
-    // TODO(collections): private static int EssenceOfALegend() =>
-    // TODO(collections):     EssenceStaticData.itemEssenceValue(FormulaData.getItemLv(BasicData.currentDificulty, Items.Grade.rare), Items.Grade.legend);
+    private static int EssenceOfALegend() => EssenceStaticData.current.itemEssenceValue(
+        FormulaData.getItemLv(BasicData.currentDificulty, Items.Grade.rare), Items.Grade.legend);
 }

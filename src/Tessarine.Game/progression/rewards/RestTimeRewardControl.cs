@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -42,16 +41,8 @@ public sealed class RestTimeRewardControl : Node
         }
     }
 
-    private static IEnumerator<Wait> waitForGameStart(int val)
-    {
-        while (!HeroControl.current._gameStart)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        var title = TextUnit.Get(defaults.restTimeReward);
-        Rewards.Offer(CurrencyData.CurrencyType.essence, val, title, () => Take(val), () => TakeDoubled(val));
-    }
+    private static IEnumerator<Wait> waitForGameStart(int val) => Rewards.OnceTheGameRuns(() => Rewards.Offer(
+        CurrencyData.CurrencyType.essence, val, TextUnit.Get(defaults.restTimeReward), () => Take(val), () => TakeDoubled(val)));
 
     private static void Take(int val)
     {

@@ -31,4 +31,12 @@ public sealed record InAppItem(
     public string Name => ProductKey.NameOf(itemKey);
 
     public int FirstAmount => items.Count > 0 ? items[0].amount : 0;
+
+    public int GrantCount => ShopData.current.GetPurchaseCount(itemKey);
+
+    /// <summary>What a line paid at the latest grant: a plain pile of fairystones pays double the first time.</summary>
+    public int PaidAmount(InAppEachItem line) =>
+        items is [{ currency: InAppCurrency.fairystone }] && GrantCount == 1 && !ProductNames.SpeedPacks.Contains(Name)
+            ? 2 * line.amount
+            : line.amount;
 }

@@ -1,0 +1,52 @@
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Progression;
+
+/// <summary>A bubble over the head of someone on the field. What is added to it stands beside the text.</summary>
+public class SpeechBubble : Row
+{
+    private const float TailInset = 56;
+    private const float TailSize = 20;
+    private const float AboveFieldEdge = 320;
+    private const float PopSeconds = 0.18f;
+
+    private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink };
+
+    /// <param name="x">The speaker's distance from the field's left edge.</param>
+    public SpeechBubble(float x) : base(12)
+    {
+        (Active, Align, Pivot, MaxWidth) = (false, Align.BottomLeft, Align.BottomLeft, 520);
+        (Margin, Padding) = ((x - TailInset, 0, 0, AboveFieldEdge), (20, 14));
+        (Fill, Border, BorderWidth, Radius) = (Theme.Text, Theme.Ink, 4, Theme.PanelRadius);
+        Add(text);
+    }
+
+    public string Words => text.Text;
+
+    public void Open(string words)
+    {
+        KillTweens();
+        (text.text, Active, Scale) = (words, true, 0.6f);
+        this.ScaleTo(1, PopSeconds).SetEase(Ease.OutBack);
+    }
+
+    public void Close() => this.ScaleTo(0, PopSeconds).OnComplete(() => Active = false);
+
+    protected override void DrawOverChildren(Painter painter)
+    {
+        var edge = Bounds.Bottom - (BorderWidth / 2);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(TailInset - (TailSize / 2), edge - BorderWidth);
+        builder.LineTo(TailInset - (TailSize / 2), edge);
+        builder.LineTo(TailInset - 4, edge + TailSize);
+        builder.LineTo(TailInset + TailSize, edge);
+        builder.LineTo(TailInset + TailSize, edge - BorderWidth);
+        using var tail = builder.Detach();
+        painter.Canvas.DrawPath(tail, painter.Fill(Fill));
+        painter.Canvas.DrawPoints(SKPointMode.Polygon, tail.Points[1..^1], painter.Stroke(Border, BorderWidth));
+    }
+}
