@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
@@ -8,7 +7,6 @@ namespace Tessarine.Game.Progression;
 /// <summary>The chairman's figure: it walks in behind the hero, keeps pace, and falls behind when it is sent off.</summary>
 public sealed class ChairmanMoveControl : Animator
 {
-    private const float GroundY = -1.94f;
     private const float StartX = -5;
     private const float TargetX = -3.1f;
     private const float InSpeed = 1.5f;
@@ -24,7 +22,7 @@ public sealed class ChairmanMoveControl : Animator
     {
         StopAllRoutines();
         (showEndAction, moveToTarget, moveToStart) = (showEnd, true, false);
-        LocalPosition = new Vector2(StartX, GroundY);
+        X = StartX;
         SetRun();
     }
 

@@ -26,6 +26,8 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
         ? IsRare ? Chests.PetBoxRareCount : Chests.PetBoxNormalCount
         : IsRare ? Chests.SkinBoxRareCount : Chests.SkinBoxNormalCount;
 
+    public TextUnit OwnedText => TextUnit.Of("shopOwnedCount", TextUnit.Of(defaults.alreadyHave), Owned);
+
     /// <summary>Today's free box is still to be opened.</summary>
     public bool IsFree => !IsRare && (IsPet ? Chests.FreeChestPet : Chests.FreeChestSkin);
 

@@ -1,0 +1,54 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Progression;
+
+/// <summary>A box to open: free today, owned, or for its price.</summary>
+public sealed class ShopBoxCell : Column
+{
+    private readonly KvLabel haveCountLabel = new() { Bold = true, Color = Theme.Progress, TextAlign = Align.Center, Height = 36 };
+    private readonly PriceButton price;
+    private readonly KvButton open;
+
+    public ShopBoxCell(BoxKind kind) : base(12)
+    {
+        (Kind, Name) = (kind, kind.Currency.ToString());
+        (Width, Height, Fill, Radius, Padding) = (Length.Fill, Length.Fill, Theme.Raised, Theme.PanelRadius, 24);
+        var shine = kind.IsRare ? Theme.Gold : Theme.Progress;
+        this.Holding(
+            new KvLabel(kind.Title, Theme.LargeText) { Bold = true, TextAlign = Align.Center, Color = kind.IsRare ? Theme.Gold : Theme.Text },
+            new Node
+            {
+                new Image(kind.IsRare ? "effects/rays" : "effects/glow", 290) { Color = shine.WithAlpha(0.4f), Floating = true },
+                new Image($"currency/{kind.Currency}", 200),
+            }.Sized(Length.Fill, Length.Fill),
+            haveCountLabel,
+            price = new PriceButton(default, CurrencyData.CurrencyType.fairystone, CellClicked, ButtonStyle.Plain),
+            open = KvButton.Main("", CellClicked));
+    }
+
+    public BoxKind Kind { get; }
+
+    public void Refresh()
+    {
+        haveCountLabel.textUnit = Kind.Owned > 0 ? Kind.OwnedText : null;
+        open.Active = Kind.IsFree || Kind.Owned > 0;
+        open.label.textUnit = Kind.IsFree ? TextUnit.Of("shopFreeBox") : defaults.boxOpen;
+        price.Active = !open.Active;
+        price.Price = Kind.Price;
+    }
+
+    public void CellClicked()
+    {
+        if (Kind is { IsRare: true, CollectionIsMaxed: true })
+        {
+            PopUp.Tell(Kind.IsPet ? defaults.allPetMaxLv : defaults.allSkinMaxLv);
+        }
+        else
+        {
+            ShopBoxOpenUI.current.Show(Kind.IsPet, !Kind.IsRare, Kind.PayAndOpen);
+        }
+    }
+}
