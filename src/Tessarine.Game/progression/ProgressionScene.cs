@@ -6,24 +6,49 @@ namespace Tessarine.Game.Progression;
 /// <summary>The objects of missions, rewards, the shop and the tutorial in the main scene.</summary>
 public static class ProgressionScene
 {
-    public static void Place(SceneLayers layers) => layers.Services.Add(Create());
+    public static void Place(SceneLayers layers)
+    {
+        var calendar = new DailyRewardControl();
+        var boost = new SpeedUpAd();
+        layers.Services.Holding(
+            new TutorialData(),
+            new MissionStaticData(),
+            new MissionData(),
+            new TimeMissionData(),
+            new DailyMissionData(),
+            new FirstMissionData(),
+            new GrowthMissionData(),
+            new AchievementControl(),
+            new RestTimeRewardControl(),
+            new StoreStaticData(),
+            new ShopData(),
+            new DungeonItemShop(),
+            new AdBoxData(),
+            calendar,
+            boost);
 
-    private static IEnumerable<Node> Create() =>
-    [
-        new TutorialData(),
-        new MissionStaticData(),
-        new MissionData(),
-        new TimeMissionData(),
-        new DailyMissionData(),
-        new FirstMissionData(),
-        new GrowthMissionData(),
-        new AchievementControl(),
-        new RestTimeRewardControl(),
-        new StoreStaticData(),
-        new ShopData(),
-        new SpeedUpAd(),
-        new AdBoxData(),
-        new AdBoxControl(),
-        new ADControl(),
-    ];
+        var chairman = new ChairmanControl();
+        layers.Field.Add(chairman.moveControl);
+        layers.FieldHud.Holding(chairman, new TalkControl(), new AdBoxControl());
+        layers.LeftButtons.Add(boost.Button);
+
+        var missions = new MissionTotalControl();
+        var shop = new ShopUIControl();
+        PlacePage(layers, TopToggleControl.sort.mission, missions, missions.thisBadge);
+        PlacePage(layers, TopToggleControl.sort.shop, shop, shop.Badge);
+
+        var achievements = new AchievementUIControl();
+        layers.Menu.AddPage(MenuEntry.calendar, calendar.RewardUIObject, calendar.Show);
+        layers.Menu.AddPage(MenuEntry.achievements, achievements, achievements.Show);
+
+        layers.Panels.Holding(new GrowthExplainControl(), new SpeedUpUIControl(), new ShopBoxOpenUI(), new ShopItemGetEffect());
+        layers.Tutorial.Add(new TutorialControl());
+        layers.Busy.Add(new ADControl());
+    }
+
+    private static void PlacePage(SceneLayers layers, TopToggleControl.sort tab, TabbedPage page, Node badge)
+    {
+        layers.Page(tab).Add(page);
+        layers.Tabs[tab].Holding(badge).ValueChanged += page.Show;
+    }
 }
