@@ -1,3 +1,5 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Harness;
@@ -40,7 +42,12 @@ public sealed partial class GameDriver
 
     private void Enter()
     {
-        // TODO(progression): unless Options.Tutorial, mark the tutorial complete, and today's calendar reward as taken.
+        if (!Use().Options.Tutorial)
+        {
+            SaveData.setLong(Clock.GetUtcNow().ToUnixTimeSeconds(), DailyRewardControl.category, DailyRewardControl.ReceiveTimeKey);
+            TutorialData.current.Complete = true;
+        }
+
         LogIn();
     }
 }

@@ -40,10 +40,8 @@ internal static class Rewards
         Offer(kind, count, title ?? TextUnit.Get(defaults.missionReward), null);
 
     /// <summary>Shows a reward that its actions pay. With the second, the player may take it twice over.</summary>
-    public static void Offer(CurrencyType kind, int count, string title, Action? take, Action? takeDoubled = null)
-    {
-        // TODO(shell): SpecialItemGetControl.current.Show(kind, title, count, take, takeDoubled, takeDoubled is not null);
-    }
+    public static void Offer(CurrencyType kind, int count, string title, Action? take, Action? takeDoubled = null) =>
+        SpecialItemGetControl.current.Show(kind, title, count, take, takeDoubled, takeDoubled is not null);
 
     /// <summary>Holds an offer back while the login screen is up.</summary>
     public static IEnumerator<Wait> OnceTheGameRuns(Action offer)

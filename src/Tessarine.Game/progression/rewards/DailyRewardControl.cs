@@ -8,6 +8,7 @@ namespace Tessarine.Game.Progression;
 public sealed partial class DailyRewardControl : Node
 {
     public const string category = "dailyRewardData";
+    public const string ReceiveTimeKey = "rewardReceieveTime";
 
     private DailyRewardData[] days = [];
     private KvInt currentRewardNum;
@@ -31,7 +32,7 @@ public sealed partial class DailyRewardControl : Node
     public void SetData()
     {
         currentRewardNum = new KvInt(category, "currentRewardNum");
-        rewardRecieveTime = new KvInt(category, "rewardReceieveTime");
+        rewardRecieveTime = new KvInt(category, ReceiveTimeKey);
         days = [.. StaticData.getData(FileName.dailyReward).Select((row, i) => new DailyRewardData(
             row["day"].AsInt,
             Rewards.KindOf(row["reward"]),

@@ -140,7 +140,7 @@ public sealed partial class SpeedUpAd : DataBase
 
     public void RemainTimeToZero()
     {
-        // TODO(shell): if (GameControl.current.remainSpeedUpTimeZero)
+        if (GameControl.current.remainSpeedUpTimeZero)
         {
             LeftSec = 0;
         }

@@ -31,7 +31,7 @@ public sealed class ChairmanMoveControl : Animator
         moveToTarget = false;
         SetIdle();
         StartRoutine(LeaveWhenTheHeroMoves());
-        BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
+        // TODO(field): BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
     }
 
     public void SetRun() => Play(RestClip = "Run");
@@ -40,9 +40,9 @@ public sealed class ChairmanMoveControl : Animator
 
     public void SetTargetPos()
     {
-        BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
-        BackgroundControl.BackgroundMoveEvent += BackgroundMove;
-        BackgroundMove(BackgroundControl.current.NowMove);
+        // TODO(field): BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
+        // TODO(field): BackgroundControl.BackgroundMoveEvent += BackgroundMove;
+        // TODO(field): BackgroundMove(BackgroundControl.current.NowMove);
         showEndAction?.Invoke();
     }
 
@@ -74,7 +74,7 @@ public sealed class ChairmanMoveControl : Animator
 
     private IEnumerator<Wait> LeaveWhenTheHeroMoves()
     {
-        while (!BackgroundControl.current.NowMove)
+        while (!Active) // TODO(field): BackgroundControl.current.NowMove
         {
             yield return Wait.NextFrame;
         }

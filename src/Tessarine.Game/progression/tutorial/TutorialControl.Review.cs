@@ -1,4 +1,3 @@
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
@@ -13,7 +12,7 @@ public sealed partial class TutorialControl
         if (!Data.RequestGoodReview)
         {
             Data.RequestGoodReview = true;
-            Ask(defaults.askFun, () => Data.GoodReview = true);
+            PopUp.Ask(defaults.askFun, () => Data.GoodReview = true);
         }
     }
 
@@ -35,12 +34,7 @@ public sealed partial class TutorialControl
         if (!Data.ReviewRequest)
         {
             Data.ReviewRequest = true;
-            // TODO(shell): Ask(defaults.askReview, NativeControl.current.GoToReview);
+            // TODO(shell): PopUp.Ask(defaults.askReview, NativeControl.current.GoToReview);
         }
-    }
-
-    private static void Ask(defaults question, Action onYes)
-    {
-        // TODO(shell): PopUp.Show("", TextUnit.Get(question), TextUnit.Yes, onYes, TextUnit.No, null);
     }
 }

@@ -22,8 +22,7 @@ public sealed partial class TutorialData : Node
 
     public bool Complete
     {
-        // TODO(shell): get => complete.val || GameControl.current is { isDevMode: true, skipTutorial: true };
-        get => complete.val;
+        get => complete.val || GameControl.current is { isDevMode: true, skipTutorial: true };
         set => complete.val = value;
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Shell;
@@ -33,7 +34,7 @@ public sealed partial class SpecialItemGetControl
     private void Fill(QueueItem item)
     {
         (OkBtnObject.Active, AdShowBtns.Active) = (!item.needAdShow, item.needAdShow);
-        doubleButton.WithIcon("ui/gift"); // TODO(progression): SpeedUpAd.current.PermernentSpeedUp ? "ui/speed" : "ui/gift"
+        doubleButton.WithIcon(SpeedUpAd.current.PermernentSpeedUp ? "ui/speed" : "ui/gift");
         dialog.Header.SetActive(!string.IsNullOrEmpty(item.title));
         dialog.TitleLabel.text = item.title;
         ItemNameLabel.textUnit = TextUnit.Of(item.itemType.ToString());

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Shell;
@@ -45,7 +46,7 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
     public void AdShowBtnClicked()
     {
         if (Take())
-            Pay(offer.adShowAction); // TODO(progression): ADControl.current.ShowRewardedAd(() => Pay(offer.adShowAction), ServeQueue);
+            ADControl.current.ShowRewardedAd(() => Pay(offer.adShowAction), ServeQueue);
     }
 
     /// <summary>Flies in a reward that the pop-up did not offer.</summary>

@@ -27,9 +27,9 @@ public sealed partial class MainController
 
         TimeStamp.current.SetData();
 
-        // TODO(progression): ChairmanControl.current.MakeData();
+        ChairmanControl.current.MakeData();
 
-        // TODO(progression): TutorialData.current.MakeData();
+        TutorialData.current.MakeData();
 
         CurrencyData.current.SetData();
 
@@ -43,21 +43,21 @@ public sealed partial class MainController
 
         // TODO(collections): EssenceCollectorControl.current.MakeData();
 
-        // TODO(progression): AdBoxData.current.makeData();
+        AdBoxData.current.makeData();
 
-        // TODO(progression): AdBoxControl.current.MakeData();
+        AdBoxControl.current.MakeData();
 
         MythItemData.current.MakeData();
 
-        // TODO(progression): FirstMissionData.current.MakeData();
+        FirstMissionData.current.MakeData();
 
-        // TODO(progression): SpeedUpAd.current.MakeData();
+        SpeedUpAd.current.MakeData();
 
-        // TODO(progression): MissionStaticData.current.MakeData();
+        MissionStaticData.current.MakeData();
 
-        // TODO(progression): MissionData.current.MakeData();
+        MissionData.current.MakeData();
 
-        // TODO(progression): GrowthMissionData.current.MakeData();
+        GrowthMissionData.current.MakeData();
 
         // TODO(collections): PetSkinRandStaticData.current.MakeData();
 
@@ -109,7 +109,7 @@ public sealed partial class MainController
 
         // TODO(modes): SummonData.current.MakeData();
 
-        // TODO(progression): ShopSpecialItemControl.current.MakeData();
+        ShopSpecialItemControl.current.MakeData();
 
         // TODO(modes): PVPRewardControl.current.MakeData();
 

@@ -27,10 +27,10 @@ public sealed class GrowthMissionData : Node
 
     public static int HeroLevel(GrowthMission mission) => mission switch
     {
-        // TODO(stats): GrowthMission.strenthLv => HeroSaveData.current.StrenthLv,
-        // TODO(stats): GrowthMission.dexLv => HeroSaveData.current.DexLv,
-        // TODO(stats): GrowthMission.intelligentLv => HeroSaveData.current.InteligentLv,
-        _ => 1, // HeroSaveData.current.StaminaLv,
+        GrowthMission.strenthLv => HeroSaveData.current.StrenthLv,
+        GrowthMission.dexLv => HeroSaveData.current.DexLv,
+        GrowthMission.intelligentLv => HeroSaveData.current.InteligentLv,
+        _ => HeroSaveData.current.StaminaLv,
     };
 
     public static bool IsReady(GrowthMissionContainer track) => !track.noMoreMission && HeroLevel(track.mission) >= track.needLv;
