@@ -1,0 +1,204 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
+using Tessarine.Harness;
+using static Tessarine.Tests.Progression.Steps;
+
+namespace Tessarine.Tests.Progression;
+
+public sealed class MissionTests
+{
+    private static bool HubBadge => MissionTotalControl.current.thisBadge.Active;
+
+    [Fact]
+    public void ATrackPaysEachPassedStepOnceAndThenStopsCounting()
+    {
+        using var game = GameDriver.Play();
+        MissionData.current.SetMissionValue(Mission.socketItemCount, 1000);
+        var before = Wallet.fairystone;
+        game.OpenMissions("missionTabLasting");
+        var cell = game.All<MissionCell>().First();
+        Assert.Equal("socketItemCount", cell.Name);
+
+        game.Click("socketItemCount/Collect");
+        cell.CompleteBtnClicked();
+        Assert.Equal(1, Track(Mission.socketItemCount).currentProgress);
+        for (var step = 1; step < MissionData.StepsPerTrack; step++)
+        {
+            game.TakeRewards();
+            game.Click("socketItemCount/Collect");
+        }
+
+        MissionData.current.SetMissionValue(Mission.socketItemCount, 5);
+        Assert.False(game.Shows("socketItemCount/Collect"));
+        game.Restart();
+
+        var track = Track(Mission.socketItemCount);
+        Assert.Equal((true, 1000), (track.noMoreMission, track.currentCount));
+        Assert.Equal(track.missions.Sum(step => step.rewardValue), Wallet.fairystone - before);
+    }
+
+    [Fact]
+    public void ALoweredCounterTakesReadinessAndTheBadgeAway()
+    {
+        using var game = GameDriver.Play();
+        MissionData.current.SetMissionValue(Mission.dificultyClear, 1);
+        Assert.True(HubBadge);
+
+        MissionData.current.SetMissionValue(Mission.dificultyClear, 0);
+        Assert.False(HubBadge);
+    }
+
+    [Fact]
+    public void AFinishedDifficultyTrackStillNamesItsDifficulty()
+    {
+        using var game = GameDriver.Play();
+        for (var step = 0; step < MissionData.StepsPerTrack; step++)
+        {
+            MissionData.current.MissionComplete(Mission.dificultyClear);
+        }
+
+        game.TakeRewards();
+        game.OpenMissions("missionTabLasting");
+        Assert.Contains("Reach Inferno difficulty", game.Texts("dificultyClear"));
+    }
+
+    [Fact]
+    public void ASetCountsOnceEver()
+    {
+        using var game = GameDriver.Play();
+        MissionData.current.SetItemCountAdd("wolf");
+        game.Restart();
+        MissionData.current.SetItemCountAdd("wolf");
+        MissionData.current.SetItemCountAdd("owl");
+        Assert.Equal(2, Track(Mission.setitem).currentCount);
+    }
+
+    [Fact]
+    public void ADailyMissionClampsPaysOnceAndStartsOverAfterMidnight()
+    {
+        using var game = GameDriver.Play();
+        TimeMissionData.current.SetMissionValue(TimeMission.enemyKill, Daily(DailyMission.enemyKill).MissionValue - 1);
+        game.RunUntil(() => Daily(DailyMission.enemyKill).missionStat == MissionStatus.readyToComplete, timeout: 30);
+        Assert.True(HubBadge && DailyMissionData.current.Badge.Active);
+        var before = Wallet.fairystone;
+
+        game.OpenMissions("missionTabDaily");
+        game.Click("enemyKill/Collect");
+        game.TakeRewards();
+        TimeMissionData.current.SetMissionValue(TimeMission.enemyKill, 50);
+        game.All<DailyMissionCell>().First().RewardBtnClicked();
+        Assert.Equal(50, Wallet.fairystone - before);
+        Assert.Contains("(200/200)", game.Texts("enemyKill"));
+        Assert.Contains("Done", game.Texts("enemyKill"));
+        Assert.False(DailyMissionData.current.Badge.Active);
+
+        game.Reboot(TimeSpan.FromHours(16));
+        game.RunUntil(() => TimeStamp.IsKnown);
+        Assert.Equal((0, MissionStatus.normal), (Daily(DailyMission.enemyKill).currentValue, Daily(DailyMission.enemyKill).missionStat));
+    }
+
+    [Fact]
+    public void ATimedMissionOvershootsAndLapsesOnItsOldGrid()
+    {
+        using var game = GameDriver.Play();
+        var end = Timed(TimeMissionKey.enhanceItem_t).missionEndTime;
+        TimeMissionData.current.SetMissionValue(TimeMission.enhanceItem, 9);
+        Assert.Equal((9, true), (Timed(TimeMissionKey.enhanceItem_t).currentCount, TimeMissionData.current.Badge.Active));
+
+        game.Skip(end - TimeStamp.value + (50 * 3600));
+        var renewed = Timed(TimeMissionKey.enhanceItem_t);
+        Assert.Equal((end + (48 * 3600), 0), (renewed.missionStartTime, renewed.currentCount));
+        Assert.False(TimeMissionData.current.Badge.Active);
+    }
+
+    [Fact]
+    public void AContractPaysDayOneAtOnceThenEachRenewalUntilItEnds()
+    {
+        using var game = GameDriver.Play();
+        var before = Wallet.fairystone;
+        Grant(ProductNames.SmallFairystoneContract);
+        game.TakeRewards();
+        game.OpenMissions("contractMission");
+        Assert.Equal(200, Wallet.fairystone - before);
+        Assert.EndsWith(" left", game.Texts("attendanceSmall_c")[0]);
+        Assert.False(Timed(TimeMissionKey.attendanceSmall_c).readyToComplete);
+
+        game.Skip(86401);
+        before = Wallet.fairystone;
+        game.OpenMissions("contractMission");
+        game.Click("attendanceSmall_c/Collect");
+        TimeMissionData.current.MissionComplete(TimeMissionKey.attendanceSmall_c);
+        game.TakeRewards();
+        Assert.Equal(200, Wallet.fairystone - before);
+
+        game.Skip(604800 - 86401);
+        game.OpenMissions("contractMission");
+        Assert.Equal("Small fairystone contract", game.Texts("attendanceSmall_c")[0]);
+    }
+
+    [Fact]
+    public void AContractMissionCountsOnlyWhileItsContractRuns()
+    {
+        using var game = GameDriver.Play();
+        TimeMissionData.current.SetMissionValue(TimeMission.bossDungeon, 1);
+        Grant(ProductNames.SkinBoxContract);
+        TimeMissionData.current.SetMissionValue(TimeMission.bossDungeon, 1);
+        Assert.Equal((1, 2), (Timed(TimeMissionKey.bossDungeon_c).currentCount, Daily(DailyMission.bossDungeon).currentValue));
+    }
+
+    [Fact]
+    public void AFirstMissionsRewardSurvivesAQuitWithItsPopUpOpen()
+    {
+        using var game = GameDriver.Play();
+        var before = Wallet.fairystone;
+        FirstMissionData.current.complete(FirstMission.setPet);
+        game.OpenMissions("missionTabFirst");
+        game.Click("setPet/Collect");
+        Assert.False(game.Shows("setPet"));
+
+        game.Restart();
+        FirstMissionData.current.getRewrad(FirstMission.setPet);
+        Assert.Equal(200, Wallet.fairystone - before);
+    }
+
+    [Fact]
+    public void TheFirstMissionsTabGoesAtTheStartAfterItsLastReward()
+    {
+        using var game = GameDriver.Play();
+        Array.ForEach(Enum.GetValues<FirstMission>(), FirstMissionData.current.getRewrad);
+        Assert.True(FirstMissionData.current.FirstMissionTab.Active);
+
+        game.Restart();
+        game.OpenTab(Game.Shell.TopToggleControl.sort.mission);
+        game.Run(0.3);
+        Assert.False(game.Shows("missionTabFirst"));
+        Assert.True(game.Shows("DailyMissionControl/enemyKill"));
+    }
+
+    [Fact]
+    public void GrowthIsBadgedAtTheStartAndPaysOneStepAPress()
+    {
+        using var game = GameDriver.Play();
+        HeroSaveData.current.StrenthLv = 20;
+        game.Restart();
+        Assert.True(GrowthMissionData.current.Badge.Active);
+        var before = Wallet.fairystone;
+
+        game.OpenMissions("missionTabGrowth");
+        foreach (var paid in new[] { 30, 80 })
+        {
+            game.Click("strenthLv/Collect");
+            Assert.Equal(paid, Wallet.fairystone - before);
+            game.TakeRewards();
+        }
+
+        Assert.False(game.CanClick("strenthLv/Collect") || GrowthMissionData.current.Badge.Active);
+    }
+
+    private static MissionContainer Track(Mission mission) => MissionData.current.missionContainers[(int)mission];
+
+    private static TimeMissionContainer Timed(TimeMissionKey key) => TimeMissionData.current.MissionContainers[(int)key];
+
+    private static DailyMissionContain Daily(DailyMission mission) => DailyMissionData.current.missionDatas[(int)mission];
+}

@@ -1,0 +1,147 @@
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+using static Tessarine.Tests.Progression.Steps;
+
+namespace Tessarine.Tests.Progression;
+
+public sealed class RewardTests
+{
+    private const string TakeDoubled = "SpecialItemGetControl/AdShowBtnClicked";
+
+    [Theory]
+    [InlineData(179, 0, 0)]
+    [InlineData(180, 0, 2)]
+    [InlineData(-900, 0, 0)]
+    [InlineData(3600, 5, 2600)]
+    [InlineData(864_000, 0, 5000)]
+    [InlineData(4_000_000_000, 7, 370_000)]
+    public void RestPaysByFullSharesUpToACap(long secondsAway, int difficulty, int essence) =>
+        Assert.Equal(essence, RestTimeRewardControl.EssenceFor(secondsAway, difficulty));
+
+    [Fact]
+    public void AnHourAwayIsOfferedOnceAndCanBeDoubled()
+    {
+        using var game = GameDriver.Play();
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Contains("40", game.AwaitOffer());
+        var before = Wallet.EssenceCount;
+
+        game.Click(TakeDoubled);
+        game.Run(0.5);
+        Assert.Equal(80, Wallet.EssenceCount - before);
+
+        game.Restart();
+        game.Run(1);
+        Assert.False(RewardIsOffered);
+    }
+
+    [Fact]
+    public void TheCalendarKeepsAnUntakenDayAndSkipsNoEntry()
+    {
+        using var game = GameDriver.Play();
+        game.Reboot(TimeSpan.FromDays(3));
+        game.Run(1);
+        game.Restart();
+        Assert.Contains("Day 1 reward", game.AwaitOffer());
+        DailyRewardControl.current.CheckDailyReward();
+        var before = Wallet.EssenceCount;
+        game.TakeRewards();
+        Assert.Equal(100, Wallet.EssenceCount - before);
+
+        game.Restart();
+        game.Run(1);
+        Assert.False(RewardIsOffered);
+
+        game.Restart(TimeSpan.FromDays(2));
+        before = Wallet.fairystone;
+        game.Run(1);
+        game.TakeRewards();
+        Assert.Equal(100, Wallet.fairystone - before);
+    }
+
+    [Fact]
+    public void TakingYesterdaysRewardAfterMidnightLeavesTodays()
+    {
+        using var game = GameDriver.Play();
+        game.Restart(TimeSpan.FromDays(1));
+        game.AwaitOffer();
+        game.Skip(TimeMissionData.aDay);
+
+        DailyRewardControl.current.CheckDailyReward();
+        Assert.Contains("Day 2 reward", game.AwaitOffer());
+    }
+
+    [Fact]
+    public void TheCalendarStartsOverAfterItsLastDay()
+    {
+        using var game = GameDriver.Play();
+        SaveData.setInt(DailyRewardControl.current.rewardDatas.Count - 1, DailyRewardControl.category, "currentRewardNum");
+        game.Restart(TimeSpan.FromDays(1));
+        game.Run(1);
+        game.TakeRewards();
+        game.Skip(TimeMissionData.aDay);
+
+        DailyRewardControl.current.CheckDailyReward();
+        Assert.Contains("Day 1 reward", game.AwaitOffer());
+        Assert.All(DailyRewardControl.current.rewardDatas.Skip(1), day => Assert.Equal(DailyRewardCell.RewardStatus.notReceive, day.status));
+    }
+
+    [Fact]
+    public void EachAdvertRequestGetsItsOwnAnswer()
+    {
+        using var game = GameDriver.Play();
+        var answers = new List<string>();
+        void Request(string who) => ADControl.current.ShowRewardedAd(() => answers.Add($"{who} paid"), () => answers.Add($"{who} failed"));
+
+        Request("first");
+        Request("too soon");
+        game.Run(10.5);
+        SpeedUpAd.current.PermernentSpeedUp = true;
+        Request("owner");
+        Request("owner");
+        SpeedUpAd.current.PermernentSpeedUp = false;
+        game.Server.Host.Stop();
+        Request("offline");
+        game.RunUntil(() => answers.Count == 5);
+
+        Assert.Equal(["too soon failed", "first paid", "owner paid", "owner paid", "offline failed"], answers);
+        Assert.Equal(0, ADData.VideoAdShowCount);
+    }
+
+    [Fact]
+    public void TheFlyingGiftComesOnTimeAndItsFirstDoubledTakeAddsAChest()
+    {
+        using var game = GameDriver.Play();
+        var gift = AdBoxControl.current.adObject;
+        Assert.InRange(game.RunUntil(() => gift.nowShow, timeout: 150), 138, 143);
+        Assert.InRange(game.RunUntil(() => !gift.nowShow, timeout: 30), 19.9, 20.1);
+        var before = Wallet.fairystone;
+
+        AdBoxControl.current.Show();
+        game.Click(gift);
+        game.Click(TakeDoubled);
+        game.Run(0.5);
+        Assert.Equal(20, Wallet.fairystone - before);
+        Assert.True(AdBoxControl.current.IsInvoking(nameof(AdBoxControl.BoxGet)));
+        Assert.Equal(CurrencyData.CurrencyType.petStone, AdBoxData.current.getcurrencyAndCount(out _, out var withChest));
+        Assert.False(withChest);
+    }
+
+    [Fact]
+    public void NoGiftComesAfterADaysShareUntilThatDayIsOver()
+    {
+        using var game = GameDriver.Play();
+        var start = TimeStamp.value;
+        SaveData.setLong(start, AdBoxControl.category, "boxgetTime");
+        SaveData.setInt(AdBoxControl.adboxMaxCount, AdBoxControl.category, "boxgetCount");
+        AdBoxControl.current.MakeData();
+
+        AdBoxControl.current.CheckTime(start + AdBoxControl.adboxResetInterval - 1);
+        Assert.False(AdBoxControl.current.adObject.nowShow);
+        AdBoxControl.current.CheckTime(start + AdBoxControl.adboxResetInterval);
+        Assert.True(AdBoxControl.current.adObject.nowShow);
+    }
+}

@@ -1,0 +1,130 @@
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+using static Tessarine.Tests.Progression.Steps;
+
+namespace Tessarine.Tests.Progression;
+
+public sealed class ShopTests
+{
+    private const string Result = nameof(ShopItemGetEffect);
+
+    [Theory]
+    [InlineData("fairystone2", 2000, 1000)]
+    [InlineData("promotion1", 1000, 1000)]
+    [InlineData(ProductNames.DoubleSpeedPack, 8000, 8000)]
+    [InlineData(ProductNames.PetBoxContract, 0, 0)]
+    [InlineData("nosuchproduct", 0, 0)]
+    public void OnlyAPlainPilePaysDoubleAndOnlyOnce(string product, int first, int second)
+    {
+        using var game = GameDriver.Play();
+        SetFairystones(0);
+        Grant(product);
+        Assert.Equal(first, Wallet.fairystone);
+
+        game.Restart();
+        Grant(product);
+        Assert.Equal(first + second, Wallet.fairystone);
+    }
+
+    [Fact]
+    public void APackPaysRareBoxesShowsItsLinesAndGoesAtItsLimit()
+    {
+        using var game = GameDriver.Play();
+        Grant("petpackage2");
+        Assert.Equal((10, 0), (ChestData.current.PetBoxRareCount, ChestData.current.PetBoxNormalCount));
+        Assert.Contains("× 12,000", game.Texts(Result));
+        game.Click($"{Result}/HideUI");
+
+        game.OpenShop("packageItem");
+        Assert.Contains("Received (1/3)", game.Texts("petpackage2"));
+        Grant("petpackage2");
+        Grant("petpackage2");
+        Grant("promotion1");
+        Assert.Equal((false, false, true), (game.Shows("petpackage2"), game.Shows("promotion1"), game.Shows("promotion2")));
+    }
+
+    [Theory]
+    [InlineData("googlePlay", "android", "com.korvanegames.tessarine.contractpetbox", false)]
+    [InlineData("googlePlay", "ios", "com.korvanegames.tessarine.contractpetboxapple", true)]
+    [InlineData("oneStoreVip", "ios", "com.korvanegames.tessarinevip.contractpetboxapple", false)]
+    public void KeysFollowEditionAndPlatform(string edition, string platform, string key, bool isRenewable)
+    {
+        using var game = GameDriver.Play(new() { Settings = settings => settings with { Edition = edition, Platform = platform } });
+        ShopUIControl.current.provideInappItem(key);
+        Assert.True(TimeMissionData.current.ContractPetBoxEndTime > TimeStamp.value);
+        Assert.Equal(isRenewable, StoreStaticData.getInAppItem(key).isRenewable);
+
+        var reset = ProductKey.Of(ProductNames.OptionChangeReset);
+        ShopUIControl.current.provideInappItem(reset);
+        ShopUIControl.current.provideInappItem(ProductKey.BasePrefix + ProductNames.OptionChangeReset);
+        Assert.Equal(2, ShopData.current.GetPurchaseCount(reset));
+    }
+
+    [Fact]
+    public void TheBossTicketOfferClosesForTheDayOfItsGrant()
+    {
+        using var game = GameDriver.Play();
+        Assert.True(DungeonItemShop.current.canPurchase);
+        var before = Wallet.BossChallengeTicket;
+        Grant(ProductNames.BossTickets);
+        Assert.Equal((50, false), (Wallet.BossChallengeTicket - before, DungeonItemShop.current.canPurchase));
+
+        game.Restart(TimeSpan.FromHours(16));
+        Assert.True(DungeonItemShop.current.canPurchase);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 50, 2, 50)]
+    [InlineData(false, 2, 50, 1, 50)]
+    [InlineData(false, 0, 50, 0, 0)]
+    [InlineData(false, 0, 49, 0, 49)]
+    public void ABoxIsTheFreeOneThenAnOwnedOneThenBought(bool free, int owned, int fairystones, int ownedAfter, int fairystonesAfter)
+    {
+        using var game = GameDriver.Play();
+        (ChestData.current.FreeChestPet, ChestData.current.PetBoxNormalCount) = (free, owned);
+        SetFairystones(fairystones);
+        var stones = Wallet.petStone;
+        game.OpenShop("petBox");
+        Assert.Equal(!free && owned == 0, game.Texts("ShopPetBoxUIControl/petBox").Contains("50"));
+        Assert.Equal(free || owned > 0, ShopUIControl.current.petBadge.Active);
+
+        game.Click("ShopPetBoxUIControl/petBox/CellClicked");
+        game.Click("ShopBoxOpenUI/purchaseBtnClicked");
+        Assert.Equal((false, ownedAfter, fairystonesAfter), (ChestData.current.FreeChestPet, ChestData.current.PetBoxNormalCount, Wallet.fairystone));
+        Assert.Equal(fairystones == 50, Wallet.petStone > stones);
+    }
+
+    [Fact]
+    public void ARareBoxIsRefusedWhenEverySkinIsAtItsHighestLevel()
+    {
+        using var game = GameDriver.Play();
+        foreach (var skin in HeroSkinData.current.skinObjects.Skip(1).ToList())
+        {
+            HeroSkinData.current.SetHeroSkinData(skin with { lv = FormulaData.HeroSkinMaxLv });
+        }
+
+        ChestData.current.addSkinBox(1, isNormal: false);
+        game.OpenShop("skinBox");
+        game.Click("skinBoxRare/CellClicked");
+        Assert.Equal(TextUnit.Get(TextUnit.defaults.allSkinMaxLv), PopUp.current.Context);
+    }
+
+    [Theory]
+    [InlineData(449, 0)]
+    [InlineData(450, 10)]
+    public void ASaleNeedsItsWholePriceAndNamesWhatItSells(int fairystones, int boxes)
+    {
+        using var game = GameDriver.Play();
+        SetFairystones(fairystones);
+        game.OpenShop("shopTabSpecial");
+        game.Click("ShopSpecialItemControl/petBox/CellClicked");
+        Assert.Equal("Buy Pet box × 10 for 450 fairystones?", PopUp.current.Context);
+
+        game.Click("PopUp/YESBtnClicked");
+        Assert.Equal((boxes, fairystones % 450), (ChestData.current.PetBoxNormalCount, Wallet.fairystone));
+        Assert.Equal(boxes > 0, ShopItemGetEffect.current.NowThisPanelShow);
+    }
+}
