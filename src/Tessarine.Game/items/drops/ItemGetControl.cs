@@ -34,7 +34,7 @@ public sealed partial class ItemGetControl : Node
         else
         {
             drops.Clear();
-            // TODO(progression): drops.AddRange(TutorialData.current.MakeTutorialItem());
+            drops.AddRange(TutorialData.current.MakeTutorialItem());
         }
     }
 
