@@ -7,5 +7,6 @@ public static class BattleScene
 {
     public static void Place(SceneLayers layers)
     {
+        StatsScene.Place(layers);
     }
 }

@@ -54,7 +54,7 @@ public sealed class HeroEquipData : Node
         ReconcileMarks();
     }
 
-    public void initEquipControl() { } // TODO(stats): EquipSwapControl.current.initBtns(currentEquipNum, currentAvailiableEquipSwapSet);
+    public void initEquipControl() => EquipSwapControl.current.initBtns(currentEquipNum, currentAvailiableEquipSwapSet);
 
     /// <summary>The worn set's own array of ids, to be read only.</summary>
     public string[] getCurrentEquips() => Worn.equips;

@@ -21,7 +21,7 @@ public sealed partial class MainController
 
         GameData.MakeData();
 
-        // TODO(collections): PetStaticData.current.setPetSkillData();
+        PetStaticData.setPetSkillData();
 
         EnhanceData.current.MakeData();
 
@@ -59,27 +59,27 @@ public sealed partial class MainController
 
         GrowthMissionData.current.MakeData();
 
-        // TODO(collections): PetSkinRandStaticData.current.MakeData();
+        PetSkinRandStaticData.current.MakeData();
 
         ItemSavedData.current.makeSavedItems();
 
-        // TODO(collections): SkinStaticData.current.MakeData();
+        SkinStaticData.current.MakeData();
 
-        // TODO(collections): HeroSkinData.current.MakeData();
+        HeroSkinData.current.MakeData();
 
         // TODO(collections): ChestStaticData.current.MakeData();
 
         // TODO(collections): ChestData.current.MakeData();
 
-        // TODO(stats): HeroSaveData.current.makeData();
+        HeroSaveData.current.makeData();
 
         // TODO(collections): EssenceLvUpUIControl.current.checkBadge();
 
         InventoryData.current.makeInventoryLvs();
 
-        // TODO(collections): PetData.current.makeData();
+        PetData.current.makeData();
 
-        // TODO(stats): HeroEquipData.current.makeEquipSet();
+        HeroEquipData.current.makeEquipSet();
 
         // TODO(forge): InventoryControl.current.PrepareData();
 
@@ -101,11 +101,11 @@ public sealed partial class MainController
 
         EpicItemExtraData.current.MakeData();
 
-        // TODO(collections): SkinPetBuffData.current.MakeData();
+        SkinPetBuffData.current.MakeData();
 
-        // TODO(collections): PetSkinRandStaticData.current.MakePetSkinRandData();
+        PetSkinRandStaticData.current.MakePetSkinRandData();
 
-        // TODO(stats): HeroControl.current.heroStatus.DataPrepare();
+        HeroControl.current.heroStatus.DataPrepare();
 
         // TODO(modes): SummonData.current.MakeData();
 

@@ -1,0 +1,27 @@
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>The rows of the hero's stats, each with its name and its value.</summary>
+public sealed class StatSheet : Column
+{
+    public StatSheet() : base(0) => this.Holding(statCells);
+
+    public StatusCell[] statCells { get; } =
+        [.. OptionExplainText.SheetOptions.Select((option, row) => new StatusCell(option, striped: row % 2 == 0))];
+
+    public void Show(string[] values)
+    {
+        var titles = OptionExplainText.current.Titles;
+        for (var i = 0; i < statCells.Length; i++)
+            (statCells[i].NameLabel.text, statCells[i].ValueLabel.text) = (titles[i], values[i]);
+    }
+}
+
+/// <summary>One row of a <see cref="StatSheet"/>, named after its option.</summary>
+public sealed class StatusCell : StatRow
+{
+    public StatusCell(Items.Option option, bool striped) : base(striped: striped) => Name = option.ToString();
+}

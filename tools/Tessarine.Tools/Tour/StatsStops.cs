@@ -1,0 +1,52 @@
+using Tessarine.Game.Battle;
+using Tessarine.Harness;
+using static Tessarine.Game.Loot.Items;
+using static Tessarine.Harness.Outfitter;
+
+namespace Tessarine.Tools.Tour;
+
+public sealed class StatsStops : ITourStops
+{
+    public IEnumerable<string> Visit(GameDriver game)
+    {
+        game.Click("LeftButtons/Status");
+        yield return "new-hero";
+
+        Dress();
+        yield return "veteran";
+
+        var hammer = Item(Grade.legend, Category.hammer, Legend.skullCrusher, (Option.atp, 61_000), (Option.strength, 900));
+        HeroStatusCompare.current.StatCompare(Give(hammer));
+        yield return "comparison";
+
+        StatusEquipUIControl.current.setHeroStatValues();
+        game.Click("StatusEquipUIControl/statusGrowth");
+        game.Click("EquipSwapControl/Set3");
+        yield return "growth-and-offer";
+
+        game.Click("StatusEquipUIControl/lightArmorMastery");
+        yield return "help";
+
+        game.Click("PopUp/OKBtnClicked");
+        game.Run(0.5);
+        game.Click("StatusEquipUIControl/ShowDetails");
+        yield return "details";
+    }
+
+    private static void Dress()
+    {
+        var saved = HeroSaveData.current;
+        (saved.strenth, saved.dex, saved.inteligent, saved.stamina) = (1_204_000, 96_500, 48_020, 310_000);
+        (saved.swordMastery, saved.hammerMastery, saved.lightArmorMastery) = (3_000_000, 5_120, 148_300);
+        Wear(Item(Grade.legend, Category.sword, Legend.redCrescent, (Option.atp, 52_000), (Option.criticalRate, 12.5)) with
+        {
+            enhacedLv = 24,
+            socketCount = 2,
+        });
+        Wear(Item(Grade.set, Category.helm, Set.guardianOfPactHelm, (Option.defence, 900), (Option.avoid, 80)) with { enhacedLv = 7 });
+        Wear(Item(Grade.myth, Category.ring, Myth.weddingRingOfCursed, (Option.fireElement, 7_400), (Option.fireResistance, 100)) with
+        {
+            enhacedLv = 152,
+        });
+    }
+}
