@@ -8,5 +8,6 @@ public static class CollectionsScene
     public static void Place(SceneLayers layers)
     {
         layers.Services.Holding(new PetSkinRandStaticData(), new SkinStaticData(), new HeroSkinData(), new SkinPetBuffData(), new PetData());
+        layers.Field.Add(new PetTotalControl());
     }
 }
