@@ -8,6 +8,7 @@ public static class CollectionsScene
     public static void Place(SceneLayers layers)
     {
         layers.Services.Holding(new PetSkinRandStaticData(), new SkinStaticData(), new HeroSkinData(), new SkinPetBuffData(), new PetData());
+        layers.Services.Holding(new ChestStaticData(), new ChestData());
         layers.Field.Add(new PetTotalControl());
     }
 }

@@ -67,9 +67,9 @@ public sealed partial class MainController
 
         HeroSkinData.current.MakeData();
 
-        // TODO(collections): ChestStaticData.current.MakeData();
+        ChestStaticData.current.MakeData();
 
-        // TODO(collections): ChestData.current.MakeData();
+        ChestData.current.MakeData();
 
         HeroSaveData.current.makeData();
 
