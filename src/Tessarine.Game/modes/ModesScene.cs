@@ -2,10 +2,37 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
-/// <summary>This subsystem's objects in the main scene.</summary>
+/// <summary>The objects of the game modes in the main scene.</summary>
 public static class ModesScene
 {
+    /// <summary>Where the tall foes of the arenas stand, in world units.</summary>
+    private const float BossX = 1.3f;
+
     public static void Place(SceneLayers layers)
     {
+        var control = new DungeonControl();
+        layers.Services.Holding(control, new DungeonData());
+        layers.Page(TopToggleControl.sort.dungeon).Add(control.BackgroundObject);
+        layers.FieldHud.Add(control.Hud);
+        layers.Field.Add(new DungeonSandbag());
+        layers.Panels.Holding(new DungeonResults(), new DifficultyMoveControl());
+        PlaceRankingBoss(layers);
+        PlaceSummoner(layers);
+    }
+
+    private static void PlaceRankingBoss(SceneLayers layers)
+    {
+        layers.Services.Add(new RankingData());
+        layers.Field.Add(new RankingBossTotalControl { X = BossX });
+        layers.Panels.Holding(new RankingResultUIControl());
+    }
+
+    private static void PlaceSummoner(SceneLayers layers)
+    {
+        var lobby = new SummonerUIControl();
+        layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
+        layers.Field.Holding(new SummonerTotalControl { X = BossX }, lobby.DropObject);
+        layers.FieldHud.Add(new SummonerBattleUIControl());
+        layers.Panels.Holding(lobby);
     }
 }

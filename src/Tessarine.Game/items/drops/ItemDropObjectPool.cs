@@ -12,8 +12,8 @@ public sealed class ItemDropObjectPool : Node
     public const int pooledCount = 8;
 
     /// <summary>Corners of the ground on which drops land, in world units from the pool.</summary>
-    private static readonly Vector2 minPos = new(-0.2f, -0.2f);
-    private static readonly Vector2 maxPos = new(2.2f, 0.06f);
+    public static readonly Vector2 minPos = new(-0.2f, -0.2f);
+    public static readonly Vector2 maxPos = new(2.2f, 0.06f);
 
     public ItemDropObjectPool()
     {
@@ -76,7 +76,10 @@ public sealed class ItemDropObjectPool : Node
         }
 
         EssenceCollectorControl.current.DropObject.ItemMove(_speed, heroXPos);
-        // TODO(modes): if (SummonerUIControl.current.DropObject is { Active: true } summonGem) summonGem.ItemMove(_speed, heroXPos);
+        if (SummonerUIControl.current.DropObject is { Active: true } summonGem)
+        {
+            summonGem.ItemMove(_speed, heroXPos);
+        }
     }
 
     public void Stop() => pooledItems.ForEach(drop => drop.nowMove = false);

@@ -35,7 +35,7 @@ public sealed partial class ItemSavedData : DataBase
             if (value)
             {
                 InventoryFullAlert.current.Show();
-                // TODO(modes): DungeonControl.current.AutoBossBattleOff();
+                DungeonControl.current.AutoBossBattleOff();
             }
             else
             {

@@ -69,7 +69,7 @@ public sealed partial class EpicItemData : Node
             return true;
         }
 
-        var odds = Odds(enemyType, false, DoubleEssenceControl.current.NowDouble); // TODO(modes): DungeonControl.current.BossDungeonBattleStart
+        var odds = Odds(enemyType, DungeonControl.current.BossDungeonBattleStart, DoubleEssenceControl.current.NowDouble);
         return Rand.Range(0, odds) == 1;
     }
 

@@ -91,7 +91,8 @@ public sealed partial class MainController
 
         // TODO(field): EnemyStatusData.current.MakeData();
 
-        // TODO(modes): RankingData.current.MakeData();
+        DungeonData.current.MakeData();
+        RankingData.current.MakeData();
 
         // TODO(collections): GachaDestinyControl.current.MakeData();
 
@@ -107,7 +108,7 @@ public sealed partial class MainController
 
         HeroControl.current.heroStatus.DataPrepare();
 
-        // TODO(modes): SummonData.current.MakeData();
+        SummonData.current.MakeData();
 
         ShopSpecialItemControl.current.MakeData();
 

@@ -1,0 +1,63 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using CurrencyType = Tessarine.Game.Foundation.CurrencyData.CurrencyType;
+
+namespace Tessarine.Game.Modes;
+
+public sealed partial class DungeonControl
+{
+    private readonly Column cards = new(8);
+    private readonly Countdown trainingTimer = new();
+    private readonly TimeOutBanner TimeOutTransform = new() { X = ParkedX };
+    private ModeCard bossCard = null!;
+    private ModeCard trainingCard = null!;
+    private RepeatButton AutoBossBattleBtn = null!;
+    private RepeatButton AutoSandbagBtn = null!;
+
+    /// <summary>The dungeon tab's page.</summary>
+    public Column BackgroundObject { get; } = new Column(8).Sized(Length.Fill, Length.Fill).Padded((16, 12)).Named("Dungeons").Hidden();
+
+    /// <summary>What the mode switch shows over the field.</summary>
+    public Layer Hud { get; } = new() { Name = "DungeonHud" };
+
+    public Box DungeonReadyObject { get; } = new(Theme.Night.WithAlpha(0.9f), 22) { Name = "ReadyBanner", Active = false };
+
+    public KvLabel NowDungeonReadyLabel { get; } = KvLabel.Strong(defaults.MoveFirstFloor, Theme.SmallText);
+
+    public KvLabel BossDungeonChanceLabel => bossCard.Blurb;
+
+    public KvLabel TimerText => trainingTimer.label;
+
+    private void BuildView()
+    {
+        bossCard = new ModeCard(Dungeon.boss, defaults.dungeonBossChallenge, defaults.epicChanceDouble)
+        {
+            Art = ("fields/6/sky", "bosses/Balrog"),
+            Ticket = CurrencyType.bossChallenge_ticket,
+            Lock = () => BossChallengeOpen ? null : TextUnit.Of(defaults.bossBattleAlert),
+        }.Starting(BossBattleDungeonEnterBtnClicked);
+        trainingCard = new ModeCard(Dungeon.sandbag, defaults.dungeonTrain, TextUnit.Of("modeTrainingBlurb"))
+        {
+            Art = ("fields/training/sky", "training/sandbag"),
+            Ticket = CurrencyType.training_ticket,
+        }.Starting(SandBagDungeonEnterBtnClicked);
+        BackgroundObject.Holding(
+            new ScrollView { Height = Length.Fill }.Holding(cards.Holding(bossCard, trainingCard)),
+            KvButton.Bar(
+                KvButton.Plain(TextUnit.Of("modeFirstFloor"), GoTo1FloorBtnClicked).WithIcon("ui/firstFloor").Small(),
+                KvButton.Plain(defaults.dificultyMove, DifficultyBtnClicked).WithIcon("ui/difficulty").Small()));
+
+        (DungeonReadyObject.Border, DungeonReadyObject.BorderWidth, DungeonReadyObject.MaxWidth) = (Theme.Gold, 2, 580);
+        Hud.Holding(
+            DungeonReadyObject.Padded((16, 6)).At(Align.Top, (0, 104))
+                .Holding(new Row { new Image("ui/dungeon", 32), NowDungeonReadyLabel }),
+            trainingTimer.At(Align.Top, (0, 12)),
+            AutoBossBattleBtn = new RepeatButton(AutoBattleBtnClicked),
+            AutoSandbagBtn = new RepeatButton(AutoSandbagBtnClicked),
+            TimeOutTransform);
+    }
+
+    private void DifficultyBtnClicked() => DifficultyMoveControl.current.Show();
+}

@@ -1,0 +1,52 @@
+#!/usr/bin/env python3
+"""Writes content/tables/summonerData.json. Each level is as strong as the field 20 floors further on."""
+import json
+from pathlib import Path
+
+TABLE = Path(__file__).resolve().parents[2] / "content" / "tables" / "summonerData.json"
+LEVELS = 50
+FLOORS_PER_LEVEL = 20
+# A little less than a floor boss, because next to none of the hero's element damage reaches a summoner.
+HEALTH_FACTOR = 3.5
+
+# From Nightmare on: floors, floors already behind, growth per floor, then an ordinary enemy's attack, element, defence, health.
+STRETCHES = [
+    (300, 200, 1.025, (6390, 5158, 7222, 180555)),
+    (500, 0, 1.0265, (1299613539, 1049046421, 1468827696, 36721709319)),
+    (200, 0, 1.028, (621285303293259, 501500718699186, 1404357577402710, 8250829254018600)),
+]
+
+
+def field_enemy(floor):
+    """The stats of an ordinary enemy, counting floors from the first of Nightmare."""
+    for floors, behind, growth, stats in STRETCHES:
+        if floor <= floors:
+            return [stat * growth ** (behind + floor) for stat in stats]
+        floor -= floors
+    raise ValueError("The field has no such floor.")
+
+
+def rounded(value):
+    return int(float(f"{value:.3g}"))
+
+
+def row(level):
+    floor = 1 + FLOORS_PER_LEVEL * (level - 1)
+    attack, element, defence, health = field_enemy(floor)
+    full_win = 50 + 10 * (level - 1)
+    shares = {"20%": 10, "40%": 20, "60%": 40, "80%": 60, "100%": 100}
+    return {
+        "stage": floor,
+        "lv": level,
+        "atp": rounded(attack),
+        "defence": rounded(defence),
+        "hp": rounded(health * HEALTH_FACTOR),
+        "element": rounded(element),
+        **{column: full_win * share // 100 for column, share in shares.items()},
+        "essence": rounded(500 * 1.09 ** (level - 1)),
+    }
+
+
+if __name__ == "__main__":
+    lines = ",\n".join("  " + json.dumps(row(level)) for level in range(1, LEVELS + 1))
+    TABLE.write_text(f"[\n{lines}\n]\n")
