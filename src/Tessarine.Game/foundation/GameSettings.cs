@@ -54,6 +54,16 @@ public sealed record GameSettings
 
     public string NoticeAddress { get; init; } = "";
 
+    public string SupportAddress { get; init; } = "";
+
+    public string CommunityAddress { get; init; } = "";
+
+    /// <summary>The game's name in the phone's store.</summary>
+    public string PackageId { get; init; } = "";
+
+    /// <summary>The file name of this game's own promotion video, which it never shows.</summary>
+    public string OwnVideo { get; init; } = "";
+
     /// <summary>The longest wait for a web reply, in real seconds.</summary>
     public required float TimeOut { get; init; }
 

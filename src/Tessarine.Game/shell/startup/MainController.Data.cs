@@ -114,10 +114,12 @@ public sealed partial class MainController
 
         // TODO(modes): PVPRewardControl.current.MakeData();
 
+        FirebaseCloudMsg.current.Setting();
         if (GameSettings.Current.IsIPhone)
             SendiOSReward();
         Invoke(nameof(SendMythitemBugReward), SendMythitemBugReward, CompensationDelay);
         addDefaultItems();
         clientDataReady = true;
+        FirebaseCloudMsg.current.CheckFireBase();
     }
 }

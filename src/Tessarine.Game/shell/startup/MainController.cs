@@ -60,7 +60,8 @@ public sealed partial class MainController : Node
             throw;
         }
 
-        // TODO(online): TextFilter.makeChatFilter();
+        SocialController.current.SignIn();
+        // TODO(chat): TextFilter.makeChatFilter();
 
         AudioSourcePool.current.StartMusic();
         VipObject.SetActive(isVip);
