@@ -1,0 +1,109 @@
+using Tessarine.Engine;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Modes;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Battle;
+
+// What follows a kill: the drops, the next small stage or floor, or the mode that the player has chosen.
+public sealed partial class EnemyControl
+{
+    // A hero who falls this soon after the kill has not won it.
+    private const float crossCounterDelay = 0.1f;
+    private const float HandOverSeconds = 1;
+
+    public void ItemDrop()
+    {
+        ItemDropObjectPool.current.ItemDrop(itemContainerList);
+        if (status.enemyType == EnemyType.boss)
+        {
+            EssenceCollectorControl.current.DropCollectorObject();
+        }
+
+        if (SummonerUIControl.current.CheckSummonGem())
+        {
+            SummonerUIControl.current.DropSummonGem();
+        }
+
+        PlayMusic(music.field);
+        Invoke(nameof(Advance), Advance, crossCounterDelay);
+    }
+
+    public void nextStage()
+    {
+        if (heroControl.EnterArmedMode(includeHandOvers: true))
+        {
+            return;
+        }
+
+        if (!TutorialData.current.Complete)
+        {
+            heroControl.ItemMoveForTutorial();
+        }
+
+        StartRoutine(nameof(goNextStage), goNextStage());
+    }
+
+    public void nextFloor() => StartRoutine(nameof(goNextFloor), goNextFloor());
+
+    /// <summary>The hero has died, and its respawn restarts the loop: nothing that a kill set going may do so too.</summary>
+    public void CancelHandOver()
+    {
+        CancelInvoke(nameof(nextStage));
+        CancelInvoke(nameof(nextFloor));
+        StopRoutine(nameof(goNextStage));
+        StopRoutine(nameof(goNextFloor));
+    }
+
+    private static IEnumerator<Wait> goNextStage()
+    {
+        while (!TutorialData.current.Complete || InventoryData.current.inventoryFull)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        heroControl.MoveToEnemy();
+    }
+
+    private static IEnumerator<Wait> goNextFloor()
+    {
+        while (InventoryData.current.inventoryFull)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        heroControl.GoToNextFloor();
+    }
+
+    private void Advance()
+    {
+        if (heroControl.heroStatus.die)
+        {
+            return;
+        }
+
+        var modes = DungeonControl.current;
+        if (modes.BossDungeonBattleStart)
+        {
+            heroControl.EndBossChallenge();
+        }
+        else if (modes.ReadyToMoveFirstFloor)
+        {
+            modes.ReadyToMoveFirstFloor = false;
+            Invoke(nameof(nextFloor), nextFloor, HandOverSeconds);
+        }
+        else if (++heroControl.smallStage <= EnemyRules.SmallStages)
+        {
+            Invoke(nameof(nextStage), nextStage, HandOverSeconds);
+        }
+        else
+        {
+            BasicData.currentStage++;
+            heroControl.smallStage = 1;
+            Invoke(nameof(nextFloor), nextFloor, HandOverSeconds);
+        }
+    }
+}

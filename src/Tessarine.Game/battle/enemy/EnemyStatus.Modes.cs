@@ -1,0 +1,134 @@
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Modes;
+using State = Tessarine.Game.Battle.CharacterStateData.state;
+
+namespace Tessarine.Game.Battle;
+
+// The enemies of the special battles.
+public sealed partial class EnemyStatus
+{
+    private const long RankingBossHp = 1_000_000_000_000_000_000;
+    private const long WeakPointDefence = 2_000_000_000_000_000;
+    private const double RankingEffectChance = 12;
+
+    // Where the hero's element damage is at its least.
+    private const double FullResistance = 143;
+
+    private static readonly EnemyElement[] MageElements =
+        [EnemyElement.earth, EnemyElement.fire, EnemyElement.water, EnemyElement.wind];
+
+    /// <summary>Blows that the ranking boss has struck; it grows with each.</summary>
+    public int RankingBossAttackCount { get; set; }
+
+    /// <summary>The element of the ranking boss's next blow.</summary>
+    public EnemyElement mageElement { get; private set; }
+
+    private double RankingGrowth => Math.Pow(1.125 + (0.001 * RankingBossAttackCount), RankingBossAttackCount);
+
+    /// <summary>Whether the hero is up against this ranking boss.</summary>
+    public bool IsRankingBoss(RankingBoss boss) => enemyType == EnemyType.rankingBoss && RankingData.current.BossKey == boss.ToString();
+
+    public void RankingBossSetting()
+    {
+        var today = RankingData.current;
+        BecomeSpecial(EnemyType.rankingBoss, RankingBossHp);
+        RankingBossAttackCount = 0;
+        (blindAttack, paralysisAttack) = (ChanceOf(State.blind), ChanceOf(State.paralysis));
+        (frozenAttack, bleedAttack) = (ChanceOf(State.frozen), ChanceOf(State.bleed));
+        if (IsRankingBoss(RankingBoss.mage))
+        {
+            Array.Fill(resistances, FullResistance);
+        }
+        else if (IsRankingBoss(RankingBoss.weakPoint))
+        {
+            SetResistances(today.BossElement, own: FullResistance, weak: 10, others: FullResistance);
+        }
+        else
+        {
+            SetResistances(today.BossElement, own: 95, weak: 35, others: 60);
+        }
+
+        SetRankingAttackData();
+        Hero.CalcElementDam();
+
+        double ChanceOf(State effect) => today.BossState1 == effect || today.BossState2 == effect ? RankingEffectChance : 0;
+    }
+
+    public void SetRankingAttackData()
+    {
+        atp = ByRankingBoss((long)(RankingGrowth * 1857), mageFactor: 0.1);
+        defence = IsRankingBoss(RankingBoss.weakPoint) ? WeakPointDefence : (long)(RankingGrowth * 2167);
+        setRankingElement(IsRankingBoss(RankingBoss.mage) ? Rand.Pick(MageElements) : RankingData.current.BossElement);
+    }
+
+    public void setRankingElement(EnemyElement kind)
+    {
+        SetElementAttack(kind, ByRankingBoss((long)(RankingGrowth * 1547), mageFactor: 2.08));
+        mageElement = kind;
+    }
+
+    public void ReCalculateRankingBossATP()
+    {
+        SetRankingAttackData();
+        RankingBossAttackCount++;
+    }
+
+    public void MageEffect()
+    {
+        if (IsRankingBoss(RankingBoss.mage))
+        {
+            RankingBossTotalControl.current.PlayMageEffect(mageElement);
+        }
+    }
+
+    public void SummonerSetting()
+    {
+        var (row, balance) = (SummonData.current.GetCurrentObject(), SummonDataTest.current);
+        KvLOG.log("소환수 레벨", row.lv);
+        BecomeSpecial(EnemyType.summoner, row.hp);
+        (atp, defence) = (row.atp, row.defence);
+        var kind = EnumParser.ParseEnum<EnemyElement>(SummonerUIControl.current.selectedSummoner.ToString());
+        SetElementAttack(kind, row.element);
+        SetResistances(kind, balance.enemyElementHigh, balance.enemyElementLow, balance.enemyElementMiddle);
+        Hero.CalcElementDam();
+    }
+
+    /// <summary>The boss of the developers' deck battle. It is the same at every level.</summary>
+    public void SummonBossSetting_nouse(int summonBossLv, EnemyElement kind)
+    {
+        BecomeSpecial(EnemyType.summonBoss_nouse, 10_000_000_000_000);
+        SetTemper(new EnemyRules.Temper(CriticalRate: 20, CriticalDam: 100, EffectChance: 10));
+        (atp, defence) = (9_060_926_631_257, 3028);
+        KvLOG.log(nameof(atp), atp);
+        SetElementAttack(kind, 7_548_332_524_800);
+        blindResistance = paralysisResistance = frozenResistance = bleedResistance = hpDrainResistance = true;
+        Array.Fill(resistances, FullResistance);
+        BattleHeroTotalControl.current.CalcElementDam();
+    }
+
+    private void BecomeSpecial(EnemyType kind, long hitPoints)
+    {
+        Revive(hitPoints);
+        (enemyType, hpDrainResistance) = (kind, false);
+        SetTemper(default);
+    }
+
+    private long ByRankingBoss(long value, double mageFactor) =>
+        IsRankingBoss(RankingBoss.mage) ? (long)(value * mageFactor)
+        : IsRankingBoss(RankingBoss.smash) ? long.CreateSaturating((Int128)value * 5)
+        : IsRankingBoss(RankingBoss.accuracy) ? (long)(value * 1.85)
+        : value;
+
+    // The ranking boss cannot be killed, however hard the blow.
+    private void AddRankingScore(long damage)
+    {
+        if (DungeonControl.current.currentDungeon == DungeonControl.Dungeon.ranking)
+        {
+            var ranking = RankingData.current;
+            ranking.currentScore = long.CreateSaturating((Int128)ranking.currentScore + (long)(damage * 0.001));
+        }
+
+        currentHp = hp;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>The bursts of a fight. Each is made once and played as often as needed.</summary>
+public static class BattleEffects
+{
+    private static readonly Color Spark = Color.Rgb(0xFFF3B0);
+    private static readonly Color Ember = Color.Rgb(0xFF9A3C);
+    private static readonly Color Dust = Color.Rgb(0xD9CCE8);
+
+    public static Particles Hit() => Group(Flare("spark", Spark, 150, 70, 0.2f), Streaks(Spark, 7, 340));
+
+    public static Particles CriticalHit() => Group(
+        Flare("ring", Theme.Gold, 60, 270, 0.28f),
+        Flare("spark", Color.White, 240, 110, 0.24f),
+        Streaks(Theme.Gold, 11, 520),
+        new Particles("effects/star", 5)
+        {
+            Color = Theme.Gold,
+            Speed = (200, 380),
+            Direction = (10, 130),
+            Gravity = 1000,
+            Spin = 400,
+            Sizes = (30, 12),
+        });
+
+    /// <summary>An enemy's blow on a hero.</summary>
+    public static Particles Hurt() => Group(Flare("spark", Color.Rgb(0xFFC0C0), 120, 50, 0.18f), Streaks(Theme.Harm, 6, 280));
+
+    public static Particles Poof() => Group(
+        new Particles("effects/smoke", 8)
+        {
+            Color = Dust,
+            Area = new Vector2(90, 80),
+            Speed = (60, 170),
+            Slow = true,
+            Sizes = (56, 96),
+            Spin = 90,
+            Seconds = 0.6f,
+            EmitSeconds = 0.15f,
+        },
+        Twinkles(Theme.Gold, 8));
+
+    public static Particles PickUp() => Group(Flare("ring", Spark, 30, 120, 0.3f), Twinkles(Spark, 5));
+
+    public static Particles Transformation() => Group(Flare("ring", Color.White, 80, 300, 0.45f), Twinkles(Theme.Progress, 14));
+
+    /// <summary>Rises for as long as a boss takes to die.</summary>
+    public static Particles Embers(float seconds) => new("effects/flame", 110)
+    {
+        Color = Ember,
+        Area = new Vector2(250, 30),
+        Direction = (75, 105),
+        Speed = (60, 220),
+        Sizes = (40, 6),
+        Seconds = 0.9f,
+        EmitSeconds = seconds - 0.3f,
+    };
+
+    public static Particles Landing() => Group(
+        GroundDust(-4, 18),
+        GroundDust(162, 184),
+        new Particles("effects/shard", 12)
+        {
+            Color = Color.Rgb(0x9A8498),
+            Area = new Vector2(220, 0),
+            Direction = (40, 140),
+            Speed = (280, 520),
+            Gravity = 1500,
+            Spin = 500,
+            Sizes = (30, 18),
+            Seconds = 0.65f,
+        });
+
+    public static Particles Apparition(Color color) =>
+        Group(Flare("rays", color, 200, 620, 0.7f), Flare("ring", Color.White, 100, 560, 0.45f), Twinkles(color, 14));
+
+    /// <summary>Hides a node where it is declared.</summary>
+    internal static Node Hidden(this Node node)
+    {
+        node.Active = false;
+        return node;
+    }
+
+    private static Particles Group(params Node[] parts) => new("effects/dot", 0) { parts };
+
+    private static Particles Flare(string picture, Color color, float from, float to, float seconds) =>
+        new($"effects/{picture}", 1) { Color = color, Speed = (0, 0), Sizes = (from, to), Seconds = seconds };
+
+    private static Particles Streaks(Color color, int count, float speed) => new("effects/streak", count)
+    {
+        Color = color,
+        Speed = (speed * 0.6f, speed * 1.3f),
+        Slow = true,
+        Heading = 0,
+        Sizes = (72, 20),
+        Seconds = 0.3f,
+    };
+
+    private static Particles Twinkles(Color color, int count) => new("effects/spark", count)
+    {
+        Color = color,
+        Speed = (count * 12, count * 28),
+        Slow = true,
+        Sizes = (36, 8),
+        Seconds = 0.6f,
+    };
+
+    private static Particles GroundDust(float from, float to) => new("effects/smoke", 7)
+    {
+        Color = Dust,
+        Direction = (from, to),
+        Speed = (120, 380),
+        Slow = true,
+        Sizes = (56, 110),
+        Seconds = 0.7f,
+    };
+}

@@ -1,0 +1,18 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>The word for a miss or a dodge, lettered in the player's language.</summary>
+public sealed class EffectTextImage : FloatingText
+{
+    public void show(Vector2 startpos, EffectImageSort sort)
+    {
+        var missed = sort == EffectImageSort.miss;
+        (Text, Color, FontSize) = (TextUnit.Get(missed ? "blowMissed" : "blowDodged"), missed ? Theme.Quiet : Theme.Progress, 32);
+        Launch(startpos + new Vector2(0, DamageText.AboveBlow), rise: 50, seconds: 1.5f, Ease.InQuart);
+        FloatingStack.Add(this);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>
+/// A text that pops in, drifts up and puts itself away. Its movement is worked out from the clock when it is drawn, so a
+/// fight that nobody watches pays nothing for it.
+/// </summary>
+public abstract class FloatingText : Label
+{
+    private const float PopSeconds = 0.2f;
+    private const float GiveWaySeconds = 0.14f;
+
+    // Canvas units: a text pushed further than this by newer ones fades out over the next stretch.
+    private const float ClearLift = 70;
+    private const float LiftFade = 50;
+
+    // Glyphs are rendered anew for each scale, so the pop passes through only a few.
+    private const float ScaleSteps = 8;
+
+    private readonly Action hide;
+    private double shownAt;
+    private double pushedAt;
+    private float liftFrom;
+    private (float Units, float Seconds) drift;
+    private Ease? fade;
+
+    protected FloatingText()
+    {
+        (Width, Height, TextAlign) = (360, 96, Align.Center);
+        (Bold, Rich, Outline, Active) = (true, false, Theme.Ink, false);
+        hide = () => Active = false;
+    }
+
+    /// <summary>How far newer texts have pushed this one up, in canvas units.</summary>
+    internal float Lift { get; private set; }
+
+    /// <summary>The scale at which the pop begins.</summary>
+    protected float PopFrom { get; set; }
+
+    private float ShownLift => float.Lerp(liftFrom, Lift, Ease.OutCubic.At((float)(Time.Now - pushedAt) / GiveWaySeconds));
+
+    internal void GiveWay(float lift) => (liftFrom, Lift, pushedAt) = (ShownLift, lift, Time.Now);
+
+    /// <param name="at">The local position.</param>
+    /// <param name="rise">Canvas units to drift after the pop.</param>
+    /// <param name="seconds">The length of the drift.</param>
+    /// <param name="ease">The curve of the fade over the drift, if it fades.</param>
+    protected void Launch(Vector2 at, float rise, float seconds, Ease? ease)
+    {
+        (LocalPosition, drift, fade) = (at, (rise, seconds), ease);
+        (shownAt, liftFrom, Lift, Active) = (Time.Now, 0, 0, true);
+        BringToFront();
+        Invoke(nameof(hide), hide, PopSeconds + seconds);
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        Redraw();
+        var age = (float)(Time.Now - shownAt);
+        var drifted = (age - PopSeconds) / drift.Seconds;
+        var lift = ShownLift;
+        painter.Alpha *= (1 - (fade?.At(drifted) ?? 0)) * Math.Clamp(1 - ((lift - ClearLift) / LiftFade), 0, 1);
+        var scale = MathF.Round(float.Lerp(PopFrom, 1, Ease.OutBack.At(age / PopSeconds)) * ScaleSteps) / ScaleSteps;
+        if (painter.Alpha <= 0 || scale <= 0)
+        {
+            return;
+        }
+
+        var up = lift + (drift.Units * Ease.OutCubic.At(drifted));
+        var moved = SKMatrix.CreateScaleTranslation(scale, scale, Bounds.MidX * (1 - scale), (Bounds.MidY * (1 - scale)) - up);
+        painter.Matrix = painter.Matrix.PreConcat(moved);
+        base.Draw(painter);
+    }
+}

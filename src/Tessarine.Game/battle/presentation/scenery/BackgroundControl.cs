@@ -1,0 +1,149 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>The field's scenery: a still sky and three layers that scroll at their own pace while the hero runs.</summary>
+public sealed class BackgroundControl : Node
+{
+    public const int FloorsPerBand = 20;
+
+    private const int PainLoadSet = 7;
+    private const int GlorySet = 8;
+
+    private static readonly Vector2 LampFoot = new(3.3f, 0.32f - FieldLayout.Centre.Y);
+
+    private readonly SpriteView sky = new Sky();
+    private readonly BackgroundScrollObject[] layers;
+    private readonly SpriteView[] landscapeOverlays = [.. Enumerable.Range(0, BackgroundImageSet.TilesPerLayer).Select(_ => new SpriteView())];
+    private BackgroundMoveDelegate? moved;
+
+    public BackgroundControl()
+    {
+        App.Publish(this);
+        LocalPosition = FieldLayout.Centre;
+        layers = [Landscape, Back, Wall];
+        Add([sky, .. layers, PainLoadDeactiveObject, Lights]);
+        for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
+        {
+            var lamp = new LightObject { LocalPosition = LampFoot };
+            Lights.lightObjects.Add(lamp);
+            Wall.Tiles[i].Add(lamp);
+            Landscape.Tiles[i].Add(landscapeOverlays[i]);
+        }
+
+        Apply(BackgroundImage[0]);
+    }
+
+    public delegate void BackgroundMoveDelegate(bool moving);
+
+    public static event BackgroundMoveDelegate BackgroundMoveEvent
+    {
+        add => current.moved += value;
+        remove => current.moved -= value;
+    }
+
+    public static BackgroundControl current => App.Find<BackgroundControl>();
+
+    public static IReadOnlyList<BackgroundImageSet> BackgroundImage { get; } =
+        [.. Enumerable.Range(0, GlorySet + 1).Select(set => new BackgroundImageSet($"{set}"))];
+
+    public static BackgroundImageSet DungeonTrainBackground { get; } = new("training");
+
+    public BackgroundScrollObject Wall { get; } = new(pace: 1);
+
+    public BackgroundScrollObject Back { get; } = new(pace: 0.5f);
+
+    public BackgroundScrollObject Landscape { get; } = new(pace: 0.2f);
+
+    public LightAllControl Lights { get; } = new();
+
+    /// <summary>Fireflies, which keep away from the last two difficulties.</summary>
+    public Node PainLoadDeactiveObject { get; } = new Particles("effects/glow", 9)
+    {
+        Loop = true,
+        Y = -0.7f,
+        Color = Color.Rgb(0xFFE9A0),
+        Area = new Vector2(800, 200),
+        Speed = (6, 22),
+        Sizes = (22, 12),
+        Seconds = 5,
+    };
+
+    public BackgroundImageSet? Shown { get; private set; }
+
+    /// <summary>Every set is announced. A scroll that ends by its own timer leaves this true.</summary>
+    public bool NowMove
+    {
+        get;
+        set
+        {
+            field = value;
+            moved?.Invoke(value);
+        }
+    }
+
+    public void ScrollBackground(float time, float speed)
+    {
+        Array.ForEach(layers, layer => layer.move(speed, time));
+        NowMove = true;
+    }
+
+    public void ScrollBackground(float speed)
+    {
+        Array.ForEach(layers, layer => layer.move(speed));
+        NowMove = true;
+    }
+
+    public void Stop()
+    {
+        Array.ForEach(layers, layer => layer.moveStop());
+        NowMove = false;
+    }
+
+    /// <param name="band">The floor divided by <see cref="FloorsPerBand"/>.</param>
+    public void SetBackground(int band)
+    {
+        var dificulty = BasicData.currentDificulty;
+        PainLoadDeactiveObject.Active = dificulty < BasicData.PainLoadDificulty;
+        Apply(BackgroundImage[dificulty switch
+        {
+            BasicData.PainLoadDificulty => PainLoadSet,
+            BasicData.GloryDificulty => GlorySet,
+            _ => Math.Min(band, BackgroundImage.Count - 1),
+        }]);
+        if (dificulty == BasicData.PainLoadDificulty)
+        {
+            BackgroundWeather.current.ShowRandWeather();
+        }
+        else
+        {
+            BackgroundWeather.current.Off();
+        }
+    }
+
+    public void SetSandBagBackground() => Apply(DungeonTrainBackground);
+
+    private void Apply(BackgroundImageSet set)
+    {
+        (Shown, sky.Sprite) = (set, set.Sky);
+        for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
+        {
+            Wall.Tiles[i].Sprite = set.WallSprite[i];
+            Back.Tiles[i].Sprite = set.SecBackSprite;
+            Landscape.Tiles[i].Sprite = set.LandscapeSprite;
+            landscapeOverlays[i].Sprite = set.LandscapeLayerSprite;
+            Lights.lightObjects[i].Sprite = set.Lamp;
+        }
+    }
+
+    /// <summary>Too far away to shake with the camera, and so it never uncovers an edge.</summary>
+    private sealed class Sky : SpriteView
+    {
+        protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
+            painter.Place(sprite, (Closest<World>()?.CameraShake ?? default) * new Vector2(World.UnitSize, -World.UnitSize));
+    }
+}

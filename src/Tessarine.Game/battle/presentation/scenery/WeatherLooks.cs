@@ -1,0 +1,119 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Weather = Tessarine.Game.Battle.BackgroundWeather.Weather;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>What each weather is made of, round the middle of the field.</summary>
+internal static class WeatherLooks
+{
+    private const float SkyY = 2.7f;
+
+    private static readonly float GroundY = -FieldLayout.Centre.Y;
+    private static readonly Color Fire = Color.Rgb(0xFF7A30);
+    private static readonly Color Glow = Color.Rgb(0xFFC44D);
+
+    public static Node[] Of(Weather weather) => weather switch
+    {
+        Weather.thunder => [new Lightning()],
+        Weather.rain => [Rain(46, Color.Rgb(0xBFD8FF).WithAlpha(0.6f), 800), Splashes()],
+        Weather.snow => [Snow()],
+        Weather.thunderRain => [new Lightning(), Rain(56, Color.Rgb(0xBFD8FF).WithAlpha(0.6f), 1000), Splashes()],
+        Weather.fireRain => [Rain(30, Fire, 520), Flames(10, GroundY + 0.2f, 30)],
+        Weather.meteo => [Meteors(), Embers(10)],
+        Weather.fog => [Fog(Color.White)],
+        Weather.blackFog => [Fog(Color.Rgb(0x181028)), Rising("smoke", 6, Theme.Ink.WithAlpha(0.5f), (60, 130), 4)],
+        Weather.fireOcean => [Flames(24, GroundY + 0.6f, 110), Embers(14)],
+        Weather.burnningLand => [Flames(16, GroundY + 0.25f, 52), Embers(24)],
+        _ => [Rising("smoke", 12, Color.White.WithAlpha(0.4f), (40, 130), 2.6f)],
+    };
+
+    private static Particles Rain(int count, Color color, float speed) => new("effects/streak", count)
+    {
+        Loop = true,
+        Y = SkyY,
+        Color = color,
+        Area = new Vector2(1100, 60),
+        Direction = (254, 256),
+        Heading = 0,
+        Speed = (speed * 0.85f, speed * 1.1f),
+        Sizes = (54, 54),
+        Seconds = 560 / speed,
+    };
+
+    private static Particles Splashes() => new("effects/drop", 10)
+    {
+        Loop = true,
+        Y = GroundY + 0.1f,
+        Color = Color.Rgb(0xBFD8FF).WithAlpha(0.7f),
+        Area = new Vector2(800, 40),
+        Direction = (50, 130),
+        Speed = (60, 110),
+        Gravity = 600,
+        Sizes = (8, 4),
+        Seconds = 0.3f,
+    };
+
+    private static Particles Snow() => new("effects/flake", 44)
+    {
+        Loop = true,
+        Y = SkyY,
+        Area = new Vector2(1000, 40),
+        Direction = (245, 280),
+        Speed = (70, 110),
+        Spin = 90,
+        Sizes = (20, 16),
+        Seconds = 6,
+    };
+
+    private static Particles Meteors() => new("effects/meteor", 3)
+    {
+        Loop = true,
+        LocalPosition = new Vector2(2, SkyY + 0.5f),
+        Area = new Vector2(800, 0),
+        Direction = (223, 227),
+        Speed = (300, 400),
+        Sizes = (150, 80),
+        Seconds = 1.7f,
+    };
+
+    private static Particles Fog(Color color) => new("effects/fog", 3)
+    {
+        Loop = true,
+        Y = GroundY + 1,
+        Color = color,
+        Area = new Vector2(500, 150),
+        Direction = (178, 182),
+        Speed = (12, 26),
+        Sizes = (800, 800),
+        Seconds = 9,
+    };
+
+    private static Particles Flames(int count, float y, float size) => new("effects/flame", count)
+    {
+        Loop = true,
+        Y = y,
+        Color = Fire,
+        Area = new Vector2(840, 24),
+        Direction = (85, 95),
+        Speed = (size * 0.2f, size * 0.6f),
+        Sizes = (size, size * 0.4f),
+        Seconds = 1.1f,
+    };
+
+    private static Particles Embers(int count) => Rising("dot", count, Glow, (10, 3), 3);
+
+    private static Particles Rising(string picture, int count, Color color, (float, float) sizes, float seconds) =>
+        new($"effects/{picture}", count)
+        {
+            Loop = true,
+            Y = GroundY + 0.3f,
+            Color = color,
+            Area = new Vector2(820, 30),
+            Direction = (80, 110),
+            Speed = (40, 110),
+            Sizes = sizes,
+            Seconds = seconds,
+        };
+}
