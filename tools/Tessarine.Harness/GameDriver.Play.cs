@@ -25,7 +25,7 @@ public sealed partial class GameDriver
     public void LogIn()
     {
         // TODO(online): click through the real screen.
-        // TODO(field): Game.Battle.HeroControl.current.GameStart();
+        Game.Battle.HeroControl.current.GameStart();
         Frame();
     }
 

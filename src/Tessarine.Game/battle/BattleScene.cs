@@ -2,11 +2,28 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
-/// <summary>This subsystem's objects in the main scene.</summary>
+/// <summary>The field, its fighters and the hero's screens in the main scene.</summary>
 public static class BattleScene
 {
     public static void Place(SceneLayers layers)
     {
+        var (stage, enemy, numbers) = (new StageShow(), new EnemyControl(), new DamageTextPool());
+        layers.Field.Holding(
+            new BackgroundControl(),
+            new BackgroundWeather(),
+            stage.RankingDungeonBack,
+            stage.SummonerDungeonBack,
+            enemy.bossShowEffect,
+            enemy,
+            new FieldGround(),
+            new HeroControl(),
+            new EffectTextImagePool(),
+            numbers,
+            new CameraEffect());
+        layers.FieldHud.Holding(stage.Progress, new BuffControl(), enemy.bossShowEffect.Hud);
+        layers.FieldCover.Add(stage);
+        layers.Panels.Holding(enemy.elementExplain, new BuffExplainView());
+        layers.Effects.Add(numbers.UIParent);
         StatsScene.Place(layers);
     }
 }

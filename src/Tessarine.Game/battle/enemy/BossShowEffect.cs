@@ -32,7 +32,7 @@ public sealed partial class BossShowEffect : Node
         ShowAlert();
         NameObject.KillTweens();
         (NameObject.Active, NameObject.LocalScale) = (true, vertical);
-        BossNameLabel.SetText(BossName);
+        BossNameLabel.Set(BossName);
         NameObject.ScaleTo(1, 1);
         ShakeEffect.current.ShakeAll(1.5f, 0.2f, ShakeType.horizontal);
         RuneEffect.Play();
@@ -83,7 +83,7 @@ public sealed partial class BossShowEffect : Node
 
     private void SetText()
     {
-        BossNameText.SetText(BossName);
+        BossNameText.Set(BossName);
         (BossNameText.Active, BossNameText.Alpha) = (true, 0);
         BossNameText.FadeTo(1, 1).Delay(TextFadeSeconds);
     }

@@ -74,7 +74,7 @@ public sealed partial class EnemyControl
         }
 
         elementImg.Active = HpRegiIcon.Active = false;
-        if (elementExplain.isShow)
+        if (elementExplain.NowThisPanelShow)
         {
             elementExplain.HideUI();
         }

@@ -1,12 +1,37 @@
+using System.Numerics;
 using Tessarine.Engine;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Modes;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
-// TODO(battle)
-/// <summary>The hero on the field.</summary>
-public sealed class HeroControl : Node
+/// <summary>The hero on the field. After its walk-in it stays where it is: the ground and the enemies come to it.</summary>
+public sealed partial class HeroControl : Node
 {
-    public static HeroControl current => App.State<HeroControl>();
+    public static readonly Vector2 SpawnPos = new(-5.8f, 0);
+    public static readonly Vector2 AttackPos = new(-1.2f, 0);
+
+    private const float WalkInSeconds = 1;
+    private const float RunOffSeconds = 1.5f;
+    private const float StartDelay = 0.5f;
+
+    // How long the field takes to fade out; what follows happens in the dark.
+    private const float FadeSeconds = 1;
+
+    private Tween? walkIn;
+
+    public HeroControl()
+    {
+        App.Publish(this);
+        StateImage = new FieldIcon(StateBtnClicked);
+        _attackStart = new Routine(AttackLoop());
+        Actor.Struck += EnemyHitPoint;
+        BuildView();
+    }
 
     public enum attackType
     {
@@ -15,9 +40,143 @@ public sealed class HeroControl : Node
         dagger,
     }
 
-    public bool _gameStart { get; set; }
+    public enum animKey
+    {
+        idle,
+        Run,
+        Walk,
+        Die,
+        Dagger_Attack_1,
+        Dagger_Attack_2,
+        Dagger_Attack_3,
+        Hammer_Attack_1,
+        Hammer_Attack_2,
+        Hammer_Attack_3,
+        Sword_Attack_1,
+        Sword_Attack_2,
+        Sword_Attack_3,
+    }
 
-    public int smallStage { get; set; }
+    public static HeroControl current => App.Find<HeroControl>();
 
     public HeroStatus heroStatus { get; } = new();
+
+    public bool _gameStart { get; set; }
+
+    /// <summary>1 to 10 within the floor. It is not saved.</summary>
+    public int smallStage { get; set; } = 1;
+
+    /// <summary>World units a second at which the ground, the enemy and the drops pass while the hero runs.</summary>
+    public float moveSpeed { get; } = 3.2f;
+
+    private static EnemyControl enemyControl => EnemyControl.current;
+
+    private static StageShow stageShow => StageShow.current;
+
+    private static DungeonControl Modes => DungeonControl.current;
+
+    public void GameStart()
+    {
+        _gameStart = true;
+        SetWeapon(HeroEquipData.current.getCurrentWeapon(out _));
+        SetCurrentSkin();
+        smallStage = GameControl.current is { isDevMode: true, setSmallStage: true } forced ? forced.smallStage : 1;
+        StartField();
+        if (!TutorialData.current.Complete)
+        {
+            TutorialControl.current.GameStart();
+        }
+    }
+
+    public void SpawnHero()
+    {
+        Modes.FieldRestarted();
+        WalkIn(MoveToEnemy);
+    }
+
+    public void MoveToEnemy()
+    {
+        if (heroStatus.die)
+        {
+            return;
+        }
+
+        SetHpFull();
+        var floor = Modes.currentDungeon == DungeonControl.Dungeon.boss ? BeginBossChallenge() : BasicData.currentStage;
+        var boss = EnemyRules.KindOf(smallStage, floor) == EnemyType.boss;
+        SetAnim(boss ? animKey.idle : animKey.Run);
+        enemyControl.Spawn(smallStage, floor);
+        if (!boss)
+        {
+            RunOn();
+            enemyControl.moveControl.Move(moveSpeed, Fight);
+        }
+
+        MoveDrops();
+    }
+
+    /// <summary>The floor change, or the way into a mode that waits for it.</summary>
+    public void GoToNextFloor()
+    {
+        if (!EnterArmedMode(includeHandOvers: false))
+        {
+            RunOff();
+            stageShow.GoToNextFloor(1, BasicData.currentStage);
+            Invoke(nameof(SpawnHero), SpawnHero, FadeSeconds);
+        }
+    }
+
+    public void ItemMoveForTutorial() => MoveDrops();
+
+    private void StartField()
+    {
+        LocalPosition = SpawnPos;
+        BackgroundControl.current.SetBackground(BasicData.currentStage / BackgroundControl.FloorsPerBand);
+        stageShow.ShowStage(smallStage, BasicData.currentStage);
+        Invoke(nameof(SpawnHero), SpawnHero, StartDelay);
+    }
+
+    private void Revive(animKey pose)
+    {
+        heroStatus.die = false;
+        ShowWeapon();
+        SetGage();
+        SetAnim(pose);
+    }
+
+    private void WalkIn(Action arrived)
+    {
+        Revive(animKey.Run);
+        walkIn?.Kill();
+        walkIn = this.MoveX(AttackPos.X, WalkInSeconds).Linear().OnComplete(arrived);
+    }
+
+    /// <summary>Keeps the field moving until an enemy arrives.</summary>
+    private void RunOn()
+    {
+        BackgroundControl.current.ScrollBackground(moveSpeed);
+        PetTotalControl.current.PetMove(moveSpeed);
+    }
+
+    /// <summary>Runs into the dark.</summary>
+    private void RunOff()
+    {
+        SetHpFull();
+        SetAnim(animKey.Run);
+        BackgroundControl.current.ScrollBackground(RunOffSeconds, moveSpeed);
+        PetTotalControl.current.PetMove(RunOffSeconds, moveSpeed);
+        MoveDrops();
+    }
+
+    private void MoveDrops() => ItemDropObjectPool.current.MoveItem(moveSpeed, X);
+
+    private void respawnHero()
+    {
+        stageShow.GoToNextFloor(1, BasicData.currentStage);
+        Modes.ReadyToMoveFirstFloor = false;
+        Invoke(nameof(SpawnHero), SpawnHero, FadeSeconds);
+        Invoke(nameof(deactiveEnemies), deactiveEnemies, 0.8f);
+    }
+
+    private static void deactiveEnemies() => enemyControl.resetEnemyObject();
 }

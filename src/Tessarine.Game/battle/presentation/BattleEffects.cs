@@ -78,13 +78,6 @@ public static class BattleEffects
     public static Particles Apparition(Color color) =>
         Group(Flare("rays", color, 200, 620, 0.7f), Flare("ring", Color.White, 100, 560, 0.45f), Twinkles(color, 14));
 
-    /// <summary>Hides a node where it is declared.</summary>
-    internal static Node Hidden(this Node node)
-    {
-        node.Active = false;
-        return node;
-    }
-
     private static Particles Group(params Node[] parts) => new("effects/dot", 0) { parts };
 
     private static Particles Flare(string picture, Color color, float from, float to, float seconds) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
@@ -6,7 +7,7 @@ namespace Tessarine.Game.Battle;
 public static class FieldLayout
 {
     /// <summary>Where the middle of a backdrop of 800 x 524 belongs.</summary>
-    public static readonly Vector2 Centre = new(0, 1.94f);
+    public static readonly Vector2 Centre = SceneLayers.CameraRest;
 
     /// <summary>The strip below the ground that holds the gauges and their icons.</summary>
     public const float GaugeY = -0.38f;

@@ -41,6 +41,6 @@ public sealed partial class StageShow
         plate.Add(StageDificultyLabel);
         Progress.Add([plate, Pips]);
         banner.Add(new Row(gap: 8) { Flourish(-1), StageLabel, Flourish(1) });
-        Add([Progress, blackMaskImage, banner]);
+        Add([blackMaskImage, banner]);
     }
 }

@@ -40,18 +40,21 @@ public sealed partial class StageShow : Node
     public void ShowStage(int smallStage, int floor)
     {
         CoverWith(alpha: 1);
-        StageLabel.SetText(TextUnit.Of(defaults.currentFloor, floor));
-        var dificulty = DificultyName(BasicData.currentDificulty);
-        StageDificultyLabel.SetText(TextUnit.Of(defaults.dificultyAndFloor, dificulty, floor));
-        Pips.BossFloor = EnemyRules.KindOf(EnemyRules.SmallStages, floor) == EnemyType.boss;
-        RoundShow(smallStage);
-        Progress.Active = true;
-
+        StageLabel.Set(TextUnit.Of(defaults.currentFloor, floor));
+        ShowProgress(smallStage, floor);
         ParkBanner();
         banner.MoveY(0, FadeSeconds).SetEase(Ease.OutExpo);
         banner.FadeTo(1, FadeSeconds).Linear();
         Invoke(nameof(blackMaskFadeOut), blackMaskFadeOut, FadeSeconds);
         Invoke(nameof(HideFloorLabel), HideFloorLabel, BannerSeconds);
+    }
+
+    public void ShowProgress(int smallStage, int floor)
+    {
+        StageDificultyLabel.Set(TextUnit.Of(defaults.dificultyAndFloor, DificultyName(BasicData.currentDificulty), floor));
+        Pips.BossFloor = EnemyRules.KindOf(EnemyRules.SmallStages, floor) == EnemyType.boss;
+        RoundShow(smallStage);
+        Progress.Active = true;
     }
 
     public void RoundShow(int smallStage) => Pips.Show(smallStage);

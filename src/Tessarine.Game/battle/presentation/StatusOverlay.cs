@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Battle;

@@ -66,6 +66,17 @@ public static partial class NumberFormat
         : val >= FirstGrouped ? Grouped(val, DamageUnits, 2)
         : val.ToString(Culture);
 
+    /// <summary>A damage number as the player sees it: with the Korean units in place of their letters.</summary>
+    public static string AsDrawn(string damStr)
+    {
+        for (var unit = 0; unit < DamageUnits.Length && Localize.currentLocal == Local.Korean; unit++)
+        {
+            damStr = damStr.Replace(DamageUnits[unit], KoreanUnits[unit]);
+        }
+
+        return damStr;
+    }
+
     /// <summary>The highest groups of four digits, each followed by its unit.</summary>
     private static string Grouped(long val, string units, int groups)
     {

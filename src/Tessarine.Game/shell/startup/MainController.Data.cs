@@ -89,7 +89,7 @@ public sealed partial class MainController
 
         ItemDicData.current.MakeData();
 
-        // TODO(field): EnemyStatusData.current.MakeData();
+        EnemyStatusData.current.MakeData();
 
         DungeonData.current.MakeData();
         RankingData.current.MakeData();

@@ -8,7 +8,7 @@ namespace Tessarine.Game.Battle;
 /// <summary>The row of bonuses that the pet and the skin give.</summary>
 public sealed class BuffControl : Grid
 {
-    private const int Columns = 4;
+    private const int Columns = 3;
 
     private static readonly PetSkill[] Skills = Enum.GetValues<PetSkill>();
 
@@ -16,7 +16,7 @@ public sealed class BuffControl : Grid
         : base(Columns, gap: 0)
     {
         App.Publish(this);
-        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopRight, 8);
+        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopRight, (0, 8, 104, 0));
         Add(buffBtns);
     }
 

@@ -20,7 +20,7 @@ public abstract class ExplainPanel : UIPanelBack
     protected void Explain(Sprite? picture, TextUnit text)
     {
         Picture.Sprite = picture;
-        ExplainLabel.SetText(text);
+        ExplainLabel.Set(text);
         ShowUIDrillDown();
     }
 

@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
@@ -6,10 +7,6 @@ namespace Tessarine.Game.Battle;
 public sealed class LightAllControl : Node
 {
     private const float BlinkStep = 0.1f;
-
-    public LightAllControl() => App.Publish(this);
-
-    public static LightAllControl current => App.Find<LightAllControl>();
 
     public List<LightObject> lightObjects { get; } = [];
 
@@ -43,6 +40,9 @@ public sealed class LightAllControl : Node
 
         light(true);
     }
+
+    protected override void Awake() =>
+        ShakeEffect.current.Shaken += (strength, duration) => ShakeAndBlink(strength, LightObject.direction.random, duration, -1);
 
     private void Switch(bool on)
     {

@@ -1,0 +1,29 @@
+using Tessarine.Engine;
+using static Tessarine.Game.Battle.HeroControl;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>How the clips of the hero's rig are cut into frames. Skins and weapons share them.</summary>
+public static class HeroClips
+{
+    private const int SwingsPerFamily = 3;
+    private const int LoopFrames = 8;
+
+    public static IReadOnlyList<animKey> All { get; } = Enum.GetValues<animKey>();
+
+    public static bool IsAttack(animKey key) => key >= animKey.Dagger_Attack_1;
+
+    public static int SwingFrames(attackType family) => family == attackType.hammer ? 7 : 5;
+
+    public static animKey RandomSwing(attackType family) =>
+        animKey.Sword_Attack_1 - (SwingsPerFamily * (int)family) + Rand.Range(0, SwingsPerFamily);
+
+    internal static IEnumerable<ImageSet> Of(Figure figure) =>
+        All.Select(key => new ImageSet(key.ToString(), figure.Frames(key.ToString(), Frames(key))));
+
+    internal static int Frames(animKey key) => IsAttack(key) ? SwingFrames(FamilyOf(key)) : LoopFrames;
+
+    internal static int HitFrame(animKey swing) => FamilyOf(swing) == attackType.hammer ? 4 : 2;
+
+    private static attackType FamilyOf(animKey swing) => (attackType)((animKey.Sword_Attack_3 - swing) / SwingsPerFamily);
+}

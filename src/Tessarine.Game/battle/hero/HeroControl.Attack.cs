@@ -1,0 +1,149 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Modes;
+using Tessarine.Game.Shell;
+using State = Tessarine.Game.Battle.CharacterStateData.state;
+
+namespace Tessarine.Game.Battle;
+
+// The blows that the hero deals.
+public sealed partial class HeroControl
+{
+    private const float ParalysisSlowdown = 1.5f;
+    private const float BlindHitChance = 60;
+    private const double BleedShare = 0.5;
+    private const double ResistedDrainShare = 0.3;
+    private const double AccuracyBossDrainShare = 1.5;
+
+    private static readonly Vector2 Aside = new(0.2f, 0);
+
+    private readonly Routine _attackStart;
+
+    public attackType _attackType { get; set; }
+
+    /// <summary>Seconds for each frame of a swing.</summary>
+    public float _attackSpeed { get; private set; } = FormulaData.attackFrameRate(attackType.sword, 0);
+
+    /// <summary>Seconds from one swing to the next: the length of its clip.</summary>
+    public float attackSpeed => _attackSpeed * HeroClips.SwingFrames(_attackType);
+
+    public bool nowAttakCoroutine => _attackStart.Running;
+
+    public void SetAttackSpeed()
+    {
+        var factor = heroStatus.state == State.paralysis ? ParalysisSlowdown : 1;
+        _attackSpeed = FormulaData.attackFrameRate(_attackType, (int)heroStatus.atpSpeed) * factor;
+        Actor.SetSwingFrameTime(_attackSpeed);
+    }
+
+    public void Fight()
+    {
+        StartRoutine(_attackStart);
+        enemyControl.MonsterBossAttackStart();
+    }
+
+    public void StopAttackCoroutine() => _attackStart.Stop();
+
+    public animKey getAttackAnim() => HeroClips.RandomSwing(_attackType);
+
+    /// <summary>Resolves one swing, at the frame in which the weapon meets its mark.</summary>
+    public void EnemyHitPoint()
+    {
+        if (heroStatus.die || GoesWide())
+        {
+            return;
+        }
+
+        var (enemy, numbers, at) = (EnemyStatus.current, DamageTextPool.current, Position + OverEnemy);
+        var critical = ChanceCalculate.Chance((float)heroStatus.criticalRate);
+        var total = critical ? heroStatus.totalCriticalDam(out var physical) : heroStatus.totalDam(out physical);
+        var kind = critical ? DamageType.critical : DamageType.nomal;
+        if (enemy.state == State.bleed)
+        {
+            var extra = (long)(physical * BleedShare);
+            enemy.additionalAttack(extra);
+            numbers.ShowDamLater(at, extra, kind, DamageTextPool.bleedDelay);
+        }
+
+        if (sandBag.nowFight)
+        {
+            sandBag.Hit(total);
+        }
+        else
+        {
+            enemyControl.Hit(total, critical);
+        }
+
+        Drain(physical, critical);
+        ShowStrike(critical);
+        numbers.ShowDam(at + Aside, physical, kind);
+        if (total > physical)
+        {
+            numbers.ShowDamLater(at, total - physical, DamageType.element, DamageTextPool.elementFontDelay);
+        }
+    }
+
+    private IEnumerator<Wait> AttackLoop()
+    {
+        while (true)
+        {
+            if (heroStatus.state != State.frozen)
+            {
+                var over = EnemyStatus.current.die;
+                SetAnim(over ? animKey.idle : getAttackAnim());
+                if (over)
+                {
+                    StopAttackCoroutine();
+                }
+            }
+
+            yield return Wait.Seconds(attackSpeed);
+        }
+    }
+
+    private bool GoesWide()
+    {
+        var missed = !ChanceCalculate.Chance(heroStatus.state == State.blind ? BlindHitChance : 100);
+        if (!missed && !ChanceCalculate.Chance((float)EnemyStatus.current.avoid))
+        {
+            return false;
+        }
+
+        EffectTextImagePool.current.ShowImage(Position + OverEnemy + Aside, missed ? EffectImageSort.miss : EffectImageSort.dodge);
+        AudioSourcePool.AudioPlay(SfxEffect.miss);
+        return true;
+    }
+
+    private void Drain(long physical, bool critical)
+    {
+        if (heroStatus.hpDrain <= 0)
+        {
+            return;
+        }
+
+        var enemy = EnemyStatus.current;
+        var share = enemy.hpDrainResistance ? ResistedDrainShare
+            : enemy.IsRankingBoss(RankingBoss.accuracy) ? AccuracyBossDrainShare
+            : 1;
+        var drain = (long)(heroStatus.hpDrain * physical * 0.01 * share);
+        if (drain >= 1 || !critical)
+        {
+            Heal(drain);
+        }
+    }
+
+    private void ShowStrike(bool critical)
+    {
+        (critical ? criticalEffect : hitEffect).Play();
+        HeroActor.PlayHitSound(_attackType, critical);
+        if (critical)
+        {
+            ShakeEffect.current.ShakeAll(0.3f, 0.05f, ShakeType.both);
+        }
+        else if (_attackType == attackType.hammer)
+        {
+            ShakeEffect.current.ShakeAll(0.2f, 0.025f, ShakeType.both);
+        }
+    }
+}

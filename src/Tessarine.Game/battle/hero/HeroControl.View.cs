@@ -1,0 +1,120 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Loot;
+using State = Tessarine.Game.Battle.CharacterStateData.state;
+
+namespace Tessarine.Game.Battle;
+
+// The hero's look: skin, weapon, clip, status marks and gauge.
+public sealed partial class HeroControl
+{
+    private static readonly Wait gageDelay = Wait.Seconds(0.02);
+
+    // From the hero's feet: where its weapon meets the enemy, and what the numbers of either side rise from.
+    private static readonly Vector2 Contact = new(1.65f, 0.8f);
+    private static readonly Vector2 OverEnemy = new(1.9f, 1.2f);
+    private static readonly Vector2 OverHero = new(0, 1.7f);
+
+    private readonly Particles hitEffect = BattleEffects.Hit();
+    private readonly Particles criticalEffect = BattleEffects.CriticalHit();
+    private readonly Particles HeroHitParticle = BattleEffects.Hurt();
+    private readonly Particles ItemPickEffect = BattleEffects.PickUp();
+    private readonly Particles SkinChangeEffect = BattleEffects.Transformation();
+    private bool armed;
+
+    public HeroActor Actor { get; } = new();
+
+    public HealthBar HpGage { get; } = new(Theme.Health);
+
+    public FieldIcon StateImage { get; }
+
+    /// <summary>The dungeon page's way back to the first floor, once that page has named it.</summary>
+    public Node? GoTo1FloorBtn { get; set; }
+
+    public WeaponImageKey weaponImageKey { get; private set; }
+
+    public animKey currentAnimKey => Actor.currentAnimKey;
+
+    public void SetWeapon(SavedItemObject item)
+    {
+        if (string.IsNullOrEmpty(item.itemId))
+        {
+            UnEquipWeapon();
+            return;
+        }
+
+        _attackType = item.category switch
+        {
+            Items.Category.sword => attackType.sword,
+            Items.Category.dagger => attackType.dagger,
+            Items.Category.hammer => attackType.hammer,
+            _ => _attackType,
+        };
+        (armed, weaponImageKey) = (true, HeroImageSet.LookOf(item.itemKey, _attackType));
+        Actor.SetWeaponSprites(weaponImageKey);
+        ShowWeapon();
+        SetAttackSpeed();
+    }
+
+    public void UnEquipWeapon()
+    {
+        (armed, _attackType) = (false, attackType.sword);
+        ShowWeapon();
+        SetAttackSpeed();
+    }
+
+    public void SetCurrentSkin()
+    {
+        SkinChangeEffect.Play();
+        Actor.SetSkin(HeroSaveData.current.currentSkin);
+        BuffControl.current.SetBtns();
+    }
+
+    /// <summary>Any clip but a swing also ends the status effect.</summary>
+    public void SetAnim(animKey key)
+    {
+        Actor.SetAnim(key);
+        if (!HeroClips.IsAttack(key) && heroStatus.state != State.normal)
+        {
+            heroStatus.state = State.normal;
+        }
+    }
+
+    public void stop() => SetAnim(animKey.idle);
+
+    public void setCrowdEffect(State state)
+    {
+        StateImage.Sprite = CharacterStateData.stateSprites[(int)state];
+        Actor.setCrowdEffect(state);
+    }
+
+    public void SetGage() => HpGage.Show(heroStatus.currentHp, heroStatus.hp);
+
+    public void SetHpFull()
+    {
+        heroStatus.currentHp = heroStatus.hp;
+        HpGage.Refill(gageDelay);
+        enemyControl.SetHpFull();
+    }
+
+    public void PlayItemPickEffect() => ItemPickEffect.Play();
+
+    public void StateBtnClicked() => BuffExplainView.current.ShowHeroStats(heroStatus.state, StateImage.Sprite);
+
+    public void Exit1BtnOn() => GoTo1FloorBtn?.SetActive(true);
+
+    public void Exit1BtnOff() => GoTo1FloorBtn?.SetActive(false);
+
+    private void ShowWeapon() => Actor.WeaponShown = armed && !heroStatus.die;
+
+    private void BuildView()
+    {
+        LocalPosition = SpawnPos;
+        hitEffect.LocalPosition = criticalEffect.LocalPosition = Contact;
+        HeroHitParticle.LocalPosition = new Vector2(0.35f, 0.9f);
+        (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
+        StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
+        Add([heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, HeroHitParticle, ItemPickEffect, SkinChangeEffect]);
+    }
+}
