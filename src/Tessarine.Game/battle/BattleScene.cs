@@ -15,7 +15,6 @@ public static class BattleScene
             stage.SummonerDungeonBack,
             enemy.bossShowEffect,
             enemy,
-            new FieldGround(),
             new HeroControl(),
             new EffectTextImagePool(),
             numbers,
@@ -24,6 +23,6 @@ public static class BattleScene
         layers.FieldCover.Add(stage);
         layers.Panels.Holding(enemy.elementExplain, new BuffExplainView());
         layers.Effects.Add(numbers.UIParent);
-        StatsScene.Place(layers);
+        layers.Services.Add(StatsScene.Create());
     }
 }

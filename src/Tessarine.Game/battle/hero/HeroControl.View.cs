@@ -106,6 +106,9 @@ public sealed partial class HeroControl
 
     public void Exit1BtnOff() => GoTo1FloorBtn?.SetActive(false);
 
+    // Before whatever else has been put on the field; only the numbers, which start later, come before the hero.
+    protected override void Start() => BringToFront();
+
     private void ShowWeapon() => Actor.WeaponShown = armed && !heroStatus.die;
 
     private void BuildView()

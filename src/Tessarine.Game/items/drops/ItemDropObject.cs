@@ -86,7 +86,7 @@ public sealed class ItemDropObject : Node
         }
 
         AudioSourcePool.AudioPlay(PickUpSound(itemContainer.category));
-        // TODO(field): HeroControl.current.PlayItemPickEffect();
+        HeroControl.current.PlayItemPickEffect();
     }
 
     /// <summary>Leaves the field first, so that nothing the store sets off can collect the item twice.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ItemGetControl : Node
     /// <summary>Adds to the list of the enemy on the field. During the tutorial its fixed drop replaces that list.</summary>
     public void MakeDropItems(EnemyType _type, int dificulty)
     {
-        List<ItemContainer> drops = []; // TODO(field): EnemyControl.current.itemContainerList
+        var drops = EnemyControl.current.itemContainerList;
         if (TutorialData.current.Complete)
         {
             drops.AddRange(RollDrops(_type, dificulty));

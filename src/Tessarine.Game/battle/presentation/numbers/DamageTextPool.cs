@@ -45,4 +45,6 @@ public sealed class DamageTextPool : Node
         Invoke(nameof(ShowDam), () => ShowDam(pos, dam, type), seconds);
 
     public void ShowUIDam(Vector2 pos, long dam, DamageType type) => pooledUIObject.Take().DamageShow(dam, type, pos);
+
+    protected override void Start() => BringToFront();
 }

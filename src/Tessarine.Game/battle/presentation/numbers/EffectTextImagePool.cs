@@ -19,4 +19,6 @@ public sealed class EffectTextImagePool : Node
     public FloatingPool<EffectTextImage> pooledObject { get; }
 
     public void ShowImage(Vector2 pos, EffectImageSort sort) => pooledObject.Take().show(pos, sort);
+
+    protected override void Start() => BringToFront();
 }
