@@ -23,6 +23,6 @@ public static class BattleScene
         layers.FieldCover.Add(stage);
         layers.Panels.Holding(enemy.elementExplain, new BuffExplainView());
         layers.Effects.Add(numbers.UIParent);
-        layers.Services.Add(StatsScene.Create());
+        StatsScene.Place(layers);
     }
 }
