@@ -64,13 +64,13 @@ public sealed partial class BossShowEffect
     {
         LocalPosition = EnemyControl.EnemyFightPos + new Vector2(0.2f, 0);
         ShowLightEffect.Y = 1.6f;
-        Add([RuneEffect, TeleportEffect, ShowLightEffect, LandingEffect]);
+        this.Holding(RuneEffect, TeleportEffect, ShowLightEffect, LandingEffect);
 
         var title = new KvLabel(TextUnit.Of("bossApproaches")) { FontSize = 52, Bold = true, Color = Theme.Gold, Outline = Theme.Ink };
         var words = new Column(gap: 0) { title, BossNameText };
-        BossAlert.Add([UpLine, DownLine, new Row(gap: 24) { new Image("ui/skull", 80), words, new Image("ui/skull", 80) }]);
+        BossAlert.Holding(UpLine, DownLine, new Row(gap: 24) { new Image("ui/skull", 80), words, new Image("ui/skull", 80) });
         NameObject.Add(BossNameLabel);
-        Hud.Add([BossAlert, NameObject]);
+        Hud.Holding(BossAlert, NameObject);
     }
 
     /// <summary>An endless striped band: wherever it has slid to, it draws the stretch that is in view.</summary>

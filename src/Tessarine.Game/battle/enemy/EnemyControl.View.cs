@@ -45,10 +45,10 @@ public sealed partial class EnemyControl
         LocalPosition = EnemySpawnPos;
         (EnemyDieEffect.X, EnemyDieEffect.Y) = (0.3f, 0.8f);
         EnemyMaskObject.Add(bossDieEmberParticle);
-        body.Add([.. NomalEnemyObjects, .. EliteEnemyObjects, .. BossObejcts, Overlay]);
+        body.Holding([.. NomalEnemyObjects, .. EliteEnemyObjects, .. BossObejcts, Overlay]);
         var icons = new Row(gap: 0) { Width = 3 * Theme.SmallControlHeight, X = 1.6f, Y = FieldLayout.GaugeY };
-        icons.Add([elementImg, HpRegiIcon, StateImage]);
-        Add([status, shakeTween, body, EnemyDieEffect, EnemyMaskObject, HpGage, icons]);
+        icons.Holding(elementImg, HpRegiIcon, StateImage);
+        this.Holding(status, shakeTween, body, EnemyDieEffect, EnemyMaskObject, HpGage, icons);
     }
 
     private void ShowModel(EnemyModel model)

@@ -30,8 +30,8 @@ public sealed class HeroActor : Node
             clip.AnimEndSceneEvent = () => SwingEnded?.Invoke();
         }
 
-        figure.Add([anim, weaponAnim]);
-        Add([figure, Overlay]);
+        figure.Holding(anim, weaponAnim);
+        this.Holding(figure, Overlay);
         SetSkin(HeroSkin.Default);
         SetWeaponSprites(WeaponImageKey.Sword);
     }

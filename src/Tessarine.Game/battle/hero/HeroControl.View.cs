@@ -118,6 +118,6 @@ public sealed partial class HeroControl
         HeroHitParticle.LocalPosition = new Vector2(0.35f, 0.9f);
         (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
         StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
-        Add([heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, HeroHitParticle, ItemPickEffect, SkinChangeEffect]);
+        this.Holding(heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, HeroHitParticle, ItemPickEffect, SkinChangeEffect);
     }
 }

@@ -39,8 +39,8 @@ public sealed partial class StageShow
         (Clip, InputEnabled) = (true, false);
         var plate = new Box(Theme.Ink.WithAlpha(0.85f), radius: 23) { Height = 46, Padding = (20, 0), Align = Align.Center };
         plate.Add(StageDificultyLabel);
-        Progress.Add([plate, Pips]);
+        Progress.Holding(plate, Pips);
         banner.Add(new Row(gap: 8) { Flourish(-1), StageLabel, Flourish(1) });
-        Add([blackMaskImage, banner]);
+        this.Holding(blackMaskImage, banner);
     }
 }

@@ -29,7 +29,7 @@ public sealed class StatusOverlay : Node
         Seconds = 0.55f,
     };
 
-    public StatusOverlay() => Add([BlindEffect, ParalysisEffect, BleedEffect, frozenAnim, shards]);
+    public StatusOverlay() => this.Holding(BlindEffect, ParalysisEffect, BleedEffect, frozenAnim, shards);
 
     public Node BlindEffect { get; } = new Node
     {

@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
@@ -26,7 +27,7 @@ public sealed class BackgroundControl : Node
         App.Publish(this);
         LocalPosition = FieldLayout.Centre;
         layers = [Landscape, Back, Wall];
-        Add([sky, .. layers, PainLoadDeactiveObject, Lights]);
+        this.Holding([sky, .. layers, PainLoadDeactiveObject, Lights]);
         for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
         {
             var lamp = new LightObject { LocalPosition = LampFoot };
