@@ -104,7 +104,7 @@ public sealed partial class EnemyStatus
         SetElementAttack(kind, 7_548_332_524_800);
         blindResistance = paralysisResistance = frozenResistance = bleedResistance = hpDrainResistance = true;
         Array.Fill(resistances, FullResistance);
-        BattleHeroTotalControl.current.CalcElementDam();
+        // TODO(duel): BattleHeroTotalControl.current.CalcElementDam();
     }
 
     private void BecomeSpecial(EnemyType kind, long hitPoints)

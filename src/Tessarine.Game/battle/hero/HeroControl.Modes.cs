@@ -105,13 +105,13 @@ public sealed partial class HeroControl
     public void EnterSummonDungeon_notuse()
     {
         HandOver();
-        SummonUIControl.current.BattlePrepare();
+        // TODO(duel): SummonUIControl.current.BattlePrepare();
     }
 
     public void EnterPVP()
     {
         HandOver();
-        PvPUIControl.current.PreparePVP();
+        // TODO(duel): PvPUIControl.current.PreparePVP();
     }
 
     public void DungeonBattleEndAndGameRestart()

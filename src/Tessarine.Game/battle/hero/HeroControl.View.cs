@@ -2,6 +2,7 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Shell;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Battle;

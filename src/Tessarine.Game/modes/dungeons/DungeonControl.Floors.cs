@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -26,7 +27,7 @@ public sealed partial class DungeonControl
     {
         ReadyToMoveFirstFloor = true;
         BasicData.currentStage = floor;
-        // TODO(field): HeroControl.current.smallStage = 1;
+        HeroControl.current.smallStage = 1;
         RefreshCards();
     }
 }

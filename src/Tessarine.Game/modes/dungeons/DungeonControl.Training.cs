@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -74,7 +75,7 @@ public sealed partial class DungeonControl
             yield return Wait.Seconds(1);
         }
         ShowSeconds(0);
-        // TODO(field): HeroControl.current.StopSandbagFight();
+        HeroControl.current.StopSandbagFight();
         DungeonResults.current.DropMasteryBook();
         TimeOutTransform.SetActive(true);
         TimeOutTransform.MoveX(0, SlideSeconds).SetEase(Ease.OutQuad);

@@ -16,7 +16,7 @@ public sealed class RankingBossControl : Node
     public RankingBossControl(RankingBoss boss)
     {
         (rankBoss, Name) = (boss, $"{boss}");
-        // TODO(field): bossAnim.On("attack", BlowAt, EnemyAttackAnimEvent.RankingBossAttack);
+        bossAnim.On("attack", BlowAt, EnemyAttackAnimEvent.RankingBossAttack);
         this.Holding(bossAnim).Hidden();
     }
 

@@ -33,7 +33,7 @@ public sealed class RankingBossTotalControl : Node
             Log.Error($"랭킹보스 키값이 문제가 있습니다 : {data.BossKey}");
         HideBosses();
         RankingBosses[(int)boss].SetRankingBoss(data.BossElement);
-        // TODO(field): EnemyControl.current.currentRankingBoss = RankingBosses[(int)boss];
+        EnemyControl.current.currentRankingBoss = RankingBosses[(int)boss];
     }
 
     public void PlayMageEffect(EnemyElement element) => MageEffect.SetAnim(element);
@@ -46,7 +46,7 @@ public sealed class RankingBossTotalControl : Node
 
     public void EndBattle()
     {
-        // TODO(field): StageShow.current.RankingDungeonBack.SetActive(false);
+        StageShow.current.RankingDungeonBack.SetActive(false);
         HideBosses();
     }
 

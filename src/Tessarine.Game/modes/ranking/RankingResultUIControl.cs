@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
@@ -57,7 +58,7 @@ public sealed partial class RankingResultUIControl : UIPanelBack
 
     public void hide()
     {
-        // TODO(field): HeroControl.current.RankingBattleEnd();
+        HeroControl.current.RankingBattleEnd();
         DailyMissionData.current.SetValue(DailyMission.rankingDungeon, 1);
     }
 

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
@@ -29,7 +30,7 @@ public sealed class SummonBossAnimEvent : Node
 
     public void Attack()
     {
-        // TODO(field): EnemyControl.current.AttackHero();
+        EnemyControl.current.AttackHero();
         SummonCamControl.current.ShakeCam();
         AudioSourcePool.AudioPlay(SfxEffect.summonFireAttack);
     }

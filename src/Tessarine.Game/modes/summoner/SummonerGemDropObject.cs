@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -42,6 +43,6 @@ public sealed class SummonerGemDropObject : Node
         CurrencyData.current.SummonGem++;
         MoveStop();
         SetActive(false);
-        // TODO(field): HeroControl.current.PlayItemPickEffect();
+        HeroControl.current.PlayItemPickEffect();
     }
 }

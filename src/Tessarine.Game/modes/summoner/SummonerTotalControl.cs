@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
@@ -22,15 +23,15 @@ public sealed class SummonerTotalControl : Node
         var chosen = summoners[(int)SummonerUIControl.current.selectedSummoner];
         HideSummoners();
         chosen.SetSummoner();
-        // TODO(field): EnemyControl.current.currentSummoner = chosen;
-        // TODO(field): EnemyControl.current.elementImg.SetActive(false);
+        EnemyControl.current.currentSummoner = chosen;
+        EnemyControl.current.elementImg.SetActive(false);
     }
 
     public void Shake() => shakeTween.ShakeObject(this, 0.2f, 0.1f);
 
     public void EndBattle()
     {
-        // TODO(field): StageShow.current.SummonerDungeonBack.SetActive(false);
+        StageShow.current.SummonerDungeonBack.SetActive(false);
         HideSummoners();
     }
 

@@ -84,12 +84,12 @@ public sealed partial class DungeonResults : UIPanelBack
         DungeonSandbag.current.SetActive(false);
         if (goingAgain)
         {
-            // TODO(field): HeroControl.current.SandbagEndGameRestart(autoEnter: true);
+            HeroControl.current.SandbagEndGameRestart(autoEnter: true);
         }
         else
         {
             DungeonControl.current.SandBagDungeonUIOn(false);
-            // TODO(field): HeroControl.current.SandbagEndGameRestart(autoEnter: false);
+            HeroControl.current.SandbagEndGameRestart(autoEnter: false);
         }
         FirstMissionData.current.complete(FirstMission.trainDungeon);
         TimeMissionData.current.SetMissionValue(TimeMission.trainDungen, 1);

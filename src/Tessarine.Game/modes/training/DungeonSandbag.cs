@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
@@ -12,13 +13,13 @@ public sealed class DungeonSandbag : Node
     public DungeonSandbag()
     {
         App.Publish(this);
-        // TODO(field): moveControl = new EnemyMoveControl(this);
+        moveControl = new EnemyMoveControl(this);
         this.Holding(anim).Hidden();
     }
 
     public static DungeonSandbag current => App.Find<DungeonSandbag>();
 
-    // TODO(field): public EnemyMoveControl moveControl { get; }
+    public EnemyMoveControl moveControl { get; }
 
     /// <summary>The hero's blows go to the sandbag.</summary>
     public bool nowFight { get; set; }
@@ -27,7 +28,7 @@ public sealed class DungeonSandbag : Node
 
     public void Spawn()
     {
-        // TODO(field): Position = EnemyControl.current.EnemySpawnPos;
+        Position = EnemyControl.EnemySpawnPos;
         SetActive(true);
     }
 

@@ -31,7 +31,7 @@ public sealed class ChairmanMoveControl : Animator
         moveToTarget = false;
         SetIdle();
         StartRoutine(LeaveWhenTheHeroMoves());
-        // TODO(field): BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
+        BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
     }
 
     public void SetRun() => Play(RestClip = "Run");
@@ -40,9 +40,9 @@ public sealed class ChairmanMoveControl : Animator
 
     public void SetTargetPos()
     {
-        // TODO(field): BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
-        // TODO(field): BackgroundControl.BackgroundMoveEvent += BackgroundMove;
-        // TODO(field): BackgroundMove(BackgroundControl.current.NowMove);
+        BackgroundControl.BackgroundMoveEvent -= BackgroundMove;
+        BackgroundControl.BackgroundMoveEvent += BackgroundMove;
+        BackgroundMove(BackgroundControl.current.NowMove);
         showEndAction?.Invoke();
     }
 
@@ -74,7 +74,7 @@ public sealed class ChairmanMoveControl : Animator
 
     private IEnumerator<Wait> LeaveWhenTheHeroMoves()
     {
-        while (!Active) // TODO(field): BackgroundControl.current.NowMove
+        while (!BackgroundControl.current.NowMove)
         {
             yield return Wait.NextFrame;
         }

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Net;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
@@ -115,7 +116,8 @@ public sealed partial class SettingControl : Node
         ShowState(EnergySaveBtn, defaults.energySaveMode, GameData.EnergySaveMode);
         ShowState(NotiOnBtn, defaults.pushNotification, !GameData.NotiOff);
         ShowState(EffectOnBtn, defaults.effect, !GameData.EffectOff);
-        // TODO(field): if (GameData.EffectOff) BackgroundWeather.current.Off();
+        if (GameData.EffectOff)
+            BackgroundWeather.current.Off();
 
         static void ShowState(KvButton button, defaults caption, bool on) => button.label.text = TextUnit.Get(caption) + (on ? " ON" : " OFF");
     }
