@@ -8,7 +8,8 @@ public static class StatsScene
     public static void Place(SceneLayers layers)
     {
         var status = new StatusEquipUIControl();
-        layers.Services.Holding(new HeroSaveData(), new HeroEquipData(), new HeroStatusCompare(), new OptionExplainText(), new StatusExplain());
+        layers.Services.Holding(
+            new HeroSaveData(), new HeroEquipData(), new HeroStatusCompare(), new OptionExplainText(), new StatusExplain());
         layers.Panels.Holding(status, new StatusEquipDetailControl());
         layers.LeftButtons.Add(status.statusBtn);
     }

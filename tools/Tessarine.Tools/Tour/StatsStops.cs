@@ -13,6 +13,7 @@ public sealed class StatsStops : ITourStops
         yield return "new-hero";
 
         Dress();
+        game.Run(8);
         yield return "veteran";
 
         var hammer = Item(Grade.legend, Category.hammer, Legend.skullCrusher, (Option.atp, 61_000), (Option.strength, 900));

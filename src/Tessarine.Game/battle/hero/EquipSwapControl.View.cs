@@ -7,7 +7,8 @@ namespace Tessarine.Game.Battle;
 
 public sealed partial class EquipSwapControl
 {
-    private readonly EquipSwapToggleBtn[] btns = [.. Enumerable.Range(1, HeroEquipData.SetCount).Select(num => new EquipSwapToggleBtn(num))];
+    private readonly EquipSwapToggleBtn[] btns =
+        [.. Enumerable.Range(1, HeroEquipData.SetCount).Select(num => new EquipSwapToggleBtn(num))];
     private readonly KvLabel offerLabel = KvLabel.Strong(size: Theme.LargeText).FillWidth();
     private readonly PriceButton buyButton;
     private readonly Column BuyObject;

@@ -75,8 +75,7 @@ public sealed class HeroEquipData : Node
             return;
         SetEquip(slot, item.itemId);
         item.equiped = currentEquipNum;
-        Store.ItemDataChange(item, "");
-        GearChanged();
+        Store.ItemDataChange(item);
         if (slot == Items.Equip.armor)
         {
             AnalyticsControl.ArmorUse(item.category.ToString());
@@ -86,6 +85,7 @@ public sealed class HeroEquipData : Node
             Hero.SetWeapon(item);
             AnalyticsControl.weaponUse(item.category.ToString());
         }
+        GearChanged();
     }
 
     /// <summary>Puts an id into a slot of the worn set and unmarks the item that was there.</summary>
@@ -122,18 +122,21 @@ public sealed class HeroEquipData : Node
 
     public void RemoveNotExistEquipItem(string itemId)
     {
-        if (Array.IndexOf(Worn.equips, itemId) is >= 0 and var slot)
-            Worn[(Items.Equip)slot] = "";
+        var slot = Array.IndexOf(Worn.equips, itemId);
+        if (slot < 0)
+            return;
+        Worn[(Items.Equip)slot] = "";
+        Store.RefreshCount();
     }
 
     /// <summary>Shows the worn set's weapon on the hero.</summary>
     public void EquipSlotChange()
     {
         var weapon = getCurrentWeapon(out _);
-        if (Exists(weapon))
-            Hero.SetWeapon(weapon);
-        else
+        if (weapon.IsEmpty)
             Hero.UnEquipWeapon();
+        else
+            Hero.SetWeapon(weapon);
     }
 
     public void checkAllItemLegend()
@@ -152,18 +155,16 @@ public sealed class HeroEquipData : Node
         Store.RefreshCount();
     }
 
-    private static bool Exists(SavedItemObject item) => !string.IsNullOrEmpty(item.itemId);
-
     private static Items.Equip? SlotOf(SavedItemObject item) =>
         FormulaData.itemCatToEquip(item.category, out var isNotEquipItem) is var slot && isNotEquipItem ? null : slot;
 
     private static void Mark(string itemId, int setNum)
     {
         var item = Store.getItem(itemId);
-        if (!Exists(item) || item.equiped == setNum)
+        if (item.IsEmpty || item.equiped == setNum)
             return;
         item.equiped = setNum;
-        Store.ItemDataChange(item, "");
+        Store.ItemDataChange(item);
     }
 
     private void TakeOff(Items.Equip slot)

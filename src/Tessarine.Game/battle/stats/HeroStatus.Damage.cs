@@ -47,6 +47,7 @@ public sealed partial class HeroStatus
         if (!dataReady)
             return 0;
         var elements = (double)fireElementDam + waterElementDam + earthElementDam + windElementDam;
-        return DamageFormulas.Sum(physical, (long)(AgainstSummoner ? SummonDataTest.current.HeroReduceElement * elements : elements));
+        var share = AgainstSummoner ? SummonDataTest.current.HeroReduceElement : 1;
+        return DamageFormulas.Sum(physical, (long)(share * elements));
     }
 }

@@ -1,5 +1,6 @@
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Battle;
 
@@ -62,6 +63,8 @@ public sealed partial class HeroStatus : StatBlock
             RefreshStatusScreen();
         }
     }
+
+    public static bool CheckSetGem(Items.Gem gem1, Items.Gem gem2) => SetGemData.IsPair(gem1, gem2);
 
     /// <summary>The first computation, which leaves the hero at full health.</summary>
     public void DataPrepare()

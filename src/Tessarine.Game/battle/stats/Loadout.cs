@@ -39,7 +39,7 @@ public sealed class Loadout
 
     public List<(Items.Option Option, double Value)> Options { get; } = new(64);
 
-    public string WeaponKey => this[Items.Equip.weapon].itemKey ?? "";
+    public string WeaponKey => this[Items.Equip.weapon].itemKey;
 
     public SavedItemObject this[Items.Equip slot] => Slots[(int)slot];
 
@@ -77,9 +77,9 @@ public sealed class Loadout
         }
     }
 
-    private void Add(IEnumerable<ItemOptionContainer>? options)
+    private void Add(List<ItemOptionContainer> options)
     {
-        foreach (var option in options ?? [])
+        foreach (var option in options)
             Options.Add((option._option, option.optionVal));
     }
 }

@@ -77,7 +77,9 @@ public sealed partial class OptionExplainText
     {
         if (value < OptionTotals.CapOf(option))
             return null;
-        return option == Option.avoid ? TextUnit.Colored(_red, $"{Percent(value)} ") : $"{TextUnit.Colored(CappedColor, Plain(value))} %";
+        return option == Option.avoid
+            ? TextUnit.Colored(_red, $"{Percent(value)} ")
+            : $"{TextUnit.Colored(CappedColor, Plain(value))} %";
     }
 
     /// <summary>Two of the ranking bosses change how well the hero dodges and drains.</summary>

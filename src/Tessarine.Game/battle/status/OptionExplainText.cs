@@ -27,7 +27,7 @@ public sealed partial class OptionExplainText : Node
     public List<OptionStr> getOptionItemOptionString(
         SavedItemObject item, out string atp, out string defence, out Option element, out List<socketString> socketOption)
     {
-        var sockets = item.socketItemOptions?.OrderBy(option => option.socketNum).ThenBy(option => option._option);
+        var sockets = item.socketItemOptions.OrderBy(option => option.socketNum).ThenBy(option => option._option);
         return getOptionItemOptionStringChat(item.itemOptions, sockets, out atp, out defence, out element, out socketOption);
     }
 
@@ -53,7 +53,9 @@ public sealed partial class OptionExplainText : Node
             else
                 optionInfoReturnValue.Add(new OptionStr(Line(option._option, option.optionVal), option.isAbsolute));
         }
-        socketOption = [.. (socketItemOptions ?? []).Select(gem => new socketString(Line(gem._option, gem.optionVal), gem.socketNum))];
+        socketOption = [];
+        foreach (var gem in socketItemOptions ?? [])
+            socketOption.Add(new socketString(Line(gem._option, gem.optionVal), gem.socketNum));
         return optionInfoReturnValue;
     }
 
@@ -74,7 +76,7 @@ public sealed partial class OptionExplainText : Node
 
     private static double FirstOf(SavedItemObject item, Option[] wanted, out Option found, out double baseVal)
     {
-        foreach (var option in item.itemOptions ?? [])
+        foreach (var option in item.itemOptions)
         {
             if (!wanted.Contains(option._option))
                 continue;

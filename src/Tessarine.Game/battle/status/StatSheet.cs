@@ -1,3 +1,4 @@
+using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
@@ -7,7 +8,9 @@ namespace Tessarine.Game.Battle;
 /// <summary>The rows of the hero's stats, each with its name and its value.</summary>
 public sealed class StatSheet : Column
 {
-    public StatSheet() : base(0) => this.Holding(statCells);
+    public static readonly Insets BesideScrollBar = new(Right: 12);
+
+    public StatSheet() : base(0) => this.Holding(statCells).Padded(BesideScrollBar);
 
     public StatusCell[] statCells { get; } =
         [.. OptionExplainText.SheetOptions.Select((option, row) => new StatusCell(option, striped: row % 2 == 0))];

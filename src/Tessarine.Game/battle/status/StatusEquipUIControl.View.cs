@@ -16,7 +16,8 @@ public sealed partial class StatusEquipUIControl
 
     private readonly StatSheet sheet = new();
     private readonly GrowthRow[] growthRows = GrowthRow.CreateAll();
-    private readonly HeroPortrait portrait = new() { Width = Length.Fill, Height = 200 };
+    private readonly HeroPortrait portrait = new() { Width = 186, Height = 200, Floating = true };
+    private readonly Image glow = new("effects/glow", 190) { Color = Theme.Action.WithAlpha(0.7f), Floating = true };
     private readonly EquipSwapControl swapControl = new();
     private readonly Node StatusTransform;
     private readonly Node EquipTransform;
@@ -61,7 +62,8 @@ public sealed partial class StatusEquipUIControl
     private Column StatusHalf()
     {
         var statPage = new ScrollView { sheet }.Sized(Length.Fill, Length.Fill);
-        var growthPage = new ScrollView { new Column(0).Holding(growthRows) }.Sized(Length.Fill, Length.Fill);
+        var growth = new Column(0).Holding(growthRows).Padded(StatSheet.BesideScrollBar);
+        var growthPage = new ScrollView { growth }.Sized(Length.Fill, Length.Fill);
         var tabs = new TabBar();
         tabs.AddTab(defaults.status, page: statPage);
         tabs.AddTab(TextUnit.Of("statusGrowth"), page: growthPage);
@@ -78,7 +80,7 @@ public sealed partial class StatusEquipUIControl
             KvLabel.Strong(TextUnit.Of("statusEquipment"), Theme.LargeText).FillWidth().At(Align.Auto, new Insets(Left: 8)),
             KvButton.Close(HideUI).At(Align.Auto, (0, -6, -8, -2)),
         },
-        new Row(2) { Slots(..4), portrait, Slots(4..) },
+        new Row(0) { glow, Slots(..4), new Spacer(), Slots(4..), portrait },
     }.Sized(Length.Fill, Length.Fill);
 
     private Column Slots(Range slots) => new Column { CacheDrawing = true }.Holding(equipCells[slots]);
