@@ -15,11 +15,16 @@ public sealed class StatSheet : Column
     public StatusCell[] statCells { get; } =
         [.. OptionExplainText.SheetOptions.Select((option, row) => new StatusCell(option, striped: row % 2 == 0))];
 
+    public void setHeroTitles()
+    {
+        for (var i = 0; i < statCells.Length; i++)
+            statCells[i].NameLabel.text = OptionExplainText.current.Titles[i];
+    }
+
     public void Show(string[] values)
     {
-        var titles = OptionExplainText.current.Titles;
         for (var i = 0; i < statCells.Length; i++)
-            (statCells[i].NameLabel.text, statCells[i].ValueLabel.text) = (titles[i], values[i]);
+            statCells[i].ValueLabel.text = values[i];
     }
 }
 

@@ -21,6 +21,7 @@ public sealed class StatusEquipDetailControl : UIPanelBack
     public void Show()
     {
         ShowUIDrillDown();
+        sheet.setHeroTitles();
         sheet.Show(OptionExplainText.current.getHeroStatValueStrings(HeroControl.current.heroStatus, NumberFormat.Type.Long));
     }
 }

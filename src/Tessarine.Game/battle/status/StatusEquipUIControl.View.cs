@@ -13,6 +13,8 @@ public sealed partial class StatusEquipUIControl
     private const float Gap = 8;
     private const float StatusWidth = 430;
     private const float EquipWidth = Canvas.Width - StatusWidth - (3 * Gap);
+    private const float StatusAway = -(StatusWidth + Gap);
+    private const float EquipAway = EquipWidth + Gap;
 
     private readonly StatSheet sheet = new();
     private readonly GrowthRow[] growthRows = GrowthRow.CreateAll();
@@ -28,7 +30,7 @@ public sealed partial class StatusEquipUIControl
         statusBtn = KvButton.Round("ui/status", defaults.status, Show).Named("Status");
         StatusTransform = Half(StatusWidth, Align.Left, StatusHalf());
         EquipTransform = Half(EquipWidth, Align.Right, EquipHalf(), swapControl);
-        (StatusTransform.X, EquipTransform.X) = (-(StatusWidth + Gap), EquipWidth + Gap);
+        setBasePos();
 
         var view = new Node { Width = Length.Fill, Height = SceneLayers.FieldHeight, Padding = Gap, BlocksInput = true }
             .At(Align.Top, new Insets(Top: SceneLayers.FieldTop))
@@ -85,6 +87,8 @@ public sealed partial class StatusEquipUIControl
 
     private Column Slots(Range slots) => new Column { CacheDrawing = true }.Holding(equipCells[slots]);
 
+    private void setBasePos() => (StatusTransform.X, EquipTransform.X) = (StatusAway, EquipAway);
+
     private void SlideIn()
     {
         Slide(StatusTransform, 0);
@@ -93,7 +97,7 @@ public sealed partial class StatusEquipUIControl
 
     private void SlideOut()
     {
-        Slide(StatusTransform, -(StatusWidth + Gap));
-        Slide(EquipTransform, EquipWidth + Gap);
+        Slide(StatusTransform, StatusAway);
+        Slide(EquipTransform, EquipAway);
     }
 }

@@ -18,13 +18,12 @@ public sealed partial class StatusEquipUIControl : UIPanelBack
 
     public void Show()
     {
-        if (NowThisPanelShow)
-            return;
         ShowUIDrillDown(Hide);
 
         // The back key holds panels shut for a moment.
         if (!NowThisPanelShow)
             return;
+        sheet.setHeroTitles();
         SlideIn();
         LoadData();
     }
