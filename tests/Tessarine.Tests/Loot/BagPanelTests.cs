@@ -1,0 +1,70 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+
+namespace Tessarine.Tests.Loot;
+
+public sealed class BagPanelTests
+{
+    private const string Buy = "InventoryUpgradeControl/UpgradeBtnClicked";
+
+    [Fact]
+    public void TheFirstUpgradeIsFreeAndEndsTheWarning()
+    {
+        using var game = GameDriver.Play();
+        while (!InventoryData.current.inventoryFull)
+        {
+            ItemSavedData.current.Store(ItemGetControl.current.MakeGem(Items.Gem.gem_ruby));
+        }
+
+        Assert.True(game.Shows(nameof(InventoryFullAlert)));
+        InventoryUpgradeControl.current.show();
+        game.Click(Buy);
+        Assert.False(game.Shows(nameof(InventoryFullAlert)));
+        Assert.Contains("Expand your bag from 100 to 150 slots.", game.Texts(nameof(InventoryUpgradeControl)));
+
+        game.Click(Buy);
+        Assert.Equal(TextUnit.Get(defaults.notEnoughFairy), PopUp.current.Context);
+        game.Restart();
+        Assert.Equal(100, InventoryData.current.getInventorySize());
+    }
+
+    [Fact]
+    public void TheLastUpgradeTakesTheButtonsAway()
+    {
+        using var game = GameDriver.Play();
+        InventoryData.current.InventoryLv = 9;
+        CurrencyData.current.AddFairystone(1000 - CurrencyData.current.fairystone, CurrencyData.FairystoneReason.devTest);
+        InventoryUpgradeControl.current.show();
+
+        game.Click(Buy);
+
+        Assert.Equal((550, 100), (InventoryData.current.getInventorySize(), CurrencyData.current.fairystone));
+        Assert.False(game.Shows(Buy));
+        Assert.Contains(TextUnit.Get(defaults.inventoryMaxUpgrade), game.Texts(nameof(InventoryUpgradeControl)));
+    }
+
+    [Fact]
+    public void ASwitchNeedsItsPackAndIsRemembered()
+    {
+        const string Rare = "AutoExtractControl/RareBtnclicked";
+        using var game = GameDriver.Play();
+        AutoExtractControl.current.Show();
+
+        game.Click(Rare);
+        Assert.Equal(TextUnit.Get(defaults.needSuperBooster), PopUp.current.Context);
+        game.Click("PopUp/OKBtnClicked");
+        Assert.Equal(["Off"], game.Texts(Rare));
+
+        SpeedUpAd.current.PermernentDoubleSpeed = true;
+        game.Click(Rare);
+        game.Click("AutoExtractControl/LegendAutoBtnClicked");
+        Assert.Equal(["On"], game.Texts(Rare));
+        Assert.Equal(["Off"], game.Texts("AutoExtractControl/LegendAutoBtnClicked"));
+
+        game.Restart();
+        Assert.True(AutoExtractControl.current is { AutoRareOn: true, legendAutoLockOff: true, autoNomalOn: false });
+    }
+}

@@ -1,0 +1,33 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using static Tessarine.Game.Loot.Items;
+
+namespace Tessarine.Tools.Lint;
+
+/// <summary>Every item has a name and a picture, and every option its three affixes.</summary>
+public sealed class ItemLookCheck : IContentCheck
+{
+    public IEnumerable<ContentFault> Check(ContentSources content)
+    {
+        string[] accessories = [nameof(Category.ring), nameof(Category.bangle), nameof(Category.amulet)];
+        (Grade Grade, string[] Keys)[] keysByGrade =
+        [
+            (Grade.nomal, Enum.GetNames<Key>()),
+            (Grade.set, Enum.GetNames<Set>()),
+            (Grade.legend, Enum.GetNames<Legend>()),
+            (Grade.epic, Enum.GetNames<Epic>()),
+            (Grade.myth, Enum.GetNames<Myth>()),
+        ];
+        var pictures = keysByGrade.SelectMany(grade => grade.Keys)
+            .Concat(accessories.SelectMany(key => Enumerable.Range(0, ItemImageContainer.AccImageCount).Select(look => $"{key}_{look}")))
+            .Select(key => $"art/{(Enum.IsDefined(typeof(Gem), key) ? "gems" : "items")}/{key}.svg");
+        StringFileName[] affixes = [StringFileName.itemFix1, StringFileName.itemFix2, StringFileName.itemFix3];
+        return
+        [
+            .. keysByGrade.SelectMany(grade => content.MissingTexts(ItemNameControl.TableOf(grade.Grade), grade.Keys)),
+            .. content.MissingTexts(StringFileName.normalItemName, accessories),
+            .. affixes.SelectMany(table => content.MissingTexts(table, Enum.GetNames<Option>())),
+            .. pictures.Except(content.List("art")).Select(file => new ContentFault(file, "", "is missing")),
+        ];
+    }
+}
