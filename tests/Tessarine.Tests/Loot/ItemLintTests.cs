@@ -1,0 +1,41 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Tools.Lint;
+
+namespace Tessarine.Tests.Loot;
+
+public sealed class ItemLintTests : IDisposable
+{
+    private static readonly IContentCheck[] Checks =
+        [new ItemRecipeCheck(), new ItemTableCheck(), new DropChanceCheck(), new AttackSpeedCheck()];
+
+    private readonly ContentSources shipped = ContentSources.OfThisCheckout();
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("tessarine-items");
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public void TheShippedTablesPass() => Assert.Empty(Checks.Append(new ItemLookCheck()).SelectMany(check => check.Check(shipped)));
+
+    [Theory]
+    [InlineData("tables/itemOption.json", "\"legend_defence\"", "\"defense\"", "legend_defence: has no range")]
+    [InlineData("tables/gemItemData.json", "\"criticalRate\"", "\"atpSpeed\"", "must stay below 150")]
+    [InlineData("tables/tessarine.json", "\"hpDrain\"", "\"fireElement\"", "would replace the item's main value")]
+    [InlineData("tables/tessarine.json", "\"randomOptionCount\": 2", "\"randomOptionCount\": 20", "too few options to draw 20")]
+    [InlineData("tables/setItem.json", "\"glove\"", "\"boots\"", "needs a helm, a body, gloves and boots")]
+    [InlineData("tables/enhanceData.json", "\"chance\": 100", "\"chance\": 99", "sure step")]
+    [InlineData("chances/tessarine_chance.csv", "sunAndMoon,", "sunAndMoon,-", "needs at least 55")]
+    [InlineData("chances/itemCategory.csv", "swordMastery", "dex_posion", "dex_posion: must not be drawn")]
+    public void ABrokenTableIsNamed(string broken, string sound, string faulty, string expected)
+    {
+        foreach (var file in new[] { "tables", "chances", ContentSources.PathOf(StringFileName.setItemName) }.SelectMany(dir => shipped.List(dir)))
+        {
+            var path = Path.Combine(root.FullName, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, file == broken ? shipped.Read(file)!.Replace(sound, faulty) : shipped.Read(file));
+        }
+
+        var faults = Checks.SelectMany(check => check.Check(new ContentSources(root.FullName)));
+
+        Assert.Contains(faults, fault => fault.ToString().Contains(expected));
+    }
+}
