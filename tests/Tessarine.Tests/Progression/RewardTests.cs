@@ -111,6 +111,25 @@ public sealed class RewardTests
         Assert.Equal(0, ADData.VideoAdShowCount);
     }
 
+    [Theory]
+    [InlineData(ShowResult.Finished, 20)]
+    [InlineData(ShowResult.Skipped, 0)]
+    [InlineData(ShowResult.Failed, 0)]
+    public void HoweverAVideoEndsTheNextRewardIsOffered(ShowResult result, int paid)
+    {
+        var video = new HeldVideo();
+        using var game = GameDriver.Play(new() { Prepare = app => app.Provide<IRewardedVideo>(video) });
+        var before = Wallet.fairystone;
+        AdBoxControl.current.ShowAdBoxReward();
+        game.Click(TakeDoubled);
+        Assert.True(ADControl.current.ADMask.Active);
+
+        video.Close!(result);
+        Assert.Equal((paid, false), (Wallet.fairystone - before, ADControl.current.ADMask.Active));
+        AdBoxControl.current.ShowAdBoxReward();
+        game.AwaitOffer();
+    }
+
     [Fact]
     public void TheFlyingGiftComesOnTimeAndItsFirstDoubledTakeAddsAChest()
     {
@@ -143,5 +162,14 @@ public sealed class RewardTests
         Assert.False(AdBoxControl.current.adObject.nowShow);
         AdBoxControl.current.CheckTime(start + AdBoxControl.adboxResetInterval);
         Assert.True(AdBoxControl.current.adObject.nowShow);
+    }
+
+    private sealed class HeldVideo : IRewardedVideo
+    {
+        public Action<ShowResult>? Close { get; private set; }
+
+        public bool IsReady(string placement) => true;
+
+        public void Show(string placement, Action<ShowResult> done) => Close = done;
     }
 }

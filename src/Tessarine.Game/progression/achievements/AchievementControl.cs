@@ -42,7 +42,7 @@ public sealed class AchievementControl : Node
         if (value >= target)
         {
             AchievementData.CompleteAchievement(key);
-            // TODO(shell): SocialController.current.SetAchivement(key);
+            SocialController.current.SetAchivement(key);
         }
     }
 }

@@ -22,5 +22,5 @@ public sealed class AchievementUIControl : Column
 
     public void Show(bool On) => Active = On;
 
-    public void AchievementBtnClicked() { } // TODO(shell): SocialController.current.ShowAchievementUI();
+    public void AchievementBtnClicked() => SocialController.current.ShowAchievementUI();
 }

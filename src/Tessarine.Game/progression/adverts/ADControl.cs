@@ -14,6 +14,7 @@ public sealed class ADControl : Layer
     private const float GuardSeconds = 10;
 
     private readonly Queue<Request> onlineChecks = new();
+    private readonly VideoReward videoReward;
     private Request? watching;
     private bool rewardReceived;
 
@@ -21,7 +22,7 @@ public sealed class ADControl : Layer
     {
         App.Publish(this);
         Add(ADMask);
-        // TODO(shell): Add(videoReward = new VideoReward(this));
+        Add(videoReward = new VideoReward(this));
     }
 
     public static ADControl current => App.Find<ADControl>();
@@ -57,16 +58,16 @@ public sealed class ADControl : Layer
 
     private void Serve(Request request)
     {
-        // TODO(shell): if (videoReward.ShowAd(() => EndVideo(watched: true)))
-        if (ADMask.Active)
+        var earlier = watching;
+        (watching, ADMask.Active) = (request, true);
+        if (videoReward.ShowAd(() => EndVideo(watched: true)))
         {
-            // A video that is still open has just been replaced.
-            adFailEvent();
-            watching = request;
-            ADMask.Active = true;
+            // A video that was still open has just been replaced.
+            earlier?.End(earned: false);
             return;
         }
 
+        (watching, ADMask.Active) = (earlier, earlier is not null);
         onlineChecks.Enqueue(request);
         var form = new Dictionary<string, string> { [WebKeys._userID] = GameData.userIdentifier };
         WebAccess.POST(WebKeys.onlineCheckURL, form, getCallBack, useFullLoading: true);

@@ -115,6 +115,6 @@ public sealed class AdBoxControl : Layer
             Invoke(nameof(BoxGet), BoxGet, ChestDelay);
         }
 
-        // TODO(shell): AnalyticsControl.AdShow(AnalyticsControl.AdType.flyingBox, currency.ToString());
+        AnalyticsControl.AdShow(AnalyticsControl.AdType.flyingBox, currency.ToString());
     }
 }

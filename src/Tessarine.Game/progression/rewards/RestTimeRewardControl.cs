@@ -53,6 +53,6 @@ public sealed class RestTimeRewardControl : Node
     private static void TakeDoubled(int val)
     {
         Take(2 * val);
-        // TODO(shell): AnalyticsControl.AdShow(AnalyticsControl.AdType.doubleItem);
+        AnalyticsControl.AdShow(AnalyticsControl.AdType.doubleItem);
     }
 }

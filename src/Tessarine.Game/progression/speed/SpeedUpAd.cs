@@ -150,7 +150,7 @@ public sealed partial class SpeedUpAd : DataBase
     {
         AdShowTime = (int)TimeStamp.value;
         TicketUseBtnClicked();
-        // TODO(shell): AnalyticsControl.AdShow(AnalyticsControl.AdType.speedUp);
+        AnalyticsControl.AdShow(AnalyticsControl.AdType.speedUp);
     }
 
     private IEnumerator<Wait> CountDown()

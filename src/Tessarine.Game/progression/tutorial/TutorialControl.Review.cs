@@ -34,7 +34,7 @@ public sealed partial class TutorialControl
         if (!Data.ReviewRequest)
         {
             Data.ReviewRequest = true;
-            // TODO(shell): PopUp.Ask(defaults.askReview, NativeControl.current.GoToReview);
+            PopUp.Ask(defaults.askReview, NativeControl.current.GoToReview);
         }
     }
 }

@@ -117,11 +117,11 @@ public sealed class MissionData : Node
     {
         if (GameSettings.Current.IsAndroid)
         {
-            // TODO(shell): SocialController.current.IncrementingAchevement(convertGPGSId(mission), step);
+            SocialController.current.IncrementingAchevement(convertGPGSId(mission), step);
         }
         else if (GameSettings.Current.IsIPhone)
         {
-            // TODO(shell): SocialController.current.IncrementAchevemnetiOS(mission.ToString(), step, StepsPerTrack);
+            SocialController.current.IncrementAchevemnetiOS(mission.ToString(), step, StepsPerTrack);
         }
     }
 

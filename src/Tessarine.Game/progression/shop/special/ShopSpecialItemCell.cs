@@ -57,7 +57,7 @@ public sealed class ShopSpecialItemCell : Column
         }
 
         CurrencyData.current.AddCurrency(spItem.amount, spItem.currency);
-        // TODO(shell): AnalyticsControl.SetCustomEvevnt($"{spItem.currency}_{spItem.amount}");
+        AnalyticsControl.SetCustomEvevnt($"{spItem.currency}_{spItem.amount}");
         var size = spItem.currency == CurrencyType.ad_skip_ticket ? imgSize.m : imgSize.s;
         ShopItemGetEffect.current.ShowOne(ItemName.text, spItem.amount, ItemImage.Sprite, size);
     }
