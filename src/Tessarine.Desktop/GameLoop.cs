@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Desktop;
+
+/// <summary>Input, a frame, a picture, and sleep until the next, for as long as the game runs.</summary>
+internal sealed class GameLoop(App app, GameWindow window)
+{
+    private const int HiddenFrameRate = 8;
+
+    // No frame takes this long unless the process stood still.
+    private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(5);
+
+    private volatile bool stopAsked;
+    private ExceptionDispatchInfo? fatal;
+
+    /// <summary>Runs a step without which there is no game; its failure ends the loop and is thrown from there.</summary>
+    public void Guarded(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            fatal = ExceptionDispatchInfo.Capture(error);
+        }
+    }
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToStop);
+        using var renderer = new Renderer();
+        var events = new WindowEvents(window);
+        var clock = Stopwatch.StartNew();
+        var (last, lastDate, due) = (clock.Elapsed, DateTime.UtcNow, clock.Elapsed);
+        while (!stopAsked && !app.QuitRequested && !events.CloseAsked)
+        {
+            // The steady clock stops during system sleep on some systems, so the calendar is asked as well.
+            var (now, date) = (clock.Elapsed, DateTime.UtcNow);
+            var elapsed = now - last;
+            if (elapsed > Standstill || date - lastDate > Standstill)
+            {
+                app.RaisePause(true);
+                app.RaisePause(false);
+                (elapsed, now, date) = (TimeSpan.Zero, clock.Elapsed, DateTime.UtcNow);
+            }
+            (last, lastDate) = (now, date);
+
+            events.Pump();
+            app.Frame(elapsed);
+            fatal?.Throw();
+            if (window.IsVisible)
+                window.Show(app, renderer);
+
+            due += TimeSpan.FromSeconds(1.0 / (window.IsVisible ? app.TargetFrameRate : HiddenFrameRate));
+            if (due > clock.Elapsed)
+                Thread.Sleep(TimeSpan.FromTicks(Math.Max((due - clock.Elapsed).Ticks, 0)));
+            else
+                due = clock.Elapsed;
+        }
+        app.RaiseQuit();
+    }
+
+    private void AskToStop(PosixSignalContext signal) => signal.Cancel = stopAsked = true;
+}

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Tessarine.Engine;
+using Tessarine.Engine.Net;
+using Tessarine.Engine.Storage;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using Tessarine.Server;
+
+namespace Tessarine.Desktop;
+
+/// <summary>Checks everything that can go wrong before a file is touched, then puts the game together and runs it.</summary>
+internal static class Launcher
+{
+    public static string DefaultDataDir => Path.GetDirectoryName(ServerOptions.DefaultDataDir)!;
+
+    public static int Run(string dataDir, string? sharedServer)
+    {
+        try
+        {
+            Play(Path.GetFullPath(dataDir), sharedServer);
+            return 0;
+        }
+        catch (Exception error) when (error is StartException or InvalidDataException)
+        {
+            Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            return 1;
+        }
+    }
+
+    private static void Play(string dataDir, string? sharedServer)
+    {
+        var folder = DataFolder.OnDisk(dataDir);
+        var settings = GameSettings.Load(folder);
+        if (sharedServer is not null)
+            settings = ServerAddresses.Shared(settings, sharedServer);
+        var warmUp = new WarmUp();
+        GameWindow.OpenDisplay();
+        using var folderLock = Lock(dataDir);
+        using var log = new LogFile(Path.Combine(dataDir, "tessarine.log"));
+        using var server = new EmbeddedServer(dataDir, settings, log);
+        using var window = new GameWindow(line => log.Write(LogLevel.Info, line));
+        using var speaker = Speaker.Open(log);
+        using var app = new App { Logged = log.Write };
+        using var scope = app.Enter();
+
+        app.Provide(folder);
+        app.Provide(new Http(new HttpTransport()));
+        app.Provide(DeviceCulture.OfThisDevice);
+        app.Provide(new AddressOpener(OpenWithSystem));
+        app.Provide(new Clipboard(GameWindow.CopyText));
+        if (speaker is not null)
+            app.Provide(speaker.Mixer);
+
+        var loop = new GameLoop(app, window);
+        app.LoadScene(new LoadingSceneControl(() => server.IsReady ? warmUp.Progress : warmUp.Progress / 2, () => loop.Guarded(() =>
+        {
+            app.Provide(server.Settings);
+            app.LoadScene(MainScene.Build());
+            warmUp.LoadTheRest();
+        })));
+        loop.Run();
+        folder.Settle();
+    }
+
+    /// <summary>Two games on one save would overwrite each other. The system drops the lock when the process dies.</summary>
+    private static FileStream Lock(string dataDir)
+    {
+        var path = Path.Combine(dataDir, ".lock");
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            File.Create(Path.Combine(dataDir, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            return held;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartException($"Tessarine is already running with the data folder {dataDir}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {dataDir} cannot be written: {error.Message}");
+        }
+    }
+
+    private static void OpenWithSystem(Uri address)
+    {
+        try
+        {
+            var start = OperatingSystem.IsWindows()
+                ? new ProcessStartInfo("explorer.exe", [address.AbsoluteUri])
+                : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
+            Process.Start(start)?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception error)
+        {
+            Log.Warning($"Nothing on this computer opens {address.Scheme} addresses: {error.Message}");
+        }
+    }
+}

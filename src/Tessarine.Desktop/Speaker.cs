@@ -1,0 +1,54 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using Tessarine.Engine;
+using Tessarine.Engine.Audio;
+using static SDL.SDL3;
+
+namespace Tessarine.Desktop;
+
+/// <summary>Feeds the mixer's sound to the default audio device.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int ChunkSamples = 512 * Channels;
+
+    private readonly GCHandle handle;
+    private SDL_AudioStream* stream;
+
+    private Speaker() => handle = GCHandle.Alloc(Mixer);
+
+    public AudioMixer Mixer { get; } = new();
+
+    /// <returns>Null without an audio device; the game then runs silent.</returns>
+    public static Speaker? Open(LogFile log)
+    {
+        var speaker = new Speaker();
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = speaker.Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
+        if (speaker.stream != null && SDL_ResumeAudioStreamDevice(speaker.stream))
+            return speaker;
+        log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
+        speaker.Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (stream != null)
+            SDL_DestroyAudioStream(stream);
+        handle.Free();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        var chunk = stackalloc float[ChunkSamples];
+        for (; neededBytes > 0; neededBytes -= ChunkSamples * sizeof(float))
+        {
+            ((AudioMixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(chunk, ChunkSamples));
+            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
+        }
+    }
+}
