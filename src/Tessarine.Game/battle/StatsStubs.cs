@@ -17,11 +17,6 @@ internal static class StatsStubs
         public void setCrowdEffect(CharacterStateData.state state) { }
     }
 
-    extension(HeroSkinData skins)
-    {
-        public double SkillValue(HeroSkinSkill skill, string weaponKey) => skins.SkillValue(skill);
-    }
-
     extension(AnalyticsControl)
     {
         public static void ArmorUse(string name) { }

@@ -1,14 +1,52 @@
+using System.Numerics;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>This subsystem's objects in the main scene.</summary>
+/// <summary>The objects of pets, skins, chests and essence in the main scene.</summary>
 public static class CollectionsScene
 {
+    private static readonly Vector2 PetPlace = new(-2.7f, 0.06f);
+
     public static void Place(SceneLayers layers)
     {
-        layers.Services.Holding(new PetSkinRandStaticData(), new SkinStaticData(), new HeroSkinData(), new SkinPetBuffData(), new PetData());
-        layers.Services.Holding(new ChestStaticData(), new ChestData());
-        layers.Field.Add(new PetTotalControl());
+        var (cards, stats) = (new SkinAndPetToggleControl(), new EssenceLvUpUIControl(layers.TopBar.Essence));
+        AddPage(layers, TopToggleControl.sort.card, cards, cards.Badge, cards.Show);
+        AddPage(layers, TopToggleControl.sort.lvUp, stats, stats.Badge, stats.Show);
+
+        var (collector, doubleEssence) = (new EssenceCollectorControl(), new DoubleEssenceControl());
+        layers.Services.Holding(
+            new PetData(),
+            new SkinStaticData(),
+            new HeroSkinData(),
+            new PetSkinRandStaticData(),
+            new SkinPetBuffData(),
+            new ChestData(),
+            new ChestStaticData(),
+            new GachaDestinyControl(),
+            collector,
+            doubleEssence);
+        layers.Field.Holding(new PetTotalControl { LocalPosition = PetPlace }, collector.DropObject);
+        layers.RightButtons.Holding(collector.EssenceCollectorBtnObject, doubleEssence.Sign);
+        layers.Panels.Holding(
+            new PetExplainControl(),
+            new PetUpgradeControl(),
+            new PetExtractControl(),
+            new SkinExplainControl(),
+            new SkinUpgradeControl(),
+            new SkinExtractControl(),
+            new PetSkinRandOptionUIControl(),
+            new SkinPetBuffLvUpUIControl(),
+            new EssenceCollectorUIControl(),
+            new PetGachaControl(),
+            new ChestShowEffect(),
+            new ChestControl());
+    }
+
+    private static void AddPage(SceneLayers layers, TopToggleControl.sort tab, Engine.Node page, Badge badge, Action<bool> show)
+    {
+        layers.Page(tab).Add(page);
+        layers.Tabs[tab].Add(badge);
+        layers.Tabs[tab].ValueChanged += show;
     }
 }

@@ -37,8 +37,8 @@ public sealed partial class EquipSwapControl : Node
         HeroControl.current.heroStatus.EquipmentSetting();
         CloseOffer();
         // TODO(forge): ItemInfoControl.current.HideUI();
-        // TODO(collections): SkinExplainControl.current.HideUI();
-        // TODO(collections): PetExplainControl.current.HideUI();
+        SkinExplainControl.current.HideUI();
+        PetExplainControl.current.HideUI();
         AudioSourcePool.AudioPlay(SfxEffect.heroWeaponSwap);
     }
 

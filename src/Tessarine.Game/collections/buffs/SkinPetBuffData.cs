@@ -52,7 +52,7 @@ public sealed class SkinPetBuffData : Node
     public void BudgetChanged()
     {
         CalculateTotalCoin();
-        // TODO(collections): SkinPetBuffUIControl.current.SetCurrentCoinText();
+        SkinPetBuffUIControl.current.SetCurrentCoinText();
     }
 
     public int CalculateCurrentSlotUsedCoin() => Buffs.Sum(buff => RowOf(GetBuffLv(buff))?.usedCoin ?? 0);

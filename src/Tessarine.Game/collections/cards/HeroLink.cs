@@ -1,18 +1,36 @@
+using Tessarine.Game.Battle;
+
 namespace Tessarine.Game.Collections;
 
 /// <summary>What the collections ask of the hero and of the summon deck.</summary>
 internal static class HeroLink
 {
-    // TODO(collections): wire to the hero and the deck.
-    public static HeroSkin WornSkin => HeroSkin.Default;
+    public static HeroSkin WornSkin => HeroSaveData.current.currentSkin;
 
-    public static string WeaponKey => "";
+    public static HeroStatus Status => HeroControl.current.heroStatus;
 
-    public static string ComparedWeaponKey => "";
+    public static string WeaponKey => Status.currentWeaponKey;
 
+    // TODO(modes): Members.Find<Pet>(SummonSkinPetData.current.GetCurrentPetSkinList()[slot].petKey), and so for the skin.
     public static Pet? DeckPet(int slot) => null;
 
     public static HeroSkin? DeckSkin(int slot) => null;
 
-    public static void Recompute() { }
+    /// <summary>Runs the stat formula, unless the game is still loading and will run it anyway.</summary>
+    public static void Recompute()
+    {
+        if (Status.preparedData)
+        {
+            Status.EquipmentSetting();
+        }
+    }
+
+    public static void Compare(bool ofPet)
+    {
+        var whatIf = HeroStatusCompare.current;
+        (whatIf.isPetComparing, whatIf.isSkinComparing) = (ofPet, !ofPet);
+        whatIf.StatCompare();
+    }
+
+    public static void EndComparison() => StatusEquipUIControl.current.setHeroStatValues();
 }

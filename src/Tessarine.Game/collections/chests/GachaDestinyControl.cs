@@ -21,7 +21,7 @@ public sealed class GachaDestinyControl : Node
     public void MakeData()
     {
         gachaDataVer = new KvFloat(category, "gachaDataVer");
-        var version = 1; // TODO(shell): MainController.current.currentVersion;
+        var version = GameSettings.Current.Version;
         if (GachaDataVer >= version)
         {
             return;

@@ -1,16 +1,124 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
-// TODO(collections)
-/// <summary>The stat level-up panel.</summary>
-public sealed class EssenceLvUpUIControl : Node
+/// <summary>The level-up page, where essence buys stat levels. It also keeps the top bar's essence counter.</summary>
+public sealed class EssenceLvUpUIControl : Column
 {
-    public static EssenceLvUpUIControl current => App.State<EssenceLvUpUIControl>();
+    private readonly CountUpLabel EssenceCountLabel;
+    private readonly Image EssenceImage;
+    private Tween? essenceAnim;
+    private bool eventAdded;
+    private bool nowCountUp;
 
-    public void addEvent() { }
+    public EssenceLvUpUIControl(CurrencyPill counter) : base(12)
+    {
+        App.Publish(this);
+        (EssenceCountLabel, EssenceImage) = (counter.label, counter.image);
+        (Width, Height, Padding, Active) = (Length.Fill, Length.Fill, (16, 12), false);
+        Add(new Row { new Image("currency/essence", 36), KvLabel.Quiet(TextUnit.Of("statLvUpHint"), Theme.BodyText) });
+        Add(cells);
+    }
 
-    public void checkBadge(long count) { }
+    public static EssenceLvUpUIControl current => App.Find<EssenceLvUpUIControl>();
 
-    public void CountUpEssenceNow(float duration) { }
+    public IReadOnlyList<EssenceLvUpCell> cells { get; } = [.. Enum.GetValues<EssenceLvUpType>().Select(type => new EssenceLvUpCell(type))];
+
+    /// <summary>On the main tab: the essence pays for a level.</summary>
+    public Badge Badge { get; } = new(overhang: -8);
+
+    public void Show(bool On)
+    {
+        SetActive(On);
+        for (var i = 0; On && i < cells.Count; i++)
+        {
+            cells[i].SetData();
+        }
+    }
+
+    public void addEvent()
+    {
+        if (eventAdded)
+        {
+            return;
+        }
+
+        eventAdded = true;
+        EssenceCountLabel.SetValue(CurrencyData.current.EssenceCount);
+        CurrencyData.essenceChangeEvent += SetEssenceCount;
+        CurrencyData.essenceCountUpEvent += PrepareValue;
+        CurrencyData.essenceCountUpNowEvent += EssenceCountUpNow;
+    }
+
+    public void removeEvent()
+    {
+        eventAdded = false;
+        CurrencyData.essenceChangeEvent -= SetEssenceCount;
+        CurrencyData.essenceCountUpEvent -= PrepareValue;
+        CurrencyData.essenceCountUpNowEvent -= EssenceCountUpNow;
+    }
+
+    /// <summary>Also lights the buttons of the open page.</summary>
+    public void checkBadge(long count)
+    {
+        Badge.SetActive(HeroSaveData.current.checkBadge(count));
+        for (var i = 0; ActiveInScene && i < cells.Count; i++)
+        {
+            cells[i].checkLvupBtn(count);
+        }
+    }
+
+    public void SetEssenceCount(long count)
+    {
+        EssenceCountLabel.SetValue(count);
+        AnimateIcon();
+        checkBadge(count);
+    }
+
+    public void PrepareValue(long count)
+    {
+        EssenceCountLabel.PrepareValue(count);
+        checkBadge(count);
+    }
+
+    public void EssenceCountUpNow(long count, float duration)
+    {
+        PrepareValue(count);
+        CountUpEssenceNow(duration);
+    }
+
+    public void CountUpEssenceNow(float duration)
+    {
+        if (nowCountUp)
+        {
+            return;
+        }
+
+        nowCountUp = true;
+        EssenceCountLabel.CountUpNow(duration);
+        AnimateIcon();
+        Invoke(nameof(CountUpEnded), CountUpEnded, duration + 0.1f);
+    }
+
+    public void TurnOffLv10Btn(EssenceLvUpType essenceType)
+    {
+        foreach (var cell in cells.Where(cell => cell._essenceType != essenceType))
+        {
+            cell.LvUp10BtnObject.SetActive(false);
+        }
+    }
+
+    private void CountUpEnded() => nowCountUp = false;
+
+    private void AnimateIcon()
+    {
+        if (essenceAnim is not { IsPlaying: true })
+        {
+            essenceAnim = EssenceImage.Bounce(1.2f);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
@@ -104,7 +105,7 @@ public sealed partial class PetData : DataBase
     public void CheckBadge()
     {
         CheckPetCount();
-        // TODO(collections): badge
+        PetUIControl.current.StoreChanged(petObjectDatas.Exists(record => record.holding.CanLvUp(CurrencyData.current.petStone)));
     }
 
     public void CheckPetCount()
@@ -123,7 +124,11 @@ public sealed partial class PetData : DataBase
             hasSpecialSkill = special is not null,
             specialSkill = special ?? default,
         };
-        // TODO(shell): if (GameControl.current is { isDevMode: true, setPetLv: true } developer && developer.pet == pet) record.lv = developer.petLv;
+        if (GameControl.current is { isDevMode: true, setPetLv: true } developer && Members.Find<Pet>(developer.pet) == pet)
+        {
+            record.lv = developer.petLv;
+        }
+
         CheckAddedOptions(record);
         return record;
     }
@@ -131,7 +136,7 @@ public sealed partial class PetData : DataBase
     private void Equip(string name)
     {
         EquipedPet = name;
-        // TODO(collections): PetUIControl.current.SetEquipedPet();
+        PetUIControl.current.SetEquipedPet();
         setEquipedPetSkillValue();
         PetTotalControl.current.SetPet();
     }

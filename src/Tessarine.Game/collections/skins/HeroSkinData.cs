@@ -2,6 +2,7 @@ using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
@@ -24,7 +25,6 @@ public sealed class HeroSkinData : DataBase
     {
         skinObjects.Clear();
         skinObjects.AddRange(Enum.GetValues<HeroSkin>().Select(Load));
-        CheckSkinCount();
         CheckBadge();
     }
 
@@ -91,13 +91,16 @@ public sealed class HeroSkinData : DataBase
     }
 
     /// <summary>Of the worn skin. With its weapon in hand, the set skill takes the place of a regular one of the same kind.</summary>
-    public double SkillValue(HeroSkinSkill skill)
+    public double SkillValue(HeroSkinSkill skill) => SkillValue(skill, HeroLink.WeaponKey);
+
+    /// <summary>The same, were the hero to hold another weapon.</summary>
+    public double SkillValue(HeroSkinSkill skill, string weaponKey)
     {
         var worn = getSkinObject(HeroLink.WornSkin);
-        return worn.SetValue(skill, HeroLink.ComparedWeaponKey) ?? worn.RegularValue(skill) ?? 0;
+        return worn.SetValue(skill, weaponKey) ?? worn.RegularValue(skill) ?? 0;
     }
 
-    public double compareSkillValue(HeroSkinSkill skill) => RegularFirst(HeroSkin.Default /* TODO(collections) */, skill);
+    public double compareSkillValue(HeroSkinSkill skill) => RegularFirst(SkinExplainControl.current.skinObject.skin, skill);
 
     public double getSummonSkinSkill(int heroNum, HeroSkinSkill skill) =>
         HeroLink.DeckSkin(heroNum) is { } skin ? RegularFirst(skin, skill) : 0;
@@ -113,12 +116,13 @@ public sealed class HeroSkinData : DataBase
 
     public void CheckBadge()
     {
-        // TODO(collections): badge
+        CheckSkinCount();
+        SkinUIControl.current.StoreChanged(skinObjects.Exists(record => record.holding.CanLvUp(CurrencyData.current.skinStone)));
     }
 
     public void CheckSkinCount()
     {
-        MissionData.current.OpenSkinCount = Collectible.Count(skin => getSkinObject(skin).lv > 0);
+        MissionData.current.OpenSkinCount = skinObjects.Skip(1).Count(record => record.lv > 0);
     }
 
     private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) => new(skill, SkinStaticData.current.getSkillValue(skill, lv));
@@ -134,7 +138,11 @@ public sealed class HeroSkinData : DataBase
     private HeroSkinObject Load(HeroSkin skin)
     {
         var record = new HeroSkinObject { skin = skin, holding = new Holding(category, skin), setLegendItem = "" };
-        // TODO(shell): if (GameControl.current is { isDevMode: true, setSkinLv: true } developer && developer.skin == skin) record.lv = developer.skinLv;
+        if (GameControl.current is { isDevMode: true, setSkinLv: true } developer && Members.Find<HeroSkin>(developer.skin) == skin)
+        {
+            record.lv = developer.skinLv;
+        }
+
         if (skin == HeroSkin.Default)
         {
             record.lv = Math.Max(record.lv, 1);

@@ -90,7 +90,7 @@ public sealed partial class ShopUIControl
         }
         else
         {
-            // TODO(collections): PetSkinRandOptionUIControl.current.ResetChangeCount();
+            PetSkinRandOptionUIControl.current.ResetChangeCount();
         }
     }
 }

@@ -28,7 +28,13 @@ public sealed class PriceButton : KvButton
 
     public CurrencyData.CurrencyType Currency
     {
-        set => currencyImage.Sprite = Sprite.Load($"currency/{value}");
+        set => CurrencyIcon = $"currency/{value}";
+    }
+
+    /// <summary>For a price in something that the wallet does not hold.</summary>
+    public string CurrencyIcon
+    {
+        set => currencyImage.Sprite = Sprite.Load(value);
     }
 
     public long Price

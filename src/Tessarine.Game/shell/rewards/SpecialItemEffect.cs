@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using static Tessarine.Game.Foundation.CurrencyData;
 
@@ -77,7 +78,8 @@ public sealed class SpecialItemEffect : Layer
         (currency == CurrencyType.rewardBox ? RewardBoxTransform : anchor)?.Bounce();
         if (currency == CurrencyType.fairystone)
             CurrencyData.current.CountUpFairystone(countUpSeconds);
-        // TODO(collections): else if (currency == CurrencyType.essence) EssenceLvUpUIControl.current.CountUpEssenceNow(countUpSeconds);
+        else if (currency == CurrencyType.essence)
+            EssenceLvUpUIControl.current.CountUpEssenceNow(countUpSeconds);
     }
 
     private SpecialItemObject getObject() => specialItemObjects.Find(picture => !picture.Active) ?? Grow();

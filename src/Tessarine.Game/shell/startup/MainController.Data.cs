@@ -37,11 +37,11 @@ public sealed partial class MainController
 
         EpicItemData.current.MakeData();
 
-        // TODO(collections): DoubleEssenceControl.current.MakeData();
+        DoubleEssenceControl.current.MakeData();
 
         BasicData.MakeData();
 
-        // TODO(collections): EssenceCollectorControl.current.MakeData();
+        EssenceCollectorControl.current.MakeData();
 
         AdBoxData.current.makeData();
 
@@ -73,7 +73,7 @@ public sealed partial class MainController
 
         HeroSaveData.current.makeData();
 
-        // TODO(collections): EssenceLvUpUIControl.current.checkBadge();
+        EssenceLvUpUIControl.current.checkBadge(CurrencyData.current.EssenceCount);
 
         InventoryData.current.makeInventoryLvs();
 
@@ -94,7 +94,7 @@ public sealed partial class MainController
         DungeonData.current.MakeData();
         RankingData.current.MakeData();
 
-        // TODO(collections): GachaDestinyControl.current.MakeData();
+        GachaDestinyControl.current.MakeData();
 
         // TODO(modes): SummonSkinPetData.current.MakeData();
 

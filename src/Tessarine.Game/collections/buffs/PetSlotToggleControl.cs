@@ -1,0 +1,24 @@
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>Numbered buttons of which the chosen one is lit.</summary>
+public sealed class PetSlotToggleControl : Row
+{
+    private readonly KvButton[] toggles;
+
+    public PetSlotToggleControl(int count, Action<int> chosen)
+    {
+        toggles = [.. Enumerable.Range(0, count).Select(slot => KvButton.Plain($"{slot + 1}", () => chosen(slot), $"Slot{slot}"))];
+        Add(toggles.Select(toggle => toggle.Small().Sized(Theme.ControlHeight)));
+    }
+
+    public void slotSelected(int slotNum)
+    {
+        foreach (var (slot, toggle) in toggles.Index())
+        {
+            toggle.Style = slot == slotNum ? ButtonStyle.Main : ButtonStyle.Plain;
+        }
+    }
+}

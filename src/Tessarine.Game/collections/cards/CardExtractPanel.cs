@@ -1,0 +1,43 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>Turns a chosen number of a pet's or skin's pieces into stones.</summary>
+public abstract partial class CardExtractPanel : UIPanelBack
+{
+    private Collectible card = null!;
+
+    protected CardExtractPanel(CurrencyType stone, defaults explain)
+    {
+        SetView(BuildView(stone, explain));
+        countSlider.ValueChanged += SliderValueChange;
+    }
+
+    public void Show(Collectible shown)
+    {
+        card = shown;
+        ShowUIDrillDown(card.RefreshScreens);
+        portrait.Show(card);
+        (countSlider.Value, countSlider.Max) = (0, card.Pieces);
+        SliderValueChange(0);
+    }
+
+    public void PlusBtnClicked() => countSlider.Value++;
+
+    public void MinusBtnClicked() => countSlider.Value--;
+
+    public void SliderValueChange(float value)
+    {
+        pieceCountLabel.text = $"{card.Pieces - (int)value}";
+        stoneCountLabel.text = $"{(int)value * FormulaData.cardToStoneVal}";
+    }
+
+    public void OkBtnClicked()
+    {
+        card.Extract((int)countSlider.Value);
+        AudioSourcePool.AudioPlay(SfxEffect.petExtract);
+        HideUI();
+    }
+}

@@ -1,0 +1,24 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>The night sky that covers the game while a chest opens or eggs hatch. It starts hidden.</summary>
+public sealed class ShowBackdrop : Layer
+{
+    public ShowBackdrop() : base(Theme.Night.WithAlpha(0.97f))
+    {
+        (BlocksInput, Active) = (true, false);
+        Add(new Image("effects/glow", Canvas.Width) { Color = Theme.Action.WithAlpha(0.55f) });
+        Add(new Particles("effects/spark", 24)
+        {
+            Loop = true,
+            Color = Theme.Quiet.WithAlpha(0.6f),
+            Area = new(Canvas.Width, Canvas.Height),
+            Seconds = 4,
+            Speed = (8, 30),
+            Direction = (70, 110),
+            Sizes = (26, 10),
+        });
+    }
+}

@@ -1,0 +1,45 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>The pet tab, which also sells eggs.</summary>
+public sealed class PetUIControl : CardPage
+{
+    public PetUIControl()
+        : base(Enum.GetValues<Pet>().Select(pet => new PetCard(pet)), CurrencyType.petStone, defaults.notEquipedPet, new("Lv."), new("Lv.", " / "))
+    {
+        App.Publish(this);
+        Footer.Holding(
+            EggButton("eggOne", FormulaData.pet1Cost, ButtonStyle.Plain, () => PetGachaControl.current.GachePet1())
+                .Named(nameof(PetGachaControl.GachePet1)),
+            EggButton("eggTen", FormulaData.pet10Cost, ButtonStyle.Main, () => PetGachaControl.current.TestGachaTen())
+                .Named(nameof(PetGachaControl.TestGachaTen)));
+    }
+
+    public static PetUIControl current => App.Find<PetUIControl>();
+
+    protected override CardDetailPanel Detail => PetExplainControl.current;
+
+    public void SetEquipedPet() => ShowInUse();
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            petStoneChangeEvent += SetStoneCount;
+            petStoneCountUpEvent += PrepareStoneCount;
+        }
+        else
+        {
+            petStoneChangeEvent -= SetStoneCount;
+            petStoneCountUpEvent -= PrepareStoneCount;
+        }
+    }
+
+    private static KvButton EggButton(string caption, int price, ButtonStyle style, Action draw) =>
+        new PriceButton(TextUnit.Of(caption), CurrencyType.fairystone, draw, style) { Price = price }.WithIcon("ui/egg").FillWidth();
+}

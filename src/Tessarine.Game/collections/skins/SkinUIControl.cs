@@ -1,0 +1,34 @@
+using Tessarine.Engine;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Game.Collections;
+
+/// <summary>The skin tab.</summary>
+public sealed class SkinUIControl : CardPage
+{
+    private static readonly CardWording Wording = new("Lv ");
+
+    public SkinUIControl()
+        : base(HeroSkinData.Collectible.Select(skin => new SkinCard(skin)), CurrencyType.skinStone, defaults.notEquipedSkin, Wording, Wording) =>
+        App.Publish(this);
+
+    public static SkinUIControl current => App.Find<SkinUIControl>();
+
+    protected override CardDetailPanel Detail => SkinExplainControl.current;
+
+    public void SetCurrentSkin() => ShowInUse();
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            SkinstoneChangeEvent += SetStoneCount;
+            SkinstoneCountUpEvent += PrepareStoneCount;
+        }
+        else
+        {
+            SkinstoneChangeEvent -= SetStoneCount;
+            SkinstoneCountUpEvent -= PrepareStoneCount;
+        }
+    }
+}
