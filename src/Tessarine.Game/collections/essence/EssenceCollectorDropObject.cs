@@ -47,7 +47,7 @@ public sealed class EssenceCollectorDropObject : Node
             AudioSourcePool.AudioPlay(SfxEffect.itemGet);
             EssenceCollectorControl.current.AddEssenceCollector();
             (nowMove, Active) = (false, false);
-            HeroControl.current.PlayItemPickEffect();
+            // TODO(field): HeroControl.current.PlayItemPickEffect();
         }
     }
 }

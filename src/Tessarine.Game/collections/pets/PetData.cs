@@ -57,7 +57,7 @@ public sealed partial class PetData : DataBase
     {
         Equip(petObject.pet.ToString());
         FirstMissionData.current.complete(FirstMission.setPet);
-        // TODO(shell): AnalyticsControl.PetUse(EquipedPet);
+        AnalyticsControl.PetUse(petObject.pet);
     }
 
     public void UnEquip() => Equip(NoPet);

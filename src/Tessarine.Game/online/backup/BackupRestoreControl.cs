@@ -11,4 +11,6 @@ public sealed class BackupRestoreControl : Node
     public static long LastSavedTime => 0;
 
     public void BackupDataForSave(string dataStr) { }
+
+    public void backupData(Action? callback, bool isManual, bool useFullLoading) { }
 }

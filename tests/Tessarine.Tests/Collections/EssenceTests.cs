@@ -1,0 +1,108 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Tests.Collections;
+
+public sealed class EssenceTests : IDisposable
+{
+    private const string RaiseTen = "EssenceLvUpUIControl/strength/LvUp10BtnClicked";
+
+    private readonly GameDriver game = GameDriver.Play();
+
+    private static CurrencyData Wallet => CurrencyData.current;
+
+    private static EssenceCollectorControl Collectors => EssenceCollectorControl.current;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARaiseOffersTenMoreLevels()
+    {
+        RaiseStrength(essence: 69);
+        Assert.Equal((2, 64), (HeroSaveData.current.StrenthLv, Wallet.EssenceCount));
+        Assert.Contains("64", game.Texts(RaiseTen));
+        game.Click(RaiseTen);
+        Assert.Equal((12, 0), (HeroSaveData.current.StrenthLv, Wallet.EssenceCount));
+        Assert.False(game.Shows(RaiseTen) || EssenceLvUpUIControl.current.Badge.Active);
+    }
+
+    [Fact]
+    public void TenLevelsWhosePriceOverflowsAreNotForSale()
+    {
+        HeroSaveData.current.StrenthLv = 28_200;
+        RaiseStrength(essence: 50_000_000_000);
+        var left = Wallet.EssenceCount;
+        Assert.False(game.Shows(RaiseTen));
+        EssenceLvUpUIControl.current.cells[0].LvUp10BtnClicked();
+        Assert.Equal((28_201, left), (HeroSaveData.current.StrenthLv, Wallet.EssenceCount));
+    }
+
+    [Fact]
+    public void ABossGivesOneCollectorWhoseEssenceIsNeverDoubled()
+    {
+        Assert.False(Collectors.EssenceCollectorChk(0, 9));
+        Assert.True(Collectors.EssenceCollectorChk(0, 10));
+        Collectors.DropCollectorObject();
+        game.Run(0.4);
+        Collectors.DropObject.ItemMove(3, -1);
+        game.RunUntil(() => !Collectors.DropObject.Active);
+        Assert.Equal(["1"], game.Texts("EssenceCollectorBtnClicked"));
+        Assert.False(Collectors.EssenceCollectorChk(0, 10));
+
+        game.Run(30);
+        var stored = 3 * StaticData.getData(FileName.essenceCollect)[0]["value"].AsInt;
+        Assert.Equal(stored, Collectors.EssenceCount);
+        Wallet.AddCurrency(1, CurrencyType.essenceDouble);
+        var before = Wallet.EssenceCount;
+        Collectors.ReceiveAction();
+        Assert.Equal((before + stored, 0), (Wallet.EssenceCount, Collectors.EssenceCount));
+
+        Collectors.EssenceCount = EssenceCollectorControl.Capacity;
+        game.RunUntil(() => ToastMessageObject.current.Context == TextUnit.Get(defaults.essenceCollectorFull));
+        game.Click("EssenceCollectorBtnClicked");
+        game.Click("ReceiveBtnClicked");
+        game.Run(3);
+        Assert.InRange(Wallet.EssenceCount, EssenceCollectorControl.Capacity, long.MaxValue);
+        Assert.Contains(NumberFormat.Dotted(Wallet.EssenceCount), game.Texts("TopBar"));
+    }
+
+    [Theory]
+    [InlineData(3, 47, 34, 300)]
+    [InlineData(7, 120, 122, 1_220)]
+    public void AnOlderSaveGetsTheCollectorsOfItsProgress(int dificulty, int floor, int collectors, int key)
+    {
+        BasicData.maxDificulty = BasicData.currentDificulty = dificulty;
+        SaveData.setInt(floor, BasicData.category, "currentStage");
+        BasicData.MakeData();
+        SaveData.RemoveData(EssenceCollectorControl.category);
+        Collectors.MakeData();
+        Assert.Equal((collectors, key), (Collectors.CollectorCount, Collectors.MaxCollectorStage));
+    }
+
+    [Fact]
+    public void DoubleEssenceRestartsWithEachGrantAndRunsOutWhileTheGameIsClosed()
+    {
+        Wallet.AddCurrency(2, CurrencyType.essenceDouble);
+        game.Restart(away: TimeSpan.FromMinutes(30));
+        Assert.True(game.Shows("DoubleEssence"));
+        Wallet.AddCurrency(1, CurrencyType.essenceDouble);
+        Assert.Equal(["60:00"], game.Texts("DoubleEssence"));
+        game.Restart(away: TimeSpan.FromMinutes(61));
+        Assert.False(DoubleEssenceControl.current.NowDouble || game.Shows("DoubleEssence"));
+
+        Wallet.AddCurrency(0, CurrencyType.essenceDouble);
+        game.Run(1.1);
+        Assert.False(DoubleEssenceControl.current.NowDouble);
+    }
+
+    private void RaiseStrength(long essence)
+    {
+        Wallet.AddEssenceNoEffect(essence - Wallet.EssenceCount);
+        game.OpenTab(TopToggleControl.sort.lvUp);
+        game.Click("EssenceLvUpUIControl/strength/CellClicked");
+    }
+}
