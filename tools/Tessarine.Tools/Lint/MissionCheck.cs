@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using static Tessarine.Game.Foundation.CurrencyData;
@@ -14,6 +15,8 @@ public sealed class MissionCheck : IContentCheck
     {
         [nameof(Mission.dificultyClear)] = 5,
         [nameof(Mission.dictionaryFill)] = 100,
+        [nameof(Mission.petCount)] = Enum.GetValues<Pet>().Length,
+        [nameof(Mission.skinCount)] = Enum.GetValues<HeroSkin>().Length - 1,
     };
 
     private static readonly string[] UnpaidKinds =

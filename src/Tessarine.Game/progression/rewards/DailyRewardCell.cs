@@ -13,8 +13,9 @@ public sealed class DailyRewardCell : Column
     private readonly KvLabel DayLabel = new(size: Theme.SmallText) { TextAlign = Align.Center };
     private readonly Image RewardImage = new(null as Sprite, 76);
     private readonly KvLabel ItemCountLabel = new() { Bold = true, TextAlign = Align.Center };
-    private readonly Node CompleteObject = new Box(Theme.Health, 26) { Width = 52, Height = 52, Border = Theme.Ink, Floating = true }
-        .Holding(new Image("ui/check", 32));
+    private readonly Node CompleteObject = new Box(Theme.Health, 22) { Width = 44, Height = 44, Border = Theme.Ink, Floating = true }
+        .At(Align.Right, (0, 36, 16, 0))
+        .Holding(new Image("ui/check", 28));
 
     public DailyRewardCell() : base(0)
     {
@@ -37,7 +38,7 @@ public sealed class DailyRewardCell : Column
         DayLabel.Color = endsWeek ? Theme.Gold : Theme.Quiet;
         RewardImage.Sprite = CurrencyData.current.getCurrencyImg(reward);
         ItemCountLabel.text = $"{count}";
-        RewardImage.Alpha = ItemCountLabel.Alpha = taken ? 0.35f : 1;
+        RewardImage.Alpha = ItemCountLabel.Alpha = taken ? 0.45f : 1;
         CompleteObject.Active = taken;
         Fill = taken ? Theme.Well : endsWeek ? Theme.Action : Theme.Raised;
     }

@@ -8,10 +8,10 @@ namespace Tessarine.Game.Progression;
 /// <summary>A pile of fairystones.</summary>
 public sealed class ShopFairystoneCell : ProductCell
 {
-    private readonly Image fairystoneImage = new(null as Sprite, 148) { Margin = new Insets(Top: 14) };
+    private readonly Image fairystoneImage = new(null as Sprite, 148) { Margin = new Insets(Top: 20) };
     private readonly KvLabel fairystoneCountText = new(size: Theme.LargeText) { Bold = true, TextAlign = Align.Center };
     private readonly Node FirstTimePurchaseObject = new Box(Theme.Harm, 14) { Floating = true, Padding = (10, 0) }
-        .At(Align.TopLeft, (-8, -2))
+        .At(Align.TopLeft, 6)
         .Holding(KvLabel.Strong(TextUnit.Of("productFirstDouble"), Theme.SmallText));
 
     public ShopFairystoneCell()
