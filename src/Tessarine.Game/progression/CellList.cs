@@ -4,7 +4,7 @@ using Tessarine.Engine.Widgets;
 namespace Tessarine.Game.Progression;
 
 /// <summary>A scrolling list that fills one cell after the other, so that opening it costs no single frame much.</summary>
-public sealed class CellList<TCell> : ScrollView
+public sealed class CellList<TCell> : PageScroll
     where TCell : Node
 {
     private readonly List<TCell> cells = [];
@@ -14,7 +14,6 @@ public sealed class CellList<TCell> : ScrollView
     public CellList(Func<TCell> create, int columns = 1)
     {
         this.create = create;
-        Width = Height = Length.Fill;
         Add(content = columns == 1 ? new Column() : new Grid(columns));
     }
 

@@ -16,7 +16,7 @@ public sealed class ShopPackageUIControl : SubPage
     public ShopPackageUIControl()
     {
         App.Publish(this);
-        Add(new ScrollView { new Column { promotionCell, cells.AsEnumerable() } }.Sized(Length.Fill, Length.Fill));
+        Add(new PageScroll { new Column { promotionCell, cells.AsEnumerable() } });
     }
 
     public static ShopPackageUIControl current => App.Find<ShopPackageUIControl>();
