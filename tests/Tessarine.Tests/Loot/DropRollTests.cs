@@ -92,7 +92,8 @@ public sealed class DropRollTests : LootTest
     [InlineData(12.9f, OptionGrade.row)]
     [InlineData(13, OptionGrade.middle)]
     [InlineData(16, OptionGrade.high)]
-    public void ARollIsGradedInThirds(float roll, OptionGrade grade) => Assert.Equal(grade, new optionData("", 10, 18).GradeOf(roll));
+    public void ARollIsGradedInThirds(float roll, OptionGrade grade) =>
+        Assert.Equal(grade, new optionData("", 10, 18).GradeOf(roll));
 
     [Theory]
     [InlineData(Option.hp, 12.5, 12)]
@@ -106,7 +107,8 @@ public sealed class DropRollTests : LootTest
     {
         OptionGrade[] rolls = [OptionGrade.row, OptionGrade.high, OptionGrade.middle, OptionGrade.high, OptionGrade.row];
 
-        var affixes = ItemGetControl.ChooseAffixes(rolls.Select((grade, index) => new ItemOptionContainer((Option)(index + 1), grade)));
+        var affixes = ItemGetControl.ChooseAffixes(
+            rolls.Select((grade, index) => new ItemOptionContainer((Option)(index + 1), grade)));
 
         Assert.Equal([new((Option)3, OptionGrade.middle), new((Option)4, OptionGrade.high)], affixes);
     }
@@ -118,7 +120,8 @@ public sealed class DropRollTests : LootTest
     [InlineData(false, "gem_ruby", "gem_topaz")]
     [InlineData(false, "gem_set_1_a", "empty")]
     [InlineData(false, "gem_set_1_a")]
-    public void AGemSetIsBothHalvesOfOne(bool isSet, params string[] sockets) => Assert.Equal(isSet, SetGemData.CheckIsSet(sockets));
+    public void AGemSetIsBothHalvesOfOne(bool isSet, params string[] sockets) =>
+        Assert.Equal(isSet, SetGemData.CheckIsSet(sockets));
 
     [Fact]
     public void EnhancementIsOutOfReachBelowTheTableAndRepeatsItsLastRow()
@@ -146,10 +149,12 @@ public sealed class DropRollTests : LootTest
         }
 
         var main = Assert.Single(item.itemOptions, line => line._option <= Option.defence || IsElement(line._option));
-        Assert.InRange(main.optionVal - FormulaData.EnhanceItemOptionVal(main.baseVal, item.enhacedLv, main._option, item.category), -1, 1);
+        var scaled = FormulaData.EnhanceItemOptionVal(main.baseVal, item.enhacedLv, main._option, item.category);
+        Assert.InRange(main.optionVal - scaled, -1, 1);
         Assert.Equal(item.grade is Grade.magic or Grade.rare, item.ItemNameOption is not null);
         Assert.True(item.grade > Grade.set || rolled == FormulaData.itemOptionCount(item.grade));
         Assert.False(type == Items.Type.accessory && item.grade == Grade.nomal);
-        Assert.False(item.socketCount > 0 && item.grade != Grade.epic && (item.grade > Grade.rare || type == Items.Type.accessory));
+        Assert.False(item.socketCount > 0 && item.grade != Grade.epic
+            && (item.grade > Grade.rare || type == Items.Type.accessory));
     }
 }

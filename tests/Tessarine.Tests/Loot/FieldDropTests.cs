@@ -58,7 +58,7 @@ public sealed class FieldDropTests : LootTest
     [Fact]
     public void TheBestGradeIsHeard()
     {
-        Assert.Equal(SfxEffect.legendItemDrop, ItemDropObjectPool.DropSound([Plain(grade: Grade.magic), LegendItem(), SetPiece()]));
+        Assert.Equal(SfxEffect.legendItemDrop, ItemDropObjectPool.DropSound([Plain(), LegendItem(), SetPiece()]));
         Assert.Equal(SfxEffect.normalItemDrop, ItemDropObjectPool.DropSound([]));
     }
 }

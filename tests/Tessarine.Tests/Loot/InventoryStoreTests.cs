@@ -47,7 +47,8 @@ public sealed class InventoryStoreTests : LootTest
         Bag.addNewItem(ItemContainer.Of(Grade.rare, Category.hammerMastery, "hammerMastery"));
         Bag.addNewItem(Plain(grade: Grade.rare) with { isEssence = true, EssenceCount = 77 });
 
-        Assert.Equal((0, 1, 1, 77L), (Bag.ItemCount(), Wallet.enhance_gem_armor, Wallet.enhance_gem_infinity, Wallet.EssenceCount));
+        Assert.Equal(
+            (0, 1, 1, 77L), (Bag.ItemCount(), Wallet.enhance_gem_armor, Wallet.enhance_gem_infinity, Wallet.EssenceCount));
         Assert.Equal(mastery + 1, HeroControl.current.heroStatus.hammerMastery);
     }
 

@@ -14,7 +14,8 @@ public sealed class ItemLintTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
-    public void TheShippedTablesPass() => Assert.Empty(Checks.Append(new ItemLookCheck()).SelectMany(check => check.Check(shipped)));
+    public void TheShippedTablesPass() =>
+        Assert.Empty(Checks.Append(new ItemLookCheck()).SelectMany(check => check.Check(shipped)));
 
     [Theory]
     [InlineData("tables/itemOption.json", "\"legend_defence\"", "\"defense\"", "legend_defence: has no range")]
@@ -27,7 +28,8 @@ public sealed class ItemLintTests : IDisposable
     [InlineData("chances/itemCategory.csv", "swordMastery", "dex_posion", "dex_posion: must not be drawn")]
     public void ABrokenTableIsNamed(string broken, string sound, string faulty, string expected)
     {
-        foreach (var file in new[] { "tables", "chances", ContentSources.PathOf(StringFileName.setItemName) }.SelectMany(dir => shipped.List(dir)))
+        string[] folders = ["tables", "chances", ContentSources.PathOf(StringFileName.setItemName)];
+        foreach (var file in folders.SelectMany(dir => shipped.List(dir)))
         {
             var path = Path.Combine(root.FullName, file);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);

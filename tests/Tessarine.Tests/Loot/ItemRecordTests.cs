@@ -18,8 +18,11 @@ public sealed class ItemRecordTests : LootTest
 
         var read = Bag.getItem(item.itemId);
         Assert.False(read.isNew);
-        Assert.Equal((Grade.rare, UICategory.ring, item.accImage, 7), (read.grade, read.uiCategory, read.accImage, read.enhancedLv));
-        Assert.Equal(item.itemOptions.Select(line => line with { baseVal = 0 }), read.itemOptions.Select(line => line with { baseVal = 0 }));
+        Assert.Equal(
+            (Grade.rare, UICategory.ring, item.accImage, 7), (read.grade, read.uiCategory, read.accImage, read.enhancedLv));
+        Assert.Equal(
+            item.itemOptions.Select(line => line with { baseVal = 0 }),
+            read.itemOptions.Select(line => line with { baseVal = 0 }));
         Assert.Equal(item.itemOptions[0].baseVal, read.itemOptions[0].baseVal, 10);
         Assert.Equal(item.ItemNameOption, read.ItemNameOption);
         Assert.Equal(item.enhanceFate, read.enhanceFate);
@@ -36,7 +39,9 @@ public sealed class ItemRecordTests : LootTest
             """[{"option":"atp","optionGrade":"high","isAbsolute":"True","optionVal":"155","baseVal":"100.5"},"""
             + """{"option":"dex","optionGrade":"row","isAbsolute":"False","optionVal":"9"}]""",
             record["options"].ToString());
-        Assert.Equal("\"4\" \"nomal\" \"False\" 0 false", $"{record["enhancedLv"]} {record["grade"]} {record["isLock"]} {record["equiped"]} {record["mehc"]}");
+        Assert.Equal(
+            "\"4\" \"nomal\" \"False\" 0 false",
+            $"{record["enhancedLv"]} {record["grade"]} {record["isLock"]} {record["equiped"]} {record["mehc"]}");
     }
 
     [Fact]
@@ -57,7 +62,8 @@ public sealed class ItemRecordTests : LootTest
     public void ANewGemReplacesOnlyTheLinesOfItsSocket()
     {
         var item = Bag.Store(Sword(0) with { socketCount = 2 });
-        SavedItemObject[] gems = [.. new[] { Gem.gem_multOption_rare, Gem.gem_multOption, Gem.gem_ruby }.Select(Maker.MakeGem).Select(Bag.Store)];
+        SavedItemObject[] gems =
+            [.. new[] { Gem.gem_multOption_rare, Gem.gem_multOption, Gem.gem_ruby }.Select(Maker.MakeGem).Select(Bag.Store)];
         item.SetGemInSocket(1, gems[0]);
         item.SetGemInSocket(2, gems[1]);
         item.SetGemInSocket(1, gems[2]);
@@ -88,7 +94,8 @@ public sealed class ItemRecordTests : LootTest
     [InlineData(false, 280, 279)]
     public void AStatLineNeverMovesAgainstTheOutcome(bool success, double before, double after)
     {
-        var item = Bag.Store(Sword(30, new(Option.atp, optionVal: 1, baseVal: 100), new(Option.dex, optionVal: before, baseVal: 1)));
+        var item = Bag.Store(
+            Sword(30, new(Option.atp, optionVal: 1, baseVal: 100), new(Option.dex, optionVal: before, baseVal: 1)));
         if (success)
         {
             item.EnhanceItem(Option.atp, 3204);
@@ -196,7 +203,8 @@ public sealed class ItemRecordTests : LootTest
         Assert.Equal(painLoad, Bag.Store(SetPiece(lv)).getPainLoad);
     }
 
-    private ItemContainer Sword(int lv, params List<ItemOptionContainer> lines) => Plain(lv: lv) with { itemOptions = lines, socketCount = 0 };
+    private ItemContainer Sword(int lv, params List<ItemOptionContainer> lines) =>
+        Plain(lv: lv) with { itemOptions = lines, socketCount = 0 };
 
     private SavedItemObject StoreEpic(Epic kind, int lv) => Bag.Store(EpicItemData.current.GetEpicItem(kind, lv));
 }

@@ -28,7 +28,8 @@ public abstract class LootTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static double Value(SavedItemObject item, Option option) => item.itemOptions.Single(line => line._option == option).optionVal;
+    protected static double Value(SavedItemObject item, Option option) =>
+        item.itemOptions.Single(line => line._option == option).optionVal;
 
     protected ItemContainer Plain(Category category = Category.sword, Grade grade = Grade.nomal, int lv = 0) =>
         Maker.MakePlainItem(category, grade, lv)!.Value;

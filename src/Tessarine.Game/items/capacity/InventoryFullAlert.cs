@@ -18,7 +18,8 @@ public sealed class InventoryFullAlert : Node
         (Active, InputEnabled, Align, Margin) = (false, false, Align.Top, new Insets(Top: 128));
         (Width, Height) = (540, 88);
         Add(backImage);
-        Add(new Row(12) { new Image("ui/bag", 56), KvLabel.Outlined(defaults.bagFull).With(label => label.Wrap = true) }.Padded((20, 0)));
+        var message = KvLabel.Outlined(defaults.bagFull).With(label => label.Wrap = true);
+        Add(new Row(12) { new Image("ui/bag", 56), message }.Padded((20, 0)));
     }
 
     public static InventoryFullAlert current => App.Find<InventoryFullAlert>();

@@ -20,7 +20,7 @@ internal sealed class DropView(float flightSeconds) : Node
     private static readonly Sprite Beam = Sprite.Load("effects/beam");
     private static readonly Sprite Rays = Sprite.Load("effects/rays");
     private static readonly Sprite Ring = Sprite.Load("effects/ring");
-    private static readonly Sprite Spark = Sprite.Load("ui/sparkle");
+    private static readonly Sprite Spark = Sprite.Load("effects/spark");
 
     private Sprite? picture;
     private Items.Grade grade;

@@ -27,9 +27,9 @@ public sealed class ItemDropObjectPool : Node
     public List<ItemDropObject> pooledItems { get; }
 
     /// <summary>The sound of the best grade in a drop. Myth has none: it never drops.</summary>
-    public static SfxEffect? DropSound(IEnumerable<ItemContainer> items) => items.Select(item => item.grade).DefaultIfEmpty().Max() switch
+    public static SfxEffect? DropSound(IEnumerable<ItemContainer> items) => items.Max(item => (Items.Grade?)item.grade) switch
     {
-        Items.Grade.nomal => SfxEffect.normalItemDrop,
+        null or Items.Grade.nomal => SfxEffect.normalItemDrop,
         Items.Grade.magic => SfxEffect.magicItemDrop,
         Items.Grade.rare => SfxEffect.rareItemDrop,
         Items.Grade.set => SfxEffect.setItemDrop,

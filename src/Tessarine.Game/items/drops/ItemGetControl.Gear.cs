@@ -9,7 +9,8 @@ public sealed partial class ItemGetControl
 {
     private const int DrawsForOneOption = 100;
 
-    private static readonly Option[] Elements = [Option.fireElement, Option.earthElement, Option.waterElement, Option.windElement];
+    private static readonly Option[] Elements =
+        [Option.fireElement, Option.earthElement, Option.waterElement, Option.windElement];
 
     /// <summary>The rolled lines are offered to the two affixes in turn; each keeps its best, and the later of equals.</summary>
     public static ItemNameOption[] ChooseAffixes(IEnumerable<ItemOptionContainer> rolled)
@@ -32,7 +33,8 @@ public sealed partial class ItemGetControl
         Math.Round(value, option is >= Option.blindAttack and <= Option.bleedAttack ? 1 : 0);
 
     public double getOptionValue(
-        Option _option, Category _category, Grade _grade, int lv, out OptionGrade optionGrade, out double baseVal, string? itemKey = null)
+        Option _option, Category _category, Grade _grade, int lv,
+        out OptionGrade optionGrade, out double baseVal, string? itemKey = null)
     {
         var range = ItemOptionData.current.getOptionData(_option, _category, _grade, lv, itemKey);
         var roll = range.Roll();
@@ -133,7 +135,8 @@ public sealed partial class ItemGetControl
 
     private ItemOptionContainer RollLine(ItemContainer item, Option option, bool isAbsolute)
     {
-        var value = getOptionValue(option, item.category, item.grade, item.enhacedLv, out var optionGrade, out var baseVal, item.itemKey);
+        var value = getOptionValue(
+            option, item.category, item.grade, item.enhacedLv, out var optionGrade, out var baseVal, item.itemKey);
         return new ItemOptionContainer(option, optionGrade, isAbsolute, value, chekcEnhanceableOption(option) ? baseVal : 0);
     }
 }

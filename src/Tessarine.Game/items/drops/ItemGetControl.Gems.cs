@@ -66,6 +66,7 @@ public sealed partial class ItemGetControl
         }
 
         var kinds = ChanceData.getChanceItems(ChanceFile.gem_name, ChanceColumn);
-        return EnumParser.ParseEnum<Gem>(ChanceCalculate.Chance(difficulty < BasicData.GloryDificulty ? convertGemChance(kinds) : kinds));
+        var name = ChanceCalculate.Chance(difficulty < BasicData.GloryDificulty ? convertGemChance(kinds) : kinds);
+        return EnumParser.ParseEnum<Gem>(name);
     }
 }

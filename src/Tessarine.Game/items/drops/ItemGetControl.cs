@@ -99,7 +99,9 @@ public sealed partial class ItemGetControl : Node
             return MakeGem(DrawGemKind());
         }
 
-        var grades = BasicData.currentDificulty == BasicData.PainLoadDificulty ? ChanceFile.itemGradePainLoad : ChanceFile.itemGrade;
+        var grades = BasicData.currentDificulty == BasicData.PainLoadDificulty
+            ? ChanceFile.itemGradePainLoad
+            : ChanceFile.itemGrade;
         var grade = EnumParser.ParseEnum<Grade>(Draw(grades, type.ToString()));
         if (grade >= Grade.set && dificulty == BasicData.PainLoadDificulty)
         {

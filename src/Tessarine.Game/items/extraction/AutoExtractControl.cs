@@ -68,7 +68,8 @@ public sealed partial class AutoExtractControl : UIPanelBack
         Items.Grade.nomal when autoNomalOn => true,
         Items.Grade.magic when autoMagicOn => true,
         Items.Grade.set when AutoSetExtarctOn => true,
-        _ when drop.category == Items.Category.gem => AutoGemOn && Items.IsPlainGem(EnumParser.ParseEnum<Items.Gem>(drop.itemKey)),
+        _ when drop.category == Items.Category.gem =>
+            AutoGemOn && Items.IsPlainGem(EnumParser.ParseEnum<Items.Gem>(drop.itemKey)),
         _ => drop is { grade: Items.Grade.rare, category: <= Items.Category.amulet } && AutoRareOn,
     };
 

@@ -13,7 +13,8 @@ internal sealed class ItemSwitchRow : Card
     private readonly KvButton button;
 
     public ItemSwitchRow(
-        Items.Grade grade, string picture, LabelText caption, Action onClick, [CallerArgumentExpression(nameof(onClick))] string name = "")
+        Items.Grade grade, string picture, LabelText caption, Action onClick,
+        [CallerArgumentExpression(nameof(onClick))] string name = "")
     {
         var sample = new ItemIcon(64);
         sample.Show(grade, Sprite.Load(picture));

@@ -13,7 +13,8 @@ public static class GradeLook
         TextUnit.itemGradeColor_legend, TextUnit.itemGradeColor_epic, TextUnit.itemGradeColor_myth,
     ];
 
-    private static readonly Color[] Colors = Array.ConvertAll(Codes, code => Color.TryParse(code, out var color) ? color : default);
+    private static readonly Color[] Colors =
+        Array.ConvertAll(Codes, code => Color.TryParse(code, out var color) ? color : default);
 
     /// <summary>Sets off the myth colour, which is too dark for the panels on its own.</summary>
     public static Color MythTrim { get; } = Color.Rgb(0xDCD2FF);

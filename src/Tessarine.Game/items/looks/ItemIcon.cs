@@ -6,13 +6,13 @@ using Tessarine.Engine.Widgets;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>An item in its grade's frame, with its level and sockets; or an empty slot. Put it in a control to make it a cell.</summary>
+/// <summary>An item in its grade's frame, with its level and sockets, or an empty slot. In a control it is a cell.</summary>
 public sealed class ItemIcon : Node
 {
     /// <summary>The size in the bag. All measures below are for this size, and scale with the icon.</summary>
     public const float StandardSize = 112;
 
-    private static readonly Sprite Sparkle = Sprite.Load("ui/sparkle");
+    private static readonly Sprite Sparkle = Sprite.Load("effects/spark");
     private static readonly Sprite Padlock = Sprite.Load("ui/lock");
 
     private readonly Label levelLabel = new()
@@ -86,12 +86,12 @@ public sealed class ItemIcon : Node
         DrawPicture(painter, Picture, 10 * unit, Silhouette ? Color.Black.WithAlpha(0.7f) : Color.White);
         if (grade >= Items.Grade.legend && !Silhouette)
         {
-            Mark(painter, Sparkle, new Vector2(Bounds.Right - (16 * unit), 70 * unit), 13 * unit);
+            Mark(painter, Sparkle, new Vector2(Bounds.Right - (16 * unit), 70 * unit), 16 * unit);
         }
 
         if (Locked || (grade >= Items.Grade.legend && !Silhouette))
         {
-            Mark(painter, Locked ? Padlock : Sparkle, new Vector2(19 * unit), (Locked ? 26 : 20) * unit);
+            Mark(painter, Locked ? Padlock : Sparkle, new Vector2(19 * unit), (Locked ? 26 : 24) * unit);
         }
 
         DrawSockets(painter, unit);

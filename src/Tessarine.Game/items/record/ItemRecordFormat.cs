@@ -5,7 +5,7 @@ using static Tessarine.Game.Loot.SavedItemKey;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Turns an item's option lines into the JSON of its record, and back.</summary>
-/// <param name="strict">An unknown name throws an <see cref="ArgumentException"/>; otherwise it reads as the first member.</param>
+/// <param name="strict">An unknown name throws; otherwise it reads as the first member.</param>
 internal sealed class ItemRecordFormat(bool strict)
 {
     /// <summary>For the player's own save, where a wrong guess would spoil an item.</summary>
@@ -50,9 +50,14 @@ internal sealed class ItemRecordFormat(bool strict)
     }
 
     public ItemOptionContainer ReadOwn(Json element) =>
-        ReadMyth(element) with { optionGrade = Member<Items.OptionGrade>(element[optionGrade]), isAbsolute = element[isAbsolute].AsBool };
+        ReadMyth(element) with
+        {
+            optionGrade = Member<Items.OptionGrade>(element[optionGrade]),
+            isAbsolute = element[isAbsolute].AsBool,
+        };
 
-    public ItemOptionContainer ReadSocket(Json element) => ReadOwn(element) with { baseVal = 0, socketNum = element[socketNum].AsInt };
+    public ItemOptionContainer ReadSocket(Json element) =>
+        ReadOwn(element) with { baseVal = 0, socketNum = element[socketNum].AsInt };
 
     public ItemOptionContainer ReadMyth(Json element)
     {

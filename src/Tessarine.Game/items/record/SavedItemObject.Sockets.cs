@@ -30,9 +30,11 @@ public partial struct SavedItemObject
 
         socketItemOptions.RemoveAll(line => line.socketNum == socketNum);
         socketItemOptions.AddRange(gemObject.itemOptions.Select(line => line with { socketNum = socketNum }));
-        SaveData.SetArray(Json.ArrayOf(socketItemOptions.Select(ItemRecordFormat.SocketOption)), itemId, SavedItemKey.socketOption);
+        SaveData.SetArray(
+            Json.ArrayOf(socketItemOptions.Select(ItemRecordFormat.SocketOption)), itemId, SavedItemKey.socketOption);
         TimeMissionData.current.SetMissionValue(TimeMission.itemSocket, 1);
     }
 
-    private readonly void StoreSockets() => SaveData.SetArray(Json.ArrayOf(sockets.Select(key => (Json)key)), itemId, SavedItemKey.socket);
+    private readonly void StoreSockets() =>
+        SaveData.SetArray(Json.ArrayOf(sockets.Select(key => (Json)key)), itemId, SavedItemKey.socket);
 }

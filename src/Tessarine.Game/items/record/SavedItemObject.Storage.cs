@@ -8,7 +8,7 @@ public partial struct SavedItemObject
 {
     private const int FateCount = 3;
 
-    /// <summary>Another player's item, from the record in a chat link. It is tied to no save, and no record makes it fail.</summary>
+    /// <summary>Another player's item, from the record in a chat link. It is tied to no save, and never fails.</summary>
     public static SavedItemObject FromLink(Json record)
     {
         var item = new SavedItemObject

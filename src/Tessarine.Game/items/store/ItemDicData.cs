@@ -41,7 +41,8 @@ public sealed class ItemDicData : DataBase
 
     public void CheckFillRate()
     {
-        var share = (float)(currentLegendCount + currentSetCount + currentEpicCount) / (legendItemCount + setItemCount + epicItemCount);
+        float found = currentLegendCount + currentSetCount + currentEpicCount;
+        var share = found / (legendItemCount + setItemCount + epicItemCount);
         MissionData.current.SetMissionValue(Mission.dictionaryFill, (int)(share * 100));
     }
 

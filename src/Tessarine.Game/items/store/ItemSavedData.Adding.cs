@@ -20,7 +20,8 @@ public sealed partial class ItemSavedData
         }
         else if (AutoExtractControl.current.Extracts(itemCon))
         {
-            PayExtraction(itemCon.grade, itemCon.enhacedLv, itemCon.grade == Items.Grade.set && Items.IsPainLoadFind(itemCon.enhacedLv));
+            var paysGems = itemCon.grade == Items.Grade.set && Items.IsPainLoadFind(itemCon.enhacedLv);
+            PayExtraction(itemCon.grade, itemCon.enhacedLv, paysGems);
         }
         else if (!TakeEnhanceGem(itemCon) && !checkAndAddPotionBook(itemCon))
         {

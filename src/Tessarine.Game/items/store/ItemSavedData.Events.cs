@@ -8,7 +8,10 @@ public sealed partial class ItemSavedData
     private static readonly Items.UICategory[][] TabGroups =
     [
         [Items.UICategory.sword, Items.UICategory.dagger, Items.UICategory.hammer],
-        [Items.UICategory.lightArmor, Items.UICategory.heavyArmor, Items.UICategory.helm, Items.UICategory.glove, Items.UICategory.boots],
+        [
+            Items.UICategory.lightArmor, Items.UICategory.heavyArmor,
+            Items.UICategory.helm, Items.UICategory.glove, Items.UICategory.boots,
+        ],
         [Items.UICategory.amulet, Items.UICategory.bangle, Items.UICategory.ring],
         [Items.UICategory.gem],
     ];

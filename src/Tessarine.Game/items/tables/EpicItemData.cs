@@ -8,7 +8,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>Decides whether a drop is epic and makes it. The weapons are made here, the rest by <see cref="EpicItemExtraData"/>.</summary>
+/// <summary>Decides whether a drop is epic and makes it: the weapons itself, the rest from their own tables.</summary>
 public sealed partial class EpicItemData : Node
 {
     private const int OptionColumns = 8;
@@ -84,7 +84,11 @@ public sealed partial class EpicItemData : Node
     public List<ItemOptionContainer> getItemOptions(Items.Epic epic, int lv, double baseVal) =>
     [
         .. getDicOption(epic).Select((line, index) => index == 0
-            ? line with { optionVal = FormulaData.EnhanceItemOptionVal(baseVal, lv, Items.Option.atp, SlotOf(epic)), baseVal = baseVal }
+            ? line with
+            {
+                optionVal = FormulaData.EnhanceItemOptionVal(baseVal, lv, Items.Option.atp, SlotOf(epic)),
+                baseVal = baseVal,
+            }
             : line with { optionVal = Rand.Range(GetMinOption(line._option), GetMaxOption(line._option) + 1) }),
     ];
 

@@ -40,11 +40,13 @@ public sealed class ItemOptionData : Node
     public void makeOptionData() =>
         (datas, gemDatas, setGemDatas) = (Load(FileName.itemOption), Load(FileName.gemItemData), Load(FileName.setGemItemData));
 
-    /// <summary>The range at level 0, whatever <paramref name="enhanceLv"/> is. The key only tells set gems from others.</summary>
+    /// <summary>The range at level 0, whatever the item's level. The key only tells set gems from others.</summary>
     public optionData getOptionData(Option option, Category category, Grade grade, int enhanceLv, string? itemKey)
     {
         var key = KeyOf(option, category, grade);
-        var gemRange = category == Category.gem ? Find(gemDatas, key) ?? (IsSetGem(itemKey) ? Find(setGemDatas, key) : null) : null;
+        var gemRange = category == Category.gem
+            ? Find(gemDatas, key) ?? (IsSetGem(itemKey) ? Find(setGemDatas, key) : null)
+            : null;
         if ((gemRange ?? Find(datas, key)) is { } range)
         {
             return range;

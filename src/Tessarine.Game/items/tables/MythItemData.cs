@@ -37,5 +37,6 @@ public sealed class MythItemData : Node
     public MythItemObject GetRandOption(Items.Category cat) => Rand.Pick(PoolOf(cat));
 
     private static List<MythItemObject> LoadPool(FileName table) =>
-        [.. StaticData.getData(table).Select(row => new MythItemObject(row["option"].AsOption(), row["min"].AsInt, row["max"].AsInt))];
+        [.. StaticData.getData(table)
+            .Select(row => new MythItemObject(row["option"].AsOption(), row["min"].AsInt, row["max"].AsInt))];
 }

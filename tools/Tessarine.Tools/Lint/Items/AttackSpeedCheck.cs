@@ -44,7 +44,8 @@ public sealed class AttackSpeedCheck : IContentCheck
     }
 
     private static double SetBonus(Json row) =>
-        ItemRecipe.Cells(row, "setOption").Index().Where(cell => cell.Item == Speed).Sum(cell => row[$"setValue{cell.Index + 1}"].AsDouble);
+        ItemRecipe.Cells(row, "setOption").Index().Where(cell => cell.Item == Speed)
+            .Sum(cell => row[$"setValue{cell.Index + 1}"].AsDouble);
 
     private static double Top(ContentSources content, FileName table) => content.Table(table)
         .Where(row => row["key"].Text == Speed || row["option"].Text == Speed)

@@ -13,13 +13,15 @@ public sealed class DropChanceCheck : IContentCheck
 
     private static readonly System.Type[] PlainKeys =
     [
-        typeof(Sword), typeof(Dagger), typeof(Hammer), typeof(LightArmor), typeof(HeavyArmor), typeof(Helm), typeof(Boots), typeof(Glove),
+        typeof(Sword), typeof(Dagger), typeof(Hammer),
+        typeof(LightArmor), typeof(HeavyArmor), typeof(Helm), typeof(Boots), typeof(Glove),
     ];
 
     public IEnumerable<ContentFault> Check(ContentSources content) =>
     [
         .. new[] { EnemyType.nomal, EnemyType.elite, EnemyType.boss }.SelectMany(enemy => EnemyColumns(content, $"{enemy}")),
-        .. PlainKeys.SelectMany((keys, category) => Keys(content, ItemGetControl.KeyTable((Category)category), Enum.GetNames(keys))),
+        .. PlainKeys.SelectMany((keys, category) =>
+            Keys(content, ItemGetControl.KeyTable((Category)category), Enum.GetNames(keys))),
         .. Keys(content, ChanceFile.setItem_chance, Enum.GetNames<Set>()),
         .. Keys(content, ChanceFile.tessarine_chance, Enum.GetNames<Legend>()),
         .. Keys(content, ChanceFile.gem_name, [.. Enum.GetNames<Gem>().Except([nameof(Gem.gem_enhance_infinity)])]),
@@ -43,7 +45,8 @@ public sealed class DropChanceCheck : IContentCheck
     private static IEnumerable<ContentFault> GemColumn(ContentSources content, Gem gem)
     {
         FileName[] tables = IsSetGem(gem) ? [FileName.gemItemData, FileName.setGemItemData] : [FileName.gemItemData];
-        var ranged = tables.SelectMany(content.Table).Select(row => row["key"].Text).Where(key => !ItemRecipeCheck.IsHeadline(key));
+        var ranged = tables.SelectMany(content.Table).Select(row => row["key"].Text)
+            .Where(key => !ItemRecipeCheck.IsHeadline(key));
         return Column(content, ChanceFile.gem, $"{gem}", ranged, ItemGetControl.GemOptionCount(gem));
     }
 

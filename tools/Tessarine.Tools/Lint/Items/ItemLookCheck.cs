@@ -19,7 +19,8 @@ public sealed class ItemLookCheck : IContentCheck
             (Grade.myth, Enum.GetNames<Myth>()),
         ];
         var pictures = keysByGrade.SelectMany(grade => grade.Keys)
-            .Concat(accessories.SelectMany(key => Enumerable.Range(0, ItemImageContainer.AccImageCount).Select(look => $"{key}_{look}")))
+            .Concat(accessories.SelectMany(key =>
+                Enumerable.Range(0, ItemImageContainer.AccImageCount).Select(look => $"{key}_{look}")))
             .Select(key => $"art/{(Enum.IsDefined(typeof(Gem), key) ? "gems" : "items")}/{key}.svg");
         StringFileName[] affixes = [StringFileName.itemFix1, StringFileName.itemFix2, StringFileName.itemFix3];
         return

@@ -5,8 +5,9 @@ using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Tools.Lint;
 
-/// <summary>How the tables make one kind of item: the options that it always has, and how many it draws from which pool.</summary>
-internal sealed record ItemRecipe(string File, string Key, Category Category, Grade Grade, string[] Fixed, string[] Pool, int Draws)
+/// <summary>How the tables make one kind of item: its fixed options, and how many it draws from which pool.</summary>
+internal sealed record ItemRecipe(
+    string File, string Key, Category Category, Grade Grade, string[] Fixed, string[] Pool, int Draws)
 {
     /// <summary>More numbered option columns than any table has.</summary>
     private const int Columns = 8;
@@ -21,7 +22,8 @@ internal sealed record ItemRecipe(string File, string Key, Category Category, Gr
     public static string[] Names(IReadOnlyDictionary<string, List<ChanceItem>> columns, object column) =>
         [.. (columns.GetValueOrDefault($"{column}") ?? []).Select(entry => entry.itemName)];
 
-    public static string[] Cells(Json row, string name) => [.. Enumerable.Range(1, Columns).Select(number => row[name + number].Text)];
+    public static string[] Cells(Json row, string name) =>
+        [.. Enumerable.Range(1, Columns).Select(number => row[name + number].Text)];
 
     public ContentFault Fault(string message) => new(File, Key, message);
 
@@ -43,14 +45,17 @@ internal sealed record ItemRecipe(string File, string Key, Category Category, Gr
     private static ItemRecipe Named(ContentSources content, FileName file, Json row, string keyColumn, Grade grade, int draws)
     {
         var category = EnumParser.TryParse<Category>(row["category"].Text, out _);
-        var pool = category <= Category.amulet ? Names(content.Chances(ItemGetControl.OptionTable(category)).Weighted, Grade.rare) : [];
+        var pool = category <= Category.amulet
+            ? Names(content.Chances(ItemGetControl.OptionTable(category)).Weighted, Grade.rare)
+            : [];
         return new(ContentSources.PathOf(file), row[keyColumn].Text, category, grade, Filled(row, "option"), pool, draws);
     }
 
     private static IEnumerable<ItemRecipe> EpicWeapons(ContentSources content) =>
         from row in content.Table(FileName.epicItem)
         let slot = EpicItemData.SlotOf(EnumParser.TryParse<Epic>(row["key"].Text, out _))
-        select new ItemRecipe(ContentSources.PathOf(FileName.epicItem), row["key"].Text, slot, Grade.epic, Filled(row, "op"), [], 0);
+        select new ItemRecipe(
+            ContentSources.PathOf(FileName.epicItem), row["key"].Text, slot, Grade.epic, Filled(row, "op"), [], 0);
 
     private static IEnumerable<ItemRecipe> OtherEpics(ContentSources content) =>
         from epic in Enum.GetValues<Epic>()

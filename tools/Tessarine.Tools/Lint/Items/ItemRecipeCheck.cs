@@ -19,7 +19,8 @@ public sealed class ItemRecipeCheck : IContentCheck
         return
         [
             .. recipes.SelectMany(Faults),
-            .. needed.Except(ranges).Select(key => new ContentFault(ContentSources.PathOf(FileName.itemOption), key, "has no range")),
+            .. needed.Except(ranges)
+                .Select(key => new ContentFault(ContentSources.PathOf(FileName.itemOption), key, "has no range")),
         ];
     }
 

@@ -14,7 +14,10 @@ public sealed class ItemTableCheck : IContentCheck
     internal static FileName[] MythPools { get; } = [FileName.mythItemWeapon, FileName.mythItemArmor, FileName.mythItemAccessory];
 
     public IEnumerable<ContentFault> Check(ContentSources content) =>
-        [.. Ranges(content), .. Sets(content), .. Legends(content), .. EpicWeapons(content), .. Myths(content), .. Enhancement(content)];
+    [
+        .. Ranges(content), .. Sets(content), .. Legends(content),
+        .. EpicWeapons(content), .. Myths(content), .. Enhancement(content),
+    ];
 
     private static IEnumerable<ContentFault> Ranges(ContentSources content)
     {
@@ -29,15 +32,18 @@ public sealed class ItemTableCheck : IContentCheck
             .. new Rules(content, FileName.gemItemData).Members<Option>("key"),
             .. setGems.Members<Option>("key"),
             .. setGems.Each(IsWholeRange, "needs whole bounds"),
-            .. setGems.Whole(rows => rows.Count > ItemGetControl.GemOptionCount(Gem.gem_set_1_a), "has too few options for a set gem"),
+            .. setGems.Whole(
+                rows => rows.Count > ItemGetControl.GemOptionCount(Gem.gem_set_1_a), "has too few options for a set gem"),
         ];
     }
 
     private static IEnumerable<ContentFault> Sets(ContentSources content)
     {
-        static string Bonuses(Json row) => string.Join(',', [.. ItemRecipe.Cells(row, "setOption"), .. ItemRecipe.Cells(row, "setValue")]);
+        static string Bonuses(Json row) =>
+            string.Join(',', [.. ItemRecipe.Cells(row, "setOption"), .. ItemRecipe.Cells(row, "setValue")]);
 
-        static Equip Slot(Json row) => FormulaData.itemCatToEquip(EnumParser.TryParse<Category>(row["category"].Text, out _), out _);
+        static Equip Slot(Json row) =>
+            FormulaData.itemCatToEquip(EnumParser.TryParse<Category>(row["category"].Text, out _), out _);
 
         var table = new Rules(content, FileName.setItem);
         var sets = table.Rows.ToLookup(row => row["key"].Text);
@@ -46,7 +52,8 @@ public sealed class ItemTableCheck : IContentCheck
         [
             .. table.OneRowEach("itemKey", Enum.GetNames<Set>()),
             .. table.Members<Option>("setOption1", "setOption2", "setOption3"),
-            .. table.Each(row => sets[row["key"].Text].Select(Slot).SequenceEqual(slots), "needs a helm, a body, gloves and boots"),
+            .. table.Each(
+                row => sets[row["key"].Text].Select(Slot).SequenceEqual(slots), "needs a helm, a body, gloves and boots"),
             .. table.Each(row => Bonuses(row) == Bonuses(sets[row["key"].Text].First()), "differs from its set in the bonuses"),
             .. content.MissingTexts(StringFileName.setItemName, sets.Select(set => set.Key)),
         ];
@@ -60,7 +67,8 @@ public sealed class ItemTableCheck : IContentCheck
         [
             .. table.OneRowEach("key", Enum.GetNames<Legend>()),
             .. table.Each(
-                row => row["category"].Text == $"{(Category)((int)EnumParser.TryParse<Legend>(row["key"].Text, out _) / perCategory)}",
+                row => row["category"].Text
+                    == $"{(Category)((int)EnumParser.TryParse<Legend>(row["key"].Text, out _) / perCategory)}",
                 "is not of the category that its picture shows"),
             .. table.Each(
                 row => ItemRecipe.Cells(row, "option").SkipWhile(cell => cell.Length > 0).All(cell => cell.Length == 0),
@@ -74,7 +82,8 @@ public sealed class ItemTableCheck : IContentCheck
         return
         [
             .. table.OneRowEach("key", Enum.GetValues<Epic>().Where(EpicItemData.IsWeapon).Select(epic => $"{epic}")),
-            .. ContentSources.NonMembers<EpicItemData.epicOption>(table.File, table.Rows.SelectMany(row => ItemRecipe.Cells(row, "op"))),
+            .. ContentSources.NonMembers<EpicItemData.epicOption>(
+                table.File, table.Rows.SelectMany(row => ItemRecipe.Cells(row, "op"))),
         ];
     }
 
@@ -93,7 +102,8 @@ public sealed class ItemTableCheck : IContentCheck
         [
             .. MythPools.SelectMany(file => Pool(new Rules(content, file))),
             .. bonuses.Members<Option>("option"),
-            .. bonuses.Whole(rows => rows.Count is >= 3 and <= 7 && CountsUp(rows, "partsCount", 2), "needs 3 to 7 rows, for 2, 3, ... parts"),
+            .. bonuses.Whole(
+                rows => rows.Count is >= 3 and <= 7 && CountsUp(rows, "partsCount", 2), "needs 3 to 7 rows, for 2, 3, ... parts"),
         ];
     }
 
@@ -105,7 +115,8 @@ public sealed class ItemTableCheck : IContentCheck
             .. table.Whole(
                 rows => CountsUp(rows, "lv", PainLoadLv) && rows.Count > TopLevel - PainLoadLv,
                 $"needs a row for each level from {PainLoadLv} to {TopLevel}"),
-            .. table.Whole(rows => rows[0]["chance"].AsInt == 100, "must start with a sure step, or items are stranded below the table"),
+            .. table.Whole(
+                rows => rows[0]["chance"].AsInt == 100, "must start with a sure step, or items are stranded below the table"),
             .. table.Each(row => row["chance"].AsInt is > 0 and <= 100, "needs a chance from 1 to 100"),
             .. table.Each(row => row["gem"].AsInt > 0 && row["infinityGem"].AsInt > 0, "is free"),
         ];
@@ -123,7 +134,8 @@ public sealed class ItemTableCheck : IContentCheck
 
         public Json Rows { get; } = content.Table(table);
 
-        public IEnumerable<ContentFault> Whole(Func<Json, bool> holds, string otherwise) => holds(Rows) ? [] : [new(File, "", otherwise)];
+        public IEnumerable<ContentFault> Whole(Func<Json, bool> holds, string otherwise) =>
+            holds(Rows) ? [] : [new(File, "", otherwise)];
 
         public IEnumerable<ContentFault> Each(Func<Json, bool> holds, string otherwise) =>
             Rows.Where(row => !holds(row)).Select(row => new ContentFault(File, row[0].Text, otherwise)).Distinct();
@@ -132,7 +144,8 @@ public sealed class ItemTableCheck : IContentCheck
             where T : struct, Enum => ContentSources.NonMembers<T>(File, columns.SelectMany(Column));
 
         public IEnumerable<ContentFault> Distinct(string column) =>
-            Column(column).CountBy(key => key).Where(key => key.Value > 1).Select(key => new ContentFault(File, key.Key, "is repeated"));
+            Column(column).CountBy(key => key).Where(key => key.Value > 1)
+                .Select(key => new ContentFault(File, key.Key, "is repeated"));
 
         public IEnumerable<ContentFault> OneRowEach(string column, IEnumerable<string> keys) =>
         [
