@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
@@ -9,6 +10,9 @@ namespace Tessarine.Tools.Tour;
 /// <summary>Drops on the field, the full bag and its upgrade, and the auto-extract switches.</summary>
 public sealed class LootStops : ITourStops
 {
+    /// <summary>Seconds until the toasts of the first missions have gone.</summary>
+    private const double ToastsOver = 12.4;
+
     public IEnumerable<string> Visit(GameDriver game)
     {
         var maker = ItemGetControl.current;
@@ -29,7 +33,7 @@ public sealed class LootStops : ITourStops
             ItemSavedData.current.Store(Plain(Category.sword, (Grade)(ItemSavedData.current.ItemCount() % 3)));
         }
 
-        game.Run(0.4);
+        game.Run(ToastsOver);
         yield return "bag-full";
 
         CurrencyData.current.AddFairystone(1_250, CurrencyData.FairystoneReason.devTest);
@@ -41,13 +45,18 @@ public sealed class LootStops : ITourStops
         SpeedUpAd.current.PermernentSpeedUp = true;
         AutoExtractControl.current.Show();
         game.Click("AutoExtractControl/NomalBtnClicked");
+        game.Run(ToastsOver);
         yield return "auto-extract";
     }
 
-    /// <summary>Drops are shown while the hero stands and fights: a running hero would pick them up.</summary>
-    private static void Drop(GameDriver game, params List<ItemContainer> items)
+    /// <summary>Gives the next enemy this loot, and waits until it lies on the ground.</summary>
+    private static void Drop(GameDriver game, params ItemContainer[] items)
     {
-        ItemDropObjectPool.current.ItemDrop(items);
+        var enemy = EnemyControl.current;
+        game.RunUntil(() => enemy.itemContainerList.Count > 0 && !game.Shows(nameof(ItemDropObject)));
+        enemy.itemContainerList.Clear();
+        enemy.itemContainerList.AddRange(items);
+        game.RunUntil(() => game.Shows(nameof(ItemDropObject)));
         game.Run(0.6);
     }
 }

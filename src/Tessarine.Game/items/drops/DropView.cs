@@ -2,16 +2,17 @@ using System.Numerics;
 using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
 
 namespace Tessarine.Game.Loot;
 
 /// <summary>
-/// The look of a drop, standing on the node's position. Each grade adds a shape to its colour: a pool of light for magic, a halo
-/// for rare, a beam for set, sparks for legend, rays for epic. It moves by the clock, and so costs nothing unseen.
+/// The look of a drop, standing on the node's position. Each grade adds a shape to its colour: a pool of light for magic, a wide
+/// halo for rare, a beam for set, sparks for legend, rays for epic. It moves by the clock, so it is free unseen.
 /// </summary>
 internal sealed class DropView(float flightSeconds) : Node
 {
-    private const float PictureSize = 68;
+    private const float PictureSize = 74;
     private const float TossHeight = 120;
     private const float FlareSeconds = 0.45f;
     private const int SparkCount = 6;
@@ -74,13 +75,16 @@ internal sealed class DropView(float flightSeconds) : Node
         var colour = GradeLook.ColorOf(grade);
         var flare = Math.Min(rest / FlareSeconds, 1);
         var reach = 30 + (5 * (int)grade);
-        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Fill(colour.WithAlpha(0.55f)));
-        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Stroke(colour, 3));
+        var bright = Color.Lerp(colour, Color.White, 0.65f);
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Stroke(Theme.Ink, 6));
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Fill(colour));
+        painter.Canvas.DrawOval(0, 0, reach * 0.6f, reach / 8f, painter.Fill(bright));
         painter.Tint(colour);
         Centred(painter, Halo, centre, grade == Items.Grade.magic ? 110 : 170);
+        var beamHeight = (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare);
         if (grade >= Items.Grade.set)
         {
-            DrawBeam(painter, (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare));
+            DrawBeam(painter, 1, beamHeight);
         }
 
         if (grade >= Items.Grade.epic)
@@ -96,14 +100,22 @@ internal sealed class DropView(float flightSeconds) : Node
             painter.Alpha = alpha;
         }
 
+        // A pale core keeps the light visible against a sky of the grade's own colour.
+        painter.Tint(bright);
+        Centred(painter, Halo, centre, grade == Items.Grade.magic ? 90 : 130);
+        if (grade >= Items.Grade.set)
+        {
+            DrawBeam(painter, 0.35f, beamHeight);
+        }
+
         painter.ClearTint();
     }
 
-    /// <summary>The beam grows out of the ground at its full width.</summary>
-    private static void DrawBeam(Painter painter, float height)
+    /// <summary>Stands on the ground; the width is a share of the picture's.</summary>
+    private static void DrawBeam(Painter painter, float width, float height)
     {
         var outer = painter.Matrix;
-        painter.Matrix = outer.PreConcat(SKMatrix.CreateScale(1, Math.Max(height, 1) / Beam.Box.Height));
+        painter.Matrix = outer.PreConcat(SKMatrix.CreateScale(width, Math.Max(height, 1) / Beam.Box.Height));
         painter.Place(Beam, new Vector2(0, -Beam.Box.Height / 2));
         painter.Matrix = outer;
     }

@@ -20,7 +20,7 @@ public sealed class ItemIcon : Node
         Bold = true,
         Outline = Theme.Ink,
         Align = Align.BottomRight,
-        Margin = (0, 0, 8, 2),
+        Margin = (0, 0, 10, 3),
         Floating = true,
     };
 
@@ -78,7 +78,7 @@ public sealed class ItemIcon : Node
         if (Grade is not { } grade)
         {
             painter.Box(Bounds, Theme.Radius * unit, Theme.Night, Theme.Line, 2);
-            DrawPicture(painter, Placeholder, 26 * unit, Theme.Quiet.WithAlpha(0.35f));
+            DrawPicture(painter, Placeholder, 26 * unit, Theme.Quiet.WithAlpha(0.5f));
             return;
         }
 
