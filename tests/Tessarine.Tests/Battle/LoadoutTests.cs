@@ -2,6 +2,7 @@ using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Progression;
 using Tessarine.Harness;
 using static Tessarine.Game.Loot.Items;
 using static Tessarine.Harness.Outfitter;
@@ -58,12 +59,13 @@ public sealed class LoadoutTests : IDisposable
     public void AnEmptySlotForgetsItsWeaponAndArmour()
     {
         var dagger = Wear(Item(Grade.nomal, Category.dagger, Dagger.kukri));
-        // TODO(stats): Assert.Equal((HeroControl.attackType.dagger, 10), (HeroControl.current._attackType, Hero.criticalRate));
+        Assert.Equal((HeroControl.attackType.dagger, 10), (HeroControl.current._attackType, Hero.criticalRate));
 
         Equips.UnEquip(dagger);
         Equips.UnEquip(Hero.equipment[(int)Equip.armor]);
 
-        // TODO(stats): Assert.Equal((HeroControl.attackType.sword, 7, ""), (HeroControl.current._attackType, Hero.criticalRate, Hero.currentWeaponKey));
+        Assert.Equal(HeroControl.attackType.sword, HeroControl.current._attackType);
+        Assert.Equal((7, ""), (Hero.criticalRate, Hero.currentWeaponKey));
         Assert.False(Hero.armorCategory is Category.heavyArmor or Category.lightArmor);
         Assert.Equal(0, MarkOf(dagger));
     }
@@ -126,6 +128,36 @@ public sealed class LoadoutTests : IDisposable
 
         Assert.False(whatIf.isPetComparing);
     }
+
+    [Fact]
+    public void LookingAtAFourthSetPieceCountsForTheSetMissionOnce()
+    {
+        foreach (var category in new[] { Category.helm, Category.glove, Category.boots })
+            Wear(SetPiece(category));
+        Assert.Equal(0, Progress(Mission.setitem));
+
+        HeroStatusCompare.current.StatCompare(Give(SetPiece(Category.lightArmor)));
+        Assert.Equal(1, Progress(Mission.setitem));
+        Wear(SetPiece(Category.lightArmor));
+        Assert.Equal(1, Progress(Mission.setitem));
+
+        static ItemContainer SetPiece(Category category) =>
+            Item(Grade.set, category, Set.abyssalSight) with { setKey = SetItemData.current.itemDatas[0].setKey };
+    }
+
+    [Theory]
+    [InlineData(Grade.legend, 12)]
+    [InlineData(Grade.epic, 0)]
+    public void EightLegendsReportTheirLowestLevel(Grade weapon, double reported)
+    {
+        Wear(Item(weapon, Category.sword, Legend.holyFire) with { enhacedLv = 12 });
+        for (var category = Category.heavyArmor; category <= Category.amulet; category++)
+            Wear(Item(Grade.legend, category, Legend.holyFire) with { enhacedLv = 20 });
+
+        Assert.Equal(reported, Progress(Mission.allLegend));
+    }
+
+    private static double Progress(Mission mission) => MissionData.current.missionContainers[(int)mission].currentCount;
 
     private static int MarkOf(SavedItemObject item) => ItemSavedData.current.getItem(item.itemId).equiped;
 

@@ -56,7 +56,7 @@ public sealed class StatusScreenTests : IDisposable
         game.Click("EquipSwapControl/Set2");
 
         // TODO(stats): Assert.Equal(("50 %", false), (Value("criticalDam"), ItemInfoControl.current.NowThisPanelShow));
-        // TODO(stats): Assert.Equal(WeaponImageKey.Sword, HeroControl.current.weaponImageKey);
+        Assert.Equal(WeaponImageKey.Sword, HeroControl.current.weaponImageKey);
     }
 
     [Fact]
