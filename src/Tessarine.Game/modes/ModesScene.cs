@@ -24,7 +24,7 @@ public static class ModesScene
     {
         layers.Services.Add(new RankingData());
         layers.Field.Add(new RankingBossTotalControl { X = BossX });
-        layers.Panels.Holding(new RankingResultUIControl());
+        layers.Panels.Holding(new RankingUIControl(), new RankingBossTextInfoControl(), new RankingResultUIControl());
     }
 
     private static void PlaceSummoner(SceneLayers layers)
@@ -33,6 +33,6 @@ public static class ModesScene
         layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
         layers.Field.Holding(new SummonerTotalControl { X = BossX }, lobby.DropObject);
         layers.FieldHud.Add(new SummonerBattleUIControl());
-        layers.Panels.Holding(lobby);
+        layers.Panels.Holding(lobby, new SummonLvSelectControl(), new SummonEnhancePopUp(), new SummonerResultControl());
     }
 }

@@ -10,8 +10,8 @@ public sealed partial class DungeonControl
 {
     private const float RefreshSeconds = 1;
 
-    /// <summary>Appends a mode's card, or an offer, to the page.</summary>
-    public void AddCard(Node card) => cards.Add(card);
+    /// <summary>Appends a mode's card to the page; a lobby does so when it wakes.</summary>
+    public void AddCard(ModeCard card) => cards.Add(card);
 
     public void Show(bool On)
     {
@@ -34,6 +34,7 @@ public sealed partial class DungeonControl
     {
         TopToggleControl.current[TopToggleControl.sort.dungeon].ValueChanged += Show;
         StateChanged += RefreshCards;
+        offers.Add(DungeonItemShop.current.BossTicketPurchaseObject);
     }
 
     private void addEvent()
@@ -58,7 +59,7 @@ public sealed partial class DungeonControl
     {
         if (!BackgroundObject.Active)
             return;
-        foreach (var card in cards.Children)
-            (card as ModeCard)?.Refresh();
+        foreach (var card in cards.Children.OfType<ModeCard>())
+            card.Refresh();
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class DungeonControl
 
     public bool AutoSandBag { get; private set; }
 
-    /// <summary>What makes way for a special battle's countdown.</summary>
-    public List<Node> DungeonHideObjects { get; } = [];
-
     public void SandBagDungeonEnterBtnClicked()
     {
         if (!MayArm())
@@ -36,7 +33,6 @@ public sealed partial class DungeonControl
     {
         Log.Info($"SandBagDungeonUIOn : {On}");
         trainingTimer.SetActive(On);
-        DungeonHideObjects.ForEach(node => node.SetActive(!On));
         TimeOutTransform.SetActive(false);
         TimeOutTransform.MoveX(ParkedX, SlideSeconds).SetEase(Ease.OutQuad);
         ShowSeconds(TrainingSeconds);

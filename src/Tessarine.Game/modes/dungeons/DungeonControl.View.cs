@@ -9,6 +9,7 @@ namespace Tessarine.Game.Modes;
 public sealed partial class DungeonControl
 {
     private readonly Column cards = new(8);
+    private readonly Column offers = new(8);
     private readonly Countdown trainingTimer = new();
     private readonly TimeOutBanner TimeOutTransform = new() { X = ParkedX };
     private ModeCard bossCard = null!;
@@ -22,9 +23,9 @@ public sealed partial class DungeonControl
     /// <summary>What the mode switch shows over the field.</summary>
     public Layer Hud { get; } = new() { Name = "DungeonHud" };
 
-    public Box DungeonReadyObject { get; } = new(Theme.Night.WithAlpha(0.9f), 22) { Name = "ReadyBanner", Active = false };
+    public FieldBanner DungeonReadyObject { get; } = new("ui/dungeon") { Active = false };
 
-    public KvLabel NowDungeonReadyLabel { get; } = KvLabel.Strong(defaults.MoveFirstFloor, Theme.SmallText);
+    public KvLabel NowDungeonReadyLabel => DungeonReadyObject.label;
 
     public KvLabel BossDungeonChanceLabel => bossCard.Blurb;
 
@@ -44,15 +45,12 @@ public sealed partial class DungeonControl
             Ticket = CurrencyType.training_ticket,
         }.Starting(SandBagDungeonEnterBtnClicked);
         BackgroundObject.Holding(
-            new ScrollView { Height = Length.Fill }.Holding(cards.Holding(bossCard, trainingCard)),
+            new ScrollView { Height = Length.Fill }.Holding(new Column(8) { cards.Holding(bossCard, trainingCard), offers }),
             KvButton.Bar(
                 KvButton.Plain(TextUnit.Of("modeFirstFloor"), GoTo1FloorBtnClicked).WithIcon("ui/firstFloor").Small(),
                 KvButton.Plain(defaults.dificultyMove, DifficultyBtnClicked).WithIcon("ui/difficulty").Small()));
-
-        (DungeonReadyObject.Border, DungeonReadyObject.BorderWidth, DungeonReadyObject.MaxWidth) = (Theme.Gold, 2, 580);
         Hud.Holding(
-            DungeonReadyObject.Padded((16, 6)).At(Align.Top, (0, 104))
-                .Holding(new Row { new Image("ui/dungeon", 32), NowDungeonReadyLabel }),
+            DungeonReadyObject,
             trainingTimer.At(Align.Top, (0, 12)),
             AutoBossBattleBtn = new RepeatButton(AutoBattleBtnClicked),
             AutoSandbagBtn = new RepeatButton(AutoSandbagBtnClicked),

@@ -53,7 +53,7 @@ public sealed partial class RankingResultUIControl : UIPanelBack
     {
         ShowScores();
         // TODO(online): if (!GameControl.current.isDevMode) BackupRestoreControl.current.backupData(null, true, false);
-        // TODO(modes): RankingUIControl.current.RequestRankingData();
+        RankingUIControl.current.RequestRankingData();
     }
 
     public void hide()
