@@ -82,6 +82,11 @@ public sealed class Renderer : IDisposable
             target.Save();
             target.ResetMatrix();
             target.ClipRect(visible);
+            if (node is Widgets.Box { Radius: > 0 } box and not Widgets.ScrollView)
+            {
+                using var outline = new SKRoundRect(matrix.MapRect(SKRect.Create(node.Slot.Size)), matrix.MapRadius(box.Radius));
+                target.ClipRoundRect(outline, antialias: true);
+            }
         }
         var space = Affine.Then(matrix, node.ChildMatrix);
         var unit = node.ChildUnit;

@@ -15,6 +15,7 @@ public static class BattleScene
             stage.SummonerDungeonBack,
             enemy.bossShowEffect,
             enemy,
+            enemy.SpecialFoes,
             new HeroControl(),
             new EffectTextImagePool(),
             numbers,

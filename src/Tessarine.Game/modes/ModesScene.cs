@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
@@ -14,7 +15,7 @@ public static class ModesScene
         layers.Services.Holding(control, new DungeonData());
         layers.Page(TopToggleControl.sort.dungeon).Add(control.BackgroundObject);
         layers.FieldHud.Add(control.Hud);
-        layers.Field.Add(new DungeonSandbag());
+        EnemyControl.current.SpecialFoes.Add(new DungeonSandbag());
         layers.Panels.Holding(new DungeonResults(), new DifficultyMoveControl());
         PlaceRankingBoss(layers);
         PlaceSummoner(layers);
@@ -23,7 +24,7 @@ public static class ModesScene
     private static void PlaceRankingBoss(SceneLayers layers)
     {
         layers.Services.Add(new RankingData());
-        layers.Field.Add(new RankingBossTotalControl { X = BossX });
+        EnemyControl.current.SpecialFoes.Add(new RankingBossTotalControl { X = BossX });
         layers.Panels.Holding(new RankingUIControl(), new RankingBossTextInfoControl(), new RankingResultUIControl());
     }
 
@@ -31,7 +32,8 @@ public static class ModesScene
     {
         var lobby = new SummonerUIControl();
         layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
-        layers.Field.Holding(new SummonerTotalControl { X = BossX }, lobby.DropObject);
+        EnemyControl.current.SpecialFoes.Add(new SummonerTotalControl { X = BossX });
+        layers.Field.Add(lobby.DropObject);
         layers.FieldHud.Add(new SummonerBattleUIControl());
         layers.Panels.Holding(lobby, new SummonLvSelectControl(), new SummonEnhancePopUp(), new SummonerResultControl());
     }

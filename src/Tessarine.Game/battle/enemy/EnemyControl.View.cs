@@ -28,6 +28,9 @@ public sealed partial class EnemyControl
 
     public FieldIcon StateImage { get; }
 
+    /// <summary>Where the modes put their foes, so that the hero and the damage numbers are drawn over them.</summary>
+    public Node SpecialFoes { get; } = new();
+
     public StatusOverlay Overlay { get; } = new();
 
     public Particles EnemyDieEffect { get; } = BattleEffects.Poof();

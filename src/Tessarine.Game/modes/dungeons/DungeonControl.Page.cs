@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -83,7 +84,7 @@ public sealed partial class SummonerBattleUIControl : Layer
             yield return Wait.Seconds(1);
         }
         ShowTime();
-        // TODO(field): HeroControl.current.StopAttackCoroutine();
+        HeroControl.current.StopAttackCoroutine();
         SummonerUIControl.current.BattleEnd(Timeout: true);
     }
 

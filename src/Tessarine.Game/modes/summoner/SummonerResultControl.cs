@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using CurrencyType = Tessarine.Game.Foundation.CurrencyData.CurrencyType;
@@ -45,7 +46,7 @@ public sealed partial class SummonerResultControl : UIPanelBack
         DungeonControl.current.currentDungeon = DungeonControl.Dungeon.none;
         DungeonControl.current.DungeonBattleEnd();
         SummonerBattleUIControl.current.HideBattleUI();
-        // TODO(field): HeroControl.current.SummonerBattleEnd();
+        HeroControl.current.SummonerBattleEnd();
         AudioSourcePool.current.StartMusic();
     }
 }
