@@ -78,7 +78,7 @@ public sealed class SummonerTests : ModeTest
         AssertBackOnField();
         Game.Run(3);
         Assert.False(Result.NowThisPanelShow);
-        Assert.Equal((Levels.GetObjectByLv(40).percent40, 40, 25), (Wallet.SummonCurrency, Levels.SummonerMaxLv, BasicData.currentStage));
+        Assert.Equal((Levels.GetObjectByLv(10).percent40, 10, 25), (Wallet.SummonCurrency, Levels.SummonerMaxLv, BasicData.currentStage));
     }
 
     [Fact]
@@ -125,13 +125,13 @@ public sealed class SummonerTests : ModeTest
         Assert.Equal(50, SummonEnhanceUIControl.current.Cost);
     }
 
-    /// <summary>A summoner too tough to fall, whose blows are made harmless.</summary>
+    /// <summary>A summoner whose defence no blow of the hero's gets through.</summary>
     private SummonerBattleUIControl StartLongFight()
     {
-        (Wallet.SummonGem, Levels.SummonerMaxLv, Levels.SummonerLv) = (1, 40, 40);
+        (Wallet.SummonGem, Levels.SummonerMaxLv, Levels.SummonerLv) = (1, 10, 10);
         Game.Click("SummonBtnClicked");
         Game.RunUntil(() => SummonerBattleUIControl.current.Fighting);
-        (EnemyStatus.current.atp, EnemyStatus.current.fireElement) = (1, 0);
+        EnemyStatus.current.defence = long.MaxValue / 2;
         return SummonerBattleUIControl.current;
     }
 }

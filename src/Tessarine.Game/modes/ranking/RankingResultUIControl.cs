@@ -2,6 +2,7 @@ using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
@@ -52,7 +53,8 @@ public sealed partial class RankingResultUIControl : UIPanelBack
     public void Show()
     {
         ShowScores();
-        // TODO(online): if (!GameControl.current.isDevMode) BackupRestoreControl.current.backupData(null, true, false);
+        if (!GameControl.current.isDevMode)
+            BackupRestoreControl.current.backupData(null, isManual: false, useFullLoading: false);
         RankingUIControl.current.RequestRankingData();
     }
 
