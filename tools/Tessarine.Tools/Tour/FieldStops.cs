@@ -1,19 +1,100 @@
 using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
 using Tessarine.Harness;
+using static Tessarine.Game.Loot.Items;
+using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Tools.Tour;
 
 public sealed class FieldStops : ITourStops
 {
-    public IEnumerable<string> Visit(GameDriver game)
+    private static HeroStatus Hero => HeroControl.current.heroStatus;
+
+    public IEnumerable<string> Visit(GameDriver game) =>
+        FirstFloor(game).Concat(Ailments(game)).Concat(Bosses(game)).Concat(Weathers(game));
+
+    private static IEnumerable<string> FirstFloor(GameDriver game)
     {
+        game.Run(1.2);
         yield return "banner";
 
-        game.RunUntil(() => HeroControl.current.nowAttakCoroutine);
+        PetData.current.AddPetPiece(default, 100);
+        PetData.current.EquipPet(PetData.current.getPetData(default));
+        game.RunUntilFight();
+        game.Run(1.15);
         yield return "fight";
 
-        game.RunUntil(() => HeroControl.current.smallStage == 10, timeout: 200);
-        game.Run(3.5);
-        yield return "elite";
+        game.RunUntil(() => EnemyStatus.current.die);
+        yield return "kill";
+
+        game.RunUntilSpawn();
+        game.Run(0.3);
+        yield return "running";
+
+        game.Click(BuffControl.current.buffBtns[0]);
+        yield return "buff";
+
+        game.Escape();
+    }
+
+    private static IEnumerable<string> Ailments(GameDriver game)
+    {
+        Outfitter.Wear(Outfitter.Item(Grade.legend, Category.dagger, WeaponImageKey.ravensTalon, (Option.atp, 900)));
+        Battlefield.Empower((Option.hp, 400_000), (Option.atpSpeed, 120), (Option.hpDrain, 3), (Option.criticalRate, 20), (Option.fireElement, 400));
+        foreach (var (index, state) in Enum.GetValues<State>().Index().Skip(1))
+        {
+            game.GoTo(floor: (20 * index) + 1, smallStage: 10, dificulty: 1);
+            game.RunUntilFight();
+            Hero.state = EnemyStatus.current.state = state;
+            game.Run(1.5);
+            yield return state.ToString();
+        }
+
+        game.Click("EnemyControl/ElementBtnClicked");
+        yield return "element";
+
+        game.Escape();
+    }
+
+    private static IEnumerable<string> Bosses(GameDriver game)
+    {
+        Battlefield.Empower((Option.hp, 1e14));
+        game.GoTo(floor: 10, smallStage: 10, dificulty: 1);
+        game.Run(1.7);
+        yield return "boss-alert";
+
+        game.Run(0.9);
+        yield return "boss-by-light";
+
+        game.GoTo(floor: 100, smallStage: 10, dificulty: 1);
+        game.RunUntilFight();
+        game.Run(0.35);
+        yield return "boss-fight";
+
+        game.GoTo(floor: 20, smallStage: 10, dificulty: 7);
+        game.Run(3.05);
+        yield return "boss-landing";
+
+        game.KillEnemy();
+        game.Run(2.6);
+        yield return "boss-death";
+
+        game.RunUntilFight();
+        game.KillHero();
+        game.Run(0.8);
+        yield return "fallen";
+    }
+
+    private static IEnumerable<string> Weathers(GameDriver game)
+    {
+        game.GoTo(floor: 1, dificulty: 6);
+        game.Run(2.5);
+        foreach (var weather in Enum.GetValues<BackgroundWeather.Weather>())
+        {
+            BackgroundWeather.current.Off();
+            BackgroundWeather.current.weatherObjects[(int)weather].SetActive(true);
+            game.Run(0.95);
+            yield return $"weather-{weather}";
+        }
     }
 }

@@ -1,0 +1,49 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
+using static Tessarine.Game.Loot.Items;
+
+namespace Tessarine.Harness;
+
+/// <summary>Sets up fights on the main field.</summary>
+public static class Battlefield
+{
+    /// <summary>Breaks off the fight in progress, or the next one, and runs until the enemy of another place is spawned.</summary>
+    public static void GoTo(this GameDriver game, int floor, int smallStage = 1, int dificulty = 0)
+    {
+        game.RunUntilFight();
+        var hero = HeroControl.current;
+        hero.StopAttackCoroutine();
+        hero.stop();
+        (BasicData.currentDificulty, BasicData.currentStage, hero.smallStage) = (dificulty, floor, smallStage);
+        hero.DungeonBattleEndAndGameRestart();
+        game.RunUntilSpawn();
+    }
+
+    /// <returns>The real seconds that it took.</returns>
+    public static double RunUntilFight(this GameDriver game) => game.RunUntil(() => HeroControl.current.nowAttakCoroutine);
+
+    /// <summary>Runs until a stage enemy is alive and on the field, or on its way there.</summary>
+    public static double RunUntilSpawn(this GameDriver game) => game.RunUntil(() => EnemyControl.current.elementImg.Active);
+
+    /// <summary>Waits for a fight and ends it with one blow of the hero.</summary>
+    public static void KillEnemy(this GameDriver game)
+    {
+        game.RunUntilFight();
+        EnemyControl.current.Hit(EnemyStatus.current.currentHp, isCritical: false);
+        HeroControl.current.stop();
+    }
+
+    /// <summary>Strikes the hero until it falls.</summary>
+    public static void KillHero(this GameDriver game)
+    {
+        game.Use();
+        while (!HeroControl.current.heroStatus.die)
+        {
+            HeroControl.current.Hit(long.MaxValue, 0, isCritical: false);
+        }
+    }
+
+    /// <summary>Puts on an amulet with these options, in place of the last one.</summary>
+    public static void Empower(params (Option Option, double Value)[] options) =>
+        Outfitter.Wear(Outfitter.Item(Grade.rare, Category.amulet, Key.amulet, options));
+}
