@@ -45,5 +45,5 @@ public static class Battlefield
 
     /// <summary>Puts on an amulet with these options, in place of the last one.</summary>
     public static void Empower(params (Option Option, double Value)[] options) =>
-        Outfitter.Wear(Outfitter.Item(Grade.rare, Category.amulet, Key.amulet, options));
+        Outfitter.Wear(Outfitter.Item(Grade.rare, Category.amulet, Category.amulet, options));
 }
