@@ -44,9 +44,9 @@ public class Image : Node
     }
 
     /// <summary>Lights the picture up for an instant: a blow has landed.</summary>
-    public void Flash()
+    public void Flash(float strength = 1)
     {
-        flashEnd = Time.Now + FlashSeconds;
+        flashEnd = Time.Now + FlashSeconds * strength;
         Redraw();
     }
 

@@ -20,6 +20,7 @@ public sealed class FieldStops : ITourStops
 
         PetData.current.AddPetPiece(default, 100);
         PetData.current.EquipPet(PetData.current.getPetData(default));
+        BuffControl.current.SetBtns();
         game.RunUntilFight();
         game.Run(1.15);
         yield return "fight";
@@ -39,8 +40,9 @@ public sealed class FieldStops : ITourStops
 
     private static IEnumerable<string> Ailments(GameDriver game)
     {
-        Outfitter.Wear(Outfitter.Item(Grade.legend, Category.dagger, WeaponImageKey.ravensTalon, (Option.atp, 900)));
-        Battlefield.Empower((Option.hp, 400_000), (Option.atpSpeed, 120), (Option.hpDrain, 3), (Option.criticalRate, 20), (Option.fireElement, 400));
+        Outfitter.Wear(Outfitter.Item(Grade.legend, Category.dagger, WeaponImageKey.ravensTalon, (Option.atp, 30_000)));
+        Battlefield.Empower(
+            (Option.hp, 4e7), (Option.atpSpeed, 120), (Option.hpDrain, 3), (Option.criticalRate, 20), (Option.fireElement, 400));
         foreach (var (index, state) in Enum.GetValues<State>().Index().Skip(1))
         {
             game.GoTo(floor: (20 * index) + 1, smallStage: 10, dificulty: 1);
@@ -58,7 +60,7 @@ public sealed class FieldStops : ITourStops
 
     private static IEnumerable<string> Bosses(GameDriver game)
     {
-        Battlefield.Empower((Option.hp, 1e14));
+        Battlefield.Empower((Option.hp, 4e16));
         game.GoTo(floor: 10, smallStage: 10, dificulty: 1);
         game.Run(1.7);
         yield return "boss-alert";

@@ -13,8 +13,8 @@ public sealed class BossObjectControl : EnemyModel
 
     private const float FadeSeconds = 3;
 
-    // World units: the tallest boss, as it is shown.
-    private const float BurnHeight = 3.4f;
+    // World units: the height of a boss that has sunk to its knees.
+    private const float BurnHeight = 3;
 
     private readonly ShakeTween shake = new();
     private Action? dieEndEvent;

@@ -13,9 +13,9 @@ namespace Tessarine.Game.Battle;
 public sealed partial class EnemyControl : Node
 {
     /// <summary>Far enough to the right to hide a boss.</summary>
-    public static readonly Vector2 EnemySpawnPos = new(5.7f, 0);
+    public static readonly Vector2 EnemySpawnPos = new(5.8f, 0);
 
-    public static readonly Vector2 EnemyFightPos = new(0.9f, 0);
+    public static readonly Vector2 EnemyFightPos = new(1.1f, 0);
 
     private static readonly Wait gageDelay = Wait.Seconds(0.01);
 

@@ -61,7 +61,7 @@ public abstract class EnemyModel : Node
     /// <summary>Shows that a blow has landed, without disturbing a swing.</summary>
     public void Flinch(bool critical)
     {
-        animator.Flash();
+        animator.Flash(critical ? 1 : 0.65f);
         animator.React("hit");
         if (critical)
         {

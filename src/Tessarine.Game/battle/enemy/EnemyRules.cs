@@ -1,3 +1,5 @@
+using Tessarine.Game.Foundation;
+
 namespace Tessarine.Game.Battle;
 
 /// <summary>Who waits where, how strong they are and how hard they hit. Conversions to whole numbers saturate.</summary>
@@ -8,6 +10,12 @@ public static class EnemyRules
 
     private const int BossCount = 10;
     private const int FloorsPerDificulty = 100;
+
+    private static readonly EnemyStatusObejct PlainBasis = new(defence: 7222, hp: 180_555, atp: 6390, element: 5158);
+    private static readonly EnemyStatusObejct PainLoadBasis = new(1_468_827_696, 36_721_709_319, 1_299_613_539, 1_049_046_421);
+
+    private static readonly EnemyStatusObejct GloryBasis =
+        new(1_404_357_577_402_710, 8_250_829_254_018_600, 621_285_303_293_259, 501_500_718_699_186);
 
     private static readonly Temper[] Tempers =
     [
@@ -34,9 +42,9 @@ public static class EnemyRules
     {
         var (growth, basis) = dificulty switch
         {
-            < 6 => (Math.Pow(1.025, floor + (FloorsPerDificulty * (dificulty - 1))), new EnemyStatusObejct(7222, 180555, 6390, 5158)),
-            6 => (Math.Pow(1.0265, floor), new EnemyStatusObejct(1468827696, 36721709319, 1299613539, 1049046421)),
-            _ => (Math.Pow(1.028, floor), new EnemyStatusObejct(1404357577402710, 8250829254018600, 621285303293259, 501500718699186)),
+            < BasicData.PainLoadDificulty => (Math.Pow(1.025, floor + (FloorsPerDificulty * (dificulty - 1))), PlainBasis),
+            BasicData.PainLoadDificulty => (Math.Pow(1.0265, floor), PainLoadBasis),
+            _ => (Math.Pow(1.028, floor), GloryBasis),
         };
         var plain = basis.Scaled(growth, growth, growth);
         return KindOf(smallStage, floor) switch
@@ -47,18 +55,9 @@ public static class EnemyRules
         };
     }
 
-    /// <summary>Twice the attack against no defence, falling with the square of what the defence leaves of it.</summary>
-    public static long PhysicalDamage(long atp, long defence, float spread) =>
-        Math.Max(Squared(atp, Math.Max(atp - (0.3 * spread * defence), 0)), 1);
-
-    public static long ElementDamage(long value, double resistance) => Squared(value, value - (resistance * value * 0.007));
-
     /// <summary>Only whole hundreds of the bonus count: 140 and 180 both double the blow.</summary>
     public static long CriticalDamage(long normal, double criticalDam) =>
         long.CreateSaturating((Int128)normal * (1 + (int)(criticalDam / 100)));
-
-    private static long Squared(long attack, double left) =>
-        attack == 0 ? 0 : (long)Math.Ceiling(100.0 / attack * (left * left) * 0.02);
 
     /// <summary>How a difficulty's enemies fight, in percent.</summary>
     public readonly record struct Temper(double CriticalRate, double CriticalDam, double EffectChance);

@@ -27,7 +27,7 @@ public sealed partial class EnemyStatus
     private double RankingGrowth => Math.Pow(1.125 + (0.001 * RankingBossAttackCount), RankingBossAttackCount);
 
     /// <summary>Whether the hero is up against this ranking boss.</summary>
-    public bool IsRankingBoss(RankingBoss boss) => enemyType == EnemyType.rankingBoss && RankingData.current.BossKey == boss.ToString();
+    public bool IsRankingBoss(RankingBoss boss) => enemyType == EnemyType.rankingBoss && RankingData.current.TodaysBoss == boss;
 
     public void RankingBossSetting()
     {
@@ -126,7 +126,7 @@ public sealed partial class EnemyStatus
         if (DungeonControl.current.currentDungeon == DungeonControl.Dungeon.ranking)
         {
             var ranking = RankingData.current;
-            ranking.currentScore = long.CreateSaturating((Int128)ranking.currentScore + (long)(damage * 0.001));
+            ranking.currentScore = DamageFormulas.Sum(ranking.currentScore, (long)(damage * 0.001));
         }
 
         currentHp = hp;

@@ -114,17 +114,17 @@ public sealed partial class EnemyStatus : Node
         defence = originDefence - (long)(hero.enemyReduceDef * originDefence * 0.01);
     }
 
-    public long normalDamage(HeroStatus hero) => EnemyRules.PhysicalDamage(atp, hero.defence, Rand.Range(0.95f, 1.05f));
+    public long normalDamage(HeroStatus hero) => DamageFormulas.Physical(atp, hero.defence, Rand.Range(0.95f, 1.05f));
 
     public long criticalDamage(HeroStatus hero) => EnemyRules.CriticalDamage(normalDamage(hero), criticalDam);
 
     public long elementDamage(HeroStatus hero) => long.CreateSaturating(
-        (Int128)EnemyRules.ElementDamage(fireElement, hero.fireResistance)
-        + EnemyRules.ElementDamage(waterElement, hero.waterResistance)
-        + EnemyRules.ElementDamage(earthElement, hero.earthResistance)
-        + EnemyRules.ElementDamage(windElement, hero.windResistance));
+        (Int128)DamageFormulas.Element(fireElement, hero.fireResistance)
+        + DamageFormulas.Element(waterElement, hero.waterResistance)
+        + DamageFormulas.Element(earthElement, hero.earthResistance)
+        + DamageFormulas.Element(windElement, hero.windResistance));
 
-    public long totalDamage(HeroStatus hero) => long.CreateSaturating((Int128)normalDamage(hero) + elementDamage(hero));
+    public long totalDamage(HeroStatus hero) => DamageFormulas.Sum(normalDamage(hero), elementDamage(hero));
 
     /// <summary>Takes a blow of the hero, which may start a status effect.</summary>
     public void Attacked(long damage)

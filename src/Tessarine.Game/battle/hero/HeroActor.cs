@@ -114,7 +114,7 @@ public sealed class HeroActor : Node
     /// <summary>Shows that a blow has landed, without disturbing a swing.</summary>
     public void Flinch()
     {
-        anim.Flash();
+        anim.Flash(strength: 0.55f);
         figure.KillTweens();
         figure.X = -Recoil;
         figure.MoveX(0, RecoilSeconds);

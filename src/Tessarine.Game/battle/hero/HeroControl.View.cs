@@ -13,8 +13,8 @@ public sealed partial class HeroControl
     private static readonly Wait gageDelay = Wait.Seconds(0.02);
 
     // From the hero's feet: where its weapon meets the enemy, and what the numbers of either side rise from.
-    private static readonly Vector2 Contact = new(1.65f, 0.8f);
-    private static readonly Vector2 OverEnemy = new(1.9f, 1.2f);
+    private static readonly Vector2 Contact = new(1.75f, 0.8f);
+    private static readonly Vector2 OverEnemy = new(2.1f, 1.3f);
     private static readonly Vector2 OverHero = new(0, 1.7f);
 
     private readonly Particles hitEffect = BattleEffects.Hit();

@@ -80,6 +80,7 @@ public sealed partial class HeroControl : Node
         _gameStart = true;
         SetWeapon(HeroEquipData.current.getCurrentWeapon(out _));
         SetCurrentSkin();
+        heroStatus.currentHpApply();
         smallStage = GameControl.current is { isDevMode: true, setSmallStage: true } forced ? forced.smallStage : 1;
         StartField();
         if (!TutorialData.current.Complete)
@@ -176,7 +177,7 @@ public sealed partial class HeroControl : Node
         Modes.ReadyToMoveFirstFloor = false;
         Invoke(nameof(SpawnHero), SpawnHero, FadeSeconds);
         Invoke(nameof(deactiveEnemies), deactiveEnemies, 0.8f);
-    }
 
-    private static void deactiveEnemies() => enemyControl.resetEnemyObject();
+        static void deactiveEnemies() => enemyControl.resetEnemyObject();
+    }
 }

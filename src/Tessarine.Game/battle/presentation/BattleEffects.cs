@@ -49,16 +49,10 @@ public static class BattleEffects
     public static Particles Transformation() => Group(Flare("ring", Color.White, 80, 300, 0.45f), Twinkles(Theme.Progress, 14));
 
     /// <summary>Rises for as long as a boss takes to die.</summary>
-    public static Particles Embers(float seconds) => new("effects/flame", 110)
-    {
-        Color = Ember,
-        Area = new Vector2(250, 30),
-        Direction = (75, 105),
-        Speed = (60, 220),
-        Sizes = (40, 6),
-        Seconds = 0.9f,
-        EmitSeconds = seconds - 0.3f,
-    };
+    public static Particles Embers(float seconds) => Group(
+        Blaze("flame", Ember, size: 64, speed: 90, seconds),
+        Blaze("flame", Spark, size: 32, speed: 70, seconds),
+        Blaze("spark", Theme.Gold, size: 20, speed: 320, seconds));
 
     public static Particles Landing() => Group(
         GroundDust(-4, 18),
@@ -101,6 +95,19 @@ public static class BattleEffects
         Sizes = (36, 8),
         Seconds = 0.6f,
     };
+
+    private static Particles Blaze(string picture, Color color, float size, float speed, float seconds) =>
+        new($"effects/{picture}", 130)
+        {
+            LocalPosition = new Vector2(0.3f, 0.1f),
+            Color = color,
+            Area = new Vector2(270, 10),
+            Direction = (80, 100),
+            Speed = (speed / 3, speed),
+            Sizes = (size, size / 4),
+            Seconds = 0.55f,
+            EmitSeconds = seconds - 0.8f,
+        };
 
     private static Particles GroundDust(float from, float to) => new("effects/smoke", 7)
     {

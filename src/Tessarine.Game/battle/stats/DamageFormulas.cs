@@ -1,6 +1,6 @@
 namespace Tessarine.Game.Battle;
 
-/// <summary>The arithmetic of a hero's blows. Results saturate.</summary>
+/// <summary>The arithmetic of blows, the hero's and the enemy's. Results saturate.</summary>
 public static class DamageFormulas
 {
     private const double DefenceWeight = 0.3;

@@ -8,7 +8,7 @@ namespace Tessarine.Game.Battle;
 /// <summary>The row of bonuses that the pet and the skin give.</summary>
 public sealed class BuffControl : Grid
 {
-    private const int Columns = 3;
+    private const int Columns = 2;
 
     private static readonly PetSkill[] Skills = Enum.GetValues<PetSkill>();
 
@@ -16,7 +16,7 @@ public sealed class BuffControl : Grid
         : base(Columns, gap: 0)
     {
         App.Publish(this);
-        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopRight, (0, 8, 104, 0));
+        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopLeft, (102, 10, 0, 0));
         Add(buffBtns);
     }
 

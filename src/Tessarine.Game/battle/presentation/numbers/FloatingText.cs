@@ -13,11 +13,12 @@ namespace Tessarine.Game.Battle;
 public abstract class FloatingText : Label
 {
     private const float PopSeconds = 0.2f;
+    private const float FadedScale = 0.7f;
     private const float GiveWaySeconds = 0.14f;
 
     // Canvas units: a text pushed further than this by newer ones fades out over the next stretch.
-    private const float ClearLift = 70;
-    private const float LiftFade = 50;
+    private const float ClearLift = 50;
+    private const float LiftFade = 60;
 
     // Glyphs are rendered anew for each scale, so the pop passes through only a few.
     private const float ScaleSteps = 8;
@@ -64,13 +65,17 @@ public abstract class FloatingText : Label
         var age = (float)(Time.Now - shownAt);
         var drifted = (age - PopSeconds) / drift.Seconds;
         var lift = ShownLift;
-        painter.Alpha *= (1 - (fade?.At(drifted) ?? 0)) * Math.Clamp(1 - ((lift - ClearLift) / LiftFade), 0, 1);
-        var scale = MathF.Round(float.Lerp(PopFrom, 1, Ease.OutBack.At(age / PopSeconds)) * ScaleSteps) / ScaleSteps;
-        if (painter.Alpha <= 0 || scale <= 0)
+        var left = (1 - (fade?.At(drifted) ?? 0)) * Math.Clamp(1 - ((lift - ClearLift) / LiftFade), 0, 1);
+        var size = float.Lerp(PopFrom, 1, Ease.OutBack.At(age / PopSeconds)) * float.Lerp(FadedScale, 1, left);
+        var scale = MathF.Round(size * ScaleSteps) / ScaleSteps;
+        if (left <= 0 || scale <= 0)
         {
             return;
         }
 
+        // The outline goes first, or it would show through the letters and muddy them.
+        Outline = Theme.Ink.WithAlpha(left);
+        painter.Alpha *= Math.Min(left * 2, 1);
         var up = lift + (drift.Units * Ease.OutCubic.At(drifted));
         var moved = SKMatrix.CreateScaleTranslation(scale, scale, Bounds.MidX * (1 - scale), (Bounds.MidY * (1 - scale)) - up);
         painter.Matrix = painter.Matrix.PreConcat(moved);

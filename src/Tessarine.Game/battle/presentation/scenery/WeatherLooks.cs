@@ -20,12 +20,12 @@ internal static class WeatherLooks
         Weather.rain => [Rain(46, Color.Rgb(0xBFD8FF).WithAlpha(0.6f), 800), Splashes()],
         Weather.snow => [Snow()],
         Weather.thunderRain => [new Lightning(), Rain(56, Color.Rgb(0xBFD8FF).WithAlpha(0.6f), 1000), Splashes()],
-        Weather.fireRain => [Rain(30, Fire, 520), Flames(10, GroundY + 0.2f, 30)],
+        Weather.fireRain => [Rain(40, Glow, 520), .. Flames(8, GroundY + 0.2f, 30)],
         Weather.meteo => [Meteors(), Embers(10)],
         Weather.fog => [Fog(Color.White)],
         Weather.blackFog => [Fog(Color.Rgb(0x181028)), Rising("smoke", 6, Theme.Ink.WithAlpha(0.5f), (60, 130), 4)],
-        Weather.fireOcean => [Flames(24, GroundY + 0.6f, 110), Embers(14)],
-        Weather.burnningLand => [Flames(16, GroundY + 0.25f, 52), Embers(24)],
+        Weather.fireOcean => [.. Flames(18, GroundY + 0.6f, 100), Embers(14)],
+        Weather.burnningLand => [.. Flames(14, GroundY + 0.25f, 52), Embers(24)],
         _ => [Rising("smoke", 12, Color.White.WithAlpha(0.4f), (40, 130), 2.6f)],
     };
 
@@ -83,22 +83,26 @@ internal static class WeatherLooks
         Loop = true,
         Y = GroundY + 1,
         Color = color,
-        Area = new Vector2(500, 150),
+        Area = new Vector2(800, 200),
         Direction = (178, 182),
         Speed = (12, 26),
         Sizes = (800, 800),
         Seconds = 9,
     };
 
-    private static Particles Flames(int count, float y, float size) => new("effects/flame", count)
+    // Emitters of one count put their particles in the same places, so the small flames are the cores of the large.
+    private static Node[] Flames(int count, float y, float size) =>
+        [Tongues(count, y, size, Fire, 1), Tongues(count, y - (size / 800), size, Glow, 0.55f)];
+
+    private static Particles Tongues(int count, float y, float size, Color color, float share) => new("effects/flame", count)
     {
         Loop = true,
         Y = y,
-        Color = Fire,
+        Color = color,
         Area = new Vector2(840, 24),
         Direction = (85, 95),
         Speed = (size * 0.2f, size * 0.6f),
-        Sizes = (size, size * 0.4f),
+        Sizes = (size * share, size * share * 0.4f),
         Seconds = 1.1f,
     };
 

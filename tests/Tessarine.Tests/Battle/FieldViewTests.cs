@@ -1,0 +1,107 @@
+using System.Numerics;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+using Xunit;
+
+namespace Tessarine.Tests.Battle;
+
+public sealed class FieldViewTests : FieldTest
+{
+    [Theory]
+    [InlineData(0, 39, 1, false, 0)]
+    [InlineData(3, 40, 2, false, 0)]
+    [InlineData(5, 100, 5, false, 0)]
+    [InlineData(6, 480, 7, false, 1)]
+    [InlineData(6, 1, 7, true, 0)]
+    [InlineData(7, 1, 8, false, 0)]
+    public void TheSceneryFollowsFloorAndDifficulty(int dificulty, int floor, int set, bool effectsOff, int weathers)
+    {
+        GameData.EffectOff = effectsOff;
+        game.GoTo(floor, dificulty: dificulty);
+        Assert.Same(BackgroundControl.BackgroundImage[set], BackgroundControl.current.Shown);
+        Assert.Equal(weathers, BackgroundWeather.current.weatherObjects.Count(weather => weather.Active));
+    }
+
+    [Fact]
+    public void TilesCoverTheFieldAtEveryScrollPosition()
+    {
+        const float half = BackgroundScrollObject.TileWidth / 2;
+        const float shake = 0.2f;
+        var layer = new BackgroundScrollObject(pace: 1);
+        SceneLayers.current.Field.Add(layer);
+        layer.move(heroSpeed: 3.7f);
+        for (var frame = 0; frame < 500; frame++)
+        {
+            game.Frame();
+            var middles = layer.Tiles.Select(tile => tile.X).Order().ToArray();
+            Assert.Equal([middles[0], middles[0] + (2 * half), middles[0] + (4 * half)], middles);
+            Assert.True(middles[0] - half <= -half - shake && middles[^1] + half >= half + shake, $"{middles[0]} in frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void TheFadeNeverTakesInputAndAlwaysClears()
+    {
+        Assert.True(game.CanClick(StatusEquipUIControl.current.statusBtn));
+        game.Run(0.5);
+        StageShow.current.IntoTheBossBattleDungeon();
+        game.Run(1.9);
+        Assert.Equal(1, StageShow.current.blackMaskImage.Alpha);
+        game.Run(1.2);
+        Assert.Equal(0, StageShow.current.blackMaskImage.Alpha);
+    }
+
+    [Fact]
+    public void ThePoolOfNumbersGrowsWhenBusyAndIsFreeAgainLater()
+    {
+        var pool = DamageTextPool.current;
+        for (var i = 0; i <= DamageTextPool.pooledItemCount; i++)
+        {
+            pool.ShowDam(Vector2.Zero, i, DamageType.nomal);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 31).Select(i => $"{i}"), game.All<DamageText>().Select(text => text.Text));
+        game.Run(1.75);
+        Assert.Empty(game.All<DamageText>());
+        Assert.Equal(31, pool.pooledObject.Items.Count);
+    }
+
+    [Fact]
+    public void KoreanNumbersShowTheirOwnUnits()
+    {
+        using var korean = GameDriver.Play(new GameOptions { Language = "ko" });
+        DamageTextPool.current.ShowDam(Vector2.Zero, 123_456, DamageType.heal);
+        Assert.Equal("+12만 3456", korean.All<DamageText>().Single().Text);
+    }
+
+    [Fact]
+    public void TheIconsExplainThemselves()
+    {
+        Assert.Empty(game.All<BuffBtn>());
+        PetData.current.petValues[(int)PetSkill.hpDrain] = 2.5;
+        BuffControl.current.SetBtns();
+        game.Click(game.All<BuffBtn>().Single());
+        Assert.Contains("2.5", BuffExplainView.current.ExplainLabel.Text);
+        game.Escape();
+
+        Fortify();
+        game.GoTo(floor: 1, smallStage: 10);
+        EndlessFight();
+        Hero.heroStatus.state = Enemy.status.state = CharacterStateData.state.blind;
+        foreach (var (button, key) in new[]
+        {
+            ("HeroControl/StateBtnClicked", "blind_ex"),
+            ("EnemyControl/StateBtnClicked", "blind_ex"),
+            ("AntiDrainBtnClicked", "antiHpDrain"),
+            ("ElementBtnClicked", $"{Enemy.element}_explain"),
+        })
+        {
+            game.Click(button);
+            Assert.Equal(TextUnit.Get(key), Assert.IsAssignableFrom<ExplainPanel>(UIPanelControl.current.Top).ExplainLabel.Text);
+            game.Escape();
+        }
+    }
+}
