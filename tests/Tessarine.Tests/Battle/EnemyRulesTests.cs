@@ -1,5 +1,4 @@
 using Tessarine.Game.Battle;
-using Xunit;
 
 namespace Tessarine.Tests.Battle;
 

@@ -4,7 +4,6 @@ using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
-using Xunit;
 
 namespace Tessarine.Tests.Battle;
 

@@ -2,7 +2,6 @@ using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Modes;
 using Tessarine.Harness;
-using Xunit;
 using static Tessarine.Game.Loot.Items;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 

@@ -4,7 +4,6 @@ using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Modes;
 using Tessarine.Harness;
-using Xunit;
 using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Tests.Battle;
@@ -197,7 +196,7 @@ public sealed class StageLoopTests : FieldTest
 
     private int ArmChallenge()
     {
-        CurrencyData.current.AddCurrency(2, CurrencyData.CurrencyType.bossChallengeTicket);
+        CurrencyData.current.AddCurrency(2, CurrencyData.CurrencyType.bossChallenge_ticket);
         Modes.BossBattleDungeonEnterBtnClicked();
         return Tickets;
     }
