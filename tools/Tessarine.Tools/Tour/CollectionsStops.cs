@@ -29,7 +29,7 @@ public sealed class CollectionsStops : ITourStops
         game.Run(2.5);
         yield return "pets";
 
-        game.Click("PetUIControl/CardInUseView");
+        game.Click("EquipedPetExplain");
         yield return "pet-detail";
 
         game.Click("PetExplainControl/ExtractBtnClicked");

@@ -5,26 +5,27 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Collections;
 
 /// <summary>A pet or skin in its collection's grid.</summary>
-public sealed class CardCell : Control
+public abstract class CardCell : Control
 {
     private readonly CardWording wording;
-    private readonly Action<Collectible> open;
     private readonly CardPortrait portrait = new(104, animated: false);
     private readonly KvLabel NameLabel = new("", Theme.SmallText) { Wrap = true, TextAlign = Align.Center, Height = 54 };
     private readonly KvLabel LvLabel = KvLabel.Outlined("", Theme.SmallText);
     private readonly PieceGauge gauge;
     private Collectible? card;
 
-    public CardCell(CardWording wording, Action<Collectible> open)
+    protected CardCell(CardWording wording)
     {
-        (this.wording, this.open) = (wording, open);
+        this.wording = wording;
         (Radius, Padding) = (Theme.Radius, (6, 8));
         Clicked += CellClicked;
         this.Holding(
-            new Column(0) { portrait, NameLabel, (gauge = new PieceGauge(wording, 28)) }.FillWidth(),
+            new Column(0) { portrait, NameLabel, (gauge = new PieceGauge(wording, 28, arrow: false)) }.FillWidth(),
             LvLabel.At(Align.TopLeft, (2, -4)),
             Badge);
     }
+
+    public event Action<Collectible>? Chosen;
 
     public Badge Badge { get; } = new(overhang: -4);
 
@@ -52,6 +53,6 @@ public sealed class CardCell : Control
     public void CellClicked()
     {
         var pressed = card!;
-        this.PressDown().OnComplete(() => open(pressed));
+        this.PressDown().OnComplete(() => Chosen?.Invoke(pressed));
     }
 }

@@ -6,33 +6,32 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Collections;
 
 /// <summary>The equipped pet or the worn skin beside its grid, or a note that there is none.</summary>
-public sealed class CardInUseView : Control
+public class CardInUseView : Control
 {
     private readonly CardWording wording;
-    private readonly CardPortrait portrait = new(136);
-    private readonly KvLabel NameLabel = KvLabel.Strong("", Theme.LargeText).At(Align.Center);
-    private readonly KvLabel LvLabel = KvLabel.Outlined();
+    private readonly CardPortrait portrait = new(112);
+    private readonly KvLabel NameLabel = KvLabel.Paragraph("", Align.Left).With(label => label.Bold = true);
+    private readonly KvLabel LvLabel = KvLabel.Strong().With(label => label.Color = Theme.Gold);
     private readonly PerkList perks = new(Theme.SmallText, gap: 4);
     private readonly PieceGauge gauge;
     private readonly Column ExplainObject;
     private readonly Column NotEquipedObject;
 
-    public CardInUseView(defaults none, CardWording wording, Action onClick) : base(onClick)
+    public CardInUseView(defaults none, string emblem, CardWording wording)
     {
         this.wording = wording;
         (Fill, Radius, Padding) = (Theme.Well, Theme.Radius, (12, 8));
-        Add(ExplainObject = new Column(6)
+        Add(ExplainObject = new Column
         {
-            new Node { portrait, LvLabel.At(Align.TopLeft) },
-            NameLabel,
+            new Row { portrait, new Column(0) { NameLabel, LvLabel }.FillWidth() },
             (gauge = new PieceGauge(wording)),
             new ScrollView { perks }.Sized(Length.Fill, Length.Fill).With(list => list.BlocksInput = false),
         }.Sized(Length.Fill, Length.Fill));
         Add(NotEquipedObject = new Column(12)
         {
-            new Image(none == defaults.notEquipedPet ? "ui/petCard" : "ui/skinCard", 112) { Alpha = 0.55f },
+            new Image(emblem, 112) { Alpha = 0.55f },
             KvLabel.Paragraph(none),
-            KvLabel.Paragraph(TextUnit.Of("cardChooseHint")).With(hint => (hint.Color, hint.FontSize) = (Theme.Quiet, Theme.SmallText)),
+            KvLabel.Quiet(TextUnit.Of("cardChooseHint")).With(hint => (hint.Wrap, hint.TextAlign) = (true, Align.Center)),
         }.FillWidth());
     }
 

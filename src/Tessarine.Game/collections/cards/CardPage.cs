@@ -12,11 +12,12 @@ public abstract partial class CardPage : Column
 
     private readonly Collectible[] cards;
 
-    protected CardPage(IEnumerable<Collectible> all, CurrencyType stone, defaults noneInUse, CardWording cellWording, CardWording inUseWording)
+    protected CardPage(IEnumerable<Collectible> all, CurrencyType stone, CardInUseView inUse, Func<CardCell> newCell)
     {
         cards = [.. all];
-        cells = [.. cards.Select(_ => new CardCell(cellWording, Open).Hidden())];
-        inUse = new CardInUseView(noneInUse, inUseWording, InUseClicked);
+        cells = [.. cards.Select(_ => newCell().Hidden().With(cell => cell.Chosen += Open))];
+        this.inUse = inUse;
+        inUse.Clicked += InUseClicked;
         Stones = new CurrencyPill(stone, 208);
         BuildView();
     }
@@ -66,6 +67,7 @@ public abstract partial class CardPage : Column
         {
             Array.ForEach(cells, cell => cell.Refresh());
             ShowInUse();
+            Detail.SetData();
         }
     }
 

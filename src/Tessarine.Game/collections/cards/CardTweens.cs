@@ -10,13 +10,13 @@ internal static class CardTweens
     public static Tween PressDown(this Node cell) => cell.Bounce(0.9f, 0.06f);
 
     /// <summary>A burst of stars round its parent's middle, each time it is played.</summary>
-    public static Particles Starburst(Color color, float reach = 360) => new("effects/star", 26)
+    public static Particles Starburst(Color color, float reach = 360) => new("effects/star", 6 + (int)(reach / 20))
     {
         Floating = true,
         Color = color,
         Seconds = 0.9f,
         Speed = (reach * 0.4f, reach),
-        Sizes = (48, 10),
+        Sizes = (20 + (reach / 14), 8),
         Slow = true,
         Spin = 240,
     };

@@ -5,16 +5,20 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>A card's pieces against those of its next level. An arrow says that it can be raised, a gold bar that it is done.</summary>
+/// <summary>A card's pieces against those of its next level. Green says that it can be raised, gold that it is done.</summary>
 public sealed class PieceGauge : Gauge
 {
     private readonly CardWording wording;
     private readonly Image CanLvUpObject = new("ui/levelUp", 36) { Floating = true, Align = Align.Left, Margin = (-8, -4) };
 
-    public PieceGauge(CardWording wording, float height = 32) : base(height: height)
+    public PieceGauge(CardWording wording, float height = 32, bool arrow = true) : base(height: height)
     {
         this.wording = wording;
-        this.Holding(label, CanLvUpObject);
+        Add(label);
+        if (arrow)
+        {
+            Add(CanLvUpObject);
+        }
     }
 
     public KvLabel label { get; } = KvLabel.Outlined("", Theme.SmallText);

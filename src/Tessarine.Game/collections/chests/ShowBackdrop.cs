@@ -6,7 +6,7 @@ namespace Tessarine.Game.Collections;
 /// <summary>The night sky that covers the game while a chest opens or eggs hatch. It starts hidden.</summary>
 public sealed class ShowBackdrop : Layer
 {
-    public ShowBackdrop() : base(Theme.Night.WithAlpha(0.97f))
+    public ShowBackdrop() : base(Theme.Night)
     {
         (BlocksInput, Active) = (true, false);
         Add(new Image("effects/glow", Canvas.Width) { Color = Theme.Action.WithAlpha(0.55f) });

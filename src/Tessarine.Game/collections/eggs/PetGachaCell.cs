@@ -5,8 +5,8 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>What hatched from one egg: small in the grid of results, large and named in the show before it.</summary>
-public sealed class PetGachaCell : Column
+/// <summary>What hatched from one egg, as a cell of the results.</summary>
+public class PetGachaCell : Column
 {
     private readonly CardPortrait petImg;
     private readonly GradeGlow glow;
@@ -14,7 +14,7 @@ public sealed class PetGachaCell : Column
     private readonly KvLabel PetNameLabel;
     private readonly KvLabel PetCountLabel;
 
-    public PetGachaCell(float size, bool named) : base(4)
+    public PetGachaCell(float size = 150, bool named = false) : base(4)
     {
         var textSize = Math.Max(size / 8, Theme.BodyText);
         NewObject = KvLabel.Outlined(TextUnit.Of("cardNew"), textSize).With(label => (label.Color, label.Floating) = (Theme.Health, true));

@@ -10,8 +10,8 @@ public sealed class PetGachaShowControl : Layer
 {
     private const float SlideSeconds = 0.3f;
 
-    private readonly PetGachaCell[] petImageControls = [new(360, named: true), new(360, named: true)];
-    private readonly PetGachaCell[] cells = [.. Enumerable.Range(0, PetGachaControl.EggSlots).Select(_ => new PetGachaCell(150, named: false))];
+    private readonly PetGachaImageControl[] petImageControls = [new(), new()];
+    private readonly PetGachaCell[] cells = [.. Enumerable.Range(0, PetGachaControl.EggSlots).Select(_ => new PetGachaCell())];
     private readonly Layer PetImgContainer;
     private readonly Column PetResultContainer;
     private IReadOnlyList<PetGachaObject> results = [];

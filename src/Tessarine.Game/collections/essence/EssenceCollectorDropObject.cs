@@ -47,7 +47,7 @@ public sealed class EssenceCollectorDropObject : Node
             AudioSourcePool.AudioPlay(SfxEffect.itemGet);
             EssenceCollectorControl.current.AddEssenceCollector();
             (nowMove, Active) = (false, false);
-            // TODO(field): HeroControl.current.PlayItemPickEffect();
+            HeroControl.current.PlayItemPickEffect();
         }
     }
 }

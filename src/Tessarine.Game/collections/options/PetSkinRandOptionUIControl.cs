@@ -119,7 +119,12 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
         }
 
         SetSelected(selectedIndex);
-        changeButton.PriceLabel.text = $"{Fee(shown)}";
-        ChangeCountLabel.text = $"{TextUnit.Get(defaults.changeCount)} : {shown.ChangeCount}";
+        SetChangeCountLabel(shown.ChangeCount);
+    }
+
+    private void SetChangeCountLabel(int changeCount)
+    {
+        changeButton.PriceLabel.text = $"{FormulaData.PetSkinRandOptionGetFairystoneAmount(changeCount)}";
+        ChangeCountLabel.text = $"{TextUnit.Get(defaults.changeCount)} : {changeCount}";
     }
 }

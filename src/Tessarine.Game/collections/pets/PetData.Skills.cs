@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Collections;
@@ -22,7 +23,7 @@ public sealed partial class PetData
     {
         Sum(Equiped is null ? [] : EquipedPetObject.petSkillValue, petValues);
         PetSkinRandStaticData.current.MakePetSkinRandData();
-        // TODO(stats): BuffControl.current.SetBtns();
+        BuffControl.current.SetBtns();
         HeroLink.Recompute();
     }
 

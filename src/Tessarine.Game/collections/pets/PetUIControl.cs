@@ -10,7 +10,11 @@ namespace Tessarine.Game.Collections;
 public sealed class PetUIControl : CardPage
 {
     public PetUIControl()
-        : base(Enum.GetValues<Pet>().Select(pet => new PetCard(pet)), CurrencyType.petStone, defaults.notEquipedPet, new("Lv."), new("Lv.", " / "))
+        : base(
+            Enum.GetValues<Pet>().Select(pet => new PetCard(pet)),
+            CurrencyType.petStone,
+            new EquipedPetExplain(),
+            () => new PetCell())
     {
         App.Publish(this);
         Footer.Holding(

@@ -41,7 +41,7 @@ public sealed class SkinExplainControl : CardDetailPanel
     private void Wear(HeroSkin skin)
     {
         HeroSaveData.current.currentSkin = skin;
-        // TODO(field): HeroControl.current.SetCurrentSkin();
+        HeroControl.current.SetCurrentSkin();
         HideUI();
         SkinUIControl.current.SetCurrentSkin();
         HeroLink.Recompute();

@@ -6,11 +6,12 @@ namespace Tessarine.Game.Collections;
 /// <summary>The skin tab.</summary>
 public sealed class SkinUIControl : CardPage
 {
-    private static readonly CardWording Wording = new("Lv ");
-
     public SkinUIControl()
-        : base(HeroSkinData.Collectible.Select(skin => new SkinCard(skin)), CurrencyType.skinStone, defaults.notEquipedSkin, Wording, Wording) =>
-        App.Publish(this);
+        : base(
+            HeroSkinData.Collectible.Select(skin => new SkinCard(skin)),
+            CurrencyType.skinStone,
+            new CardInUseView(defaults.notEquipedSkin, "ui/skinCard", new("Lv ")),
+            () => new SkinCell()) => App.Publish(this);
 
     public static SkinUIControl current => App.Find<SkinUIControl>();
 
