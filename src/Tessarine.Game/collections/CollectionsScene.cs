@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessarine.Engine;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -43,7 +44,7 @@ public static class CollectionsScene
             new ChestControl());
     }
 
-    private static void AddPage(SceneLayers layers, TopToggleControl.sort tab, Engine.Node page, Badge badge, Action<bool> show)
+    private static void AddPage(SceneLayers layers, TopToggleControl.sort tab, Node page, Badge badge, Action<bool> show)
     {
         layers.Page(tab).Add(page);
         layers.Tabs[tab].Add(badge);

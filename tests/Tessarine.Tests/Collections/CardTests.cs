@@ -21,7 +21,8 @@ public sealed class CardTests : IDisposable
         SaveData.SetArray(Engine.Json.ArrayOf(["panda", "cactus"]), GachaDestinyControl.category, Gacha.petBox);
         ChestData.current.FreeChestPet = true;
         game.OpenTab(TopToggleControl.sort.shop);
-        ChestControl.current.PetNormalChestOpen();
+        game.Click("ShopPetBoxUIControl/petBox/CellClicked");
+        game.Click("ShopBoxOpenUI/purchaseBtnClicked");
         game.RunUntil(() => game.Shows("ResultClose"));
         Assert.Equal(["x 50", "x 50", "+ 160"], game.Texts("ChestResultControl").Where(text => text[0] is 'x' or '+'));
         game.Click("ResultClose");
@@ -29,7 +30,7 @@ public sealed class CardTests : IDisposable
         var panda = new PetCard(Pet.panda);
         Assert.Equal((1, 50, 160, 2), (panda.Lv, panda.Pieces, Wallet.petStone, SkinPetBuffData.current.currentCoin()));
         Assert.NotEqual(["panda", "cactus"], GachaDestinyControl.current.getGacha(Gacha.petBox).eachItem);
-        Assert.True(SkinAndPetToggleControl.current.Badge.Active);
+        Assert.Equal((true, false), (SkinAndPetToggleControl.current.Badge.Active, ChestData.current.FreeChestPet));
 
         Open(panda);
         LevelUp();
@@ -69,7 +70,9 @@ public sealed class CardTests : IDisposable
         }
 
         var kept = anubis.Options[0];
-        Assert.Equal(kept.value, PetSkinRandStaticData.current.GetPetSkinRandOption(Enum.Parse<PetSkinRandOption>($"{kept.option}")));
+        Assert.Equal(
+            kept.value,
+            PetSkinRandStaticData.current.GetPetSkinRandOption(Enum.Parse<PetSkinRandOption>($"{kept.option}")));
         Assert.Contains("200", game.Texts("PetSkinRandOptionUIControl/OptionChangeBtnClicked"));
         game.Click("PetSkinRandOptionUIControl/OptionChangeBtnClicked");
         Assert.Equal(TextUnit.Get(defaults.notEnoughFairy), PopUp.current.Context);
@@ -180,7 +183,9 @@ public sealed class CardTests : IDisposable
         SaveData.setInt(25, SkinPetBuffData.category, "buff04");
         game.Restart();
         buffs = SkinPetBuffData.current;
-        Assert.Equal((1, 20, 0), (buffs.GetBuffLv(SkinPetBuff.increaseATP), buffs.GetBuffLv(SkinPetBuff.increaseHP), buffs.currentCoin()));
+        Assert.Equal(
+            (1, 20, 0),
+            (buffs.GetBuffLv(SkinPetBuff.increaseATP), buffs.GetBuffLv(SkinPetBuff.increaseHP), buffs.currentCoin()));
     }
 
     private static Collectible Own(bool pet, int lv, int pieces) =>

@@ -45,14 +45,15 @@ public sealed class EssenceTests : IDisposable
     public void ABossGivesOneCollectorWhoseEssenceIsNeverDoubled()
     {
         Assert.False(Collectors.EssenceCollectorChk(0, 9));
-        Assert.True(Collectors.EssenceCollectorChk(0, 10));
-        Collectors.DropCollectorObject();
-        game.Run(0.4);
-        Collectors.DropObject.ItemMove(3, -1);
+        HeroSaveData.current.strenth = HeroSaveData.current.stamina = 5_000;
+        HeroControl.current.heroStatus.EquipmentSetting();
+        BasicData.currentStage = 10;
+        game.RunUntil(() => Collectors.DropObject.Active, 200);
         game.RunUntil(() => !Collectors.DropObject.Active);
         Assert.Equal(["1"], game.Texts("EssenceCollectorBtnClicked"));
         Assert.False(Collectors.EssenceCollectorChk(0, 10));
 
+        Collectors.EssenceCount = 0;
         game.Run(30);
         var stored = 3 * StaticData.getData(FileName.essenceCollect)[0]["value"].AsInt;
         Assert.Equal(stored, Collectors.EssenceCount);

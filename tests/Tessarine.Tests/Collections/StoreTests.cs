@@ -33,7 +33,9 @@ public sealed class StoreTests
         game.Restart();
 
         Assert.Equal(2, panda.Skills.Count);
-        Assert.All(Enum.GetValues<PetSkinRandOption>(), option => Assert.Equal(0, PetSkinRandStaticData.current.GetPetSkinRandOption(option)));
+        Assert.All(
+            Enum.GetValues<PetSkinRandOption>(),
+            option => Assert.Equal(0, PetSkinRandStaticData.current.GetPetSkinRandOption(option)));
         panda.ChangeOption(0);
         Assert.NotEqual(Items.Option.atp, panda.Options[0].option);
         Assert.Equal("juggling", SaveData.getString(PetData.category, "pandaspecialOp"));
@@ -45,7 +47,8 @@ public sealed class StoreTests
         using var game = GameDriver.Play();
         foreach (var (lv, capped) in new[] { (1, false), (32, true) })
         {
-            var record = Collector.Own(Pet.goldegg, lv).Data with { hasSpecialSkill = true, specialSkill = PetSkill.criticalRate };
+            var record =
+                Collector.Own(Pet.goldegg, lv).Data with { hasSpecialSkill = true, specialSkill = PetSkill.criticalRate };
             PetData.current.SetPetData(record);
             PetData.current.EquipPet(record);
             var sum = record.petSkillValue.Where(each => each.skill == PetSkill.criticalRate).Sum(each => each.value);

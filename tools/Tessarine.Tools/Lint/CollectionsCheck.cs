@@ -20,7 +20,10 @@ public sealed class CollectionsCheck : IContentCheck
         var rows = content.Table(FileName.petSkill);
         return
         [
-            .. Rule(FileName.petSkill, Cells(rows, "pet").Order().SequenceEqual(Enum.GetNames<Pet>().Order()), "one row for each pet"),
+            .. Rule(
+                FileName.petSkill,
+                Cells(rows, "pet").Order().SequenceEqual(Enum.GetNames<Pet>().Order()),
+                "one row for each pet"),
             .. NonMembers<PetSkill>(PathOf(FileName.petSkill), Cells(rows, "skill1", "skill2")),
             .. Filled<PetSkill>(content, FileName.petSkillValue, 1 + FormulaData.PetMaxLv),
             .. content.MissingTexts(StringFileName.petName, Enum.GetNames<Pet>()),
@@ -35,8 +38,13 @@ public sealed class CollectionsCheck : IContentCheck
         return
         [
             .. Rule(FileName.skinSkill, Cells(rows, "skin").SequenceEqual(Enum.GetNames<HeroSkin>()), "the skins in their order"),
-            .. NonMembers<HeroSkinSkill>(PathOf(FileName.skinSkill), [.. Cells(rows.Skip(1), "skill1", "skill2"), .. Cells(sets, "skill3")]),
-            .. Rule(FileName.skinSkill, !Cells(sets, "setItem").Except(LegendWeapons(content)).Any(), "legend weapons as set items"),
+            .. NonMembers<HeroSkinSkill>(
+                PathOf(FileName.skinSkill),
+                [.. Cells(rows.Skip(1), "skill1", "skill2"), .. Cells(sets, "skill3")]),
+            .. Rule(
+                FileName.skinSkill,
+                !Cells(sets, "setItem").Except(LegendWeapons(content)).Any(),
+                "legend weapons as set items"),
             .. Filled<HeroSkinSkill>(content, FileName.skinSkillValue, FormulaData.HeroSkinMaxLv),
             .. content.MissingTexts(StringFileName.legendItemName, Cells(sets, "setItem")),
             .. content.MissingTexts(StringFileName.skinName, Enum.GetNames<HeroSkin>()),
@@ -54,7 +62,10 @@ public sealed class CollectionsCheck : IContentCheck
         return
         [
             .. Loads(FileName.petSkinRandValue, () => PetSkinRandStaticData.Read(options)),
-            .. Rule(FileName.petSkinRandValue, options.All(row => row["min"].AsDouble <= row["max"].AsInt), "no min above its max"),
+            .. Rule(
+                FileName.petSkinRandValue,
+                options.All(row => row["min"].AsDouble <= row["max"].AsInt),
+                "no min above its max"),
             .. Loads(FileName.stageChest, () => ChestStaticData.ReadStageChests(chests)),
             .. Rule(
                 FileName.stageChest,
@@ -90,7 +101,10 @@ public sealed class CollectionsCheck : IContentCheck
                 FileName.essenceCollect,
                 rates.Select(row => row["count"].AsInt).SequenceEqual(Enumerable.Range(1, FormulaData.MaxECCount)),
                 "a row for each count of collectors"),
-            .. Rule(FileName.essenceCollect, rates.All(row => row["value"].AsLong is > 0 and < LargestPortion), "portions that fit"),
+            .. Rule(
+                FileName.essenceCollect,
+                rates.All(row => row["value"].AsLong is > 0 and < LargestPortion),
+                "portions that fit"),
         ];
     }
 
@@ -98,7 +112,8 @@ public sealed class CollectionsCheck : IContentCheck
     {
         string[] keys =
         [
-            .. Enum.GetNames<Pet>().SelectMany(pet => Enumerable.Range(0, 4).Select(stage => $"pets/{pet}_{stage}").Append($"eggs/{pet}")),
+            .. Enum.GetNames<Pet>()
+                .SelectMany(pet => Enumerable.Range(0, 4).Select(stage => $"pets/{pet}_{stage}").Append($"eggs/{pet}")),
             .. Enum.GetNames<HeroSkin>().Select(skin => $"skins/{skin}"),
             .. Enum.GetNames<PetSkill>().Union(Enum.GetNames<SkinPetBuff>()).Select(skill => $"skills/{skill}"),
         ];

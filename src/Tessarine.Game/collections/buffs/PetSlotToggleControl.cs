@@ -10,7 +10,8 @@ public sealed class PetSlotToggleControl : Row
 
     public PetSlotToggleControl(int count, Action<int> chosen)
     {
-        toggles = [.. Enumerable.Range(0, count).Select(slot => KvButton.Plain($"{slot + 1}", () => chosen(slot), $"Slot{slot}"))];
+        toggles =
+            [.. Enumerable.Range(0, count).Select(slot => KvButton.Plain($"{slot + 1}", () => chosen(slot), $"Slot{slot}"))];
         Add(toggles.Select(toggle => toggle.Small().Sized(Theme.ControlHeight)));
     }
 

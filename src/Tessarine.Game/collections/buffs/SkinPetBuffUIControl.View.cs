@@ -9,7 +9,8 @@ public sealed partial class SkinPetBuffUIControl
 {
     private readonly CurrencyPill coins = new("ui/coin", 168);
     private readonly SkinPetBuffCell[] cells = [.. Buffs.Select(_ => new SkinPetBuffCell())];
-    private readonly KvLabel[] buffExplains = [.. Buffs.Select(_ => new KvLabel("", Theme.SmallText) { Color = Theme.Gold, Height = 28 })];
+    private readonly KvLabel[] buffExplains =
+        [.. Buffs.Select(_ => new KvLabel("", Theme.SmallText) { Color = Theme.Gold, Height = 28 })];
     private readonly KvLabel noBuffs = KvLabel.EmptyNote(TextUnit.Of("buffNone"));
     private readonly PetSlotToggleControl slots;
 

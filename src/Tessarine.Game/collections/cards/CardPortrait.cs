@@ -16,7 +16,9 @@ public sealed class CardPortrait : Node
     public CardPortrait(float size, bool animated = true)
     {
         Width = Height = size;
-        Add(glow = new Image("effects/glow", size * 1.25f) { Floating = true, Margin = -size, Color = Theme.Quiet.WithAlpha(0.4f) });
+        Add(
+            glow =
+                new Image("effects/glow", size * 1.25f) { Floating = true, Margin = -size, Color = Theme.Quiet.WithAlpha(0.4f) });
         Add(still = new Image(null as Sprite, size));
         if (animated)
         {

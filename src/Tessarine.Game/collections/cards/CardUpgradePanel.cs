@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
@@ -21,7 +22,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     protected CardUpgradePanel(CurrencyType stone)
     {
         UpgradeBtn = new PriceButton(defaults.lvUp, stone, UpgradeBtnClicked);
-        touchArea = new Engine.Widgets.Control(PanelTouched).Sized(Length.Fill, Length.Fill).Named(nameof(PanelTouched)).Hidden();
+        touchArea = new Control(PanelTouched).Sized(Length.Fill, Length.Fill).Named(nameof(PanelTouched)).Hidden();
         SetView(BuildView());
         Add(touchArea);
     }

@@ -4,7 +4,9 @@ using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>What the save keeps of a pet and of a skin alike: level, pieces, added options and how often they were changed.</summary>
+/// <summary>
+/// What the save keeps of a pet and of a skin alike: level, pieces, added options and how often they were changed.
+/// </summary>
 internal struct Holding(string category, Enum member)
 {
     private const string _addedOption = "addedOption";
@@ -69,7 +71,8 @@ internal struct Holding(string category, Enum member)
     private readonly void Save(OptionValue added)
     {
         var saved = Json.ArrayOf(SaveData.getArray(category, member, _addedOption));
-        saved[added.index] = Json.NewObject((_addSkill, added.option.ToString()), (_addSkillValue, SaveData.DoubleText(added.value)));
+        saved[added.index] =
+            Json.NewObject((_addSkill, added.option.ToString()), (_addSkillValue, SaveData.DoubleText(added.value)));
         SaveData.SetArray(saved, category, member, _addedOption);
     }
 }

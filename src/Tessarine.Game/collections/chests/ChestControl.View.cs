@@ -18,12 +18,18 @@ public sealed partial class ChestControl
     private UIAnimTween BuildView()
     {
         stage.Holding(
-            new Control(revealCard.EffectBackgroundClicked).Sized(Length.Fill, Length.Fill).Named(nameof(revealCard.EffectBackgroundClicked)),
+            new Control(revealCard.EffectBackgroundClicked).Sized(Length.Fill, Length.Fill)
+                .Named(nameof(revealCard.EffectBackgroundClicked)),
             new Layer().Holding(ChestAnims),
             revealCard,
             KvLabel.Quiet(TextUnit.Of("chestTapToContinue"), Theme.BodyText).At(Align.Bottom, 96),
             KvButton.Plain(TextUnit.Of("chestSkip"), SkipBtnClicked).Sized(176).At(Align.TopRight, 24));
         this.Sized(Length.Fill, Length.Fill).Add(EffectBackgroundObject.Holding(stage, results));
-        return new UIAnimTween(EffectBackgroundObject, UIAnimTween.AnimType.none, Vector2.One, Vector2.One, EffectBackgroundObject);
+        return new UIAnimTween(
+            EffectBackgroundObject,
+            UIAnimTween.AnimType.none,
+            Vector2.One,
+            Vector2.One,
+            EffectBackgroundObject);
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class ChestResultControl
 {
     private const int MostCards = 4;
 
-    private readonly ChestResultObject[] chestObjects = [.. Enumerable.Range(0, MostCards).Select(_ => new ChestResultObject(184))];
+    private readonly ChestResultObject[] chestObjects =
+        [.. Enumerable.Range(0, MostCards).Select(_ => new ChestResultObject(184))];
     private readonly KvLabel TitleLabel = KvLabel.Outlined("", 44);
     private readonly Image chestImage = new(null as Sprite, 240);
     private readonly PriceButton NextBoxOpenBtn;

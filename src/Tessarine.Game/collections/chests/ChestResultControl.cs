@@ -29,10 +29,12 @@ public sealed partial class ChestResultControl : Layer
 
     public void ShowResults()
     {
-        var (rewards, kind) = (ChestStaticData.current.chestRewardObjects, ChestAnimAction.CurrencyOf(ChestControl.current._chestType));
+        var (rewards, kind) =
+            (ChestStaticData.current.chestRewardObjects, ChestAnimAction.CurrencyOf(ChestControl.current._chestType));
         (showthis, BackgroundObject.Active) = (true, true);
         (TitleLabel.textUnit, chestImage.Sprite) = (TextUnit.Of($"{kind}"), Sprite.Load($"chests/{kind}_open"));
-        (NextBoxOpenBtn.Active, NextBoxOpenBtn.Price) = (OfStageChest && ChestData.current.ChestCount > 0, ChestData.current.ChestCount);
+        (NextBoxOpenBtn.Active, NextBoxOpenBtn.Price) =
+            (OfStageChest && ChestData.current.ChestCount > 0, ChestData.current.ChestCount);
         foreach (var (i, card) in chestObjects.Index())
         {
             card.SetActive(i < rewards.Count);

@@ -35,7 +35,8 @@ public sealed class ChestResultObject : Column
                 (CurrencyRewardImage = new Image(null as Sprite, width * 0.6f)),
                 MaxLvObject.At(Align.TopRight),
             },
-            NameLabel = new KvLabel("", textSize) { Wrap = true, Bold = true, TextAlign = Align.Center, Height = textSize * 2.5f },
+            NameLabel =
+                new KvLabel("", textSize) { Wrap = true, Bold = true, TextAlign = Align.Center, Height = textSize * 2.5f },
             CountLabel = KvLabel.Outlined("", textSize * 1.35f).With(label => label.Color = Theme.Gold));
     }
 
@@ -66,7 +67,9 @@ public sealed class ChestResultObject : Column
     }
 
     public void MaxLvSetCount(int toCount) =>
-        new Tween(this, 0.3f, () => t => setCount((int)double.Lerp(_rewardObject.rewardCount, toCount, t))).OnComplete(() => CountLabel.Bounce());
+        new Tween(this, 0.3f, () => t => setCount((int)double.Lerp(_rewardObject.rewardCount, toCount, t)))
+            .OnComplete(() => CountLabel.Bounce());
 
-    private void setCount(int count) => CountLabel.text = $"{(_rewardObject.rewardType == ChestRewardType.currency ? '+' : 'x')} {count}";
+    private void setCount(int count) =>
+        CountLabel.text = $"{(_rewardObject.rewardType == ChestRewardType.currency ? '+' : 'x')} {count}";
 }

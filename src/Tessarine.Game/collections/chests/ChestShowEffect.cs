@@ -13,7 +13,10 @@ public sealed class ChestShowEffect : Layer
     private readonly ChestAnimAction chestAnim = new(ChestType.stage, cardOut: () => { });
 
     public ChestShowEffect() =>
-        Add(BackgroundObject.Holding(new Control(() => BackgroundObject.SetActive(false)).Sized(Length.Fill, Length.Fill), chestAnim));
+        Add(
+            BackgroundObject.Holding(
+                new Control(() => BackgroundObject.SetActive(false)).Sized(Length.Fill, Length.Fill),
+                chestAnim));
 
     public void chestBtnClicked() => ShowChest();
 

@@ -35,7 +35,8 @@ public sealed class ChestStaticData : Node
     /// <exception cref="InvalidDataException">The table is empty, or names something that a chest cannot pay.</exception>
     public static List<StageChest> ReadStageChests(Json table)
     {
-        List<StageChest> rows = [.. table.Select(row => new StageChest(row["key"].Text, row["minCount"].AsInt, row["maxCount"].AsInt))];
+        List<StageChest> rows =
+            [.. table.Select(row => new StageChest(row["key"].Text, row["minCount"].AsInt, row["maxCount"].AsInt))];
         string[] keys = [PetCard, SkinCard, .. Payouts.Keys.Select(kind => kind.ToString())];
         return rows.Count > 0 && rows.TrueForAll(row => keys.Contains(row.key))
             ? rows
@@ -66,7 +67,9 @@ public sealed class ChestStaticData : Node
         }
         else
         {
-            DrawBox(ofPets: type is ChestType.pet_normal or ChestType.pet_rare, rare: type is ChestType.pet_rare or ChestType.skin_rare);
+            DrawBox(
+                ofPets: type is ChestType.pet_normal or ChestType.pet_rare,
+                rare: type is ChestType.pet_rare or ChestType.skin_rare);
         }
 
         callback?.Invoke();
@@ -113,7 +116,8 @@ public sealed class ChestStaticData : Node
 
     private void GiveSkin(string? name, int count)
     {
-        var skin = Members.Find<HeroSkin>(name) is { } named and not HeroSkin.Default ? named : Rand.Pick(HeroSkinData.Collectible);
+        var skin =
+            Members.Find<HeroSkin>(name) is { } named and not HeroSkin.Default ? named : Rand.Pick(HeroSkinData.Collectible);
         HeroSkinData.current.AddSkinPiece(skin, count);
         chestRewardObjects.Add(new ChestRewardObject(ChestRewardType.skin, skin.ToString(), count));
     }

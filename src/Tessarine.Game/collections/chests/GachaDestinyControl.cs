@@ -3,7 +3,9 @@ using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>Decides who is in a box. The next normal boxes are rolled ahead and saved, so that a restart cannot change them.</summary>
+/// <summary>
+/// Decides who is in a box. The next normal boxes are rolled ahead and saved, so that a restart cannot change them.
+/// </summary>
 public sealed class GachaDestinyControl : Node
 {
     public const string category = "gachaDestiny";
@@ -67,10 +69,10 @@ public sealed class GachaDestinyControl : Node
     /// <summary>Only a rare box passes over those at the last level.</summary>
     private static PetSkinGacha Roll(Gacha g)
     {
-        var entries = g is Gacha.petBox or Gacha.petBoxRare
-            ? PetData.current.petObjectDatas.Select(pet => (Name: pet.pet.ToString(), Maxed: pet.lv >= FormulaData.PetMaxLv))
-            : HeroSkinData.current.skinObjects.Skip(1).Select(skin => (skin.skin.ToString(), skin.lv >= FormulaData.HeroSkinMaxLv));
-        string[] names = [.. entries.Where(entry => !(IsRare(g) && entry.Item2)).Select(entry => entry.Item1)];
+        IEnumerable<Collectible> cards = g is Gacha.petBox or Gacha.petBoxRare
+            ? Enum.GetValues<Pet>().Select(pet => new PetCard(pet))
+            : HeroSkinData.Collectible.Select(skin => new SkinCard(skin));
+        string[] names = [.. cards.Where(card => !(IsRare(g) && card.AtMaxLv)).Select(card => card.Key.ToString())];
         return names.Length == 0
             ? new PetSkinGacha(g, [], allPetSkinMaxLv: true)
             : new PetSkinGacha(g, [.. Enumerable.Range(0, IsRare(g) ? RareCards : NormalCards).Select(_ => Rand.Pick(names))]);

@@ -17,9 +17,11 @@ public class PetGachaCell : Column
     public PetGachaCell(float size = 150, bool named = false) : base(4)
     {
         var textSize = Math.Max(size / 8, Theme.BodyText);
-        NewObject = KvLabel.Outlined(TextUnit.Of("cardNew"), textSize).With(label => (label.Color, label.Floating) = (Theme.Health, true));
+        NewObject = KvLabel.Outlined(TextUnit.Of("cardNew"), textSize)
+            .With(label => (label.Color, label.Floating) = (Theme.Health, true));
         this.Holding(
-            new Node { (glow = new GradeGlow(size * 1.7f)), (petImg = new CardPortrait(size)), NewObject.At(Align.TopLeft, -8) }.At(Align.Center),
+            new Node { (glow = new GradeGlow(size * 1.7f)), (petImg = new CardPortrait(size)), NewObject.At(Align.TopLeft, -8) }
+                .At(Align.Center),
             PetNameLabel = KvLabel.Outlined("", textSize).With(label => label.Active = named),
             PetCountLabel = KvLabel.Outlined("", textSize).With(label => label.Color = Theme.Gold));
     }

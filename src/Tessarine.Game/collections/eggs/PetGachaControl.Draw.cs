@@ -82,6 +82,10 @@ public sealed partial class PetGachaControl
         var isNew = PetData.current.getPetData(pet).lv == 0;
         PetData.current.AddPetPiece(pet, pieces);
         Log.Info($"Gacha pet : {pet}");
-        return new PetGachaObject(pet, pieces, pieces >= LegendPieces ? Grade.Legend : pieces >= RarePieces ? Grade.Rare : Grade.nomal, isNew);
+        return new PetGachaObject(
+            pet,
+            pieces,
+            pieces >= LegendPieces ? Grade.Legend : pieces >= RarePieces ? Grade.Rare : Grade.nomal,
+            isNew);
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class PetGachaControl : Layer
         App.Publish(this);
         petEggs = [.. Enumerable.Range(0, EggSlots).Select(slot => new PetEggObject(CheckAllEggTouched) { Name = $"Egg{slot}" })];
         petGachaShowControl = new PetGachaShowControl(close: () => PetEffectBackObject.SetActive(false));
-        PetEggContainer.Holding(KvLabel.Outlined(TextUnit.Of("eggTapHint"), Theme.TitleText).At(Align.Top, (24, 160))).Holding(petEggs);
+        PetEggContainer.Holding(KvLabel.Outlined(TextUnit.Of("eggTapHint"), Theme.TitleText).At(Align.Top, (24, 160)))
+            .Holding(petEggs);
         this.Holding(PetEffectBackObject.Holding(PetEggContainer, petGachaShowControl, whiteMaskImage), shakeTween);
     }
 
@@ -49,7 +50,8 @@ public sealed partial class PetGachaControl : Layer
         StopAllRoutines();
         whiteMaskImage.KillTweens();
         Array.ForEach(petEggs, egg => egg.Reset());
-        (PetEffectBackObject.Active, PetEggContainer.Active, petGachaShowControl.Active, whiteMaskImage.Alpha) = (true, true, false, 0);
+        (PetEffectBackObject.Active, PetEggContainer.Active, petGachaShowControl.Active, whiteMaskImage.Alpha) =
+            (true, true, false, 0);
         StartRoutine(EggSequence());
     }
 

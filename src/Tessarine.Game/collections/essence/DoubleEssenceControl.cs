@@ -98,5 +98,6 @@ public sealed class DoubleEssenceControl : Node
         DungeonControl.current.BossDungeonChanceLabel.Set(on ? defaults.epicChanceDoubleBurning : defaults.epicChanceDouble);
     }
 
-    private void ShowTimeLeft(long now) => BurningTimeLabel.text = NumberFormat.getSecStringTimerType(Math.Max(doubleEventEndTime - now, 0));
+    private void ShowTimeLeft(long now) =>
+        BurningTimeLabel.text = NumberFormat.getSecStringTimerType(Math.Max(doubleEventEndTime - now, 0));
 }

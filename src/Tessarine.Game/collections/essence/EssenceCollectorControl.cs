@@ -67,7 +67,8 @@ public sealed class EssenceCollectorControl : Node
         _collectorCount = new KvSecureInt(category, "collectorLv");
         _maxCollectorStage = new KvSecureInt(category, "maxCollectorStage");
         _essenceCount = new KvSecureInt(category, "essenceCount");
-        essenceValues = [.. StaticData.getData(FileName.essenceCollect).Select(row => new EssenceValue(row["count"].AsInt, row["value"].AsInt))];
+        essenceValues = [.. StaticData.getData(FileName.essenceCollect).Select(
+            row => new EssenceValue(row["count"].AsInt, row["value"].AsInt))];
         CreditEarlierProgress();
         CollectorCount = _collectorCount.val;
         EssenceCollectorBtnObject.label.text = $"{CollectorCount}";

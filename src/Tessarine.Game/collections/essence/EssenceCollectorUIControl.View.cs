@@ -13,14 +13,16 @@ public sealed partial class EssenceCollectorUIControl
 
     private Dialog BuildView() => new(defaults.essenceCollector, HideUI, width: 600)
     {
-        new Node { new Sunburst(260, Theme.Progress.WithAlpha(0.45f)) { Margin = -64 }, new Image("ui/collector", 160) }.Padded(16),
+        new Node { new Sunburst(260, Theme.Progress.WithAlpha(0.45f)) { Margin = -64 }, new Image("ui/collector", 160) }
+            .Padded(16),
         TitleText.At(Align.Center),
         new Well
         {
             new Row { KvLabel.Quiet(TextUnit.Of("collectorsOwned"), Theme.BodyText).FillWidth(), collectors },
             new Row { KvLabel.Quiet(TextUnit.Of("collectorStored"), Theme.BodyText).FillWidth(), stored },
         },
-        KvLabel.Paragraph(TextUnit.Of("collectorHint")).With(hint => (hint.Color, hint.FontSize) = (Theme.Quiet, Theme.SmallText)),
+        KvLabel.Paragraph(TextUnit.Of("collectorHint"))
+            .With(hint => (hint.Color, hint.FontSize) = (Theme.Quiet, Theme.SmallText)),
         KvButton.Main(defaults.receive, ReceiveBtnClicked),
     };
 }

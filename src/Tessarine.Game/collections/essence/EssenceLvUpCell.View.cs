@@ -36,7 +36,12 @@ public sealed partial class EssenceLvUpCell
         public CostButton(ButtonStyle style, Action onClick) : base(style, onClick)
         {
             (Height, MinWidth, MaxWidth) = (104, 152, 200);
-            Add(new Column(0) { GainLabel.At(Align.Center), new Row(2) { new Image("currency/essence", 30), CostLabel }.At(Align.Center) });
+            Add(
+                new Column(0)
+                {
+                    GainLabel.At(Align.Center),
+                    new Row(2) { new Image("currency/essence", 30), CostLabel }.At(Align.Center),
+                });
             SetStyle(style);
         }
 

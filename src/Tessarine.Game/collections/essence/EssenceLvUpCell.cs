@@ -29,7 +29,8 @@ public sealed partial class EssenceLvUpCell : Card
     private long TenLevelsCost => Enumerable.Range(Lv, ManyLevels).Sum(lv => (long)FormulaData.needEssenceCount(lv));
 
     private bool CanRaiseTen =>
-        Lv + ManyLevels <= FormulaData.heroStatMaxLv && TenLevelsCost <= Math.Min(CurrencyData.current.EssenceCount, int.MaxValue);
+        Lv + ManyLevels <= FormulaData.heroStatMaxLv
+            && TenLevelsCost <= Math.Min(CurrencyData.current.EssenceCount, int.MaxValue);
 
     public void SetData()
     {

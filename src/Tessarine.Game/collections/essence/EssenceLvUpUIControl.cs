@@ -26,7 +26,8 @@ public sealed class EssenceLvUpUIControl : Column
 
     public static EssenceLvUpUIControl current => App.Find<EssenceLvUpUIControl>();
 
-    public IReadOnlyList<EssenceLvUpCell> cells { get; } = [.. Enum.GetValues<EssenceLvUpType>().Select(type => new EssenceLvUpCell(type))];
+    public IReadOnlyList<EssenceLvUpCell> cells { get; } =
+        [.. Enum.GetValues<EssenceLvUpType>().Select(type => new EssenceLvUpCell(type))];
 
     /// <summary>On the main tab: the essence pays for a level.</summary>
     public Badge Badge { get; } = new(overhang: -8);

@@ -45,9 +45,11 @@ public sealed class PetSkinRandStaticData : Node
         return new OptionValue { option = row.option, value = Rand.Range(row.min, row.max + 1) };
     }
 
-    public int currentAvailableOptionCount(int lv, bool isEpic) => (isEpic ? EpicLevels : NormalLevels).Count(level => lv >= level);
+    public int currentAvailableOptionCount(int lv, bool isEpic) =>
+        (isEpic ? EpicLevels : NormalLevels).Count(level => lv >= level);
 
-    public int GetAddedOptionLv(int index, bool isEpic) => (isEpic ? EpicShownLevels : NormalShownLevels).ElementAtOrDefault(index);
+    public int GetAddedOptionLv(int index, bool isEpic) =>
+        (isEpic ? EpicShownLevels : NormalShownLevels).ElementAtOrDefault(index);
 
     public double GetPetSkinRandOption(PetSkinRandOption option) => petskinRandOpVal[(int)option];
 
@@ -55,9 +57,11 @@ public sealed class PetSkinRandStaticData : Node
 
     public void MakePetSkinRandData() => petskinRandOpVal = Totals(PetOptions, SkinOptions);
 
-    public void MakePetCompareRandData(PetObjectData petObject) => petSkinCompareVal = Totals(petObject.AddedOptions, SkinOptions);
+    public void MakePetCompareRandData(PetObjectData petObject) =>
+        petSkinCompareVal = Totals(petObject.AddedOptions, SkinOptions);
 
-    public void MakeSkinCompareRandData(HeroSkinObject skinObject) => petSkinCompareVal = Totals(PetOptions, skinObject.AddedOptions);
+    public void MakeSkinCompareRandData(HeroSkinObject skinObject) =>
+        petSkinCompareVal = Totals(PetOptions, skinObject.AddedOptions);
 
     private static double[] Totals(IEnumerable<OptionValue> ofPet, IEnumerable<OptionValue> ofSkin)
     {

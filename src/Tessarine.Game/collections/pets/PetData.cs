@@ -37,9 +37,10 @@ public sealed partial class PetData : DataBase
     /// <summary>The record of the equipped pet; an empty one, without options, while there is none.</summary>
     public PetObjectData EquipedPetObject => Equiped is { } pet && petObjectDatas.Count > 0 ? getPetData(pet) : default;
 
-    public static PetSkill[] getPetSkill(Pet pet, Json data) => data.FirstOrDefault(row => row["pet"].Text == pet.ToString()) is { } found
-        ? [Members.InTable<PetSkill>(found["skill1"], FileName.petSkill), Members.InTable<PetSkill>(found["skill2"], FileName.petSkill)]
-        : [default, default];
+    public static PetSkill[] getPetSkill(Pet pet, Json data) =>
+        data.FirstOrDefault(row => row["pet"].Text == pet.ToString()) is { } found
+            ? [SkillIn(found["skill1"]), SkillIn(found["skill2"])]
+            : [default, default];
 
     public void makeData()
     {
@@ -113,6 +114,8 @@ public sealed partial class PetData : DataBase
         MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
     }
 
+    private static PetSkill SkillIn(Json cell) => Members.InTable<PetSkill>(cell, FileName.petSkill);
+
     private PetObjectData Load(Pet pet)
     {
         var special = Members.Find<PetSkill>(SaveData.getString(category, pet, _specialOp));
@@ -124,7 +127,7 @@ public sealed partial class PetData : DataBase
             hasSpecialSkill = special is not null,
             specialSkill = special ?? default,
         };
-        if (GameControl.current is { isDevMode: true, setPetLv: true } developer && Members.Find<Pet>(developer.pet) == pet)
+        if (GameControl.current is { isDevMode: true, setPetLv: true } developer && developer.pet == pet)
         {
             record.lv = developer.petLv;
         }

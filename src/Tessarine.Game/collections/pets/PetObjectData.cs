@@ -1,8 +1,11 @@
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>One pet's record. A change to a copy is saved at once, but reaches the store only when the copy is written back.</summary>
+/// <summary>
+/// One pet's record. A change to a copy is saved at once, but reaches the store only when the copy is written back.
+/// </summary>
 public struct PetObjectData
 {
     public Pet pet;
@@ -20,7 +23,7 @@ public struct PetObjectData
 
     public readonly int OptionTotalChangeCount => holding.totalChangeCount.val;
 
-    public readonly int evolution => Foundation.FormulaData.PetEvolution(lv);
+    public readonly int evolution => FormulaData.PetEvolution(lv);
 
     /// <summary>Shared by every copy of the record.</summary>
     public readonly IReadOnlyList<OptionValue> AddedOptions => holding.Options ?? [];

@@ -45,5 +45,6 @@ public sealed class PetUIControl : CardPage
     }
 
     private static KvButton EggButton(string caption, int price, ButtonStyle style, Action draw) =>
-        new PriceButton(TextUnit.Of(caption), CurrencyType.fairystone, draw, style) { Price = price }.WithIcon("ui/egg").FillWidth();
+        new PriceButton(TextUnit.Of(caption), CurrencyType.fairystone, draw, style) { Price = price }.WithIcon("ui/egg")
+            .FillWidth();
 }

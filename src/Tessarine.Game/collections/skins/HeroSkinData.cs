@@ -90,7 +90,9 @@ public sealed class HeroSkinData : DataBase
         return record;
     }
 
-    /// <summary>Of the worn skin. With its weapon in hand, the set skill takes the place of a regular one of the same kind.</summary>
+    /// <summary>
+    /// Of the worn skin. With its weapon in hand, the set skill takes the place of a regular one of the same kind.
+    /// </summary>
     public double SkillValue(HeroSkinSkill skill) => SkillValue(skill, HeroLink.WeaponKey);
 
     /// <summary>The same, were the hero to hold another weapon.</summary>
@@ -125,7 +127,8 @@ public sealed class HeroSkinData : DataBase
         MissionData.current.OpenSkinCount = skinObjects.Skip(1).Count(record => record.lv > 0);
     }
 
-    private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) => new(skill, SkinStaticData.current.getSkillValue(skill, lv));
+    private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) =>
+        new(skill, SkinStaticData.current.getSkillValue(skill, lv));
 
     private static HeroSkinSkill SkillIn(Json cell) => Members.InTable<HeroSkinSkill>(cell, FileName.skinSkill);
 
@@ -138,7 +141,7 @@ public sealed class HeroSkinData : DataBase
     private HeroSkinObject Load(HeroSkin skin)
     {
         var record = new HeroSkinObject { skin = skin, holding = new Holding(category, skin), setLegendItem = "" };
-        if (GameControl.current is { isDevMode: true, setSkinLv: true } developer && Members.Find<HeroSkin>(developer.skin) == skin)
+        if (GameControl.current is { isDevMode: true, setSkinLv: true } developer && developer.skin == skin)
         {
             record.lv = developer.skinLv;
         }

@@ -2,7 +2,9 @@ using Tessarine.Game.Loot;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>One skin's record. A change to a copy is saved at once, but reaches the store only when the copy is written back.</summary>
+/// <summary>
+/// One skin's record. A change to a copy is saved at once, but reaches the store only when the copy is written back.
+/// </summary>
 public struct HeroSkinObject
 {
     public HeroSkin skin;

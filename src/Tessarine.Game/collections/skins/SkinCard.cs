@@ -23,12 +23,14 @@ public sealed class SkinCard(HeroSkin skin) : Collectible
     public override IReadOnlyList<Perk> Skills => [.. (Data.skillValue ?? []).Select(each => new Perk(each.skill, each.value))];
 
     public override IReadOnlyList<Perk> NextSkills =>
-        [.. (Data.skillValue ?? []).Select(each => new Perk(each.skill, SkinStaticData.current.getSkillNextLvVal(each.skill, Lv)))];
+        [.. (Data.skillValue ?? []).Select(each => each.skill)
+            .Select(skill => new Perk(skill, SkinStaticData.current.getSkillNextLvVal(skill, Lv)))];
 
-    public override int OptionRows => PetSkinRandStaticData.current.currentAvailableOptionCount(FormulaData.HeroSkinMaxLv, IsEpic);
+    public override int OptionRows =>
+        PetSkinRandStaticData.current.currentAvailableOptionCount(FormulaData.HeroSkinMaxLv, IsEpic);
 
     public override (Perk Skill, TextUnit Condition)? Set => Data is { setLegendItem: { Length: > 0 } weapon, setSkill: var set }
-        ? (new Perk(set.skill, set.value), TextUnit.Of(defaults.skinSetItem, TextUnit.GetTextUnit(StringFileName.legendItemName, weapon)))
+        ? (new Perk(set.skill, set.value), TextUnit.Of(defaults.skinSetItem, WeaponName(weapon)))
         : null;
 
     private protected override Holding Record => Data.holding;
@@ -39,7 +41,8 @@ public sealed class SkinCard(HeroSkin skin) : Collectible
         HeroSkinData.current.SkinLvUp(skin, NeedPieces);
     }
 
-    public override void ChangeOption(int index) => HeroSkinData.current.ChangeAddedOptionData(skin, index, Options[index].option);
+    public override void ChangeOption(int index) =>
+        HeroSkinData.current.ChangeAddedOptionData(skin, index, Options[index].option);
 
     public override void Compare()
     {
@@ -60,4 +63,6 @@ public sealed class SkinCard(HeroSkin skin) : Collectible
         HeroSkinData.current.SetHeroSkinData(Data with { holding = changed });
         HeroSkinData.current.CheckBadge();
     }
+
+    private static TextUnit WeaponName(string key) => TextUnit.GetTextUnit(StringFileName.legendItemName, key);
 }

@@ -6,7 +6,8 @@ namespace Tessarine.Game.Collections;
 /// <summary>Turns skin pieces into skin stones.</summary>
 public sealed class SkinExtractControl : CardExtractPanel
 {
-    public SkinExtractControl() : base(CurrencyData.CurrencyType.skinStone, defaults.extractSkinPieceExplain) => App.Publish(this);
+    public SkinExtractControl() : base(CurrencyData.CurrencyType.skinStone, defaults.extractSkinPieceExplain) =>
+        App.Publish(this);
 
     public static SkinExtractControl current => App.Find<SkinExtractControl>();
 }

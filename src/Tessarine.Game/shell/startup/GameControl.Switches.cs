@@ -1,3 +1,5 @@
+using Tessarine.Game.Collections;
+
 namespace Tessarine.Game.Shell;
 
 public sealed partial class GameControl
@@ -41,10 +43,10 @@ public sealed partial class GameControl
     public bool setBleed { get; set; }
     public float bleed { get; set; }
     public bool setPetLv { get; set; }
-    public string pet { get; set; } = "";
+    public Pet pet { get; set; }
     public int petLv { get; set; }
     public bool setSkinLv { get; set; }
-    public string skin { get; set; } = "";
+    public HeroSkin skin { get; set; }
     public int skinLv { get; set; }
 
     // Grants, made a few seconds after the start.
@@ -68,8 +70,8 @@ public sealed partial class GameControl
     public bool addSummonGem { get; set; }
     public int SummonGemCount { get; set; }
     public bool setHeroSkin { get; set; }
-    public string heroSkin { get; set; } = "";
-    public string lvSkin { get; set; } = "";
+    public HeroSkin heroSkin { get; set; }
+    public HeroSkin lvSkin { get; set; }
     public bool setHeroPieceCount { get; set; }
     public int heroSkinPieceCount { get; set; }
     public bool addSkinStone { get; set; }
