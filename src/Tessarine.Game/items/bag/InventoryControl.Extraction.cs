@@ -1,0 +1,66 @@
+using Tessarine.Engine.Timing;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Loot;
+
+public sealed partial class InventoryControl
+{
+    private const double SecondsPerItem = 0.05;
+
+    private int runningExtractions;
+
+    public void AllUseBtnClicked() => InventoryAllItemExtractControl.current.Show(
+        () => StartExtraction(currentSelectItemList),
+        deleteAllCategory,
+        TextUnit.GetText(StringFileName.itemCategoryName, currentCategory));
+
+    public void deleteAllCategory() => StartExtraction(ItemSavedData.current.savedItemObjects.Where(item => item.equiped == 0));
+
+    /// <summary>Reads a mastery book before it is extracted; any other item does nothing.</summary>
+    public void useItems(SavedItemObject item)
+    {
+        var hero = HeroSaveData.current;
+        _ = item.category switch
+        {
+            Items.Category.swordMastery => hero.swordMastery++,
+            Items.Category.daggerMastery => hero.daggerMastery++,
+            Items.Category.hammerMastery => hero.hammerMastery++,
+            Items.Category.lightArmorMastery => hero.lightArmorMastery++,
+            Items.Category.heavyArmorMastery => hero.heavyArmorMastery++,
+            _ => 0,
+        };
+    }
+
+    private void StartExtraction(IEnumerable<SavedItemObject> items)
+    {
+        string[] ids = [.. items.Select(item => item.itemId)];
+        ItemInfoControl.current.HideUI();
+        AudioSourcePool.AudioPlay(SfxEffect.itemExtract);
+        StartRoutine(Extraction(ids));
+    }
+
+    /// <summary>The game goes on meanwhile, so each item is judged as it is when its turn comes.</summary>
+    private IEnumerator<Wait> Extraction(string[] ids)
+    {
+        runningExtractions++;
+        BottomLoading.Loading(true);
+        foreach (var id in ids)
+        {
+            if (ItemSavedData.current.getItem(id) is { IsEmpty: false, isLock: false, equiped: 0 } item)
+                Extract(item);
+            yield return Wait.Seconds(SecondsPerItem);
+        }
+        BottomLoading.Loading(--runningExtractions > 0);
+        SetCell(currentCategory, true, true);
+        ItemSavedData.current.checkNewItem();
+    }
+
+    private void Extract(SavedItemObject item)
+    {
+        useItems(item);
+        ItemSavedData.current.removeItemNoEvent(item);
+        ItemSheet.Showing(item.itemId)?.HideUI();
+    }
+}

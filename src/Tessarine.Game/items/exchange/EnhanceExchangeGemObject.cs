@@ -1,0 +1,89 @@
+using System.Globalization;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Timing;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Loot;
+
+/// <summary>How many gems of one kind an exchange is to bring: stepped, held or typed.</summary>
+public sealed class EnhanceExchangeGemObject : Card
+{
+    // A held button waits this many tenths of a second after its first step, and a tenth less after each further one.
+    private const int FirstPauseTenths = 7;
+    private const int MostDigits = 12;
+
+    private readonly GemExchangePanel panel;
+    private readonly Image GemImage = new(null as Sprite, 64);
+    private readonly KvLabel GemNameLabel = KvLabel.Strong();
+    private readonly TextField GemCountInput = new() { Name = nameof(GemCountInput), Width = 144, MaxLength = MostDigits };
+
+    public EnhanceExchangeGemObject(GemExchangePanel panel) : base(12)
+    {
+        this.panel = panel;
+        GemCountInput.Submitted += GemCountInputEvent;
+        GemCountInput.FocusChanged += focused => GemCountInputEvent(focused ? null : GemCountInput.Text);
+        this.Holding(
+            GemImage,
+            GemNameLabel.FillWidth(),
+            Repeating("ui/minus", MinusBtnClicked, nameof(MinusBtnClicked)),
+            GemCountInput,
+            Repeating("ui/plus", PlusBtnClicked, nameof(PlusBtnClicked)));
+    }
+
+    public CurrencyData.CurrencyType GemType { get; private set; }
+
+    public int ExchangedGemCount { get; private set; }
+
+    public void SetData(CurrencyData.CurrencyType kind)
+    {
+        (GemType, Name) = (kind, kind.ToString());
+        (GemImage.Sprite, GemNameLabel.textUnit) = (EnhanceGems.Picture(kind), EnhanceGems.Name(kind));
+        SetCount(0);
+    }
+
+    public void PlusBtnClicked() => Step(1);
+
+    public void MinusBtnClicked() => Step(-1);
+
+    /// <summary>A text that is no whole number leaves the count as it is.</summary>
+    public void GemCountInputEvent(string? text)
+    {
+        var readable = long.TryParse(text is "" ? "0" : text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var wanted);
+        SetCount(readable ? panel.CalculateGemCount(this, wanted) : ExchangedGemCount);
+    }
+
+    private static IEnumerator<Wait> Repeat(Action step)
+    {
+        for (var tenths = FirstPauseTenths; ; tenths = Math.Max(tenths - 1, 1))
+        {
+            step();
+            yield return Wait.Realtime(tenths / 10.0);
+        }
+    }
+
+    private KvButton Repeating(string icon, Action step, string name)
+    {
+        var button = KvButton.Icon(icon, null, name);
+        button.Pressed += () => StartRoutine(Repeat(step));
+        button.Released += StopAllRoutines;
+        return button;
+    }
+
+    private void Step(int by)
+    {
+        var count = panel.CalculateGemCount(this, ExchangedGemCount + by);
+        if (count != ExchangedGemCount)
+            AudioSourcePool.AudioPlaySingle(SfxEffect.button);
+        SetCount(count);
+    }
+
+    private void SetCount(int count)
+    {
+        ExchangedGemCount = count;
+        GemCountInput.Text = count > 0 ? $"+{count}" : "0";
+        panel.ShowPlan();
+    }
+}

@@ -1,0 +1,61 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Timing;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Loot;
+
+/// <summary>Shows an epic item charging up under a white flash, and coming back as myth.</summary>
+public sealed class MythItemEvolveEffectControl : UIPanelBack
+{
+    private const float FadeSeconds = 0.8f;
+
+    private readonly ForgeStage stage;
+    private readonly KvLabel verdictLabel = KvLabel.Outlined(TextUnit.Of("mythBorn"), 60);
+
+    public MythItemEvolveEffectControl()
+    {
+        App.Publish(this);
+        stage = new ForgeStage(OkBtnClicked);
+        stage.Above.Add(verdictLabel.With(label => label.Color = GradeLook.MythTrim).Padded((0, 80, 0, 0)));
+        SetView(stage);
+    }
+
+    public static MythItemEvolveEffectControl current => App.Find<MythItemEvolveEffectControl>();
+
+    public string ShownName => stage.Showcase.NameLabel.text;
+
+    public void Show(string eName, Sprite? eImage, string mName, Sprite? mSprite)
+    {
+        ShowUIDrillDown(StopAllRoutines);
+        stage.Reset(Items.Grade.epic, eImage, eName);
+        verdictLabel.SetActive(false);
+        StopAllRoutines();
+        StartRoutine(Play(mName, mSprite));
+    }
+
+    public void OkBtnClicked()
+    {
+        KvLOG.log(nameof(MythItemEvolveEffectControl), nameof(OkBtnClicked));
+        HideUI();
+    }
+
+    private IEnumerator<Wait> Play(string mythName, Sprite? mythPicture)
+    {
+        yield return Wait.Seconds(0.5);
+
+        stage.Charge(GradeLook.ColorOf(Items.Grade.epic));
+        yield return Wait.Seconds(0.3);
+
+        stage.Flash.FadeTo(1, FadeSeconds).SetEase(Ease.InQuad);
+        yield return Wait.Seconds(FadeSeconds);
+
+        stage.EndCharge();
+        stage.Showcase.Show(Items.Grade.myth, mythPicture, mythName);
+        stage.Celebrate(GradeLook.MythTrim);
+        stage.Flash.KillTweens();
+        stage.Flash.FadeTo(0, FadeSeconds);
+        verdictLabel.Active = stage.OkBtn.Active = true;
+    }
+}
