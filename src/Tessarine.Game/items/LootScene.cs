@@ -27,5 +27,6 @@ public static class LootScene
         layers.Field.Add(new ItemDropObjectPool { X = DropOriginX });
         layers.FieldHud.Add(new InventoryFullAlert());
         layers.Panels.Holding(new InventoryUpgradeControl(), new AutoExtractControl());
+        ForgeScene.Place(layers);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class EquipSwapControl : Node
         heroEuipData.EquipSlotChange();
         HeroControl.current.heroStatus.EquipmentSetting();
         CloseOffer();
-        // TODO(forge): ItemInfoControl.current.HideUI();
+        ItemInfoControl.current.HideUI();
         SkinExplainControl.current.HideUI();
         PetExplainControl.current.HideUI();
         AudioSourcePool.AudioPlay(SfxEffect.heroWeaponSwap);

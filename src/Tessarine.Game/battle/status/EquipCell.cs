@@ -42,7 +42,7 @@ public sealed class EquipCell : Control
             return;
 
         // The item may have been locked or enhanced since the slot was filled.
-        // TODO(forge): ItemInfoControl.current.Show(ItemSavedData.current.getItem(itemObject.itemId));
+        ItemInfoControl.current.Show(ItemSavedData.current.getItem(itemObject.itemId));
         StatusEquipUIControl.current.setHeroStatValues();
     }
 

@@ -1,4 +1,4 @@
-using Tessarine.Engine.Timing;
+using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;

@@ -21,6 +21,7 @@ public sealed partial class InventoryControl
         KvLabel.Paragraph(TextUnit.Of("bagEmpty")).With(note => note.Color = Theme.Quiet).Padded((64, 8)));
 
     private RecyclingList<InventoryCell> scrollView = null!;
+    private KvButton upgradeBtn = null!;
 
     /// <summary>Shows and hides the values of gems.</summary>
     public KvButton GemInfoBtn { get; private set; } = null!;
@@ -42,7 +43,7 @@ public sealed partial class InventoryControl
             new Row(12)
             {
                 InventoryGage.Holding(InventoryGageLabel),
-                KvButton.Icon("ui/plus", UpgradeBtnClicked),
+                (upgradeBtn = KvButton.Icon("ui/plus", UpgradeBtnClicked)),
                 KvButton.Plain(defaults.autoExtract, AutoBtnClicked).Sized(200),
                 KvButton.Main(defaults.throwAll, AllUseBtnClicked).Sized(200),
             }.Padded((16, 6, 16, 12)),

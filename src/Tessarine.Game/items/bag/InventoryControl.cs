@@ -155,5 +155,7 @@ public sealed partial class InventoryControl : Node
         return true;
     }
 
+    protected override void Awake() => InventoryUpgradeControl.current.inventoryUpgradeBtn = upgradeBtn;
+
     protected override void OnDestroy() => removeEvent();
 }

@@ -1,4 +1,3 @@
-using Tessarine.Engine.Text;
 using Tessarine.Game.Foundation;
 using static Tessarine.Game.Loot.ItemDicUIControl;
 using static Tessarine.Game.Loot.Items;

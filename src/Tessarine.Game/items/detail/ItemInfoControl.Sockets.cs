@@ -1,6 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Timing;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;

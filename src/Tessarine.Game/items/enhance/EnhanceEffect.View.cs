@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Engine.Timing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;

@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Timing;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
 using Tessarine.Game.Shell;

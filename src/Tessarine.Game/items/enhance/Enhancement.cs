@@ -46,7 +46,7 @@ public sealed class Enhancement
     public string? Obstacle =>
         !IsPossible(item) ? item.getPainLoad ? " BasicData.MaxEnhanceLv" : "itemObject.enhancedCount.val"
         : EnhanceGems.Balance(GemKind) < GemCost ? $"CurrencyData.current.enhance_gem_{GemName}"
-        : current.enhance_gem_infinity < InfinityCost ? "CurrencyData.current.enhance_gem_infinity"
+        : CurrencyData.current.enhance_gem_infinity < InfinityCost ? "CurrencyData.current.enhance_gem_infinity"
         : null;
 
     private string GemName => GemKind switch
@@ -66,7 +66,7 @@ public sealed class Enhancement
     {
         EnhanceGems.Spend(GemKind, GemCost);
         if (item.getPainLoad)
-            current.enhance_gem_infinity -= InfinityCost;
+            CurrencyData.current.enhance_gem_infinity -= InfinityCost;
         if (ChanceCalculate.Chance(Chance) || GameControl.current is { isDevMode: true, certainlyEnhance: true })
         {
             Succeed();
@@ -74,7 +74,7 @@ public sealed class Enhancement
         }
         if (shielded)
         {
-            current.itemUnbrokenShield--;
+            CurrencyData.current.itemUnbrokenShield--;
             item.MakeEnhancFate();
             ItemSavedData.current.ItemDataChange(item);
             return EnhanceResult.fail_unbroken;

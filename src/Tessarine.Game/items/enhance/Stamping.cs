@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Timing;
 
 namespace Tessarine.Game.Loot;
 

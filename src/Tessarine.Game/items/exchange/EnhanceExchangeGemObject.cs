@@ -1,7 +1,5 @@
 using System.Globalization;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Timing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;

@@ -1,4 +1,4 @@
-using Tessarine.Engine.Drawing;
+using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using static Tessarine.Game.Foundation.CurrencyData;
 

@@ -44,7 +44,7 @@ public partial struct SavedItemObject
         }
 
         mythEnhanceComplete = true;
-        // TODO(forge): ItemDicUIControl.current.MythBadge.SetActive(true);
+        ItemDicUIControl.current.MythBadge.SetActive(true);
     }
 
     /// <summary>A new option never rolls the top of its range; only a re-roll can.</summary>

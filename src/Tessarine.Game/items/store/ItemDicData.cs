@@ -108,6 +108,6 @@ public sealed class ItemDicData : DataBase
             CheckFillRate();
         }
 
-        // TODO(forge): ItemDicUIControl.current.checkBadge();
+        ItemDicUIControl.current.checkBadge();
     }
 }

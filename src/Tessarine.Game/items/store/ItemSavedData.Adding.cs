@@ -46,7 +46,7 @@ public sealed partial class ItemSavedData
         InventoryFullCheck();
         Events.ItemChanged?.Invoke(item);
         Events.CountChanged?.Invoke(ItemCount());
-        // TODO(forge): if (InventoryControl.current.nowShow)
+        if (InventoryControl.current.nowShow)
         {
             checkNewItem();
         }

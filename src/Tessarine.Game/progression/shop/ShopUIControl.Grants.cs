@@ -86,7 +86,7 @@ public sealed partial class ShopUIControl
     {
         if (itemResetCount)
         {
-            // TODO(forge): MythItemOptionChangeControl.current.ResetChangeCount();
+            MythItemOptionChangeControl.current.ResetChangeCount();
         }
         else
         {

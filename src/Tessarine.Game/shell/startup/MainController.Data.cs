@@ -81,7 +81,7 @@ public sealed partial class MainController
 
         HeroEquipData.current.makeEquipSet();
 
-        // TODO(forge): InventoryControl.current.PrepareData();
+        InventoryControl.current.PrepareData();
 
         AutoExtractControl.current.MakeData();
 
