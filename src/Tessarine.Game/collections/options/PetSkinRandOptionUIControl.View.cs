@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -15,7 +16,7 @@ public sealed partial class PetSkinRandOptionUIControl
     private readonly PerkList BaseOptions = new(Theme.SmallText, gap: 4);
     private readonly Grid RandOptionBaseStrings = new(2, gap: 4);
     private readonly KvLabel ChangeCountLabel = KvLabel.Quiet("", Theme.BodyText);
-    private readonly OptionRow[] RandOpCells;
+    private readonly RandOptionCell[] RandOpCells;
     private readonly PriceButton changeButton;
 
     private Dialog BuildView() => new(defaults.optionChange, HideUI, width: 752)

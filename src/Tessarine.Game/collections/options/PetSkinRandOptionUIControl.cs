@@ -1,6 +1,8 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 using Tessarine.Game.Online;
+using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -17,7 +19,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     {
         App.Publish(this);
         changeButton = new PriceButton(defaults.optionChange, CurrencyData.CurrencyType.fairystone, OptionChangeBtnClicked);
-        RandOpCells = [.. Enumerable.Range(0, MostOptions).Select(row => new OptionRow(SetSelected) { Name = $"Option{row}" })];
+        RandOpCells = [.. Enumerable.Range(0, MostOptions).Select(row => new RandOptionCell { Name = $"Option{row}" })];
         SetView(BuildView());
     }
 
@@ -30,6 +32,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     public void Show(Collectible shown)
     {
         (card, selectedIndex) = (shown, 0);
+        ShopUIControl.current.itemResetCount = false;
         ShowUIDrillDown();
         RandOptionBaseSetting();
         SetData(shown);
@@ -40,7 +43,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
         selectedIndex = index;
         foreach (var (row, cell) in RandOpCells.Index())
         {
-            cell.Selected = row == index;
+            cell.SelectedObject.SetActive(row == index);
         }
     }
 
