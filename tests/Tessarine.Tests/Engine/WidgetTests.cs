@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Text;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Tests.EngineCore;
+
+public sealed class WidgetTests : Stage
+{
+    [Fact]
+    public void ARowSharesWhatIsLeftAndAListGivesWayInAFullColumn()
+    {
+        var (wide, narrow, button) = (new Node { Width = Length.Share(3) }, new Node { Width = Length.Fill }, new Node { Height = 60 });
+        var list = new ScrollView { new Node { Height = 5000 } };
+        var column = Show(new Column(10) { new Row(10) { new Node { Width = 80, Height = 30 }, wide, narrow }, list, button });
+        (column.Width, column.MaxHeight) = (500, 400);
+        Assert.Equal((300, 100, 290), (wide.Size.X, narrow.Size.X, list.Size.Y));
+
+        button.SetActive(false);
+        Assert.Equal(360, list.Size.Y);
+    }
+
+    [Theory]
+    [InlineData("<color=#FF0000>a</color><b>b</b>", "ab")]
+    [InlineData("1 < 2 <i>x</i> <color=nonsense>y</b>", "1 < 2 <i>x</i> <color=nonsense>y</b>")]
+    [InlineData("<<color=red>>", "<>")]
+    public void OnlyColourAndBoldAreTags(string text, string read) => Assert.Equal(read, RichText.Strip(text));
+
+    [Theory]
+    [InlineData("one two three four five six seven eight nine ten")]
+    [InlineData("勇者は一人で千三百の階を登り続けます。")]
+    [InlineData("용사는 홀로 천삼백 개의 층을 계속 올라갑니다")]
+    [InlineData("ผู้กล้าต่อสู้เพียงลำพังไปเรื่อยๆ")]
+    public void TextWrapsInEveryScriptAndKnowsItsLines(string text)
+    {
+        var label = Show(new Label($"{text}\nend") { Wrap = true, Width = 200 });
+        var box = label.CanvasRect;
+        Assert.False(label.Overflows || label.HasMissingGlyphs);
+        Assert.InRange(box.Height, 3 * label.FontSize, 8 * label.FontSize);
+        Assert.Equal([0, 1, -1], new[] { box.Bottom - 40, box.Bottom - 5, box.Bottom + 5 }.Select(y => label.LineAt(new Vector2(box.MidX, y))));
+    }
+
+    [Fact]
+    public void ACoveredOrDraggedControlIsNotClicked()
+    {
+        var cell = new Control(Note("click")) { Height = 3000 };
+        var list = Show(new ScrollView { cell });
+        list.Width = 400;
+        var middle = Middle(list);
+        cell.Released += Note("release");
+        var cover = Show(new Layer { BlocksInput = true });
+        ClickAt(middle);
+        cover.SetActive(false);
+        Input.Current.PointerDown(middle);
+        Input.Current.PointerUp(middle - new Vector2(0, 100));
+        ClickAt(middle);
+        Assert.Equal(["release", "release", "click"], Journal);
+        Assert.Equal(100, list.Offset);
+    }
+
+    [Fact]
+    public void ALongListKeepsOnlyTheCellsInView()
+    {
+        var list = Show(new RecyclingList<Label>(() => new Label(), (cell, index) => cell.Text = $"{index}", 92, columns: 6) { Count = 550, Height = 500 });
+        Assert.Equal("549", list.CellAt(549)!.Text);
+        Assert.InRange(list.Children.Count, 30, 42);
+
+        list.Count = 2;
+        list.EnsureLayout();
+        Assert.Equal(["0", "1"], list.Children.Where(cell => cell.Active).Cast<Label>().Select(cell => cell.Text));
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersAndLeavesEnterToTheInputMethod()
+    {
+        var field = Show(new TextField { Width = 300, MaxLength = 6 });
+        field.Submitted += Journal.Add;
+        ClickAt(Middle(field));
+        var input = Input.Current;
+        input.Type("a😀\nc");
+        input.Press(Key.Left);
+        input.Press(Key.Backspace);
+        input.Compose("ㅎ");
+        input.Press(Key.Enter);
+        input.Type("한글입니다");
+        input.Press(Key.Enter);
+        Assert.Equal(["a한글입니c"], Journal);
+    }
+
+    [Fact]
+    public void AKeptPictureIsRedrawnWhenItsBranchChanges()
+    {
+        var box = new Layer(Color.Red);
+        Show(new Layer { CacheDrawing = true }).Add(new Layer { box });
+        using var renderer = new Renderer();
+        using var bitmap = new SKBitmap(80, 143);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var color in new[] { Color.Red, Color.Green })
+        {
+            box.Fill = color;
+            for (var frame = 0; frame < 5; frame++)
+            {
+                renderer.Render(Game, canvas, bitmap.Width, bitmap.Height);
+                Assert.Equal((SKColor)color, bitmap.GetPixel(40, 70));
+            }
+        }
+    }
+}
