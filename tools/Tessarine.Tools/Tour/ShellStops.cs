@@ -35,7 +35,37 @@ public sealed class ShellStops : ITourStops
         yield return "fly-in";
 
         game.Run(2);
-        game.Click("MenuButton");
-        yield return "menu";
+        game.OpenMenu(MenuEntry.tips);
+        yield return "tips";
+
+        game.Click("battleTip");
+        yield return "tip";
+
+        game.Escape();
+        game.OpenMenu(MenuEntry.settings);
+        yield return "settings";
+
+        game.Click("LanguageBtnClicked");
+        yield return "language";
+
+        game.Escape();
+        game.Click("SignUpFacebookBtnClickeked");
+        yield return "recovery-code";
+
+        game.Click("UseNewBtnClicked");
+        game.Run(1);
+        game.Escape();
+        SocialController.current.IncrementingAchevement("dieCount", 3);
+        SocialController.current.ShowAchievementUI();
+        yield return "profile";
+
+        game.Escape();
+        PolicyNewControl.current.Show();
+        yield return "changed-terms";
+
+        game.Click("AgreeBtnClicked");
+        game.OpenMenu(MenuEntry.settings);
+        game.Click("ScreenSaveModeBtnClicked");
+        yield return "screen-saver";
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class MainController
 {
     private const float LastVersionOwingIOSReward = 2.26f;
     private const int IOSRewardFairystones = 300;
+    private const float VersionOwingMythReward = 2.79f;
+    private const int GemsForEachMythItem = 10_000;
 
     private KvBool _iosrewardGet;
 
@@ -49,6 +51,24 @@ public sealed partial class MainController
 
     private void SendMythitemBugReward()
     {
-        // TODO(lead)
+        Log.Info($"current version : {currentVersion}");
+        if (currentVersion != VersionOwingMythReward)
+            return;
+        var sent = new KvBool(category, "mybug1");
+        Log.Info($"mythBugsend : {sent.val}");
+        if (sent.val || BasicData.maxDificulty < BasicData.PainLoadDificulty)
+            return;
+
+        var myths = ItemSavedData.current.savedItemObjects.FindAll(item => item.grade == Items.Grade.myth);
+        foreach (var owned in myths)
+        {
+            var item = owned;
+            item.mythItemChangeCount = 0;
+            ItemSavedData.current.ItemDataChange(item);
+        }
+        var total = myths.Count * GemsForEachMythItem;
+        CurrencyData.current.enhance_gem_infinity += total;
+        PopUp.Show("신화아이템 버그보상", $"신화 아이템 버그 보상입니다. 무한강화석 {total} 개 및 모든 신화아이템 옵션변경 횟수 초기화", TextUnit.OK, null);
+        sent.val = true;
     }
 }

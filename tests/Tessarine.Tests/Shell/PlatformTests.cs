@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+using Tessarine.Engine;
+using Tessarine.Engine.Net;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+
+namespace Tessarine.Tests.Shell;
+
+public sealed class PlatformTests
+{
+    private static readonly byte[] Gif = Convert.FromHexString(
+        "47494638396101000100800000000000FFFFFF21F90400010000002C00000000010001000002024401003B");
+
+    [Fact]
+    public void TheProfileKeepsItsIdOutsideTheSaveAndOutOfTheLog()
+    {
+        using var game = GameDriver.Boot();
+        var id = GameData.gameCenterId;
+        SocialController.current.IncrementingAchevement("dieCount", 2);
+        Assert.True(id.Length >= 32);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(id));
+
+        GameData.gameCenterId = "";
+        game.Reboot();
+        Assert.Equal(id, GameData.gameCenterId);
+        SocialController.current.ShowAchievementUI();
+        Assert.Contains("2", game.Texts(nameof(ProfileAchievements)));
+    }
+
+    [Fact]
+    public void TheRecoveryDialogStopsTimeGivesItsSpeedBackAndTakesOnlyWholeCodes()
+    {
+        using var game = GameDriver.Play();
+        Time.Scale = 1.5f;
+        FacebookControl.current.LoginFacebook();
+        Assert.Equal(0, Time.Scale);
+        game.Click("CodeField");
+        game.Type("abcd efgh jkmn");
+        game.Press(Key.Enter);
+        Assert.False(FacebookControl.current.Login);
+
+        game.Type("-pqrs-tuvw-2345");
+        game.Click("UseTypedBtnClicked");
+        Assert.Equal((true, 1.5f, "ABCD-EFGH-JKMN-PQRS-TUVW-2345"), (FacebookControl.current.Login, Time.Scale, GameData.facebookUserIdTemp));
+    }
+
+    [Theory]
+    [InlineData("android")]
+    [InlineData("editor")]
+    public void ALoginWithoutACodeStillEnds(string platform)
+    {
+        using var game = GameDriver.Boot(new GameOptions { Settings = settings => settings with { Platform = platform } });
+        FacebookControl.current.LoginFacebook();
+        if (platform == "android")
+            game.Escape();
+        Assert.True(FacebookControl.current.Login);
+        Assert.Equal(TextUnit.Get((defaults)6), PopUp.current.Context);
+    }
+
+    [Theory]
+    [InlineData("saveData.txt", true, null, true)]
+    [InlineData("clip.gif", false, null, false)]
+    [InlineData("clip.gif", true, "404 Not Found", false)]
+    [InlineData("../clip.gif", true, null, false)]
+    public void AVideoIsStoredAndPlayedOnlyWhenSoundAndNeverOverAnotherFile(string name, bool rightHash, string? status, bool plays)
+    {
+        var notices = new Notices(name, Convert.ToHexString(MD5.HashData(rightHash ? Gif : [])), status);
+        using var game = GameDriver.Boot(new GameOptions { Prepare = app => app.Provide(new Http(notices, blocking: true)) });
+        Assert.Equal(plays, game.LogLines.Contains("Play finished"));
+        Assert.Equal(plays, game.Files.Exists(VideoDownload.pathForDocumentsFile(name)));
+        Assert.False(game.Files.Exists("saveData.txt"));
+
+        game.Reboot();
+        Assert.Equal(plays, notices.Downloads == 1);
+    }
+
+    private sealed class Notices(string name, string hash, string? status) : IHttpTransport
+    {
+        private const string Address = "http://notices.invalid/clip";
+
+        public int Downloads { get; private set; }
+
+        public Task<HttpReply> Send(HttpCall call, CancellationToken cancellation)
+        {
+            if (call.Url == Address)
+            {
+                Downloads++;
+                return Task.FromResult(new HttpReply(Gif, status));
+            }
+            return call.Form?.GetValueOrDefault("command") == "getList"
+                ? Task.FromResult(HttpReply.Ok(Json.Serialize(new { Items = new[] { new { name, url = Address, hash } } })))
+                : new HttpTransport().Send(call, cancellation);
+        }
+    }
+}
