@@ -14,6 +14,7 @@ public abstract class ModeTest : IDisposable
     {
         Game = GameDriver.Play();
         Game.RunUntil(() => Wallet.TrainingTicket > 0);
+        Game.RunUntilOnField();
         BasicData.currentStage = 25;
         Fights.Empower();
         Game.OpenTab(TopToggleControl.sort.dungeon);
