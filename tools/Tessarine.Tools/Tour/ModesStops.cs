@@ -11,6 +11,7 @@ public sealed class ModesStops : ITourStops
     public IEnumerable<string> Visit(GameDriver game)
     {
         game.RunUntil(() => CurrencyData.current.TrainingTicket > 0);
+        game.RunUntilOnField();
         game.OpenTab(TopToggleControl.sort.dungeon);
         yield return "locked";
 

@@ -35,13 +35,13 @@ public sealed partial class DungeonControl
     {
         bossCard = new ModeCard(Dungeon.boss, defaults.dungeonBossChallenge, defaults.epicChanceDouble)
         {
-            Art = ("fields/6/sky", "bosses/Balrog"),
+            Art = ("fields/7", "bosses/Balrog"),
             Ticket = CurrencyType.bossChallenge_ticket,
             Lock = () => BossChallengeOpen ? null : TextUnit.Of(defaults.bossBattleAlert),
         }.Starting(BossBattleDungeonEnterBtnClicked);
         trainingCard = new ModeCard(Dungeon.sandbag, defaults.dungeonTrain, TextUnit.Of("modeTrainingBlurb"))
         {
-            Art = ("fields/training/sky", "training/sandbag"),
+            Art = ("fields/training", "training/sandbag"),
             Ticket = CurrencyType.training_ticket,
         }.Starting(SandBagDungeonEnterBtnClicked);
         BackgroundObject.Holding(

@@ -102,11 +102,12 @@ public sealed partial class DungeonControl : Node
         // A repeated boss challenge begins on the field, without an entry of its own.
         BattleEntered();
         NowDungeonReadyLabel.textUnit = defaults.nowDungeonBattle;
+        DungeonReadyObject.Raised = currentDungeon == Dungeon.ranking;
     }
 
     public void DungeonBattleEnd()
     {
-        DungeonReadyObject.SetActive(false);
+        (DungeonReadyObject.Active, DungeonReadyObject.Raised) = (false, false);
         if (!AutoBossBattle)
             return;
         if (CurrencyData.current.BossChallengeTicket > 0)

@@ -15,4 +15,7 @@ public sealed class FieldBanner : Row
     }
 
     public KvLabel label { get; } = KvLabel.Strong(defaults.MoveFirstFloor, Theme.SmallText);
+
+    /// <summary>Takes the place of the floor's name, clear of a tall foe's head.</summary>
+    public bool Raised { set => Y = value ? 80 : 0; }
 }

@@ -14,9 +14,10 @@ public sealed class ModeCard : Box
     private const float FigureHeight = 170;
 
     private static readonly Color Locked = new(0.42f, 0.42f, 0.5f);
+    private static readonly string[] FieldLayers = ["sky", "landscape", "landscapeLayer", "back"];
 
     private readonly DungeonControl.Dungeon mode;
-    private readonly Image backdrop = new() { Width = 768, Height = 503, Floating = true, Y = -20 };
+    private readonly Node backdrop = new() { Y = 10 };
     private readonly Image figure = new() { Width = FigureRoom, Height = FigureHeight, Floating = true };
     private readonly Box frame = new(Color.Clear, Theme.Radius) { Width = Length.Fill, Height = Length.Fill };
     private readonly KvLabel lockNote = KvLabel.Quiet().Hidden();
@@ -51,10 +52,15 @@ public sealed class ModeCard : Box
 
     public KvLabel Blurb { get; }
 
-    /// <summary>The keys of a field-sized backdrop and of a figure.</summary>
+    /// <summary>The key of an arena or the folder of a field, and the key of a figure.</summary>
     public required (string Backdrop, string Figure) Art
     {
-        init => (backdrop.Sprite, figure.Sprite) = (Sprite.Load(value.Backdrop), Sprite.Load(value.Figure));
+        init
+        {
+            var pictures = Sprite.Exists(value.Backdrop) ? [value.Backdrop] : FieldLayers.Select(layer => $"{value.Backdrop}/{layer}");
+            backdrop.Add(pictures.Select(key => new SpriteView(key)));
+            figure.Sprite = Sprite.Load(value.Figure);
+        }
     }
 
     /// <summary>Gives the card a counter, which <see cref="ShowTickets"/> fills.</summary>
@@ -94,7 +100,7 @@ public sealed class ModeCard : Box
         var open = reason is null;
         lockNote.textUnit = reason;
         (Blurb.Active, lockNote.Active, lockMark.Active) = (open, !open, !open);
-        backdrop.Color = figure.Color = open ? Color.White : Locked;
+        (backdrop.Alpha, figure.Color) = open ? (1, Color.White) : (0.4f, Locked);
         button.Style = open && !(armsAtOnce && control.InSpecialBattle) ? ButtonStyle.Plain : ButtonStyle.Off;
         frame.Border = control.currentDungeon == mode ? Theme.Gold : Theme.Line;
     }

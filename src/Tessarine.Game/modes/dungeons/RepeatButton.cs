@@ -12,8 +12,11 @@ public sealed class RepeatButton : KvButton
 
     private bool on;
 
-    public RepeatButton(Action onClick) : base(ButtonStyle.Plain, default, onClick, onClick.Method.Name) =>
-        WithIcon("ui/auto").Small().At(Align.BottomRight, 8).Hidden();
+    public RepeatButton(Action onClick) : base(ButtonStyle.Plain, default, onClick, onClick.Method.Name)
+    {
+        Small().At(Align.BottomLeft, 6).Hidden();
+        (Width, Padding) = (144, Padding with { Left = 6, Right = 6 });
+    }
 
     public void Show(bool isOn)
     {

@@ -8,7 +8,8 @@ namespace Tessarine.Game.Modes;
 /// <summary>Holds the four ranking bosses on the field, and shows the one of the day.</summary>
 public sealed class RankingBossTotalControl : Node
 {
-    private readonly RankingBossControl[] RankingBosses = [.. Enum.GetValues<RankingBoss>().Select(boss => new RankingBossControl(boss))];
+    private readonly RankingBossControl[] RankingBosses =
+        [.. Enum.GetValues<RankingBoss>().Select(boss => new RankingBossControl(boss))];
     private readonly ShakeTween shakeTween = new();
 
     public RankingBossTotalControl()

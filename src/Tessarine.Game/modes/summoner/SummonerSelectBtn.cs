@@ -20,7 +20,7 @@ public sealed class SummonerSelectBtn : Control
         (Radius, Clip) = (Theme.Radius, true);
         Clicked += BtnClicked;
         SelectedObject = new Image("effects/glow", 300) { Color = Color.Rgb(Glows[(int)kind]), Floating = true, Y = 24 };
-        SummonerImage = new Image(Sprite.Load($"summoners/{kind}")) { Width = 210, Height = 250, Floating = true, X = 10, Y = 24 };
+        SummonerImage = new Image(Sprite.Load($"summoners/{kind}")) { Width = 188, Height = 250, Floating = true, X = 2, Y = 24 };
         this.Holding(
             SelectedObject,
             SummonerImage,
