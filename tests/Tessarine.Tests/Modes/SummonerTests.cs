@@ -78,7 +78,8 @@ public sealed class SummonerTests : ModeTest
         AssertBackOnField();
         Game.Run(3);
         Assert.False(Result.NowThisPanelShow);
-        Assert.Equal((Levels.GetObjectByLv(10).percent40, 10, 25), (Wallet.SummonCurrency, Levels.SummonerMaxLv, BasicData.currentStage));
+        Assert.Equal(Levels.GetObjectByLv(10).percent40, Wallet.SummonCurrency);
+        Assert.Equal((10, 25), (Levels.SummonerMaxLv, BasicData.currentStage));
     }
 
     [Fact]

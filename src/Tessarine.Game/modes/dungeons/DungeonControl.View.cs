@@ -18,7 +18,8 @@ public sealed partial class DungeonControl
     private RepeatButton AutoSandbagBtn = null!;
 
     /// <summary>The dungeon tab's page.</summary>
-    public Column BackgroundObject { get; } = new Column(8).Sized(Length.Fill, Length.Fill).Padded((16, 12)).Named("Dungeons").Hidden();
+    public Column BackgroundObject { get; } =
+        new Column(8).Sized(Length.Fill, Length.Fill).Padded((16, 12)).Named("Dungeons").Hidden();
 
     /// <summary>What the mode switch shows over the field.</summary>
     public Layer Hud { get; } = new() { Name = "DungeonHud" };

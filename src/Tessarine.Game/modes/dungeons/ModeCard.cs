@@ -57,7 +57,9 @@ public sealed class ModeCard : Box
     {
         init
         {
-            var pictures = Sprite.Exists(value.Backdrop) ? [value.Backdrop] : FieldLayers.Select(layer => $"{value.Backdrop}/{layer}");
+            var pictures = Sprite.Exists(value.Backdrop)
+                ? [value.Backdrop]
+                : FieldLayers.Select(layer => $"{value.Backdrop}/{layer}");
             backdrop.Add(pictures.Select(key => new SpriteView(key)));
             figure.Sprite = Sprite.Load(value.Figure);
         }

@@ -9,7 +9,7 @@ public sealed partial class SummonEnhanceCell
     private readonly Image EnhanceStoneImage = new(null as Sprite, 80);
     private readonly KvLabel TitleLabel = KvLabel.Strong("", Theme.LargeText);
     private readonly KvLabel EssenceCountLabel = KvLabel.Quiet("", Theme.BodyText);
-    private readonly KvLabel PurchaseCountLabel = KvLabel.Strong("0", Theme.TitleText).With(label => label.TextAlign = Align.Center);
+    private readonly KvLabel PurchaseCountLabel = KvLabel.Outlined("0", Theme.TitleText);
     private readonly KvButton minusButton = KvButton.Icon("ui/minus", null, "Minus");
     private readonly KvButton plusButton = KvButton.Icon("ui/plus", null, "Plus");
 

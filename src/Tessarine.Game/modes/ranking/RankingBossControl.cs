@@ -47,7 +47,7 @@ public sealed class RankingBossControl : Node
 
     private IEnumerator<Wait> attackHero()
     {
-        while (!HeroControl.current.heroStatus.die)
+        while (!EnemyStatus.current.die && !HeroControl.current.heroStatus.die)
         {
             bossAnim.SetTrigger("attack");
             yield return Wait.Seconds(AttackSeconds);

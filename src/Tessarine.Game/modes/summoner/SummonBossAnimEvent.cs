@@ -20,7 +20,8 @@ public sealed class SummonBossAnimEvent : Node
     public SummonBossAnimEvent(Summoner kind, Action? blow = null)
     {
         this.kind = kind;
-        bossAnim = new Animator(Figure.Load($"summoners/{kind}")).On("attack", CastAt, AtpEffectOn).On("attack", BlowAt, blow ?? Attack);
+        bossAnim = new Animator(Figure.Load($"summoners/{kind}"));
+        bossAnim.On("attack", CastAt, AtpEffectOn).On("attack", BlowAt, blow ?? Attack);
         this.Holding(bossAnim, AttackObject);
     }
 

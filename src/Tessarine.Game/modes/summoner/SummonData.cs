@@ -38,11 +38,15 @@ public sealed class SummonData : DataBase
         }
     }
 
-    public int SummonerMaxLv { get => _summonerMaxLv.CountFromOne(); set => _summonerMaxLv.val = Math.Min(value, SummonerLvLimit); }
+    public int SummonerMaxLv
+    {
+        get => _summonerMaxLv.CountFromOne();
+        set => _summonerMaxLv.val = Math.Min(value, SummonerLvLimit);
+    }
 
     public bool DropSummonGemOnce { get => _dropSummonGemOnce.val; set => _dropSummonGemOnce.val = value; }
 
-    /// <summary>The level that a gem was paid for, until its reward is paid. Choosing another meanwhile does not touch it.</summary>
+    /// <summary>The level that a gem was paid for, until its reward is paid. A new choice meanwhile leaves it alone.</summary>
     public SummonDataObject? Summoned { get; set; }
 
     public void MakeData()
@@ -58,7 +62,7 @@ public sealed class SummonData : DataBase
     /// <summary>The level of the battle in hand, or else of the next one.</summary>
     public SummonDataObject GetCurrentObject() => Summoned ?? GetObjectByLv(SummonerLv);
 
-    /// <summary>A full win at the highest unlocked level unlocks the next, and chooses it unless the player chose another.</summary>
+    /// <summary>A full win at the highest level unlocks the next, and chooses it unless the player chose another.</summary>
     public void CheckMaxLv()
     {
         var beaten = GetCurrentObject().lv;

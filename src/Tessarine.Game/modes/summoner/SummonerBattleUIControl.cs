@@ -6,7 +6,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
-/// <summary>The summoner fight's display: the wait before it, then the summoner's health, the reward reached and the time.</summary>
+/// <summary>The summoner fight's display: the wait before it, then the foe's health, the reward and the time.</summary>
 public sealed partial class SummonerBattleUIControl : Layer
 {
     private const int FightSeconds = 99;

@@ -9,7 +9,7 @@ public sealed partial class SummonerResultControl
 {
     private readonly TimeOutBanner TimeOut = new();
     private readonly RewardStars stars = new(64);
-    private readonly KvLabel WinObject = KvLabel.Outlined(TextUnit.Of("modeSummonerWin"), 48).With(label => label.Color = Theme.Gold);
+    private readonly KvLabel WinObject = new(TextUnit.Of("modeSummonerWin"), 48) { Bold = true, Color = Theme.Gold };
     private readonly KvLabel RewardLvLabel = KvLabel.Quiet("", Theme.BodyText);
     private readonly KvLabel RewardCountLabel = KvLabel.Outlined("", 44);
     private readonly Column ResultObject = new(8);
@@ -23,7 +23,7 @@ public sealed partial class SummonerResultControl
     private Dialog BuildView() => new(defaults.summonDungeon, HideUI, 600)
     {
         TimeOut,
-        WinObject,
+        WinObject.At(Align.Center),
         stars.At(Align.Center),
         LooseObject,
         ResultObject.Holding(

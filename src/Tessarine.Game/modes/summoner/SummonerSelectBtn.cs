@@ -24,7 +24,8 @@ public sealed class SummonerSelectBtn : Control
         this.Holding(
             SelectedObject,
             SummonerImage,
-            new Row(4) { new Image($"elements/{kind}", 40), KvLabel.Strong(TextUnit.Of($"modeSummoner_{kind}")) }.At(Align.Bottom, 12));
+            new Row(4) { new Image($"elements/{kind}", 40), KvLabel.Strong(TextUnit.Of($"modeSummoner_{kind}")) }
+                .At(Align.Bottom, 12));
     }
 
     public Summoner summoner { get; }
@@ -38,6 +39,7 @@ public sealed class SummonerSelectBtn : Control
     public void ShowSelected(bool selected)
     {
         SelectedObject.SetActive(selected);
-        (Fill, Border, SummonerImage.Color) = selected ? (Theme.Raised, Theme.Gold, Color.White) : (Theme.Well, Color.Clear, Dimmed);
+        SummonerImage.Color = selected ? Color.White : Dimmed;
+        (Fill, Border) = selected ? (Theme.Raised, Theme.Gold) : (Theme.Well, Color.Clear);
     }
 }
