@@ -9,11 +9,12 @@ public sealed partial class ItemSelectToggleControl
 {
     private const float GroupWidth = 186;
     private const float GroupPitch = GroupWidth + 8;
+    private const float MarkerEdge = 3;
     private const int MostCategoriesInGroup = 5;
 
     private readonly ItemSelectToggleBtn[] groupBtns = [.. Groups.Select(first => new ItemSelectToggleBtn(first) { Width = GroupWidth })];
     private readonly ItemSelectCategoryBtn[] categoryBtns = [.. Enumerable.Range(0, MostCategoriesInGroup).Select(_ => new ItemSelectCategoryBtn())];
-    private readonly Box LineSelectTransform = new(radius: 12) { Border = Theme.Gold, Floating = true, Align = Align.Left };
+    private readonly Box LineSelectTransform = new(Theme.Gold, 12 + MarkerEdge) { Floating = true, Align = Align.Left, Margin = -MarkerEdge };
     private readonly Tab exchangeTab = new(TextUnit.Of("gemExchangeTab")) { Width = 136 };
     private readonly Row gemTools = [];
     private KvButton BeforeBtn = null!;
@@ -24,7 +25,7 @@ public sealed partial class ItemSelectToggleControl
         exchangeTab.ValueChanged += on => EnhanceExchangeControl.current.Show(on);
         return new Column
         {
-            new Row { groupBtns.AsEnumerable(), LineSelectTransform.Sized(GroupWidth, Theme.SmallControlHeight) },
+            new Row { LineSelectTransform.Sized(GroupWidth + (2 * MarkerEdge), Length.Fill), groupBtns.AsEnumerable() },
             new Row
             {
                 // The place stays when the button goes, so that a second click does not land on a category.

@@ -23,9 +23,9 @@ public sealed partial class ItemDescription
 
     public OptionLines MythOptionCells { get; } = new(divided: true);
 
-    public OptionLines setOptionCells { get; } = new(divided: true);
+    public OptionLines setOptionCells { get; } = new(columns: 1, divided: true);
 
-    public Row SocketObject { get; } = new() { Padding = (6, 0, 6, 6) };
+    public Row SocketObject { get; } = new() { Padding = 4, Fill = Theme.Stripe, Radius = Theme.Radius };
 
     public IReadOnlyList<SocketSlot> Sockets { get; } = [new(1), new(2)];
 

@@ -17,6 +17,8 @@ public sealed partial class ItemDescription : Column
 
     public ItemDescription(Action? onClose = null) => BuildView(onClose);
 
+    private static HeroStatus Hero => HeroControl.current.heroStatus;
+
     public void Show(SavedItemObject item)
     {
         var lines = OptionExplainText.current.getOptionItemOptionString(item, out var atp, out var defence, out var element, out var gems);
@@ -45,7 +47,8 @@ public sealed partial class ItemDescription : Column
 
     public void ScrollToTop() => scroll.ScrollToTop();
 
-    private static HeroStatus Hero => HeroControl.current.heroStatus;
+    /// <summary>Scrolls to what the socketed gems give.</summary>
+    public void RevealGems() => scroll.Reveal(SocketSetOptionCell.Active ? SocketSetOptionCell : SocketOptionCells);
 
     private static int WornPiecesBeyondFirst(SavedItemObject item) =>
         Hero.equipedSetItem.Where(worn => worn.set == item.setKey).Select(worn => worn.count).FirstOrDefault();

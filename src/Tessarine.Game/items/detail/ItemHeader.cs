@@ -23,7 +23,7 @@ public sealed class ItemHeader : Row
     public KvLabel ItemNameLabel { get; } = KvLabel.Strong("", 30);
 
     /// <summary>The grade and the category.</summary>
-    public KvLabel ItemInfoLabel { get; } = new("", Theme.SmallText);
+    public KvLabel ItemInfoLabel { get; } = KvLabel.Strong("", Theme.SmallText);
 
     /// <summary>A quiet remark after them.</summary>
     public KvLabel NoteLabel { get; } = KvLabel.Quiet();
@@ -56,7 +56,7 @@ public sealed class ItemHeader : Row
     private void ShowName(Items.Grade grade, string name, Items.Category category)
     {
         var colour = GradeLook.ColorOf(grade);
-        Fill = Color.Lerp(Theme.Raised, colour, 0.18f);
+        Fill = Color.Lerp(Theme.Panel, colour, 0.14f);
         (ItemNameLabel.text, ItemNameLabel.Color, ItemNameLabel.Outline) = (name, colour, GradeLook.OutlineOf(grade));
         (ItemInfoLabel.Color, ItemInfoLabel.Outline) = (colour, GradeLook.OutlineOf(grade));
         ItemInfoLabel.text = $"{TextUnit.Get(grade.ToString())} {TextUnit.GetText(StringFileName.itemCategoryName, category)}";

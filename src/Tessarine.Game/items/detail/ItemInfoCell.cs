@@ -11,7 +11,7 @@ public sealed class ItemInfoCell : Row
     private readonly Image gem = new(null as Sprite, 28);
 
     public ItemInfoCell() : base(6) =>
-        this.Holding(new Node { Width = 28, Height = 32, Align = Align.Top }.Holding(bullet, gem), optionLabel.FillWidth());
+        this.Holding(new Node { Width = 28, Height = 30, Align = Align.Top }.Holding(bullet, gem), optionLabel.FillWidth());
 
     public KvLabel optionLabel { get; } = new("", Theme.SmallText) { Wrap = true };
 

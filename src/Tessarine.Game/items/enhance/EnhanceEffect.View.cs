@@ -38,7 +38,7 @@ public sealed partial class EnhanceEffect
         stage.Showcase.Picture.Add(ItemMask2Image.Sized(Length.Fill, Length.Fill));
         BackTransform.Holding(ItemMaskImage, smoke, shards, unbrokenOnEffectObejcts);
         stage.Above.Holding(new Row { SuccessObjects.AsEnumerable() }.At(Align.Center), verdictLabel);
-        stage.Below.Holding(GemImages, outcomeLabel, new Column(0) { ATPTitleLabel, valueLabel });
+        stage.Below.Holding(GemImages, outcomeLabel, new Column(10) { ATPTitleLabel, valueLabel });
         return stage;
     }
 

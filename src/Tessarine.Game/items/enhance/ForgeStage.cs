@@ -9,8 +9,8 @@ namespace Tessarine.Game.Loot;
 /// <summary>The dark stage on which an item charges up and meets its fate, be it enhanced or evolved.</summary>
 public sealed class ForgeStage : Layer
 {
-    public const float CardSize = 264;
-
+    private const float CardSize = 264;
+    private const float CardTop = 456;
     private const float ChargeSeconds = 2;
     private const float ChargeStrength = 9;
     private const float RuneSize = 620;
@@ -30,7 +30,7 @@ public sealed class ForgeStage : Layer
         Sizes = (36, 8),
     };
 
-    public ForgeStage(Action okBtnClicked) : base(Theme.Night.WithAlpha(0.96f))
+    public ForgeStage(Action okBtnClicked) : base(Theme.Night)
     {
         BlocksInput = true;
         OkBtn = KvButton.Main(defaults.ok, okBtnClicked, "OkBtnClicked").Sized(320, 76).At(Align.Bottom, (0, 0, 0, 176));
@@ -58,8 +58,6 @@ public sealed class ForgeStage : Layer
     public Layer Flash { get; } = new(Color.White);
 
     public ShakeTween Shaker { get; } = new();
-
-    private static float CardTop => 456;
 
     /// <summary>Ends whatever still plays from the last showing, and puts an item on the stage.</summary>
     public void Reset(Items.Grade grade, Sprite? picture, string name)

@@ -68,6 +68,7 @@ public sealed partial class GemInfoControl : ItemSheet
         MissionData.current.SetMissionValue(Mission.socketItemCount, 1);
         HideUI();
         sheet.SetData();
+        sheet.Description.RevealGems();
         HeroControl.current.heroStatus.EquipmentSetting();
     }
 }
