@@ -78,6 +78,21 @@ public sealed class HeroStatusTests : IDisposable
     }
 
     [Fact]
+    public void ADeckHeroTakesThePetButNotTheSkinOfTheFieldHero()
+    {
+        HeroSkinData.current.AddSkinPiece(HeroSkin.heroRed, 1);
+        Saved.currentSkin = HeroSkin.heroRed;
+        PetData.current.petValues[(int)PetSkill.hpDrain] = 3;
+        var deckHero = new HeroStatus { isSummonBattleHero = true };
+
+        Hero.EquipmentSetting();
+        deckHero.DataPrepare();
+
+        Assert.True(Hero.strength > 1);
+        Assert.Equal((1, 3, Hero.hp), (deckHero.strength, deckHero.hpDrain, deckHero.currentHp));
+    }
+
+    [Fact]
     public void ASummonerHalvesTheResistanceCutAndTakesLittleOfTheElements()
     {
         (Hero.fireElementAtp, Hero.reduceEnemyFire, Enemy.fireResistance) = (500, 40, 120);

@@ -116,17 +116,24 @@ public sealed class LoadoutTests : IDisposable
         Assert.Equal((0, 0), (Hero.increaseATP, Hero.avoid));
 
         Equips.SetEquip(skinsOwnSword);
-        Assert.DoesNotContain(OptionExplainText.current.getHeroStatValueSwapStrings(Hero, whatIf), text => text.Contains("<color"));
+        var sheet = OptionExplainText.current.getHeroStatValueSwapStrings(Hero, whatIf);
+        Assert.DoesNotContain(sheet, text => text.Contains("<color"));
     }
 
     [Fact]
-    public void LookingAtASkinEndsTheComparisonOfAPet()
+    public void ACandidatePetCountsUntilASkinIsLookedAt()
     {
         var whatIf = HeroStatusCompare.current;
-        whatIf.isPetComparing = true;
-        whatIf.isSkinComparing = true;
+        PetData.current.makeComparePetSkillValue(
+            PetData.current.petObjectDatas.First(pet => pet.petSkillValue.Any(each => each.skill == PetSkill.criticalDam)));
 
-        Assert.False(whatIf.isPetComparing);
+        whatIf.isPetComparing = true;
+        whatIf.StatCompare();
+        Assert.True(Hero.criticalDam == 50 && whatIf.criticalDam > 50);
+
+        whatIf.isSkinComparing = true;
+        whatIf.StatCompare();
+        Assert.Equal(50, whatIf.criticalDam);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class OptionTextTests : IDisposable
     [Fact]
     public void TheSheetMarksValuesAtTheirCap()
     {
-        var sheet = Sheet(new() { avoid = 80, fireResistance = 100, waterResistance = 99.5, enemyReduceAtp = 50, enemyReduceDef = 50 });
+        var sheet = Sheet(
+            new() { avoid = 80, fireResistance = 100, waterResistance = 99.5, enemyReduceAtp = 50, enemyReduceDef = 50 });
 
         Assert.Equal(32, sheet.Length);
         Assert.Equal("<color=red>80 % </color>", sheet[3]);
@@ -60,7 +61,11 @@ public sealed class OptionTextTests : IDisposable
         var item = new SavedItemObject
         {
             itemOptions = Outfitter.Options(
-                (Option.frozenResistance, 1), (Option.waterElement, 1234.9), (Option.blindResistance, 0), (Option.atp, 7), (Option.hp, 30)),
+                (Option.frozenResistance, 1),
+                (Option.waterElement, 1234.9),
+                (Option.blindResistance, 0),
+                (Option.atp, 7),
+                (Option.hp, 30)),
             socketItemOptions = [new(Option.atp, optionVal: 5, socketNum: 2), new(Option.dex, optionVal: 6, socketNum: 1)],
         };
 

@@ -51,11 +51,11 @@ public sealed class StatusScreenTests : IDisposable
         Wear(Item(Grade.nomal, Category.hammer, Hammer.mace));
         Assert.Equal("70 %", Value("criticalDam"));
         game.Click("StatusEquipUIControl/weapon");
-        // TODO(stats): Assert.True(ItemInfoControl.current.NowThisPanelShow);
+        Assert.True(ItemInfoControl.current.NowThisPanelShow);
 
         game.Click("EquipSwapControl/Set2");
 
-        // TODO(stats): Assert.Equal(("50 %", false), (Value("criticalDam"), ItemInfoControl.current.NowThisPanelShow));
+        Assert.Equal(("50 %", false), (Value("criticalDam"), ItemInfoControl.current.NowThisPanelShow));
         Assert.Equal(WeaponImageKey.Sword, HeroControl.current.weaponImageKey);
     }
 
@@ -81,7 +81,8 @@ public sealed class StatusScreenTests : IDisposable
         HeroEquipData.current.SetEquip(Equip.ring, "gone");
         HeroControl.current.heroStatus.EquipmentSetting();
 
-        Assert.Equal(("", 10), (HeroEquipData.current.getCurrentEquips()[(int)Equip.ring], HeroEquipData.current.EquipedItemCount));
+        Assert.Equal("", HeroEquipData.current.getCurrentEquips()[(int)Equip.ring]);
+        Assert.Equal(10, HeroEquipData.current.EquipedItemCount);
     }
 
     private string Value(string row) => game.Texts($"StatusEquipUIControl/{row}")[1];

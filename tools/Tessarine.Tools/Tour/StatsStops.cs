@@ -20,7 +20,10 @@ public sealed class StatsStops : ITourStops
         HeroStatusCompare.current.StatCompare(Give(hammer));
         yield return "comparison";
 
-        StatusEquipUIControl.current.setHeroStatValues();
+        game.Click("StatusEquipUIControl/weapon");
+        yield return "worn-item";
+
+        game.Escape();
         game.Click("StatusEquipUIControl/statusGrowth");
         game.Click("EquipSwapControl/Set3");
         yield return "growth-and-offer";
@@ -39,15 +42,12 @@ public sealed class StatsStops : ITourStops
         var saved = HeroSaveData.current;
         (saved.strenth, saved.dex, saved.inteligent, saved.stamina) = (1_204_000, 96_500, 48_020, 310_000);
         (saved.swordMastery, saved.hammerMastery, saved.lightArmorMastery) = (3_000_000, 5_120, 148_300);
-        Wear(Item(Grade.legend, Category.sword, Legend.redCrescent, (Option.atp, 52_000), (Option.criticalRate, 12.5)) with
-        {
-            enhacedLv = 24,
-            socketCount = 2,
-        });
-        Wear(Item(Grade.set, Category.helm, Set.guardianOfPactHelm, (Option.defence, 900), (Option.avoid, 80)) with { enhacedLv = 7 });
-        Wear(Item(Grade.myth, Category.ring, Myth.weddingRingOfCursed, (Option.fireElement, 7_400), (Option.fireResistance, 100)) with
-        {
-            enhacedLv = 152,
-        });
+        var sword = Item(Grade.legend, Category.sword, Legend.redCrescent, (Option.atp, 52_000), (Option.criticalRate, 12.5));
+        var helm = Item(Grade.set, Category.helm, Set.guardianOfPactHelm, (Option.defence, 900), (Option.avoid, 80));
+        var ring = Item(
+            Grade.myth, Category.ring, Myth.weddingRingOfCursed, (Option.fireElement, 7_400), (Option.fireResistance, 100));
+        Wear(sword with { enhacedLv = 24, socketCount = 2 });
+        Wear(helm with { enhacedLv = 7 });
+        Wear(ring with { enhacedLv = 152 });
     }
 }

@@ -19,10 +19,11 @@ public sealed partial class EquipSwapControl
         App.Publish(this);
         Width = Height = Length.Fill;
         buyButton = new PriceButton(defaults.buy, CurrencyData.CurrencyType.fairystone, BuyBtnClicked);
+        var close = KvButton.Close(CloseOffer).At(Align.Auto, new Insets(Right: -12)).Named(nameof(CloseOffer));
         BuyObject = new Column(12) { Fill = Theme.Raised, Border = Theme.Gold, Radius = Theme.Radius, BlocksInput = true }
             .Padded((16, 8, 16, 16))
             .Holding(
-                new Row { offerLabel, KvButton.Close(CloseOffer).At(Align.Auto, new Insets(Right: -12)).Named(nameof(CloseOffer)) },
+                new Row { offerLabel, close },
                 KvLabel.Paragraph(TextUnit.Of("equipSetExplain"), Align.Left).With(label => label.Color = Theme.Quiet),
                 buyButton);
         Add(new Column(8) { BuyObject.Hidden(), new Row(4).Holding(btns) }.FillWidth().At(Align.Bottom));

@@ -32,12 +32,13 @@ public sealed partial class StatusEquipUIControl
         EquipTransform = Half(EquipWidth, Align.Right, EquipHalf(), swapControl);
         setBasePos();
 
-        var view = new Node { Width = Length.Fill, Height = SceneLayers.FieldHeight, Padding = Gap, BlocksInput = true }
+        var scrim = new Layer { new Layer(Theme.Night.WithAlpha(0.88f)) };
+        var view = new Node { Width = Length.Fill, Height = SceneLayers.FieldHeight, BlocksInput = true }
             .At(Align.Top, new Insets(Top: SceneLayers.FieldTop))
-            .Holding(StatusTransform, EquipTransform);
+            .Holding(scrim, StatusTransform, EquipTransform);
 
-        // The halves move by themselves; this only keeps the view until they are out.
-        SetView(view, new UIAnimTween(view, UIAnimTween.AnimType.none, Vector2.One, Vector2.One) { duration = SlideSeconds });
+        // The halves move by themselves, for as long as the field takes to dim.
+        SetView(view, new(view, UIAnimTween.AnimType.none, Vector2.One, Vector2.One, fade: scrim) { duration = SlideSeconds });
     }
 
     /// <summary>The button on the field that opens the screen.</summary>
@@ -50,7 +51,8 @@ public sealed partial class StatusEquipUIControl
     public Node attackStat => sheet.statCells[0];
 
     private static Box Half(float width, Align side, params Node[] content) =>
-        new Box(Theme.Panel, 18) { Width = width, Height = Length.Fill, Align = side, Border = Theme.Line, Padding = 10 }
+        new Box(Theme.Panel, 18) { Width = width, Height = Length.Fill, Border = Theme.Line, Padding = 10 }
+            .At(side, Gap)
             .Holding(content);
 
     private static void Slide(Node half, float to)
