@@ -20,7 +20,7 @@ public sealed class BagPanelTests
         }
 
         Assert.True(game.Shows(nameof(InventoryFullAlert)));
-        InventoryUpgradeControl.current.show();
+        game.Click("Bag/UpgradeBtnClicked");
         game.Click(Buy);
         Assert.False(game.Shows(nameof(InventoryFullAlert)));
         Assert.Contains("Expand your bag from 100 to 150 slots.", game.Texts(nameof(InventoryUpgradeControl)));
@@ -32,17 +32,33 @@ public sealed class BagPanelTests
     }
 
     [Fact]
+    public void KillsFillTheBagUnlessTheirLootIsExtracted()
+    {
+        using var game = GameDriver.Play();
+        game.RunUntil(() => ItemSavedData.current.ItemCount() >= 2, timeout: 120);
+
+        game.Click("Bag/AutoBtnClicked");
+        game.Click("AutoExtractControl/NomalBtnClicked");
+        game.Click("AutoExtractControl/MagicBtnClicked");
+        var (owned, essence) = (ItemSavedData.current.savedItemObjects.Count, CurrencyData.current.EssenceCount);
+        game.Run(60);
+
+        Assert.True(CurrencyData.current.EssenceCount > essence);
+        Assert.DoesNotContain(ItemSavedData.current.savedItemObjects.Skip(owned), item => item.grade <= Items.Grade.magic);
+    }
+
+    [Fact]
     public void TheLastUpgradeTakesTheButtonsAway()
     {
         using var game = GameDriver.Play();
         InventoryData.current.InventoryLv = 9;
         CurrencyData.current.AddFairystone(1000 - CurrencyData.current.fairystone, CurrencyData.FairystoneReason.devTest);
-        InventoryUpgradeControl.current.show();
+        game.Click("Bag/UpgradeBtnClicked");
 
         game.Click(Buy);
 
         Assert.Equal((550, 100), (InventoryData.current.getInventorySize(), CurrencyData.current.fairystone));
-        Assert.False(game.Shows(Buy));
+        Assert.False(game.Shows("UpgradeBtnClicked"));
         Assert.Contains(TextUnit.Get(defaults.inventoryMaxUpgrade), game.Texts(nameof(InventoryUpgradeControl)));
     }
 
@@ -51,7 +67,7 @@ public sealed class BagPanelTests
     {
         const string Rare = "AutoExtractControl/RareBtnclicked";
         using var game = GameDriver.Play();
-        AutoExtractControl.current.Show();
+        game.Click("Bag/AutoBtnClicked");
 
         game.Click(Rare);
         Assert.Equal(TextUnit.Get(defaults.needSuperBooster), PopUp.current.Context);

@@ -37,13 +37,13 @@ public sealed class LootStops : ITourStops
         yield return "bag-full";
 
         CurrencyData.current.AddFairystone(1_250, CurrencyData.FairystoneReason.devTest);
-        InventoryUpgradeControl.current.show();
+        game.Click("Bag/UpgradeBtnClicked");
         game.Click("InventoryUpgradeControl/UpgradeBtnClicked");
         yield return "bag-upgrade";
 
         game.Escape();
         SpeedUpAd.current.PermernentSpeedUp = true;
-        AutoExtractControl.current.Show();
+        game.Click("Bag/AutoBtnClicked");
         game.Click("AutoExtractControl/NomalBtnClicked");
         game.Run(ToastsOver);
         yield return "auto-extract";

@@ -22,6 +22,7 @@ public static class ItemLink
             return false;
         }
 
+        // TODO(online): also return false when InputManager.current.itemList is empty.
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);
         // TODO(online): InputManager.current.itemListOptions[0] = tag;
