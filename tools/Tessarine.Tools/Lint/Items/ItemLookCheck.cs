@@ -27,6 +27,7 @@ public sealed class ItemLookCheck : IContentCheck
         [
             .. keysByGrade.SelectMany(grade => content.MissingTexts(ItemNameControl.TableOf(grade.Grade), grade.Keys)),
             .. content.MissingTexts(StringFileName.normalItemName, accessories),
+            .. content.MissingTexts(StringFileName.itemCategoryName, Enum.GetNames<Category>()),
             .. affixes.SelectMany(table => content.MissingTexts(table, Enum.GetNames<Option>())),
             .. pictures.Except(content.List("art")).Select(file => new ContentFault(file, "", "is missing")),
         ];
