@@ -20,11 +20,12 @@ public sealed partial class ShopUIControl : TabbedPage
         App.Publish(this);
         (TitleLabel, noteLabel, note.TextAlign) = (title, note, Align.Right);
         var packages = new ShopPackageUIControl();
-        petBadge = AddTab(defaults.petBox, pets).badge;
-        skinBadge = AddTab(defaults.skinBox, skins).badge;
+        var wide = Length.Share(1.4f);
+        petBadge = AddTab(defaults.petBox, pets).Sized(wide).badge;
+        skinBadge = AddTab(defaults.skinBox, skins).Sized(wide).badge;
         AddTab(TextUnit.Of("shopTabSpecial"), new ShopSpecialItemControl());
         packages.Badge = AddTab(defaults.packageItem, packages).badge;
-        AddTab(TextUnit.Of("shopTabFairystone"), new ShopFairystoneControl()).Width = Length.Share(1.2f);
+        AddTab(TextUnit.Of("shopTabFairystone"), new ShopFairystoneControl()).Width = wide;
     }
 
     public static ShopUIControl current => App.Find<ShopUIControl>();
