@@ -64,6 +64,13 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void TheDefaultSkinNeverCounts()
+    {
+        using var game = GameDriver.Play();
+        Assert.Equal(0, Track(Mission.skinCount).currentCount);
+    }
+
+    [Fact]
     public void ASetCountsOnceEver()
     {
         using var game = GameDriver.Play();

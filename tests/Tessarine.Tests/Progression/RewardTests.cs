@@ -1,4 +1,3 @@
-using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;

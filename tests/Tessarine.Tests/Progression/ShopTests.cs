@@ -98,6 +98,15 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ARefusedPaymentToastsOnce()
+    {
+        using var game = GameDriver.Play();
+        SetFairystones(0);
+        new BoxKind(IsPet: true, IsRare: true).PayAndOpen();
+        Assert.InRange(game.RunUntil(() => !ToastMessageObject.current.nowShow), 2, 3);
+    }
+
+    [Fact]
     public void ARareBoxIsRefusedWhenEverySkinIsAtItsHighestLevel()
     {
         using var game = GameDriver.Play();

@@ -11,6 +11,7 @@ namespace Tessarine.Game.Progression;
 public sealed class TutorialArrow : Layer
 {
     private const float Halo = 8;
+    private const float ArrowSize = 88;
     private const float BobSeconds = 0.3f;
 
     private static readonly Vector2 arrowBase = new(50, 50);
@@ -22,10 +23,10 @@ public sealed class TutorialArrow : Layer
 
     public TutorialArrow()
     {
-        ArrowTransform = new Control(TouchedTarget) { Floating = true, Width = 88, Height = 88 };
+        ArrowTransform = new Control(TouchedTarget) { Floating = true, Width = ArrowSize, Height = ArrowSize };
         CenterTransform = new Control(TouchedTarget) { Name = nameof(TouchedTarget), Border = Theme.Gold, BorderWidth = 5 };
         CenterTransform.Radius = Theme.Radius + Halo;
-        Add(CenterTransform.Holding(ArrowTransform.Holding(new Image("ui/pointer", 88) { Rotation = -45 })));
+        Add(CenterTransform.Holding(ArrowTransform.Holding(new Image("ui/pointer", ArrowSize) { Rotation = -45 })));
         Active = false;
     }
 
@@ -37,9 +38,12 @@ public sealed class TutorialArrow : Layer
         (Target, arrowTouchAction, Active) = (target, action, true);
         target.Closest<ScrollView>()?.Reveal(target);
         Follow();
+
+        // Near the right edge the arrow comes from the left.
+        var side = new Vector2(target.CanvasPosition.X + arrowTarget.X + (ArrowSize / 2) > Canvas.Width ? -1 : 1, 1);
         ArrowTransform.KillTweens();
-        ArrowTransform.LocalPosition = arrowBase;
-        ArrowTransform.MoveTo(arrowTarget, BobSeconds).SetEase(Ease.OutQuart).Loops(Tween.Forever, yoyo: true);
+        (ArrowTransform.LocalPosition, ArrowTransform.LocalScale) = (arrowBase * side, side);
+        ArrowTransform.MoveTo(arrowTarget * side, BobSeconds).SetEase(Ease.OutQuart).Loops(Tween.Forever, yoyo: true);
     }
 
     public void TouchedTarget()

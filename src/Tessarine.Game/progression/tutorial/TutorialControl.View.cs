@@ -8,7 +8,7 @@ namespace Tessarine.Game.Progression;
 
 public sealed partial class TutorialControl
 {
-    private const float OverTheBag = 984;
+    private const float OverTheBag = 912;
     private const float BetweenStatusAndItem = 596;
     private const float AboveThePage = 396;
 
@@ -16,7 +16,7 @@ public sealed partial class TutorialControl
     private readonly TutorialArrow arrow = new();
     private readonly Gauge TutorialProgressGauge = new(height: 24) { Width = Length.Fill };
     private readonly Image FairystoneProgressObject = new("currency/fairystone", 44);
-    private readonly KvLabel TutorialTextLabel = new(size: 26) { Wrap = true, TextAlign = Align.TopLeft, MinHeight = 112 };
+    private readonly KvLabel TutorialTextLabel = new(size: 26) { Wrap = true, MinHeight = 112 };
     private readonly Row BackgroundObejct = new(12) { Fill = Theme.Night, Border = Theme.Gold, Radius = Theme.PanelRadius };
     private UIAnimTween backgroundAnimTween = null!;
     private KvButton nextbtn = null!;

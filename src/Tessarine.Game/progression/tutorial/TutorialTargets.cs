@@ -35,12 +35,13 @@ internal static class TutorialTargets
 
     public static void CloseItem() => ItemInfoControl.current.HideUI();
 
-    /// <summary>Leaves the player with the field above and the bag below.</summary>
+    /// <summary>Leaves the player with the field above and the bag's weapons below.</summary>
     public static void TidyUp()
     {
         GemInfoControl.current.HideUI();
         CloseItem();
         StatusEquipUIControl.current.HideUI();
         TopToggleControl.current[TopToggleControl.sort.inventory].Click();
+        ItemSelectToggleControl.current.changeCategory(Items.UICategory.sword);
     }
 }
