@@ -25,7 +25,6 @@ public sealed class ModesStops : ITourStops
         GameData.UserName = "Wren";
         Fights.Empower(attack: 48_000);
         game.Click("sandbagCard/Enter");
-        game.Run(1);
         yield return "armed";
 
         game.RunUntil(() => DungeonControl.current.TimerText.text == "06");
