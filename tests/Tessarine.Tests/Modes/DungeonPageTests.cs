@@ -26,6 +26,15 @@ public sealed class DungeonPageTests : ModeTest
     }
 
     [Fact]
+    public void TheChallengesSmallStageIsSavedWithoutTheServersClock()
+    {
+        Game.Server.Host.Stop();
+        Game.Reboot();
+        DungeonData.current.BossDungeonEnterSmallStage.val = 4;
+        Assert.Equal(4, SaveData.getInt(DungeonData.category, "smallStage"));
+    }
+
+    [Fact]
     public void ThePickerOffersWhatWasReachedAndMovesToItsFirstFloor()
     {
         BasicData.currentDificulty = 2;

@@ -1,4 +1,3 @@
-using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Modes;
 using Tessarine.Game.Shell;
@@ -50,7 +49,7 @@ public sealed class HandBackTests : ModeTest
 
     private static void FellHeroInFight()
     {
-        if (!EnemyStatus.current.die && EnemyStatus.current.currentHp < EnemyStatus.current.hp)
+        if (Hero.nowAttakCoroutine)
             Fights.FellHero();
     }
 }

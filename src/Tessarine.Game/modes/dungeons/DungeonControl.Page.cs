@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
@@ -33,6 +34,7 @@ public sealed partial class DungeonControl
     {
         TopToggleControl.current[TopToggleControl.sort.dungeon].ValueChanged += Show;
         StateChanged += RefreshCards;
+        HeroControl.current.GoTo1FloorBtn = firstFloorButton;
         offers.Add(DungeonItemShop.current.BossTicketPurchaseObject);
     }
 

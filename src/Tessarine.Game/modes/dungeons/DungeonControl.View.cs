@@ -14,6 +14,7 @@ public sealed partial class DungeonControl
     private readonly TimeOutBanner TimeOutTransform = new() { X = ParkedX };
     private ModeCard bossCard = null!;
     private ModeCard trainingCard = null!;
+    private KvButton firstFloorButton = null!;
     private RepeatButton AutoBossBattleBtn = null!;
     private RepeatButton AutoSandbagBtn = null!;
 
@@ -45,10 +46,11 @@ public sealed partial class DungeonControl
             Art = ("fields/training", "training/sandbag"),
             Ticket = CurrencyType.training_ticket,
         }.Starting(SandBagDungeonEnterBtnClicked);
+        firstFloorButton = KvButton.Plain(TextUnit.Of("modeFirstFloor"), GoTo1FloorBtnClicked);
         BackgroundObject.Holding(
             new ScrollView { Height = Length.Fill }.Holding(new Column(8) { cards.Holding(bossCard, trainingCard), offers }),
             KvButton.Bar(
-                KvButton.Plain(TextUnit.Of("modeFirstFloor"), GoTo1FloorBtnClicked).WithIcon("ui/firstFloor").Small(),
+                firstFloorButton.WithIcon("ui/firstFloor").Small(),
                 KvButton.Plain(defaults.dificultyMove, DifficultyBtnClicked).WithIcon("ui/difficulty").Small()));
         Hud.Holding(
             DungeonReadyObject,
