@@ -1,4 +1,5 @@
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
@@ -24,9 +25,22 @@ public sealed partial class GameDriver
     /// <summary>Clicks through the login screen, as a guest if there is no account yet.</summary>
     public void LogIn()
     {
-        // TODO(online): click through the real screen.
-        Game.Battle.HeroControl.current.GameStart();
-        Frame();
+        RunUntil(() => LogInControl.current._status != LogInControl.status.loading, timeout: 5);
+        if (LogInControl.current._status == LogInControl.status.needUserRegist)
+        {
+            Click(nameof(LogInControl.GuestBtnClicked));
+            Click("PopUp/YESBtnClicked");
+            AcceptTerms();
+        }
+
+        Click(nameof(LogInControl.GameStartBtnClicked));
+    }
+
+    /// <summary>Ticks both boxes of the consent window.</summary>
+    public void AcceptTerms()
+    {
+        Click("policyToggle");
+        Click("privacyToggle");
     }
 
     /// <summary>Takes every reward that is on offer, plainly.</summary>

@@ -44,13 +44,14 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The scene as a PNG file of the given width.</summary>
-    public byte[] RenderPng(App app, int width)
+    /// <summary>The scene as a PNG file of the given width, or one area of the canvas cut out of that.</summary>
+    public byte[] RenderPng(App app, int width, SKRect? area = null)
     {
         var height = (int)MathF.Ceiling(width * Canvas.Height / Canvas.Width);
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         Render(app, surface.Canvas, width, height);
-        using var image = surface.Snapshot();
+        var toPixels = SKMatrix.CreateScale(width / Canvas.Width, width / Canvas.Width);
+        using var image = area is { } cut ? surface.Snapshot(SKRectI.Round(toPixels.MapRect(cut))) : surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

@@ -58,6 +58,15 @@ public sealed record GameSettings
 
     public string CommunityAddress { get; init; } = "";
 
+    /// <summary>The web server's endpoint for the suggestion form.</summary>
+    public string SuggestionPath { get; init; } = "";
+
+    /// <summary>The hashtags that go with whatever the player shares.</summary>
+    public string ShareTags { get; init; } = "";
+
+    /// <summary>The link that goes with a plain share.</summary>
+    public string StoreAddress { get; init; } = "";
+
     /// <summary>The game's name in the phone's store.</summary>
     public string PackageId { get; init; } = "";
 

@@ -7,5 +7,13 @@ public static class OnlineScene
 {
     public static void Place(SceneLayers layers)
     {
+        var (login, mail, community) = (new LogInControl(), new MailUIControl(), new CommunityUIControl());
+        layers.Services.Holding(login, new SignUpControl(), new ShareControl(layers));
+        layers.Login.Add(login.LogInPanel);
+        layers.AboveBusy.Add(login.Buttons);
+        layers.Panels.Holding(new NicknameInputControl(), new FacebookDataSelectControl());
+        layers.Menu.AddPage(MenuEntry.mail, mail, mail.Show, mail.Badge);
+        layers.Menu.AddPage(MenuEntry.ranking, new RankingShowControl(), on => SettingControl.current.RankingBtnClicked(on));
+        layers.Menu.AddPage(MenuEntry.community, community, community.EntryToggled);
     }
 }

@@ -12,7 +12,7 @@ public sealed class WebAccess : Node
 {
     public const string TimeoutKey = "time_out";
 
-    private const string BadReply = "bad_reply";
+    public const string BadReply = "bad_reply";
 
     private readonly Queue<Request> waiting = new();
 
@@ -31,7 +31,7 @@ public sealed class WebAccess : Node
     private static bool IsDevMode => GameControl.current.isDevMode;
 
     /// <param name="url">An endpoint of <see cref="WebKeys"/>.</param>
-    /// <param name="parm">The form's fields; they are copied.</param>
+    /// <param name="parm">The form's fields; they are copied. A user id gets the login key beside it.</param>
     /// <param name="callback">May throw on a reply that it cannot read, which then counts as a server error.</param>
     /// <param name="useFullLoading">Covers the whole screen while waiting, instead of showing the small indicator.</param>
     public static void POST(
@@ -67,6 +67,11 @@ public sealed class WebAccess : Node
 
     private void Ask(Request request)
     {
+        if (request.Form?.GetValueOrDefault(WebKeys._userID) is { Length: > 0 } && !request.Form.ContainsKey(WebKeys._loginKey))
+        {
+            request.Form[WebKeys._loginKey] = GameData.RequireLoginKey();
+        }
+
         if (nowWebAccess || waiting.Count > 0)
         {
             waiting.Enqueue(request);

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Tessarine.Engine;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Shell;
@@ -9,6 +10,7 @@ public static partial class GameData
 {
     public const string category = "gameData";
 
+    private const int LoginKeyLength = 64;
     private const string EnergyModeKey = "energyMode";
 
     public static event DataBase.DataIntDelegate? playTimeEvent
@@ -70,6 +72,13 @@ public static partial class GameData
     {
         get => State._userIdentifier.val;
         set => State._userIdentifier.val = value;
+    }
+
+    /// <summary>Proves to the server that the account is this player's. It is a secret: never log or show it.</summary>
+    public static string loginKey
+    {
+        get => State._loginKey.val;
+        set => State._loginKey.val = value;
     }
 
     public static string facebookUserId
@@ -177,6 +186,7 @@ public static partial class GameData
         state._gameId = new KvString(category, "gameId");
         state._gameName = new KvString(category, "gameName");
         state._userIdentifier = new KvString(category, "userIdentifier");
+        state._loginKey = new KvString(category, "loginKey");
         state._facebookUserId = new KvString(category, "facebookUserId");
         state._musicOff = new KvBool(category, "musicOff");
         state._sfxOff = new KvBool(category, "sfxOff");
@@ -193,6 +203,18 @@ public static partial class GameData
         state._gameCenterNickName = new KvString(category, "gamecenterNickname");
     }
 
+    /// <summary>A save without a key makes one, and the server registers an unknown user id with the first key that it sees.</summary>
+    public static string RequireLoginKey()
+    {
+        if (loginKey.Length == 0)
+        {
+            loginKey = RandomNumberGenerator.GetHexString(LoginKeyLength);
+            SaveData.SaveNow();
+        }
+
+        return loginKey;
+    }
+
     public static void addPlayTimeSec() => playTime++;
 
     private sealed class Values
@@ -204,6 +226,7 @@ public static partial class GameData
         public KvString _gameId;
         public KvString _gameName;
         public KvString _userIdentifier;
+        public KvString _loginKey;
         public KvString _facebookUserId;
         public KvBool _musicOff;
         public KvBool _sfxOff;

@@ -25,8 +25,8 @@ public static class ItemLink
         // TODO(online): also return false when InputManager.current.itemList is empty.
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);
-        // TODO(online): InputManager.current.itemListOptions[0] = tag;
-        // TODO(online): ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
+        // TODO(chat): InputManager.current.itemListOptions[0] = tag;
+        // TODO(chat): ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 
 namespace Tessarine.Game.Shell;
 
@@ -38,7 +39,7 @@ public sealed class FirebaseCloudMsg : Node
             StartRoutine(AwaitLogin());
     }
 
-    public bool check() => TimeStamp.IsKnown; // TODO(online): && LogInControl.current.LogInComplete
+    public bool check() => TimeStamp.IsKnown && LogInControl.current.LogInComplete;
 
     private static void OnTokenReceived(string token) => Log.Info("Received a push token.");
 

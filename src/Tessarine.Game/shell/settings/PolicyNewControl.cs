@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 
 namespace Tessarine.Game.Shell;
 
@@ -25,6 +26,6 @@ public sealed class PolicyNewControl : UIPanelBack
     {
         HideUI();
         GameData.NewPolicyCheck = true;
-        // TODO(online): LogInControl.current.StartBtnObject.SetActive(true);
+        LogInControl.current.StartBtnObject.SetActive(true);
     }
 }

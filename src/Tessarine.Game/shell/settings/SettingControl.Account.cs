@@ -1,12 +1,13 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 
 namespace Tessarine.Game.Shell;
 
 // The name, the linked ids, and the copy of the save on the server.
 public sealed partial class SettingControl
 {
-    private const int FreeNicknames = 2;
+    public const int FreeNicknames = 2;
     private const int NicknamePrice = 500;
 
     private static bool DevMode => GameControl.current.isDevMode;
@@ -38,7 +39,8 @@ public sealed partial class SettingControl
 
     public void SignUpGameCenterBtnClicked()
     {
-        // TODO(online): if (DevMode || GameData.socialGameId.Length == 0) SignUpControl.current.RegistSocial();
+        if (DevMode || GameData.socialGameId.Length == 0)
+            SignUpControl.current.RegistSocial();
     }
 
     public void SignUpFacebookBtnClickeked()
@@ -47,7 +49,7 @@ public sealed partial class SettingControl
             return;
         if (!DevMode)
             FacebookControl.current.LoginFacebook();
-        // TODO(online): SignUpControl.current.RegistFacebook();
+        SignUpControl.current.RegistFacebook();
     }
 
     public void NicknameChangeBtnClicked()
@@ -56,13 +58,12 @@ public sealed partial class SettingControl
             PopUp.Ask(defaults.nicknameChangeExplain, ChangeNicknameForAPrice);
         else if (GameData.userIdentifier.Length == 0)
             PopUp.Tell(defaults.needSignUp);
-        // TODO(online): else NicknameInputControl.current.Show(null);
+        else
+            NicknameInputControl.current.Show(null);
     }
 
     public void BackupBtnClicked() => PopUp.Ask(defaults.backupDataWarn, () =>
-    {
-        // TODO(online): BackupRestoreControl.current.backupData(manual, full overlay, () => PopUp.Tell(defaults.dataBackupComplete));
-    });
+        BackupRestoreControl.current.backupData(() => PopUp.Tell(defaults.dataBackupComplete), isManual: true, useFullLoading: true));
 
     public void RestoreBtnClicked()
     {
@@ -79,15 +80,12 @@ public sealed partial class SettingControl
     public void HowToDataMoveClicked() =>
         PopUp.Show(TextUnit.Get(defaults.howToDataMove), TextUnit.Get(defaults.howToDataMoveExplain), TextUnit.OK, null);
 
-    private static void Restore()
-    {
-        // TODO(online): BackupRestoreControl.current.restoreData();
-    }
+    private static void Restore() => BackupRestoreControl.current.restoreData();
 
     private static void ChangeNicknameForAPrice()
     {
-        _ = NicknamePrice;
-        // TODO(online): if (CurrencyData.current.checkFairystone(NicknamePrice)) NicknameInputControl.current.Show(() => CurrencyData.current.UseFairystone(NicknamePrice));
+        if (CurrencyData.current.checkFairystone(NicknamePrice))
+            NicknameInputControl.current.Show(() => CurrencyData.current.UseFairystone(NicknamePrice));
     }
 
     private static void ChatReportBtnClicked()

@@ -2,6 +2,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Net;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 
 namespace Tessarine.Game.Shell;
 
@@ -33,7 +34,7 @@ public sealed partial class SettingControl : Node
             return;
         SetBtns();
         SetNickName();
-        VersionLabel.text = $"ver. {MainController.current.currentVersion.ToString("N2", NumberFormat.Culture)}";
+        VersionLabel.text = MainController.current.VersionText;
         UserIDText.text = GameData.userIdentifier.Length > 0 ? $"USER {GameData.userIdentifier}" : "";
         policys.Active = CafeBtnObject.Active = InKorean;
         ChatReportBtn.SetActive(GameData.chatBan);
@@ -92,10 +93,7 @@ public sealed partial class SettingControl : Node
 
     public void CafeBtnClicked() => AddressOpener.Open(GameSettings.Current.CommunityAddress);
 
-    public void RankingBtnClicked(bool On)
-    {
-        // TODO(online): RankingShowControl.current.Show(On); bind it to the menu's ranking page.
-    }
+    public void RankingBtnClicked(bool On) => RankingShowControl.current.Show(On);
 
     private static string PageAddress(string page) =>
         Uri.TryCreate(GameSettings.Current.NoticeAddress, UriKind.Absolute, out var notices)

@@ -21,6 +21,7 @@ public sealed partial class GameControl
     public string TestGameId { get; set; } = "testGameId";
     public string TestGameName { get; set; } = "testGameName";
     public string TestFacebookId { get; set; } = "testFacebookId";
+    public string TestGuestId { get; set; } = "testGuestId";
     public string UserId { get; set; } = "";
     public bool BackUpUserData { get; set; }
     public bool GetUserData { get; set; }

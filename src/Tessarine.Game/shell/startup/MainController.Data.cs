@@ -98,7 +98,7 @@ public sealed partial class MainController
 
         // TODO(modes): SummonSkinPetData.current.MakeData();
 
-        // TODO(online): ChatIgnoreData.current.makeData();
+        // TODO(chat): ChatIgnoreData.current.makeData();
 
         EpicItemExtraData.current.MakeData();
 

@@ -28,6 +28,8 @@ public sealed partial class MainController : Node
 
     public float currentVersion { get; } = GameSettings.Current.Version;
 
+    public string VersionText => $"ver. {currentVersion.ToString("N2", NumberFormat.Culture)}";
+
     public bool isVip => currentStore is Store.googlePlayVip or Store.oneStoreVip;
 
     public bool isOnestore => currentStore is Store.oneStore or Store.oneStoreVip;

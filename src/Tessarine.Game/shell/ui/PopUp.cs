@@ -57,7 +57,17 @@ public sealed partial class PopUp : UIPanelBack
     /// <summary>A general text with Yes and No.</summary>
     public static void Ask(TextUnit text, Action yesCallback) => Show("", text.Text, TextUnit.Yes, yesCallback, TextUnit.No, null);
 
-    public static void ServerError(string errorMessage) => Tell(TextUnit.Of(defaults.severErrorMessage, errorMessage));
+    /// <summary>A question under the title of a warning.</summary>
+    public static void Warn(TextUnit text, Action yesCallback) =>
+        Show(TextUnit.Warning, text.Text, TextUnit.Yes, yesCallback, TextUnit.No, null);
+
+    /// <summary>The same error is not queued twice: an unattended game retries its backup all night.</summary>
+    public static void ServerError(string errorMessage)
+    {
+        var text = TextUnit.Of(defaults.severErrorMessage, errorMessage);
+        if (!current.IsShowingOrWaiting(text.Text))
+            Tell(text);
+    }
 
     /// <summary>Whether a pop-up with this text is on screen or waits to be.</summary>
     public bool IsShowingOrWaiting(string context) => Context == context || popupItemQueue.Any(item => item.context == context);

@@ -1,0 +1,24 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Online;
+
+/// <summary>A large button with a picture over its title and an optional line of explanation. It is named after its handler.</summary>
+internal sealed class ChoiceTile : Control
+{
+    public ChoiceTile(string icon, TextUnit title, TextUnit? blurb, Action onClick)
+        : base(onClick)
+    {
+        (Name, Fill, Radius, Border, Padding) = (onClick.Method.Name, Theme.Raised, Theme.PanelRadius, Theme.Line, 24);
+        var content = new Column(8)
+        {
+            new Node { new Image("effects/glow", 176) { Color = Theme.Gold.WithAlpha(0.35f) }, new Image(icon, 128) },
+            new KvLabel(title, Theme.LargeText) { Bold = true, Wrap = true, TextAlign = Align.Center },
+        };
+        if (blurb is not null)
+            content.Add(KvLabel.Paragraph(blurb).With(label => label.Color = Theme.Quiet));
+        Add(content.FillWidth());
+    }
+}

@@ -1,0 +1,18 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Online;
+
+/// <summary>A faint picture over the reason why a page's list is empty. It starts hidden.</summary>
+internal sealed class EmptyPicture : Column
+{
+    public EmptyPicture(string icon, TextUnit reason)
+        : base(16)
+    {
+        (Width, Margin, Active) = (480, new Insets(Bottom: 480), false);
+        Add(new Image(icon, 160) { Alpha = 0.5f });
+        Add(KvLabel.Paragraph(reason).With(label => label.Color = Theme.Quiet));
+    }
+}

@@ -1,0 +1,37 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Online;
+
+/// <summary>The choice between the save on this device and the one on the server.</summary>
+public sealed class FacebookDataSelectControl : UIPanelBack
+{
+    public FacebookDataSelectControl()
+    {
+        App.Publish(this);
+        SetView(new Dialog(TextUnit.Of("saveChoice"))
+        {
+            KvButton.Bar(
+                new ChoiceTile("ui/computer", defaults.useCurrentData, null, CurrentDataBtnClicked),
+                new ChoiceTile("ui/restore", defaults.useServerData, null, ServerDataBtnClicked)),
+        });
+    }
+
+    public static FacebookDataSelectControl current => App.Find<FacebookDataSelectControl>();
+
+    public void Show() => ShowUIDrillDownRestrictBackBtn();
+
+    public void CurrentDataBtnClicked() => PopUp.Warn(defaults.useCurrentDataWarning, () => BackupRestoreControl.current._backupData(() =>
+    {
+        GameData.facebookUserId = GameData.facebookUserIdTemp;
+        HideUI();
+    }));
+
+    public void ServerDataBtnClicked() => PopUp.Warn(defaults.useServerDataWarning, () =>
+    {
+        BackupRestoreControl.current.restoreData();
+        HideUI();
+    });
+}

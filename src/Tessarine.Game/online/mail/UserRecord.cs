@@ -1,0 +1,46 @@
+using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Online;
+
+/// <summary>What the server says of the account with every fetch of the post box.</summary>
+internal static class UserRecord
+{
+    private const string BanIgnore = "banIgnore";
+
+    public static bool IsIn(Json reply) => reply.Has(WebKeys._version) || reply.Has(WebKeys._versiona) || reply.Has(WebKeys._post);
+
+    public static void Store(Json reply)
+    {
+        GameData.UserName = reply[WebKeys._userName].Text is not "null" and var name ? name : "";
+        GameData.regiTime = reply[WebKeys._registTime].AsInt;
+        GameData.chatBan = reply[WebKeys._chatBan].AsInt != 0;
+        GameData.banIgnore = reply[BanIgnore].AsInt != 0;
+        GameData.gamecenterIDCheck = reply[WebKeys._gamecenterID].Text;
+        GameData.facebookIDCheck = reply[WebKeys._facebookUserID].Text;
+        GameData.playgamesIDCheck = reply[WebKeys._playgamesID].Text;
+        GameData.LastRestoreTime = reply[WebKeys._lastRestoreTime].AsInt;
+    }
+
+    /// <summary>Whether the player may go on; shows the ban or the update notice when not.</summary>
+    public static bool Admit(Json reply)
+    {
+        if (GameControl.current.isDevMode)
+            return true;
+        if (reply[WebKeys._ban].AsInt == 1)
+        {
+            PopUp.Tell(TextUnit.Of(defaults.banGame, GameData.userIdentifier, GameData.UserName), UIPanelControl.current.ApplicationQuit);
+            return false;
+        }
+
+        // As floats: in double precision 2.79 is greater than the game's own 2.79f.
+        if (reply[GameSettings.Current.IsAndroid ? WebKeys._versiona : WebKeys._version].AsFloat > MainController.current.currentVersion)
+        {
+            PopUp.Tell(defaults.needUpdate, NativeControl.current.GoToMarket);
+            return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,78 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
+using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
+using Tessarine.Harness;
+
+namespace Tessarine.Tools.Tour;
+
+public sealed class OnlineStops : ITourStops
+{
+    private static readonly string[] Rivals = ["Marigold", "달빛기사", "Sir_Reginald.III", "こはく", "Bramble", "小狐狸", "Wren"];
+
+    public GameDriver Start(GameOptions options) => GameDriver.Boot(options);
+
+    public IEnumerable<string> Visit(GameDriver game)
+    {
+        TutorialData.current.Complete = true;
+        game.Run(1);
+        yield return "login";
+        game.Click("GuestBtnClicked");
+        yield return "guest-warning";
+        game.Click("PopUp/YESBtnClicked");
+        game.AcceptTerms();
+        game.Run(1);
+        yield return "start";
+        game.LogIn();
+        game.Run(1);
+        game.TakeRewards();
+        game.Run(3);
+
+        var (server, user) = (game.Server.Host.Operator, GameData.userIdentifier);
+        server.Mail(user, "fairystone", 500, "Welcome to the tower!");
+        server.Mail(user, "petStone", 30, "Sorry about last night's maintenance. Here is a little something.", TimeSpan.FromHours(5));
+        server.Mail(user, ProductKey.Of(ProductNames.TicketPackage));
+        server.Mail(user, "gem_enhance_weapon", 12, validFor: TimeSpan.FromMinutes(-1));
+        game.OpenMenu(MenuEntry.mail);
+        yield return "post-box";
+
+        game.OpenMenu(MenuEntry.ranking);
+        yield return "boards";
+        game.Click("PVPBtnClicked");
+        yield return "board-empty";
+        EnterRivals(game);
+        game.OpenMenu(MenuEntry.ranking);
+        game.Click("RankingDungeonBtnClicked");
+        yield return "board";
+
+        game.OpenMenu(MenuEntry.community);
+        yield return "community";
+        game.Click("ShareBtnClicked");
+        yield return "shared";
+        game.Click("PopUp/OKBtnClicked");
+        game.Click("SuggetionBtnClicked");
+        yield return "suggestion";
+
+        game.OpenMenu(MenuEntry.settings);
+        game.Click("NicknameChangeBtnClicked");
+        game.Type("Juniper");
+        yield return "nickname";
+        game.Click("NicknameInputControl/Close");
+        FacebookDataSelectControl.current.Show();
+        yield return "save-choice";
+    }
+
+    private static void EnterRivals(GameDriver game)
+    {
+        using var http = new HttpClient { BaseAddress = new Uri(game.Server.Host.Address) };
+        Task.Run(async () =>
+        {
+            for (var i = 0; i < Rivals.Length; i++)
+            {
+                var rival = await Bench.SimulatedPlayer.SignUpAsync(http);
+                await rival.PostAsync(WebKeys.NicknameChangeURL, (WebKeys._newUserName, Rivals[i]));
+                await rival.PostAsync(WebKeys.rankingScoreSendURL, (WebKeys._damage, $"{48_200_000 >> (2 * i)}"));
+            }
+        }).GetAwaiter().GetResult();
+    }
+}
