@@ -22,7 +22,7 @@ public static class ItemLink
             return false;
         }
 
-        // TODO(online): also return false when InputManager.current.itemList is empty.
+        // TODO(chat): also return false when InputManager.current.itemList is empty.
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);
         // TODO(chat): InputManager.current.itemListOptions[0] = tag;

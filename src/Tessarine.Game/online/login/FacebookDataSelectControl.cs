@@ -13,9 +13,11 @@ public sealed class FacebookDataSelectControl : UIPanelBack
         App.Publish(this);
         SetView(new Dialog(TextUnit.Of("saveChoice"))
         {
-            KvButton.Bar(
+            new Grid(2, 12)
+            {
                 new ChoiceTile("ui/computer", defaults.useCurrentData, null, CurrentDataBtnClicked),
-                new ChoiceTile("ui/restore", defaults.useServerData, null, ServerDataBtnClicked)),
+                new ChoiceTile("ui/restore", defaults.useServerData, null, ServerDataBtnClicked),
+            },
         });
     }
 
