@@ -22,7 +22,7 @@ internal static class Rewards
         }
     }
 
-    /// <summary>As <see cref="Pay"/>, but essence waits for the fly-in too, and the double-essence event leaves it alone.</summary>
+    /// <summary>As <see cref="Pay"/>, but essence waits for the fly-in too, and no event doubles it.</summary>
     public static void PayCountingUp(CurrencyType kind, int count, FairystoneReason reason)
     {
         if (kind == CurrencyType.essence)

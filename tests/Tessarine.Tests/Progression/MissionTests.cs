@@ -102,7 +102,8 @@ public sealed class MissionTests
 
         game.Reboot(TimeSpan.FromHours(16));
         game.RunUntil(() => TimeStamp.IsKnown);
-        Assert.Equal((0, MissionStatus.normal), (Daily(DailyMission.enemyKill).currentValue, Daily(DailyMission.enemyKill).missionStat));
+        Assert.Equal(
+            (0, MissionStatus.normal), (Daily(DailyMission.enemyKill).currentValue, Daily(DailyMission.enemyKill).missionStat));
     }
 
     [Fact]

@@ -85,7 +85,9 @@ public sealed class RewardTests
 
         DailyRewardControl.current.CheckDailyReward();
         Assert.Contains("Day 1 reward", game.AwaitOffer());
-        Assert.All(DailyRewardControl.current.rewardDatas.Skip(1), day => Assert.Equal(DailyRewardCell.RewardStatus.notReceive, day.status));
+        Assert.All(
+            DailyRewardControl.current.rewardDatas.Skip(1),
+            day => Assert.Equal(DailyRewardCell.RewardStatus.notReceive, day.status));
     }
 
     [Fact]
@@ -93,7 +95,8 @@ public sealed class RewardTests
     {
         using var game = GameDriver.Play();
         var answers = new List<string>();
-        void Request(string who) => ADControl.current.ShowRewardedAd(() => answers.Add($"{who} paid"), () => answers.Add($"{who} failed"));
+        void Request(string who) =>
+            ADControl.current.ShowRewardedAd(() => answers.Add($"{who} paid"), () => answers.Add($"{who} failed"));
 
         Request("first");
         Request("too soon");

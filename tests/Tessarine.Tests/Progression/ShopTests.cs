@@ -52,7 +52,8 @@ public sealed class ShopTests
     [InlineData("oneStoreVip", "ios", "com.korvanegames.tessarinevip.contractpetboxapple", false)]
     public void KeysFollowEditionAndPlatform(string edition, string platform, string key, bool isRenewable)
     {
-        using var game = GameDriver.Play(new() { Settings = settings => settings with { Edition = edition, Platform = platform } });
+        using var game =
+            GameDriver.Play(new() { Settings = settings => settings with { Edition = edition, Platform = platform } });
         ShopUIControl.current.provideInappItem(key);
         Assert.True(TimeMissionData.current.ContractPetBoxEndTime > TimeStamp.value);
         Assert.Equal(isRenewable, StoreStaticData.getInAppItem(key).isRenewable);
@@ -81,7 +82,8 @@ public sealed class ShopTests
     [InlineData(false, 2, 50, 1, 50)]
     [InlineData(false, 0, 50, 0, 0)]
     [InlineData(false, 0, 49, 0, 49)]
-    public void ABoxIsTheFreeOneThenAnOwnedOneThenBought(bool free, int owned, int fairystones, int ownedAfter, int fairystonesAfter)
+    public void ABoxIsTheFreeOneThenAnOwnedOneThenBought(
+        bool free, int owned, int fairystones, int ownedAfter, int fairystonesAfter)
     {
         using var game = GameDriver.Play();
         (ChestData.current.FreeChestPet, ChestData.current.PetBoxNormalCount) = (free, owned);
@@ -93,7 +95,9 @@ public sealed class ShopTests
 
         game.Click("ShopPetBoxUIControl/petBox/CellClicked");
         game.Click("ShopBoxOpenUI/purchaseBtnClicked");
-        Assert.Equal((false, ownedAfter, fairystonesAfter), (ChestData.current.FreeChestPet, ChestData.current.PetBoxNormalCount, Wallet.fairystone));
+        Assert.Equal(
+            (false, ownedAfter, fairystonesAfter),
+            (ChestData.current.FreeChestPet, ChestData.current.PetBoxNormalCount, Wallet.fairystone));
         Assert.Equal(fairystones == 50, Wallet.petStone > stones);
     }
 

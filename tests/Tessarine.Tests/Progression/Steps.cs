@@ -14,7 +14,8 @@ internal static class Steps
 
     public static void Grant(string product) => ShopUIControl.current.provideInappItem(ProductKey.Of(product));
 
-    public static void SetFairystones(int count) => Wallet.AddFairystone(count - Wallet.fairystone, CurrencyData.FairystoneReason.devTest);
+    public static void SetFairystones(int count) =>
+        Wallet.AddFairystone(count - Wallet.fairystone, CurrencyData.FairystoneReason.devTest);
 
     public static void OpenMissions(this GameDriver game, string tab)
     {

@@ -104,7 +104,8 @@ public sealed class TutorialTests
     {
         var stage = HeroControl.current.smallStage;
         game.RunUntil(() => HeroControl.current.smallStage != stage, timeout: 30);
-        Assert.False(SaveData.current.dataSaveRestrict || UIPanelControl.current.StrongBackBtnRestrict || game.Shows(Newcomer.Arrow));
+        Assert.False(
+            SaveData.current.dataSaveRestrict || UIPanelControl.current.StrongBackBtnRestrict || game.Shows(Newcomer.Arrow));
         Assert.Null(UIPanelControl.current.Top);
     }
 }

@@ -43,32 +43,40 @@ public sealed class MissionCheck : IContentCheck
         .Positive(amount);
 
     private static TableRules Lasting(ContentSources content) =>
-        Tracks<Mission>(Pays(new TableRules(content, FileName.missionData), "reward", "value"), "count")
+        Tracks<Mission>(Pays(new(content, FileName.missionData), "reward", "value"), "count")
             .Whole(rows => rows.Count == Enum.GetValues<Mission>().Length * MissionData.StepsPerTrack, "needs five steps a track")
-            .Each(row => row["count"].AsDouble <= HighestTargets.GetValueOrDefault(row["mission"].Text, int.MaxValue), "is out of reach");
+            .Each(
+                row => row["count"].AsDouble <= HighestTargets.GetValueOrDefault(row["mission"].Text, int.MaxValue),
+                "is out of reach");
 
-    private static TableRules Timed(ContentSources content) => Pays(new TableRules(content, FileName.timeMission), "reward", "value")
+    private static TableRules Timed(ContentSources content) => Pays(new(content, FileName.timeMission), "reward", "value")
         .Positive("count")
         .Whole(
             rows => rows.Select(row => $"{row["key"].Text} {row["mission"].Text} {row["sort"].Text}").SequenceEqual(TimedRows),
             "needs one row for each key, with that key's mission and sort")
-        .Each(row => row["duration"].AsInt == 1 || (row["duration"].AsInt == 7 && !IsContract(row)), "lasts a day, or without a contract a week")
+        .Each(
+            row => row["duration"].AsInt == 1 || (row["duration"].AsInt == 7 && !IsContract(row)),
+            "lasts a day, or without a contract a week")
         .Each(
             row => row["mission"].Text != nameof(TimeMission.attendance)
                 || (row["count"].AsInt == 1 && row["reward"].Text == nameof(CurrencyType.fairystone)),
             "attendance counts to 1 and pays fairystones");
 
-    private static TableRules Daily(ContentSources content) => Pays(new TableRules(content, FileName.dailyMission), "reward", "value")
+    private static TableRules Daily(ContentSources content) => Pays(new(content, FileName.dailyMission), "reward", "value")
         .Positive("count")
-        .Whole(rows => rows.Select(row => row["mission"].Text).SequenceEqual(Enum.GetNames<DailyMission>()), "needs each mission once")
+        .Whole(
+            rows => rows.Select(row => row["mission"].Text).SequenceEqual(Enum.GetNames<DailyMission>()),
+            "needs each mission once")
         .Each(row => row["count"].AsInt <= DailyTickets(row["mission"].Text), "needs more than a day's tickets");
 
-    private static TableRules Growth(ContentSources content) => Tracks<GrowthMission>(new TableRules(content, FileName.growthMission), "lv")
+    private static TableRules Growth(ContentSources content) => Tracks<GrowthMission>(new(content, FileName.growthMission), "lv")
         .Positive("value")
         .Each(row => row["lv"].AsInt <= HighestStatLevel, "is above the highest level");
 
-    private static TableRules Calendar(ContentSources content) => Pays(new TableRules(content, FileName.dailyReward), "reward", "count")
-        .Whole(rows => rows.Select(row => row["day"].AsInt).SequenceEqual(Enumerable.Range(1, rows.Count)), "numbers its days from 1");
+    private static TableRules Calendar(ContentSources content) => Pays(new(content, FileName.dailyReward), "reward", "count")
+        .Whole(
+            rows => rows.Select(row => row["day"].AsInt).SequenceEqual(Enumerable.Range(1, rows.Count)),
+            "numbers its days from 1");
 
     private static IEnumerable<ContentFault> Texts(ContentSources content)
     {
@@ -76,7 +84,9 @@ public sealed class MissionCheck : IContentCheck
         return
         [
             .. content.MissingTexts(StringFileName.missionName, [.. Enum.GetNames<Mission>(), .. Enum.GetNames<FirstMission>()]),
-            .. content.MissingTexts(StringFileName.missionExplain, [.. Enum.GetNames<Mission>(), .. Enum.GetNames<GrowthMission>()]),
+            .. content.MissingTexts(
+                StringFileName.missionExplain,
+                [.. Enum.GetNames<Mission>(), .. Enum.GetNames<GrowthMission>()]),
             .. content.MissingTexts(StringFileName.timeMissionName, timed),
             .. content.MissingTexts(StringFileName.timeMissionExplain, timed),
             .. content.MissingTexts(StringFileName.chairmanTalk, Enum.GetNames<ChairmanControl.key>()),
@@ -87,8 +97,12 @@ public sealed class MissionCheck : IContentCheck
     private static TableRules Tracks<T>(TableRules table, string target)
         where T : struct, Enum => table
         .Positive(target)
-        .Whole(rows => rows.Select(row => row["mission"].Text).ToHashSet().SetEquals(Enum.GetNames<T>()), "needs every track and no other")
-        .Whole(rows => rows.GroupBy(row => row["mission"].Text).All(track => Rises(track, target)), "needs rising targets in each track");
+        .Whole(
+            rows => rows.Select(row => row["mission"].Text).ToHashSet().SetEquals(Enum.GetNames<T>()),
+            "needs every track and no other")
+        .Whole(
+            rows => rows.GroupBy(row => row["mission"].Text).All(track => Rises(track, target)),
+            "needs rising targets in each track");
 
     private static bool Rises(IEnumerable<Json> track, string target)
     {

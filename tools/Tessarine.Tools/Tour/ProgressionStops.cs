@@ -28,7 +28,9 @@ public sealed class ProgressionStops : ITourStops
         Grant(ProductNames.SmallFairystoneContract);
         game.TakeRewards();
         game.OpenTab(TopToggleControl.sort.mission);
-        foreach (var tab in new[] { "missionTabFirst", "missionTabDaily", "missionTabTimed", "missionTabLasting", "contractMission", "missionTabGrowth" })
+        string[] tabs =
+            ["missionTabFirst", "missionTabDaily", "missionTabTimed", "missionTabLasting", "contractMission", "missionTabGrowth"];
+        foreach (var tab in tabs)
         {
             game.Click($"MissionTotalControl/{tab}");
             yield return tab;

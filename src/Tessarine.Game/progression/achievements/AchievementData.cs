@@ -15,7 +15,8 @@ public static class AchievementData
     public static void makeAchievementComplete()
     {
         AchievementComplete.Clear();
-        AchievementComplete.UnionWith(Enum.GetValues<Achievementkey>().Where(key => SaveData.getBool(category, complete_key, key)));
+        AchievementComplete.UnionWith(
+            Enum.GetValues<Achievementkey>().Where(key => SaveData.getBool(category, complete_key, key)));
     }
 
     public static void CompleteAchievement(Achievementkey _key)

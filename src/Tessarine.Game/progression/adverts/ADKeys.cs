@@ -4,7 +4,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
 
-/// <summary>The advert units of the running platform, from the setting "adUnits": "android.googleReward", "ios.dev.googleBanner".</summary>
+/// <summary>The platform's advert units, from the setting "adUnits": "android.googleReward", "ios.dev.googleBanner".</summary>
 public static class ADKeys
 {
     public static string googleBanner => Google();

@@ -13,7 +13,8 @@ public sealed class DailyRewardCell : Column
     private readonly KvLabel DayLabel = new(size: Theme.SmallText) { TextAlign = Align.Center };
     private readonly Image RewardImage = new(null as Sprite, 76);
     private readonly KvLabel ItemCountLabel = new() { Bold = true, TextAlign = Align.Center };
-    private readonly Node CompleteObject = new Box(Theme.Health, 22) { Width = 44, Height = 44, Border = Theme.Ink, Floating = true }
+    private readonly Node CompleteObject = new Box(Theme.Health, 22) { Border = Theme.Ink, Floating = true }
+        .Sized(44, 44)
         .At(Align.Right, (0, 36, 16, 0))
         .Holding(new Image("ui/check", 28));
 

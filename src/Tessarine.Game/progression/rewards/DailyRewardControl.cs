@@ -63,7 +63,8 @@ public sealed partial class DailyRewardControl : Node
     {
         offerPending = true;
         var offerTime = (int)TimeStamp.value;
-        StartRoutine(Rewards.OnceTheGameRuns(() => Rewards.Offer(reward, count, TextUnit.Get(defaults.dailyRewardTitle, day + 1), Take)));
+        StartRoutine(
+            Rewards.OnceTheGameRuns(() => Rewards.Offer(reward, count, TextUnit.Get(defaults.dailyRewardTitle, day + 1), Take)));
 
         void Take()
         {

@@ -31,7 +31,8 @@ public sealed class ShopItemGetEffect : UIPanelBack
 
     public void ShowOne(string _name, int count, Sprite? image, imgSize _size) => ShowLines([new(_name, count, image, _size)]);
 
-    public void Show(IEnumerable<ShopPackageEachInfo> infos) => ShowLines([.. infos.Where(info => info.Active).Select(info => info.Line)]);
+    public void Show(IEnumerable<ShopPackageEachInfo> infos) =>
+        ShowLines([.. infos.Where(info => info.Active).Select(info => info.Line)]);
 
     public void ShowSpeedUpPack(bool isDouble) => ShowLines(isDouble
         ?

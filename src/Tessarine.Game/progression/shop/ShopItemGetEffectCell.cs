@@ -19,7 +19,8 @@ public sealed class ShopItemGetEffectCell : Card
     private readonly KvLabel ItemCountLabel = new(size: Theme.TitleText) { Bold = true, Color = Theme.Gold };
 
     public ShopItemGetEffectCell() =>
-        this.Padded((12, 8, 24, 8)).Holding(new Node { new Sunburst(132), picture }.Sized(124, 124), ItemNameLabel, ItemCountLabel);
+        this.Padded((12, 8, 24, 8)).Holding(
+            new Node { new Sunburst(132), picture }.Sized(124, 124), ItemNameLabel, ItemCountLabel);
 
     public void SetData(GoodsLine line)
     {

@@ -46,5 +46,6 @@ public sealed partial class ShopUIControl : TabbedPage
         skins.Refresh();
     }
 
-    internal void SetTitle(TextUnit title, string noteKey) => (TitleLabel.textUnit, noteLabel.textUnit) = (title, TextUnit.Of(noteKey));
+    internal void SetTitle(TextUnit title, string noteKey) =>
+        (TitleLabel.textUnit, noteLabel.textUnit) = (title, TextUnit.Of(noteKey));
 }

@@ -53,7 +53,8 @@ public sealed class SpeedUpButton : Node
         label.Active = left > 0;
         if (label.Active)
         {
-            label.text = left >= TimeMissionData.aDay ? NumberFormat.secToStringShort(left) : NumberFormat.getSecStringTimerType(left);
+            label.text =
+                left >= TimeMissionData.aDay ? NumberFormat.secToStringShort(left) : NumberFormat.getSecStringTimerType(left);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed record TalkObject(string Talker, IReadOnlyList<string> TalkStr)
 /// <summary>A conversation.</summary>
 public sealed record Talks(string key, IReadOnlyList<TalkObject> talkObjects, Action? talkEndAction = null)
 {
-    /// <summary>Reads lines of "key,talker,text,text,...", in which "&lt;/&gt;" is a line break and "&lt;.&gt;" a comma.</summary>
+    /// <summary>Reads lines of "key,talker,text,...", where "&lt;/&gt;" is a line break and "&lt;.&gt;" a comma.</summary>
     public static List<Talks> Parse(string file) =>
     [
         .. file.Split('\n')
@@ -26,5 +26,6 @@ public sealed record Talks(string key, IReadOnlyList<TalkObject> talkObjects, Ac
             .Select(lines => new Talks(lines.Key, [.. lines])),
     ];
 
-    private static string Unescape(string text) => text.Replace("</>", "\n").Replace("<.>", ",").Replace("\"", "").Replace("\r", "");
+    private static string Unescape(string text) =>
+        text.Replace("</>", "\n").Replace("<.>", ",").Replace("\"", "").Replace("\r", "");
 }

@@ -29,6 +29,8 @@ public sealed partial class TutorialControl
         next();
     };
 
+    private static void GiveEssence() => CurrencyData.current.AddCurrency(GiftEssence, CurrencyData.CurrencyType.essence);
+
     private Step[] ChainOf(tutorialStatus status) => status switch
     {
         StatusShow =>
@@ -42,7 +44,7 @@ public sealed partial class TutorialControl
         [
             PutPanelAway(Pause), PointAt(FirstRow), After(ShortPause), PointAt(itemExtractBtn), After(ShortPause), Say(tutorial7),
         ],
-        tutorial8 => [Do(() => CurrencyData.current.AddCurrency(GiftEssence, CurrencyData.CurrencyType.essence)), PutPanelAway(Pause), Say()],
+        tutorial8 => [Do(GiveEssence), PutPanelAway(Pause), Say()],
         tutorial9 => [Say()],
         showLvUp => [PutPanelAway(Pause), Do(CloseItem), PointAt(LevelUpTab), After(ShortPause), Say(tutorial10)],
         tutorial11 => [PutPanelAway(Pause), PointAt(strenthLvUpBtn), After(ShortPause), Say(tutorial11)],

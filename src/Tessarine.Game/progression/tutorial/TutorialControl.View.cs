@@ -41,7 +41,10 @@ public sealed partial class TutorialControl
         // The strip takes the menu button's place, and leaves the counters in view.
         var progress = new Row(4) { Fill = Theme.Panel, Width = 344, Height = SceneLayers.FieldTop - 4, Padding = (8, 0, 12, 0) }
             .At(Align.TopRight)
-            .Holding(TutorialProgressGauge, FairystoneProgressObject, KvButton.Plain(TextUnit.Of("tutorialSkipButton"), TutorialSkip).Small());
+            .Holding(
+                TutorialProgressGauge,
+                FairystoneProgressObject,
+                KvButton.Plain(TextUnit.Of("tutorialSkipButton"), TutorialSkip).Small());
         Add(TutorialCanvas.Holding(arrow, progress, BackgroundObejct));
     }
 

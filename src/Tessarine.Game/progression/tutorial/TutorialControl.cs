@@ -64,7 +64,9 @@ public sealed partial class TutorialControl : Node
             field = value;
             AnalyticsControl.SetCustomEvevnt(value.ToString());
             gaugeTween?.Kill();
-            gaugeTween = Tween.Value(TutorialProgressGauge.Value, ProgressAt(value), GaugeSeconds, share => TutorialProgressGauge.Value = share);
+            gaugeTween =
+                Tween.Value(
+                    TutorialProgressGauge.Value, ProgressAt(value), GaugeSeconds, share => TutorialProgressGauge.Value = share);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class GrowthMissionControl : MissionListPage<GrowthMissionCell>
 
     protected override void Open() => List(GrowthMissionData.current.missionContainers, (cell, track) => cell.SetData(track));
 
-    private static Column Heading() =>
-        new Column(0) { KvLabel.Strong(defaults.grothMission, Theme.LargeText), KvLabel.Quiet(defaults.grothMission_explain) }.Padded((8, 2));
+    private static Column Heading() => new Column(0).Padded((8, 2)).Holding(
+        KvLabel.Strong(defaults.grothMission, Theme.LargeText),
+        KvLabel.Quiet(defaults.grothMission_explain));
 }

@@ -3,7 +3,7 @@ using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Progression;
 
-/// <summary>The missions that renew each day or week, and the router of the events that they and the daily missions count.</summary>
+/// <summary>The missions that renew each day or week, and the router of events to them and the daily missions.</summary>
 public sealed partial class TimeMissionData : Node
 {
     public const string category = "timeMissionData";

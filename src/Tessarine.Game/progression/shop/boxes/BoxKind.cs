@@ -41,7 +41,7 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
     /// <summary>Opens the free box, else an owned one, else one that is bought; the wallet says when it cannot pay.</summary>
     public void PayAndOpen()
     {
-        if (TakeFree() || (IsPet ? Chests.UsePetBox(!IsRare) : Chests.UseSkinBox(!IsRare)) || CurrencyData.current.UseFairystone(Price))
+        if (TakeFree() || TakeOwned() || CurrencyData.current.UseFairystone(Price))
         {
             var chests = ChestControl.current;
             Action open = IsPet
@@ -50,6 +50,8 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
             open();
         }
     }
+
+    private bool TakeOwned() => IsPet ? Chests.UsePetBox(!IsRare) : Chests.UseSkinBox(!IsRare);
 
     private bool TakeFree()
     {

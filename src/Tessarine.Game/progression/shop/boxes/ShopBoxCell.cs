@@ -8,7 +8,8 @@ namespace Tessarine.Game.Progression;
 /// <summary>A box to open: free today, owned, or for its price.</summary>
 public sealed class ShopBoxCell : Column
 {
-    private readonly KvLabel haveCountLabel = new() { Bold = true, Color = Theme.Progress, TextAlign = Align.Center, Height = 36 };
+    private readonly KvLabel haveCountLabel =
+        new() { Bold = true, Color = Theme.Progress, TextAlign = Align.Center, Height = 36 };
     private readonly PriceButton price;
     private readonly KvButton open;
 
@@ -16,9 +17,9 @@ public sealed class ShopBoxCell : Column
     {
         (Kind, Name) = (kind, kind.Currency.ToString());
         (Width, Height, Fill, Radius, Padding) = (Length.Fill, Length.Fill, Theme.Raised, Theme.PanelRadius, 24);
-        var shine = kind.IsRare ? Theme.Gold : Theme.Progress;
+        var (titleColor, shine) = kind.IsRare ? (Theme.Gold, Theme.Gold) : (Theme.Text, Theme.Progress);
         this.Holding(
-            new KvLabel(kind.Title, Theme.LargeText) { Bold = true, TextAlign = Align.Center, Color = kind.IsRare ? Theme.Gold : Theme.Text },
+            new KvLabel(kind.Title, Theme.LargeText) { Bold = true, TextAlign = Align.Center, Color = titleColor },
             new Node
             {
                 new Image(kind.IsRare ? "effects/rays" : "effects/glow", 290) { Color = shine.WithAlpha(0.4f), Floating = true },

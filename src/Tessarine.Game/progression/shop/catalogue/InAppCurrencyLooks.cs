@@ -21,7 +21,8 @@ internal static class InAppCurrencyLooks
 
     public static TextUnit Title(this InAppCurrency currency) => TextUnit.Of(currency switch
     {
-        InAppCurrency.gem_enhance_acce or InAppCurrency.gem_enhance_defence or InAppCurrency.gem_enhance_weapon => $"{currency}_currency",
+        InAppCurrency.gem_enhance_acce or InAppCurrency.gem_enhance_defence or InAppCurrency.gem_enhance_weapon =>
+            $"{currency}_currency",
         _ => currency.IsBoost() ? currency.ToString() : currency.WalletKind().ToString(),
     });
 
@@ -30,5 +31,6 @@ internal static class InAppCurrencyLooks
         : currency == InAppCurrency.fairystone || currency.IsBoost() ? imgSize.m
         : imgSize.s;
 
-    private static bool IsBoost(this InAppCurrency currency) => currency is InAppCurrency.doubleSpeed or InAppCurrency.permernentSpeedUp;
+    private static bool IsBoost(this InAppCurrency currency) =>
+        currency is InAppCurrency.doubleSpeed or InAppCurrency.permernentSpeedUp;
 }

@@ -25,7 +25,8 @@ public sealed class ShopData : DataBase
 
     public void MakeData()
     {
-        PurchaseCountDic = StoreStaticData.InAppItems.ToDictionary(item => item.itemKey, item => SaveData.getInt(category, item.itemKey));
+        PurchaseCountDic =
+            StoreStaticData.InAppItems.ToDictionary(item => item.itemKey, item => SaveData.getInt(category, item.itemKey));
         DungeonItemShop.current.MakeData();
         ShopPackageUIControl.current.CheckBadge();
     }

@@ -16,7 +16,8 @@ public sealed class ShopFairystoneControl : SubPage
 
     public static ShopFairystoneControl current => App.Find<ShopFairystoneControl>();
 
-    private static IEnumerable<InAppItem> Piles => ProductNames.Fairystones.Select(ProductKey.Of).Select(StoreStaticData.getInAppItem);
+    private static IEnumerable<InAppItem> Piles =>
+        ProductNames.Fairystones.Select(ProductKey.Of).Select(StoreStaticData.getInAppItem);
 
     public override void DisableCells() => Cells.DisableCells();
 

@@ -14,11 +14,13 @@ public sealed class ShopPackageCell : ProductCell
 
     public ShopPackageCell() => this.Holding(new Row(16) { TitleLabel, PurchaseCountLabel, new MailTag() }, new Row { eachInfo });
 
-    public IReadOnlyList<ShopPackageEachInfo> eachInfo { get; } = [.. Enumerable.Range(0, MostLines).Select(_ => new ShopPackageEachInfo())];
+    public IReadOnlyList<ShopPackageEachInfo> eachInfo { get; } =
+        [.. Enumerable.Range(0, MostLines).Select(_ => new ShopPackageEachInfo())];
 
     protected override void Refresh()
     {
-        var isUseless = SpeedUpAd.current.PermernentSpeedUp && inAppItem.itemKey == ProductKey.BasePrefix + ProductNames.TicketPackage;
+        var isUseless =
+            SpeedUpAd.current.PermernentSpeedUp && inAppItem.itemKey == ProductKey.BasePrefix + ProductNames.TicketPackage;
         Active = BelowLimit && !isUseless;
         TitleLabel.textUnit = TextUnit.Of(inAppItem.Name);
         PurchaseCountLabel.textUnit = CountText;

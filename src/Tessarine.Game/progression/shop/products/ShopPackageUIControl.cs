@@ -9,7 +9,10 @@ public sealed class ShopPackageUIControl : SubPage
 {
     private readonly ShopPackageCell promotionCell = new() { Border = Theme.Gold };
     private readonly ProductCell[] cells =
-        [.. ProductNames.SpeedPacks.Select(_ => new SpeedUpPackageCell()), .. ProductNames.Packages.Select(_ => new ShopPackageCell())];
+    [
+        .. ProductNames.SpeedPacks.Select(_ => new SpeedUpPackageCell()),
+        .. ProductNames.Packages.Select(_ => new ShopPackageCell()),
+    ];
 
     private readonly string[] names = [.. ProductNames.SpeedPacks, .. ProductNames.Packages];
 
@@ -31,7 +34,8 @@ public sealed class ShopPackageUIControl : SubPage
     }
 
     public void CheckPromotionPackage() =>
-        promotionCell.SetData(ProductNames.Promotions.Select(Product).FirstOrDefault(product => product.GrantCount == 0, InAppItem.Empty));
+        promotionCell.SetData(
+            ProductNames.Promotions.Select(Product).FirstOrDefault(product => product.GrantCount == 0, InAppItem.Empty));
 
     public void CheckBadge()
     {
