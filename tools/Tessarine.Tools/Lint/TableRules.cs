@@ -13,7 +13,8 @@ internal sealed class TableRules(ContentSources content, FileName table) : IEnum
 
     public TableRules Each(Func<Json, bool> holds, string message)
     {
-        faults.AddRange(rows.Index().Where(row => !holds(row.Item)).Select(row => new ContentFault(file, $"row {row.Index + 1}", message)));
+        var broken = rows.Index().Where(row => !holds(row.Item));
+        faults.AddRange(broken.Select(row => new ContentFault(file, $"row {row.Index + 1}", message)));
         return this;
     }
 
