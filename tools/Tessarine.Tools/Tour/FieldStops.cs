@@ -18,9 +18,8 @@ public sealed class FieldStops : ITourStops
         game.Run(1.2);
         yield return "banner";
 
-        PetData.current.AddPetPiece(default, 100);
-        PetData.current.EquipPet(PetData.current.getPetData(default));
-        BuffControl.current.SetBtns();
+        Collector.Own(Pet.salamander, lv: 1);
+        PetData.current.EquipPet(PetData.current.getPetData(Pet.salamander));
         game.RunUntilFight();
         game.Run(1.15);
         yield return "fight";

@@ -35,6 +35,8 @@ public sealed partial class EnemyControl
 
     public Particles EnemyDieEffect { get; } = BattleEffects.Poof();
 
+    public Particles HeroHitParticle { get; } = BattleEffects.Swipe();
+
     public Particles bossDieEmberParticle { get; } = BattleEffects.Embers(BossObjectControl.DeathSeconds);
 
     /// <summary>The line below which a dying boss has burnt away.</summary>
@@ -47,11 +49,12 @@ public sealed partial class EnemyControl
     {
         LocalPosition = EnemySpawnPos;
         (EnemyDieEffect.X, EnemyDieEffect.Y) = (0.3f, 0.8f);
+        (HeroHitParticle.X, HeroHitParticle.Y) = (-1, 1);
         EnemyMaskObject.Add(bossDieEmberParticle);
         body.Holding([.. NomalEnemyObjects, .. EliteEnemyObjects, .. BossObejcts, Overlay]);
         var icons = new Row(gap: 0) { Width = 3 * Theme.SmallControlHeight, X = 1.6f, Y = FieldLayout.GaugeY };
         icons.Holding(elementImg, HpRegiIcon, StateImage);
-        this.Holding(status, shakeTween, body, EnemyDieEffect, EnemyMaskObject, HpGage, icons);
+        this.Holding(status, shakeTween, body, EnemyDieEffect, HeroHitParticle, EnemyMaskObject, HpGage, icons);
     }
 
     private void ShowModel(EnemyModel model)

@@ -124,6 +124,7 @@ public sealed partial class EnemyControl : Node
             return;
         }
 
+        HeroHitParticle.Play();
         if (GameControl.current is { isDevMode: true, setEnemyAtp: true } forced)
         {
             heroControl.Hit(forced.enmeyAtp, 0, isCritical: false);

@@ -86,7 +86,7 @@ public sealed partial class HeroControl
     {
         var (numbers, at) = (DamageTextPool.current, Position + OverHero);
         Actor.Flinch();
-        HeroHitParticle.Play();
+        woundEffect.Play();
         numbers.ShowDam(at, dam, kind);
         if (extra > 0)
         {

@@ -19,7 +19,7 @@ public sealed partial class HeroControl
 
     private readonly Particles hitEffect = BattleEffects.Hit();
     private readonly Particles criticalEffect = BattleEffects.CriticalHit();
-    private readonly Particles HeroHitParticle = BattleEffects.Hurt();
+    private readonly Particles woundEffect = BattleEffects.Hurt();
     private readonly Particles ItemPickEffect = BattleEffects.PickUp();
     private readonly Particles SkinChangeEffect = BattleEffects.Transformation();
     private bool armed;
@@ -116,9 +116,9 @@ public sealed partial class HeroControl
     {
         LocalPosition = SpawnPos;
         hitEffect.LocalPosition = criticalEffect.LocalPosition = Contact;
-        HeroHitParticle.LocalPosition = new Vector2(0.35f, 0.9f);
+        woundEffect.LocalPosition = new Vector2(0.35f, 0.9f);
         (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
         StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
-        this.Holding(heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, HeroHitParticle, ItemPickEffect, SkinChangeEffect);
+        this.Holding(heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, woundEffect, ItemPickEffect, SkinChangeEffect);
     }
 }

@@ -30,6 +30,18 @@ public static class BattleEffects
     /// <summary>An enemy's blow on a hero.</summary>
     public static Particles Hurt() => Group(Flare("spark", Color.Rgb(0xFFC0C0), 120, 50, 0.18f), Streaks(Theme.Harm, 6, 280));
 
+    /// <summary>The rush of air of an enemy's blow, whether or not it finds its mark.</summary>
+    public static Particles Swipe() => new("effects/streak", 4)
+    {
+        Area = new Vector2(30, 110),
+        Direction = (184, 192),
+        Speed = (380, 560),
+        Slow = true,
+        Heading = 0,
+        Sizes = (120, 50),
+        Seconds = 0.2f,
+    };
+
     public static Particles Poof() => Group(
         new Particles("effects/smoke", 8)
         {

@@ -22,8 +22,8 @@ internal static class WeatherLooks
         Weather.thunderRain => [new Lightning(), Rain(56, Color.Rgb(0xBFD8FF).WithAlpha(0.6f), 1000), Splashes()],
         Weather.fireRain => [Rain(40, Glow, 520), .. Flames(8, GroundY + 0.2f, 30)],
         Weather.meteo => [Meteors(), Embers(10)],
-        Weather.fog => [Fog(Color.White)],
-        Weather.blackFog => [Fog(Color.Rgb(0x181028)), Rising("smoke", 6, Theme.Ink.WithAlpha(0.5f), (60, 130), 4)],
+        Weather.fog => [Fog("fog")],
+        Weather.blackFog => [Fog("blackFog")],
         Weather.fireOcean => [.. Flames(18, GroundY + 0.6f, 100), Embers(14)],
         Weather.burnningLand => [.. Flames(14, GroundY + 0.25f, 52), Embers(24)],
         _ => [Rising("smoke", 12, Color.White.WithAlpha(0.4f), (40, 130), 2.6f)],
@@ -78,11 +78,11 @@ internal static class WeatherLooks
         Seconds = 1.7f,
     };
 
-    private static Particles Fog(Color color) => new("effects/fog", 3)
+    // Each fog has a picture of its own: tinting so large an area would double the cost of a frame.
+    private static Particles Fog(string picture) => new($"effects/{picture}", 3)
     {
         Loop = true,
-        Y = GroundY + 1,
-        Color = color,
+        Y = GroundY + 1.2f,
         Area = new Vector2(800, 200),
         Direction = (178, 182),
         Speed = (12, 26),
