@@ -62,9 +62,9 @@ public static class BattleEffects
 
     /// <summary>Rises for as long as a boss takes to die.</summary>
     public static Particles Embers(float seconds) => Group(
-        Blaze("flame", Ember, size: 64, speed: 90, seconds),
-        Blaze("flame", Spark, size: 32, speed: 70, seconds),
-        Blaze("spark", Theme.Gold, size: 20, speed: 320, seconds));
+        Blaze("flame", 240, Ember, size: 70, speed: 90, seconds),
+        Blaze("flame", 240, Spark, size: 36, speed: 70, seconds),
+        Blaze("spark", 90, Theme.Gold, size: 20, speed: 320, seconds));
 
     public static Particles Landing() => Group(
         GroundDust(-4, 18),
@@ -108,8 +108,8 @@ public static class BattleEffects
         Seconds = 0.6f,
     };
 
-    private static Particles Blaze(string picture, Color color, float size, float speed, float seconds) =>
-        new($"effects/{picture}", 130)
+    private static Particles Blaze(string picture, int count, Color color, float size, float speed, float seconds) =>
+        new($"effects/{picture}", count)
         {
             LocalPosition = new Vector2(0.3f, 0.1f),
             Color = color,

@@ -11,6 +11,9 @@ public sealed class DamageText : FloatingText
     /// <summary>World units between the place of a blow and its text.</summary>
     public const float AboveBlow = 0.8f;
 
+    // Longer numbers are set smaller, or they would reach those of the other fighter.
+    private const int FullSizeLength = 8;
+
     private static readonly Style[] Styles =
     [
         new(Theme.Text, 38, Vector2.Zero),
@@ -32,7 +35,8 @@ public sealed class DamageText : FloatingText
         (Amount, Kind, Text, offset) = (dam, type, Write(dam, type), Vector2.Zero);
         if (StyleOf(type) is { } style)
         {
-            (Color, FontSize, offset) = style;
+            (Color, offset) = (style.Color, style.Offset);
+            FontSize = MathF.Round(style.Size * Math.Min(1, (float)FullSizeLength / Text.Length));
         }
 
         // A critical slams down where the others spring up.
