@@ -7,7 +7,7 @@ namespace Tessarine.Harness;
 /// <summary>Sets up fights on the main field.</summary>
 public static class Battlefield
 {
-    /// <summary>Breaks off the fight in progress, or the next one, and runs until the enemy of another place is spawned.</summary>
+    /// <summary>Breaks off this fight, or the next, and runs until the enemy of another place is spawned.</summary>
     public static void GoTo(this GameDriver game, int floor, int smallStage = 1, int dificulty = 0)
     {
         game.RunUntilFight();

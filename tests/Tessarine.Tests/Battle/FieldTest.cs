@@ -30,7 +30,8 @@ public abstract class FieldTest : IDisposable
     protected static List<Number> Record()
     {
         var numbers = new List<Number>();
-        DamageTextPool.current.Shown += text => numbers.Add(new Number(Math.Round(Time.Now, 4), text.Kind, text.Amount, text.X < 0));
+        DamageTextPool.current.Shown += text =>
+            numbers.Add(new Number(Math.Round(Time.Now, 4), text.Kind, text.Amount, text.X < 0));
         return numbers;
     }
 
@@ -49,11 +50,15 @@ public abstract class FieldTest : IDisposable
         Enemy.status.currentHp = Enemy.status.hp = long.MaxValue;
     }
 
-    protected double[] BlowsOnHero() =>
-        [.. Numbers.Where(each => each is { OnHero: true, Kind: DamageType.heroHit or DamageType.critical }).Select(each => each.At)];
+    protected double[] BlowsOnHero() => Blows(onHero: true, DamageType.heroHit);
 
-    protected double[] BlowsOnEnemy() =>
-        [.. Numbers.Where(each => each is { OnHero: false, Kind: DamageType.nomal or DamageType.critical }).Select(each => each.At)];
+    protected double[] BlowsOnEnemy() => Blows(onHero: false, DamageType.nomal);
+
+    private double[] Blows(bool onHero, DamageType plain) =>
+    [
+        .. Numbers.Where(each => each.OnHero == onHero && (each.Kind == plain || each.Kind == DamageType.critical))
+            .Select(each => each.At),
+    ];
 
     protected readonly record struct Number(double At, DamageType Kind, long Amount, bool OnHero);
 }

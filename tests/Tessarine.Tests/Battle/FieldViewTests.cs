@@ -37,7 +37,7 @@ public sealed class FieldViewTests : FieldTest
             game.Frame();
             var middles = layer.Tiles.Select(tile => tile.X).Order().ToArray();
             Assert.Equal([middles[0], middles[0] + (2 * half), middles[0] + (4 * half)], middles);
-            Assert.True(middles[0] - half <= -half - shake && middles[^1] + half >= half + shake, $"{middles[0]} in frame {frame}");
+            Assert.True(middles[0] - half <= -half - shake && middles[^1] + half >= half + shake, $"At {middles[0]}");
         }
     }
 

@@ -24,8 +24,9 @@ public sealed class FightTests : FieldTest
         {
             const int seconds = 90;
             using var other = GameDriver.Play();
-            Outfitter.Wear(Outfitter.Item(Grade.rare, weapon, weapon, (Option.atp, 100), (Option.atpSpeed, speed), (Option.allAttack, 5)));
-            Battlefield.Empower((Option.paralysisAttack, 5), (Option.frozenAttack, 5), (Option.bleedAttack, 5), (Option.hpDrain, 2));
+            Outfitter.Wear(Outfitter.Item(Grade.rare, weapon, weapon, (Option.atp, 100), (Option.atpSpeed, speed)));
+            Battlefield.Empower(
+                (Option.paralysisAttack, 5), (Option.frozenAttack, 5), (Option.bleedAttack, 5), (Option.hpDrain, 2));
             var numbers = Record();
             (other.FrameTime, other.App.Random, Time.Scale) = (TimeSpan.FromSeconds(1.0 / frameRate), new Random(7), timeScale);
             other.RunUntil(() => Time.Now > seconds, timeout: seconds + 1);

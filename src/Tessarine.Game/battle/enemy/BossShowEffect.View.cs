@@ -66,7 +66,8 @@ public sealed partial class BossShowEffect
         ShowLightEffect.Y = 1.6f;
         this.Holding(RuneEffect, TeleportEffect, ShowLightEffect, LandingEffect);
 
-        var title = new KvLabel(TextUnit.Of("bossApproaches")) { FontSize = 52, Bold = true, Color = Theme.Gold, Outline = Theme.Ink };
+        var title = KvLabel.Outlined(TextUnit.Of("bossApproaches"), size: 52);
+        title.Color = Theme.Gold;
         var words = new Column(gap: 0) { title, BossNameText };
         BossAlert.Holding(UpLine, DownLine, new Row(gap: 24) { new Image("ui/skull", 80), words, new Image("ui/skull", 80) });
         NameObject.Add(BossNameLabel);

@@ -5,7 +5,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
-/// <summary>A boss's entrance: three seconds of alarm, its arrival from the sky or out of the light, and two to behold it.</summary>
+/// <summary>A boss's entrance: three seconds of alarm, its arrival by fall or by light, and two to behold it.</summary>
 public sealed partial class BossShowEffect : Node
 {
     private const float AlarmSeconds = 3;

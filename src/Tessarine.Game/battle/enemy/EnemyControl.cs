@@ -61,7 +61,7 @@ public sealed partial class EnemyControl : Node
 
     public EnemyElement element { get; private set; }
 
-    /// <summary>Where the stage enemy belongs. A boss challenge, or a move chosen during the fight, leaves the player elsewhere.</summary>
+    /// <summary>Where the stage enemy belongs. In a boss challenge, or after a move, the player is elsewhere.</summary>
     public (int Dificulty, int Floor, int SmallStage) SpawnedAt { get; private set; }
 
     /// <summary>What the enemy will drop, settled when it is spawned.</summary>

@@ -82,19 +82,17 @@ public sealed partial class EnemyStatus : Node
 
     public long windElement => elementValues[(int)EnemyElement.wind];
 
-    public double fireResistance { get => ResistanceTo(EnemyElement.fire); set => resistances[(int)EnemyElement.fire] = value; }
+    public double fireResistance { get => Resistance(EnemyElement.fire); set => Resistance(EnemyElement.fire) = value; }
 
-    public double waterResistance { get => ResistanceTo(EnemyElement.water); set => resistances[(int)EnemyElement.water] = value; }
+    public double waterResistance { get => Resistance(EnemyElement.water); set => Resistance(EnemyElement.water) = value; }
 
-    public double earthResistance { get => ResistanceTo(EnemyElement.earth); set => resistances[(int)EnemyElement.earth] = value; }
+    public double earthResistance { get => Resistance(EnemyElement.earth); set => Resistance(EnemyElement.earth) = value; }
 
-    public double windResistance { get => ResistanceTo(EnemyElement.wind); set => resistances[(int)EnemyElement.wind] = value; }
+    public double windResistance { get => Resistance(EnemyElement.wind); set => Resistance(EnemyElement.wind) = value; }
 
     private static EnemyControl Enemy => EnemyControl.current;
 
     private static HeroStatus Hero => HeroControl.current.heroStatus;
-
-    public double ResistanceTo(EnemyElement attack) => resistances[(int)attack];
 
     /// <summary>Sets up the stage enemy that has just been spawned. The modes' enemies have set-ups of their own.</summary>
     public void StatusSetting()
@@ -144,6 +142,8 @@ public sealed partial class EnemyStatus : Node
 
     /// <summary>The extra damage of bleeding. The blow that follows it notices a death.</summary>
     public void additionalAttack(long damage) => currentHp -= damage;
+
+    private ref double Resistance(EnemyElement attack) => ref resistances[(int)attack];
 
     private void statPerLv()
     {

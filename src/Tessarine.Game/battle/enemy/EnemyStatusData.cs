@@ -11,7 +11,7 @@ public readonly record struct EnemyStatusObejct(long defence, long hp, long atp,
         new((long)(armour * defence), (long)(life * hp), (long)(attack * atp), (long)(attack * element));
 }
 
-/// <summary>The enemies of difficulty 0: one line of the balance table for each small stage, elites and bosses included.</summary>
+/// <summary>The enemies of difficulty 0: a line of the table for each small stage, elites and bosses included.</summary>
 public sealed class EnemyStatusData
 {
     private string[] StatStr = [];

@@ -110,7 +110,8 @@ public sealed partial class HeroControl
             return false;
         }
 
-        EffectTextImagePool.current.ShowImage(Position + OverEnemy + Aside, missed ? EffectImageSort.miss : EffectImageSort.dodge);
+        var word = missed ? EffectImageSort.miss : EffectImageSort.dodge;
+        EffectTextImagePool.current.ShowImage(Position + OverEnemy + Aside, word);
         AudioSourcePool.AudioPlay(SfxEffect.miss);
         return true;
     }

@@ -163,7 +163,7 @@ public sealed partial class HeroControl
         BossDungeonBattleEnd();
     }
 
-    /// <returns>The floor whose enemy comes: that of the last boss passed, or the present one when there is no challenge.</returns>
+    /// <returns>The floor whose enemy comes: that of the last boss passed, or the present one without a challenge.</returns>
     private int BeginBossChallenge()
     {
         var bossFloor = (BasicData.currentStage - 1) / EnemyRules.FloorsPerBoss * EnemyRules.FloorsPerBoss;

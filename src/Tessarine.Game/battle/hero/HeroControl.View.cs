@@ -119,6 +119,7 @@ public sealed partial class HeroControl
         woundEffect.LocalPosition = new Vector2(0.35f, 0.9f);
         (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
         StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
-        this.Holding(heroStatus, Actor, HpGage, StateImage, hitEffect, criticalEffect, woundEffect, ItemPickEffect, SkinChangeEffect);
+        this.Holding(heroStatus, Actor, HpGage, StateImage);
+        this.Holding(hitEffect, criticalEffect, woundEffect, ItemPickEffect, SkinChangeEffect);
     }
 }

@@ -19,7 +19,7 @@ public sealed class BackgroundControl : Node
 
     private readonly SpriteView sky = new Sky();
     private readonly BackgroundScrollObject[] layers;
-    private readonly SpriteView[] landscapeOverlays = [.. Enumerable.Range(0, BackgroundImageSet.TilesPerLayer).Select(_ => new SpriteView())];
+    private readonly SpriteView[] landscapeOverlays = new SpriteView[BackgroundImageSet.TilesPerLayer];
     private BackgroundMoveDelegate? moved;
 
     public BackgroundControl()
@@ -33,7 +33,7 @@ public sealed class BackgroundControl : Node
             var lamp = new LightObject { LocalPosition = LampFoot };
             Lights.lightObjects.Add(lamp);
             Wall.Tiles[i].Add(lamp);
-            Landscape.Tiles[i].Add(landscapeOverlays[i]);
+            Landscape.Tiles[i].Add(landscapeOverlays[i] = new SpriteView());
         }
 
         Apply(BackgroundImage[0]);
