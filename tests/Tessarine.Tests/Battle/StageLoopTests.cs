@@ -3,6 +3,7 @@ using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Modes;
+using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using static Tessarine.Game.Loot.Items;
 
@@ -192,6 +193,24 @@ public sealed class StageLoopTests : FieldTest
         game.RunUntilSpawn();
         Assert.Equal((2, 1, 1), Enemy.SpawnedAt);
         Assert.True(EssenceCollectorControl.current.EssenceCollectorChk(0, 20));
+    }
+
+    [Fact]
+    public void FallingTogetherWithTheSummonerRestartsTheFieldOnce()
+    {
+        CurrencyData.current.AddCurrency(1, CurrencyData.CurrencyType.summonGem);
+        SummonerUIControl.current.SummonBtnClicked();
+        game.KillEnemy();
+        game.KillEnemy();
+        game.KillHero();
+        game.RunUntil(() => UIPanelControl.current.Top is not null);
+        game.Run(0.4);
+        game.Escape();
+
+        var starts = 0;
+        BackgroundControl.BackgroundMoveEvent += moving => starts += moving ? 1 : 0;
+        game.RunUntilFight();
+        Assert.Equal((1, EnemyType.nomal), (starts, Enemy.status.enemyType));
     }
 
     private int ArmChallenge()

@@ -116,7 +116,6 @@ public sealed partial class HeroControl
 
     public void DungeonBattleEndAndGameRestart()
     {
-        // A hero who fell as the summoner did must not be raised a second time.
         CancelInvoke(nameof(HeroDieAndRespwan));
         enemyControl.DeactiveEnemy();
         StartField();
@@ -206,6 +205,8 @@ public sealed partial class HeroControl
 
     private void LeaveArena(Action hideArena)
     {
+        // A hero who fell as the summoner did is raised by the restart, and must not be by its respawn too.
+        CancelInvoke(nameof(HeroDieAndRespwan));
         Invoke(nameof(LeaveArena), hideArena, ArenaGoneSeconds);
         Invoke(nameof(DungeonBattleEndAndGameRestart), DungeonBattleEndAndGameRestart, 1);
     }
