@@ -150,6 +150,27 @@ public sealed class FightTests : FieldTest
         Assert.Equal((false, status.hp, 4_000_000_000_000_001), (status.die, status.currentHp, RankingData.current.currentScore));
     }
 
+    [Theory]
+    [InlineData(Boss.Balrog, 90, 30, 55, 55)]
+    [InlineData(Boss.Leviathan, 55, 90, 30, 55)]
+    [InlineData(Boss.Ghoul, 55, 55, 90, 30)]
+    [InlineData(Boss.Wyvern, 30, 55, 55, 90)]
+    public void AnEnemyStrikesWithItsElementResistsItAndIsWeakToTheNext(Boss boss, int fire, int water, int earth, int wind)
+    {
+        var (floor, status) = (((int)boss + 1) * 10, Enemy.status);
+        game.GoTo(floor, smallStage: 10, dificulty: 2);
+        double[] expected = [fire, water, earth, wind];
+        Assert.Equal(expected, [status.fireResistance, status.waterResistance, status.earthResistance, status.windResistance]);
+
+        var stats = EnemyRules.StatsOf(2, floor, 10);
+        Assert.Equal(
+            expected.Select(resistance => resistance == 90 ? stats.element : 0),
+            [status.fireElement, status.waterElement, status.earthElement, status.windElement]);
+
+        Battlefield.Empower((Option.enemyReduceAtp, 50));
+        Assert.Equal(stats.atp / 2.0, status.atp, tolerance: 1);
+    }
+
     [Fact]
     public void ADeathLeavesNoEffectOrEnemyForTheNextLife()
     {
