@@ -160,7 +160,8 @@ public sealed class FightTests : FieldTest
         var (floor, status) = (((int)boss + 1) * 10, Enemy.status);
         game.GoTo(floor, smallStage: 10, dificulty: 2);
         double[] expected = [fire, water, earth, wind];
-        Assert.Equal(expected, [status.fireResistance, status.waterResistance, status.earthResistance, status.windResistance]);
+        double[] actual = [status.fireResistance, status.waterResistance, status.earthResistance, status.windResistance];
+        Assert.Equal(expected, actual);
 
         var stats = EnemyRules.StatsOf(2, floor, 10);
         Assert.Equal(

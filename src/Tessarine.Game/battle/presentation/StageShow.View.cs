@@ -29,7 +29,8 @@ public sealed partial class StageShow
     /// <summary>The summoners' arena, in the field's world.</summary>
     public Node SummonerDungeonBack { get; } = Arena("summoner");
 
-    private static SpriteView Arena(string name) => new($"arenas/{name}") { Active = false, LocalPosition = FieldLayout.Centre };
+    private static StillBackdrop Arena(string name) =>
+        new(Sprite.Load($"arenas/{name}")) { Active = false, LocalPosition = FieldLayout.Centre };
 
     private static Image Flourish(float facing) => new("ui/flourish", 96) { LocalScale = new Vector2(facing, 1) };
 

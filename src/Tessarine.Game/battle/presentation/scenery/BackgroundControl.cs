@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -17,7 +16,7 @@ public sealed class BackgroundControl : Node
 
     private static readonly Vector2 LampFoot = new(3.3f, 0.32f - FieldLayout.Centre.Y);
 
-    private readonly SpriteView sky = new Sky();
+    private readonly StillBackdrop sky = new();
     private readonly BackgroundScrollObject[] layers;
     private readonly SpriteView[] landscapeOverlays = new SpriteView[BackgroundImageSet.TilesPerLayer];
     private BackgroundMoveDelegate? moved;
@@ -27,7 +26,10 @@ public sealed class BackgroundControl : Node
         App.Publish(this);
         LocalPosition = FieldLayout.Centre;
         layers = [Landscape, Back, Wall];
-        this.Holding([sky, .. layers, PainLoadDeactiveObject, Lights]);
+
+        // Shows in place of the sky when a shake lifts the ground.
+        var bedrock = new Box(Theme.Night) { Width = Canvas.Width + 80, Height = 40, Y = -2.78f };
+        this.Holding([sky, bedrock, .. layers, PainLoadDeactiveObject, Lights]);
         for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
         {
             var lamp = new LightObject { LocalPosition = LampFoot };
@@ -139,12 +141,5 @@ public sealed class BackgroundControl : Node
             landscapeOverlays[i].Sprite = set.LandscapeLayerSprite;
             Lights.lightObjects[i].Sprite = set.Lamp;
         }
-    }
-
-    /// <summary>Too far away to shake with the camera, and so it never uncovers an edge.</summary>
-    private sealed class Sky : SpriteView
-    {
-        protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
-            painter.Place(sprite, (Closest<World>()?.CameraShake ?? default) * new Vector2(World.UnitSize, -World.UnitSize));
     }
 }

@@ -1,0 +1,13 @@
+using System.Numerics;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Game.Battle;
+
+/// <summary>A picture as large as the view that does not shake with the camera, and so never uncovers an edge.</summary>
+public sealed class StillBackdrop(Sprite? picture = null) : SpriteView(picture)
+{
+    protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
+        painter.Place(sprite, (Closest<World>()?.CameraShake ?? default) * new Vector2(World.UnitSize, -World.UnitSize));
+}
