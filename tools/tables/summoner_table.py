@@ -8,6 +8,8 @@ LEVELS = 50
 FLOORS_PER_LEVEL = 20
 # A little less than a floor boss, because next to none of the hero's element damage reaches a summoner.
 HEALTH_FACTOR = 3.5
+# The field's health dips where the Road of Glory begins; a summoner's must not.
+LEAST_HEALTH_GROWTH = 1.2
 
 # From Nightmare on: floors, floors already behind, growth per floor, then an ordinary enemy's attack, element, defence, health.
 STRETCHES = [
@@ -30,7 +32,7 @@ def rounded(value):
     return int(float(f"{value:.3g}"))
 
 
-def row(level):
+def row(level, health_before):
     floor = 1 + FLOORS_PER_LEVEL * (level - 1)
     attack, element, defence, health = field_enemy(floor)
     full_win = 50 + 10 * (level - 1)
@@ -40,7 +42,7 @@ def row(level):
         "lv": level,
         "atp": rounded(attack),
         "defence": rounded(defence),
-        "hp": rounded(health * HEALTH_FACTOR),
+        "hp": rounded(max(health * HEALTH_FACTOR, health_before * LEAST_HEALTH_GROWTH)),
         "element": rounded(element),
         **{column: full_win * share // 100 for column, share in shares.items()},
         "essence": rounded(500 * 1.09 ** (level - 1)),
@@ -48,5 +50,8 @@ def row(level):
 
 
 if __name__ == "__main__":
-    lines = ",\n".join("  " + json.dumps(row(level)) for level in range(1, LEVELS + 1))
+    rows = []
+    for level in range(1, LEVELS + 1):
+        rows.append(row(level, rows[-1]["hp"] if rows else 0))
+    lines = ",\n".join("  " + json.dumps(each) for each in rows)
     TABLE.write_text(f"[\n{lines}\n]\n")
