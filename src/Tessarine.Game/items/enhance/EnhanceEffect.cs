@@ -41,7 +41,7 @@ public sealed partial class EnhanceEffect : UIPanelBack
     public void Show(EnhanceResult _result, SavedItemObject item, string itemName, int enhanceCount, Enhancement.Gain gain)
     {
         result = _result;
-        ShowUIDrillDownRestrictBackBtn();
+        ShowUIDrillDownRestrictBackBtn(() => ToastMessageObject.current.Held = false);
         SetStage(item, itemName, enhanceCount, gain);
         StopAllRoutines();
         StartRoutine(Play(item.getPainLoad, enhanceCount, gain).GetEnumerator());

@@ -119,6 +119,7 @@ public sealed partial class EnhanceUIControl : UIPanelBack
         if (!NowThisPanelShow || attempt != next || ItemSavedData.current.getItem(itemObject.itemId).IsEmpty || Refuses(attempt))
             return;
         next = null;
+        ToastMessageObject.current.Held = true;
         var (name, countBefore) = (ItemNameControl.current.getItemName(itemObject), itemObject.enhancedCount);
         var result = attempt.Attempt(UnbrokenItem && CurrencyData.current.itemUnbrokenShield > 0);
         itemObject = attempt.Item;

@@ -118,10 +118,8 @@ public sealed class Enhancement
     private void Shatter()
     {
         ItemSavedData.current.removeItemNoEvent(item);
-        if (item.equiped == 0)
-            return;
-        HeroEquipData.current.UnEquipRemovedItem(item);
-        ItemSavedData.current.RefreshCount();
+        if (item.equiped != 0)
+            HeroEquipData.current.UnEquipRemovedItem(item);
     }
 
     /// <summary>An option's value now, and after a success.</summary>

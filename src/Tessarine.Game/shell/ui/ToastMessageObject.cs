@@ -26,9 +26,21 @@ public sealed class ToastMessageObject : Layer
     /// <summary>The line on screen, if there is one.</summary>
     public string? Context => nowShow ? Background.label.text : null;
 
+    /// <summary>Makes new lines wait, for a presentation whose end they would give away.</summary>
+    public bool Held
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!nowShow)
+                deactive();
+        }
+    }
+
     public void Show(string text)
     {
-        if (nowShow)
+        if (nowShow || Held)
         {
             valueQueue.Enqueue(text);
             return;
@@ -50,7 +62,7 @@ public sealed class ToastMessageObject : Layer
     private void deactive()
     {
         nowShow = false;
-        if (valueQueue.TryDequeue(out var next))
+        if (!Held && valueQueue.TryDequeue(out var next))
             Show(next);
         else
             Background.SetActive(false);
