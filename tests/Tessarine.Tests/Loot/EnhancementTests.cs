@@ -25,7 +25,8 @@ public sealed class EnhancementTests : ItemScreenTest
         }
 
         const double growth = 1 + (9 / 29.0);
-        Assert.Equal((Math.Ceiling(defence * growth), Math.Ceiling(hp * growth)), (Value(Now(armour), Option.defence), Value(Now(armour), Option.hp)));
+        Assert.Equal(Math.Ceiling(defence * growth), Value(Now(armour), Option.defence));
+        Assert.Equal(Math.Ceiling(hp * growth), Value(Now(armour), Option.hp));
         Assert.True(HeroControl.current.heroStatus.defence > heroDefence);
         Assert.Equal((1, false), (Wallet.itemUnbrokenShield, Anvil.NowThisPanelShow));
         OpenWorn(Equip.armor);
@@ -49,7 +50,8 @@ public sealed class EnhancementTests : ItemScreenTest
     {
         var item = GivePainLoad(Epic.honor, 60);
         var attack = Value(item, Option.atp);
-        (Wallet.enhance_gem_weapon, Wallet.enhance_gem_infinity) = (FormulaData.enhanceGemCount(60), FormulaData.infinityGemCount(60));
+        (Wallet.enhance_gem_weapon, Wallet.enhance_gem_infinity) =
+            (FormulaData.enhanceGemCount(60), FormulaData.infinityGemCount(60));
         OpenAnvil(item);
         Game.StartEnhancing(succeed: false);
         Game.FinishEnhancing();
@@ -134,7 +136,8 @@ public sealed class EnhancementTests : ItemScreenTest
         Game.Click("ItemInfoControl/MythEvolutionBtnClicked");
         if (UseCurrencyPopUp.current.NowThisPanelShow)
             Spend();
-        Assert.Equal((refusal, Grade.epic, gems), (ToastMessageObject.current.Context, Now(epic).grade, Wallet.enhance_gem_infinity));
+        Assert.Equal(
+            (refusal, Grade.epic, gems), (ToastMessageObject.current.Context, Now(epic).grade, Wallet.enhance_gem_infinity));
     }
 
     private SavedItemObject GiveMyth(int lv)

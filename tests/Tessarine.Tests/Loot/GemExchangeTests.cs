@@ -18,7 +18,8 @@ public sealed class GemExchangeTests : ItemScreenTest
     [Theory]
     [InlineData(Jewellery, 10, 3, 1, "Jewellery gem - 9\nWeapon gem + 3")]
     [InlineData(Infinity, 44, 2, 14, "Infinity gem - 30\nWeapon gem + 2")]
-    public void StepsStopAtTheBalanceAndGemsFoundMeanwhileAreKept(CurrencyType kind, int balance, int received, int left, string question)
+    public void StepsStopAtTheBalanceAndGemsFoundMeanwhileAreKept(
+        CurrencyType kind, int balance, int received, int left, string question)
     {
         Open(kind, balance);
         Game.Click($"{Weapon}/MinusBtnClicked");

@@ -14,7 +14,8 @@ public sealed class InventoryPageTests : ItemScreenTest
     [Fact]
     public void ItemsGoByGradeThenLevelAndGemsByKindEachInTheOrderOfFinding()
     {
-        SavedItemObject[] swords = [GiveSword(9), Give(Category.sword, Grade.rare, 1), Give(Category.sword, Grade.rare, 3), GiveSword(9)];
+        SavedItemObject[] swords =
+            [GiveSword(9), Give(Category.sword, Grade.rare, 1), Give(Category.sword, Grade.rare, 3), GiveSword(9)];
         SavedItemObject[] gems = [Give(Gem.gem_topaz), Give(Gem.gem_ruby), Give(Gem.gem_topaz)];
         Assert.Equal(Ids(swords, 2, 1, 0, 3), Listed);
         Game.ListCategory(UICategory.gem);
@@ -81,7 +82,8 @@ public sealed class InventoryPageTests : ItemScreenTest
 
         AwaitExtraction();
         Assert.False(Sheet.NowThisPanelShow);
-        Assert.Equal(swords[43..].Select(sword => sword.itemId), swords.Where(sword => !Now(sword).IsEmpty).Select(sword => sword.itemId));
+        Assert.Equal(
+            swords[43..].Select(sword => sword.itemId), swords.Where(sword => !Now(sword).IsEmpty).Select(sword => sword.itemId));
     }
 
     [Fact]
@@ -151,6 +153,7 @@ public sealed class InventoryPageTests : ItemScreenTest
         var pieces = Enum.GetNames<Set>()[..3].Select(key => ItemGetControl.current.MakeSetItem(key, 0)!.Value).ToList();
         pieces[..2].ForEach(piece => Outfitter.Wear(piece));
         Game.OpenItem(Store.Store(pieces[2]));
-        Assert.Equal([true, false, false], Sheet.Description.setOptionCells.Texts.Select(line => line.Contains(ItemDescription.SetAvailableColor)));
+        var lines = Sheet.Description.setOptionCells.Texts;
+        Assert.Equal([true, false, false], lines.Select(line => line.Contains(ItemDescription.SetAvailableColor)));
     }
 }

@@ -20,7 +20,7 @@ public sealed class ItemJourneyTests : ItemScreenTest
         Assert.Equal(["0 / 50"], game.Texts("InventoryGageLabel"));
 
         var before = 0;
-        game.RunUntil(() => bag.currentSelectItemList.Count > 0 || (before = ItemSavedData.current.ItemCount()) < 0, 1200);
+        game.RunUntil(SwordFound, timeout: 1200);
         var found = bag.currentSelectItemList.Single();
         Assert.Equal([$"{before + 1} / 50"], game.Texts("InventoryGageLabel"));
         Assert.True(bag.FirstCell!.ShowsNewMark);
@@ -33,9 +33,18 @@ public sealed class ItemJourneyTests : ItemScreenTest
 
         game.Restart();
         var kept = ItemSavedData.current.getItem(found.itemId);
-        Assert.Equal(found.itemOptions.Select(line => (line._option, line.optionVal)), kept.itemOptions.Select(line => (line._option, line.optionVal)));
+        Assert.Equal(
+            found.itemOptions.Select(line => (line._option, line.optionVal)),
+            kept.itemOptions.Select(line => (line._option, line.optionVal)));
         Assert.Equal(1, kept.equiped);
         Assert.False(game.Shows("Bag/Badge"));
+
+        bool SwordFound()
+        {
+            if (bag.currentSelectItemList.Count == 0)
+                before = ItemSavedData.current.ItemCount();
+            return bag.currentSelectItemList.Count > 0;
+        }
     }
 
     [Fact]
@@ -126,7 +135,8 @@ public sealed class ItemJourneyTests : ItemScreenTest
         Assert.Same(Sheet, UIPanelControl.current.Top);
         Assert.Equal(6, Sheet.Description.SocketOptionCells.Texts.Count());
         Assert.Equal(["<color=#00FF27FF>Attack + 50 %</color>"], Sheet.Description.SocketSetOptionCell.Texts);
-        var ownBonus = gems.SelectMany(gem => gem.itemOptions).Where(line => line._option == Option.increaseATP).Sum(line => line.optionVal);
+        var ownBonus =
+            gems.SelectMany(gem => gem.itemOptions).Where(line => line._option == Option.increaseATP).Sum(line => line.optionVal);
         Assert.Equal(increase + ownBonus + 50, Hero.increaseATP);
     }
 
@@ -144,7 +154,8 @@ public sealed class ItemJourneyTests : ItemScreenTest
         Game.Run(0.4);
         Assert.NotEqual(epicName, MythItemEvolveEffectControl.current.ShownName);
         Game.Click("MythItemEvolveEffectControl/OkBtnClicked");
-        Assert.Equal(("sisterOfBlood", 2, 1_500), (Now(sword).itemKey, Now(sword).MythItemOptions.Count, Wallet.enhance_gem_infinity));
+        Assert.Equal(
+            ("sisterOfBlood", 2, 1_500), (Now(sword).itemKey, Now(sword).MythItemOptions.Count, Wallet.enhance_gem_infinity));
         Assert.Equal(
             ["<color=#808080>Unlocks at +190</color>", "<color=#808080>Unlocks at +200</color>"],
             Sheet.Description.MythOptionCells.Texts.Skip(2));

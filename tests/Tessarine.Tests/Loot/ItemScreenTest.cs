@@ -8,7 +8,9 @@ using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Tests.Loot;
 
-/// <summary>A game in battle whose enemies drop nothing, so that the bag and the wallet hold only what a test puts there.</summary>
+/// <summary>
+/// A game in battle whose enemies drop nothing, so that the bag and the wallet hold only what a test puts there.
+/// </summary>
 public abstract class ItemScreenTest : IDisposable
 {
     private readonly Lazy<GameDriver> game = new(() =>
@@ -41,11 +43,14 @@ public abstract class ItemScreenTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static int EssenceOf(SavedItemObject item) => EssenceStaticData.current.itemEssenceValue(item.enhancedLv, item.grade);
+    protected static int EssenceOf(SavedItemObject item) =>
+        EssenceStaticData.current.itemEssenceValue(item.enhancedLv, item.grade);
 
-    protected static double Value(SavedItemObject item, Option option) => item.itemOptions.Single(line => line._option == option).optionVal;
+    protected static double Value(SavedItemObject item, Option option) =>
+        item.itemOptions.Single(line => line._option == option).optionVal;
 
-    protected static ItemContainer NewSword(int lv = 0, double baseAttack = 100) => ItemContainer.Of(Grade.nomal, Category.sword, "gladius", lv) with
+    protected static ItemContainer NewSword(int lv = 0, double baseAttack = 100) =>
+        ItemContainer.Of(Grade.nomal, Category.sword, "gladius", lv) with
     {
         itemOptions =
         [
@@ -61,9 +66,11 @@ public abstract class ItemScreenTest : IDisposable
 
     protected SavedItemObject Give(Gem gem) => Store.Store(ItemGetControl.current.MakeGem(gem));
 
-    protected SavedItemObject GivePainLoad(Epic epic, int lv) => BagDriver.GivePainLoad(Game.App.Get<EpicItemData>()!.GetEpicItem(epic, lv));
+    protected SavedItemObject GivePainLoad(Epic epic, int lv) =>
+        BagDriver.GivePainLoad(Game.App.Get<EpicItemData>()!.GetEpicItem(epic, lv));
 
-    protected void GiveFairystone(int count) => Wallet.AddFairystone(count - Wallet.fairystone, CurrencyData.FairystoneReason.devTest);
+    protected void GiveFairystone(int count) =>
+        Wallet.AddFairystone(count - Wallet.fairystone, CurrencyData.FairystoneReason.devTest);
 
     /// <summary>The item as the store holds it now; empty when it is gone.</summary>
     protected SavedItemObject Now(SavedItemObject item) => Store.getItem(item.itemId);

@@ -19,11 +19,13 @@ public sealed class ForgeStops : ITourStops
         InventoryData.current.InventoryLv = 1;
         var wallet = CurrencyData.current;
         wallet.AddFairystone(1_250, CurrencyData.FairystoneReason.devTest);
-        (wallet.enhance_gem_weapon, wallet.enhance_gem_armor, wallet.enhance_gem_acc, wallet.enhance_gem_infinity) = (1_240, 86, 17, 24_000);
+        (wallet.enhance_gem_weapon, wallet.enhance_gem_armor, wallet.enhance_gem_acc, wallet.enhance_gem_infinity) =
+            (1_240, 86, 17, 24_000);
         var legend = Outfitter.Give(Maker.MakeLegendItem(nameof(Legend.redCrescent), 7)!.Value with { socketCount = 2 });
         var armour = Outfitter.Give(Maker.MakeSetItem(nameof(Set.elvenPlateArmor), 12)!.Value);
         var epic = BagDriver.GivePainLoad(EpicItemData.current.GetEpicItem(Epic.honor, 170));
-        var swords = Enumerable.Range(0, 9).Select(lv => Outfitter.Give(Maker.MakePlainItem(Category.sword, (Grade)(lv % 3), lv)!.Value)).ToList();
+        var swords = Enumerable.Range(0, 9)
+            .Select(lv => Outfitter.Give(Maker.MakePlainItem(Category.sword, (Grade)(lv % 3), lv)!.Value)).ToList();
         var gems = new[] { Gem.gem_set_1_a, Gem.gem_set_1_b, Gem.gem_ruby, Gem.gem_topaz, Gem.gem_multOption }
             .Select(gem => Outfitter.Give(Maker.MakeGem(gem))).ToList();
         game.Run(ToastsOver);

@@ -19,7 +19,8 @@ public sealed class InventoryAllItemExtractControl : UIPanelBack
         CategoryBtnText = categoryBtn.label;
         SetView(new Dialog(defaults.throwAll, HideUI, width: 640)
         {
-            new Row(16) { new Image("ui/bag", 104), new Image("ui/right", 40), new Image("currency/essence", 104) }.At(Align.Center),
+            new Row(16) { new Image("ui/bag", 104), new Image("ui/right", 40), new Image("currency/essence", 104) }
+                .At(Align.Center),
             KvLabel.Paragraph(defaults.throwAllItems),
             KvButton.Bar(categoryBtn, KvButton.Danger(defaults.allCategory, AllCategoryBtnClicked)),
         });

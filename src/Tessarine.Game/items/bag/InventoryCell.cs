@@ -10,9 +10,11 @@ public sealed class InventoryCell : Control
 {
     private readonly ItemIcon icon = new(null);
     private readonly Badge newBadge = new(overhang: 4);
-    private readonly Layer itemSelectedEdge = new() { Border = Theme.Text, BorderWidth = 4, Radius = Theme.Radius + 4, Margin = -5 };
+    private readonly Layer itemSelectedEdge =
+        new() { Border = Theme.Text, BorderWidth = 4, Radius = Theme.Radius + 4, Margin = -5 };
     private readonly KvLabel GemInfoLabel = KvLabel.Outlined("", Theme.SmallText).With(label => label.Wrap = true);
-    private readonly Layer GemInfoObject = new(Theme.Night.WithAlpha(0.5f)) { Radius = Theme.Radius, Padding = 4, Active = false };
+    private readonly Layer GemInfoObject =
+        new(Theme.Night.WithAlpha(0.5f)) { Radius = Theme.Radius, Padding = 4, Active = false };
 
     public InventoryCell()
     {
@@ -51,8 +53,9 @@ public sealed class InventoryCell : Control
 
     public void ShowGemInfo()
     {
-        GemInfoObject.SetActive(InventoryControl.current.GemInfoShow && itemObject is { category: Items.Category.gem, itemOptions: [_, ..] });
+        GemInfoObject.SetActive(InventoryControl.current.GemInfoShow
+            && itemObject is { category: Items.Category.gem, itemOptions: [_, ..] });
         if (GemInfoObject.Active)
-            GemInfoLabel.textUnit = ItemTexts.Value(itemObject.itemOptions[0]._option, itemObject.itemOptions[0].optionVal);
+            GemInfoLabel.textUnit = ItemTexts.Value(itemObject.itemOptions[0]);
     }
 }

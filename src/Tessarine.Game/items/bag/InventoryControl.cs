@@ -4,7 +4,9 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>Lists the unequipped items of one category. It lives apart from its page, so that it works on while that is hidden.</summary>
+/// <summary>
+/// Lists the unequipped items of one category. It lives apart from its page, so that it works on while that is hidden.
+/// </summary>
 public sealed partial class InventoryControl : Node
 {
     private const float GemToggleSeconds = 0.8f;

@@ -12,9 +12,12 @@ public sealed partial class ItemSelectToggleControl
     private const float MarkerEdge = 3;
     private const int MostCategoriesInGroup = 5;
 
-    private readonly ItemSelectToggleBtn[] groupBtns = [.. Groups.Select(first => new ItemSelectToggleBtn(first) { Width = GroupWidth })];
-    private readonly ItemSelectCategoryBtn[] categoryBtns = [.. Enumerable.Range(0, MostCategoriesInGroup).Select(_ => new ItemSelectCategoryBtn())];
-    private readonly Box LineSelectTransform = new(Theme.Gold, 12 + MarkerEdge) { Floating = true, Align = Align.Left, Margin = -MarkerEdge };
+    private readonly ItemSelectToggleBtn[] groupBtns =
+        [.. Groups.Select(first => new ItemSelectToggleBtn(first) { Width = GroupWidth })];
+    private readonly ItemSelectCategoryBtn[] categoryBtns =
+        [.. Enumerable.Range(0, MostCategoriesInGroup).Select(_ => new ItemSelectCategoryBtn())];
+    private readonly Box LineSelectTransform =
+        new(Theme.Gold, 12 + MarkerEdge) { Floating = true, Align = Align.Left, Margin = -MarkerEdge };
     private readonly Tab exchangeTab = new(TextUnit.Of("gemExchangeTab")) { Width = 136 };
     private readonly Row gemTools = [];
     private KvButton BeforeBtn = null!;
@@ -29,7 +32,8 @@ public sealed partial class ItemSelectToggleControl
             new Row
             {
                 // The place stays when the button goes, so that a second click does not land on a category.
-                new Node { Width = Theme.SmallControlHeight }.Holding(BeforeBtn = KvButton.Icon("ui/left", BeforeBtnClicked).Small()),
+                new Node { Width = Theme.SmallControlHeight }
+                    .Holding(BeforeBtn = KvButton.Icon("ui/left", BeforeBtnClicked).Small()),
                 categoryBtns.AsEnumerable(),
                 gemTools.Holding(new EnhanceGemUIControl(), exchangeTab, gemInfoBtn),
                 (NextBtn = KvButton.Icon("ui/right", NextBtnClicked).Small()),

@@ -35,8 +35,8 @@ public sealed class CodexPage
 
     private static string Range(double low, double high) => string.Create(NumberFormat.Culture, $"{low:0.#} - {high:0.#}");
 
-    private static double Rounded(double value, Option option) =>
-        Math.Round(value, option is Option.blindAttack or Option.paralysisAttack or Option.frozenAttack or Option.bleedAttack ? 1 : 0);
+    private static double Rounded(double value, Option option) => Math.Round(
+        value, option is Option.blindAttack or Option.paralysisAttack or Option.frozenAttack or Option.bleedAttack ? 1 : 0);
 
     private void DescribeLegend(tessarine row)
     {
@@ -83,9 +83,13 @@ public sealed class CodexPage
         var rows = Ordered(table.absoulteOptions, row => row._option);
         var main = IsAccessory ? Option.fireElement : rows[0]._option;
         MainName = IsAccessory ? TextUnit.Get(defaults.elementAtp) : ItemTexts.Name(main).Text;
-        MainValue = EnhancedRange(main, Math.Truncate(rows[0].min), Math.Truncate(rows[0].max), evolved ? SavedItemObject.MythFactor : 1);
+        MainValue =
+            EnhancedRange(main, Math.Truncate(rows[0].min), Math.Truncate(rows[0].max), evolved ? SavedItemObject.MythFactor : 1);
         foreach (var row in rows.Skip(1))
-            AddOption(row._option, EnhancedRange(row._option, row.min, row.max, evolved && row._option == Option.hp ? MythHpFactor : 1));
+        {
+            var factor = evolved && row._option == Option.hp ? MythHpFactor : 1;
+            AddOption(row._option, EnhancedRange(row._option, row.min, row.max, factor));
+        }
         if (table.randOpCount > 0)
             AddRandomCount(table.randOpCount);
         foreach (var row in Ordered(table.randOptions, row => row._option))
@@ -108,7 +112,8 @@ public sealed class CodexPage
     private List<T> Ordered<T>(IEnumerable<T> rows, Func<T, Option> optionOf)
     {
         var ordered = rows.OrderBy(optionOf).ToList();
-        if (getCategoryType(Category) == Items.Type.armor && ordered.FindIndex(row => optionOf(row) == Option.defence) is > 0 and var at)
+        if (getCategoryType(Category) == Items.Type.armor
+            && ordered.FindIndex(row => optionOf(row) == Option.defence) is > 0 and var at)
             (ordered[0], ordered[at]) = (ordered[at], ordered[0]);
         return ordered;
     }
@@ -124,12 +129,16 @@ public sealed class CodexPage
         return EnhancedRange(option, range.min, range.max);
     }
 
-    private void AddOption(Option option, string range, bool isRandom = false) => lines.Add(new(ItemTexts.Value(option, range).Text, isRandom));
+    private void AddOption(Option option, string range, bool isRandom = false) =>
+        lines.Add(new(ItemTexts.Value(option, range).Text, isRandom));
 
     private void AddRandomCount(int count) => lines.Add(new(TextUnit.Get(defaults.randomOption, count), IsRandom: true));
 
-    private void AddBonuses(IEnumerable<SetOption> bonuses) => lines.AddRange(bonuses.Select((bonus, index) =>
-        new Line($"{TextUnit.Get(defaults.setOption, index + 2)} : {ItemTexts.Value(bonus.option, bonus.value)}", IsRandom: false)));
+    private void AddBonuses(IEnumerable<SetOption> bonuses)
+    {
+        foreach (var (index, (option, value)) in bonuses.Index())
+            lines.Add(new($"{TextUnit.Get(defaults.setOption, index + 2)} : {ItemTexts.Value(option, value)}", IsRandom: false));
+    }
 
     /// <summary>A line about what is rolled for each item shows in yellow.</summary>
     public readonly record struct Line(string Text, bool IsRandom);

@@ -11,7 +11,8 @@ public sealed class itemDicOptionControl : UIPanelBack
 {
     private const float Top = SceneLayers.FieldTop + 8;
 
-    private readonly ScrollView scroll = new() { Fill = Theme.Well, Radius = Theme.Radius, Padding = 12, Margin = (12, 0, 12, 12) };
+    private readonly ScrollView scroll =
+        new() { Fill = Theme.Well, Radius = Theme.Radius, Padding = 12, Margin = (12, 0, 12, 12) };
     private readonly Dialog dialog = new(width: 784);
 
     public itemDicOptionControl()

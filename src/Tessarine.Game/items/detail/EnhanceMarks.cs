@@ -13,7 +13,7 @@ public sealed class EnhanceMarks : Row
     {
         marks = [.. Enumerable.Range(0, SavedItemObject.MaxEnhanceCount).Select(_ => new Image(null as Sprite, size))];
         foreach (var mark in marks)
-            Add(new Box(Theme.Night, size / 2) { Width = size, Height = size, Border = Theme.Line, BorderWidth = 2 }.Holding(mark));
+            Add(new Box(Theme.Night, size / 2) { Border = Theme.Line, BorderWidth = 2 }.Sized(size, size).Holding(mark));
     }
 
     public Image this[int index] => marks[index];

@@ -21,7 +21,8 @@ public sealed partial class ItemDescription : Column
 
     public void Show(SavedItemObject item)
     {
-        var lines = OptionExplainText.current.getOptionItemOptionString(item, out var atp, out var defence, out var element, out var gems);
+        var lines = OptionExplainText.current.getOptionItemOptionString(
+            item, out var atp, out var defence, out var element, out var gems);
         ShowHeader(item, ItemNameControl.current.getItemName(item), atp, defence, element);
         ShowOptions(item, lines, gems, markRolled: item.grade is Grade.set or Grade.legend or Grade.epic);
         ShowGemSet(SetGemData.CheckIsSet(item.sockets) ? EnumParser.ParseEnum<Gem>(item.sockets[0]) : null);
@@ -57,7 +58,7 @@ public sealed partial class ItemDescription : Column
         cell.SetOption(TextUnit.Colored(line.Color, line.Text), Color.TryParse(line.Color, out var colour) ? colour : Theme.Text);
 
     private static (string Color, string Text) MythLine(SavedItemObject item, int index) => index < item.MythItemOptions.Count
-        ? (GradeLook.MythTrim.Html, ItemTexts.Value(item.MythItemOptions[index]._option, item.MythItemOptions[index].optionVal).Text)
+        ? (GradeLook.MythTrim.Html, ItemTexts.Value(item.MythItemOptions[index]).Text)
         : (LockedMythColor, TextUnit.Get(defaults.needMythLv, FormulaData.mythItemOptionLv[index]));
 
     private static IEnumerable<SetOption> BonusesOf(SavedItemObject item) => item.grade switch
@@ -99,8 +100,8 @@ public sealed partial class ItemDescription : Column
         MythOptionCells.Show<(string, string)>([.. Enumerable.Range(0, mythRows).Select(index => MythLine(item, index))], Tinted);
     }
 
-    private void ShowGemSet(Gem? half) =>
-        SocketSetOptionCell.Show<(string, string)>(half is { } gem ? [(SetAvailableColor, ItemTexts.GemSetBonus(gem).Text)] : [], Tinted);
+    private void ShowGemSet(Gem? half) => SocketSetOptionCell.Show<(string, string)>(
+        half is { } gem ? [(SetAvailableColor, ItemTexts.GemSetBonus(gem).Text)] : [], Tinted);
 
     /// <param name="item">The item.</param>
     /// <param name="active">How many of the bonuses, from the first, are in force.</param>

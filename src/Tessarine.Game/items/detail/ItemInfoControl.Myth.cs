@@ -7,7 +7,8 @@ namespace Tessarine.Game.Loot;
 public sealed partial class ItemInfoControl
 {
     public void MythOptionChangeBtnClicked() =>
-        MythItemOptionChangeControl.current.Show(itemObject, Description.Header.ItemNameLabel.text, Description.Header.Icon.Picture);
+        MythItemOptionChangeControl.current.Show(
+            itemObject, Description.Header.ItemNameLabel.text, Description.Header.Icon.Picture);
 
     public void MythEvolutionBtnClicked()
     {

@@ -13,8 +13,10 @@ public sealed partial class ItemInfoControl
     private const float BottomOffset = SceneLayers.FieldTop + SheetHeight - Canvas.Height;
     private const float DockSeconds = 0.3f;
 
-    private readonly Box BottomMask = new(Theme.Panel) { Width = Length.Fill, Height = SheetHeight, Align = Align.Bottom, BlocksInput = true };
-    private readonly Node BackgroundTransform = new Node().Sized(Length.Fill, SheetHeight).At(Align.Top, (0, SceneLayers.FieldTop, 0, 0));
+    private readonly Box BottomMask =
+        new(Theme.Panel) { Width = Length.Fill, Height = SheetHeight, Align = Align.Bottom, BlocksInput = true };
+    private readonly Node BackgroundTransform =
+        new Node().Sized(Length.Fill, SheetHeight).At(Align.Top, (0, SceneLayers.FieldTop, 0, 0));
     private KvButton EnhanceBtn = null!;
     private KvButton MythEvolutionBtn = null!;
     private KvButton OptionChangeBtn = null!;

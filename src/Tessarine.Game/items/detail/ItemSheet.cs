@@ -7,7 +7,9 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>What the sheets of an item and of a gem share. They leave the bag in reach, so that one can go from cell to cell.</summary>
+/// <summary>
+/// What the sheets of an item and of a gem share. They leave the bag in reach, so that one can go from cell to cell.
+/// </summary>
 public abstract class ItemSheet : UIPanelBack
 {
     private const float FlipScale = 0.3f;
@@ -32,7 +34,9 @@ public abstract class ItemSheet : UIPanelBack
 
     /// <summary>The sheet that is open on an item, if any.</summary>
     public static ItemSheet? Showing(string itemId) =>
-        ItemInfoControl.current.Shows(itemId) ? ItemInfoControl.current : GemInfoControl.current.Shows(itemId) ? GemInfoControl.current : null;
+        ItemInfoControl.current.Shows(itemId) ? ItemInfoControl.current
+        : GemInfoControl.current.Shows(itemId) ? GemInfoControl.current
+        : null;
 
     /// <summary>Opens the sheet on a record, or lifts it over the other panels when it is open already.</summary>
     protected void Open(SavedItemObject item, Action backAction)
@@ -50,7 +54,8 @@ public abstract class ItemSheet : UIPanelBack
         BringToFront();
     }
 
-    protected void SetSheetView(Node view) => SetView(view, new(Window, UIAnimTween.AnimType.scale, new Vector2(0.94f), Vector2.One, view));
+    protected void SetSheetView(Node view) =>
+        SetView(view, new(Window, UIAnimTween.AnimType.scale, new Vector2(0.94f), Vector2.One, view));
 
     protected void FlipLock(string log)
     {

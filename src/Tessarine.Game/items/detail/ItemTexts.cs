@@ -9,7 +9,10 @@ public static class ItemTexts
 
     /// <param name="option">The option.</param>
     /// <param name="value">A number, or a range as text.</param>
-    public static TextUnit Value(Items.Option option, object value) => TextUnit.GetTextUnit(StringFileName.itemOptionValue, option, value);
+    public static TextUnit Value(Items.Option option, object value) =>
+        TextUnit.GetTextUnit(StringFileName.itemOptionValue, option, value);
+
+    public static TextUnit Value(ItemOptionContainer line) => Value(line._option, line.optionVal);
 
     public static string WithLevel(string name, int level) => level > 0 ? $"{name} + {level}" : name;
 

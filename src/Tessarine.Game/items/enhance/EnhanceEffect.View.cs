@@ -17,7 +17,8 @@ public sealed partial class EnhanceEffect
     private readonly KvLabel ATPTitleLabel = KvLabel.Outlined("", Theme.LargeText);
     private readonly KvLabel valueLabel = KvLabel.Outlined("", 60).With(label => label.Color = Theme.Health).At(Align.Center);
     private readonly Image[] SuccessObjects = [.. new float[] { 48, 64, 80, 64, 48 }.Select(size => new Image("ui/star", size))];
-    private readonly Particles smoke = new("effects/smoke", 14) { Seconds = 1.8f, Speed = (40, 170), Sizes = (120, 260), Slow = true };
+    private readonly Particles smoke =
+        new("effects/smoke", 14) { Seconds = 1.8f, Speed = (40, 170), Sizes = (120, 260), Slow = true };
     private readonly Particles shards = new("effects/shard", 30)
     {
         Seconds = 1.5f,

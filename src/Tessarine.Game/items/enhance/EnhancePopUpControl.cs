@@ -24,8 +24,9 @@ public sealed class EnhancePopUpControl : UIPanelBack
             KvLabel.Paragraph(defaults.unbrokenExplain),
             new Well { new Row { KvLabel.Quiet(TextUnit.Of("spendBalance"), Theme.BodyText).FillWidth(), balance } },
             (useBtn = KvButton.Main("", OkBtnClicked)),
-            (FairystoneObject = new PriceButton(defaults.buy, CurrencyType.fairystone, OkBtnClicked) { Price = FormulaData.UnbrokenItemPrice }),
+            (FairystoneObject = new PriceButton(defaults.buy, CurrencyType.fairystone, OkBtnClicked)),
         });
+        FairystoneObject.Price = FormulaData.UnbrokenItemPrice;
     }
 
     public static EnhancePopUpControl current => App.Find<EnhancePopUpControl>();

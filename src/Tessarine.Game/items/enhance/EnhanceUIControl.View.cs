@@ -24,8 +24,10 @@ public sealed partial class EnhanceUIControl
     private readonly Gauge chanceGauge = new(height: 48);
     private readonly KvLabel riskLabel = KvLabel.Paragraph(align: Align.Left).With(label => label.FontSize = Theme.SmallText);
     private readonly KvLabel UnbrokenShieldCountLabel = KvLabel.Strong();
-    private readonly ShieldVolley unbrokenOnEffectObejcts = new(size: 96, startScale: 3) { Align = Align.BottomRight, Margin = -28 };
-    private readonly Image UnBrokenImg = new("currency/unbroken_shield", 96) { Floating = true, Align = Align.BottomRight, Margin = -28 };
+    private readonly ShieldVolley unbrokenOnEffectObejcts =
+        new(size: 96, startScale: 3) { Align = Align.BottomRight, Margin = -28 };
+    private readonly Image UnBrokenImg =
+        new("currency/unbroken_shield", 96) { Floating = true, Align = Align.BottomRight, Margin = -28 };
     private KvButton unbrokenBtnObject = null!;
     private KvButton enhanceBtnObject = null!;
     private Card shieldCard = null!;
@@ -78,7 +80,8 @@ public sealed partial class EnhanceUIControl
         HpOptionObject.Show(enhancement.Hp);
         SuccessChanceLabel.text = $"{TextUnit.Get(defaults.successChance)} {enhancement.Chance}%";
         chanceGauge.Value = enhancement.Chance / 100f;
-        chanceGauge.Bar = enhancement.Chance >= SafeChance ? Theme.Health : enhancement.Chance >= FairChance ? Theme.Gold : Theme.Harm;
+        chanceGauge.Bar =
+            enhancement.Chance >= SafeChance ? Theme.Health : enhancement.Chance >= FairChance ? Theme.Gold : Theme.Harm;
         UnBrokenImg.SetActive(false);
         shieldCard.Active = unbrokenBtnObject.Active = enhanceBtnObject.Active = Enhancement.IsPossible(item);
     }

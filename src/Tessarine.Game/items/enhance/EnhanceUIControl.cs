@@ -63,7 +63,8 @@ public sealed partial class EnhanceUIControl : UIPanelBack
         var question = UnbrokenItem ? defaults.enhanceExplain_unbroken
             : itemObject.getPainLoad ? defaults.enhanceInfinityExplain
             : defaults.enhanceExplain;
-        PopUp.Ask(question, () => CheckInternetAccess.AccessCheck(() => UIPanelControl.current.WhenAccepting(() => Enhance(attempt))));
+        PopUp.Ask(
+            question, () => CheckInternetAccess.AccessCheck(() => UIPanelControl.current.WhenAccepting(() => Enhance(attempt))));
     }
 
     public void UnBrokenBtnClicked()

@@ -40,7 +40,8 @@ public sealed class Enhancement
     public int InfinityCost => item.getPainLoad ? FormulaData.infinityGemCount(item.enhancedLv) : 0;
 
     /// <summary>In per cent.</summary>
-    public int Chance => item.getPainLoad ? FormulaData.enhanceChanceForPainLoad(item.enhancedLv) : FormulaData.enhanceChance(item.enhancedCount);
+    public int Chance =>
+        item.getPainLoad ? FormulaData.enhanceChanceForPainLoad(item.enhancedLv) : FormulaData.enhanceChance(item.enhancedCount);
 
     /// <summary>Why there can be no attempt now, for the developers' log; null when there can.</summary>
     public string? Obstacle =>

@@ -16,10 +16,12 @@ public sealed class ForgeStage : Layer
     private const float RuneSize = 620;
 
     private readonly Image rune = new("effects/rune", RuneSize) { Floating = true };
-    private readonly Image[] rings = [.. Enumerable.Range(0, 3).Select(_ => new Image("effects/ring", CardSize) { Floating = true })];
+    private readonly Image[] rings =
+        [.. Enumerable.Range(0, 3).Select(_ => new Image("effects/ring", CardSize) { Floating = true })];
     private readonly Node charging = new() { Floating = true, Width = Length.Fill, Height = Length.Fill };
     private readonly Sunburst rays = new(980);
-    private readonly Particles stars = new("effects/star", 36) { Seconds = 1.4f, Speed = (180, 480), Sizes = (56, 12), Slow = true, Spin = 240 };
+    private readonly Particles stars =
+        new("effects/star", 36) { Seconds = 1.4f, Speed = (180, 480), Sizes = (56, 12), Slow = true, Spin = 240 };
     private readonly Particles embers = new("effects/spark", 36)
     {
         Loop = true,

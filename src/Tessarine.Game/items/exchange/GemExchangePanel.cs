@@ -51,10 +51,12 @@ public abstract class GemExchangePanel : UIPanelBack
     public void OkBtnClicked()
     {
         var spent = rate * Planned;
-        var received = targets.Where(target => target.ExchangedGemCount > 0).Select(target => (target.GemType, target.ExchangedGemCount)).ToList();
+        var received = targets.Where(target => target.ExchangedGemCount > 0)
+            .Select(target => (target.GemType, target.ExchangedGemCount)).ToList();
         var lines = received.Select(gems => $"\n{EnhanceGems.Name(gems.GemType)} + {gems.ExchangedGemCount}");
         var question = $"{EnhanceGems.Name(GemType)} - {spent}{string.Concat(lines)}";
-        PopUp.Show(TextUnit.Get(defaults.enhanceExchangeWarn), question, TextUnit.Yes, () => Exchange(spent, received), TextUnit.No, null);
+        var title = TextUnit.Get(defaults.enhanceExchangeWarn);
+        PopUp.Show(title, question, TextUnit.Yes, () => Exchange(spent, received), TextUnit.No, null);
     }
 
     internal void ShowPlan() => BaseGemCountLabel.text = NumberFormat.Dotted(BaseGemCount);

@@ -23,7 +23,8 @@ public sealed partial class GemInfoControl
         LockBtn.Named(nameof(LockBtnClicked)).Clicked += LockBtnClicked;
         SetGemObjects.Holding(
             Box.Divider(),
-            new Row(16) { KvLabel.Strong(TextUnit.Of(defaults.setOption, GemsInSet), Theme.SmallText), SetGemInfoLabel }.Padded((8, 0)));
+            new Row(16) { KvLabel.Strong(TextUnit.Of(defaults.setOption, GemsInSet), Theme.SmallText), SetGemInfoLabel }
+                .Padded((8, 0)));
         return new Layer
         {
             Window.At(Align.Bottom).Holding(

@@ -22,7 +22,7 @@ public sealed partial class GemInfoControl : ItemSheet
         Open(gem, InventoryControl.current.SelectedOff);
         SetLockBtn();
         var fitsSocket = gem.gem is < Items.Gem.gem_enhance_acce or > Items.Gem.gem_enhance_weapon;
-        ItemInfoLabels.Show(fitsSocket ? gem.itemOptions.Select(line => ItemTexts.Value(line._option, line.optionVal).Text) : []);
+        ItemInfoLabels.Show(fitsSocket ? gem.itemOptions.Select(line => ItemTexts.Value(line).Text) : []);
         SetBtn.SetActive(fitsSocket && ItemInfoControl.current.nowSelectSocketNum != 0);
         SocketExplain.SetActive(fitsSocket);
         SetGemObjects.SetActive(Items.IsSetGem(gem.gem));

@@ -32,7 +32,8 @@ public sealed partial class MythItemOptionChangeControl
         new Column
         {
             KvLabel.Quiet(defaults.randOptionValue),
-            new ScrollView { Fill = Theme.Well, Radius = Theme.Radius, Padding = 12, MaxHeight = 400 }.Holding(RandOptionBaseStrings),
+            new ScrollView { Fill = Theme.Well, Radius = Theme.Radius, Padding = 12, MaxHeight = 400 }
+                .Holding(RandOptionBaseStrings),
         },
         new Row { OptionChangeCountLabel.FillWidth(), balance },
         (changeBtn = new PriceButton(defaults.optionChange, CurrencyType.gem_enhance_infinity, OptionChangeBtnClicked)),

@@ -44,15 +44,16 @@ public sealed partial class MythItemOptionChangeControl : UIPanelBack
     }
 
     public void RandOptionBaseSetting() => RandOptionBaseStrings.Show(MythItemData.current.PoolOf(itemObject.category)
-        .Select(row => ItemTexts.Value(row.option, $"{AtItemLevel(row.option, row.min)}-{AtItemLevel(row.option, row.max)}").Text));
+        .Select(row => ItemTexts.Value(row.option, $"{AtItemLevel(row.option, row.min)}-{AtItemLevel(row.option, row.max)}"))
+        .Select(line => line.Text));
 
     public void SetCell()
     {
         foreach (var (index, cell) in RandOpCells.Index())
         {
             cell.SetActive(index < itemObject.MythItemOptions.Count);
-            if (cell.Active)
-                cell.SetDataItem(new OptionValue(itemObject.MythItemOptions[index]._option, itemObject.MythItemOptions[index].optionVal, index), index);
+            var line = itemObject.MythItemOptions.ElementAtOrDefault(index);
+            cell.SetDataItem(new OptionValue(line._option, line.optionVal, index), index);
         }
     }
 

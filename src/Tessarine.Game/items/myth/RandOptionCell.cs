@@ -28,7 +28,8 @@ public sealed class RandOptionCell : Control
 
     public int index { get; private set; }
 
-    public void SetData(OptionValue value, int index) => Show(value, index, NumberFormat.Dotted((long)value.value), forItem: false);
+    public void SetData(OptionValue value, int index) =>
+        Show(value, index, NumberFormat.Dotted((long)value.value), forItem: false);
 
     public void SetDataItem(OptionValue value, int index) => Show(value, index, value.value, forItem: true);
 
