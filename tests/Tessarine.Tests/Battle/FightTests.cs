@@ -83,7 +83,9 @@ public sealed class FightTests : FieldTest
         Numbers.Clear();
         Assert.InRange(game.RunUntil(() => Enemy.status.state == State.normal), 1.9, 4.1);
         Assert.Empty(BlowsOnEnemy());
-        Assert.InRange(game.RunUntil(() => BlowsOnHero().Length > 0), 0.01, 0.5);
+
+        // At the most the rest of the swing that the ice caught, and the wind-up of the next.
+        Assert.InRange(game.RunUntil(() => BlowsOnHero().Length > 0), 0, 0.95);
 
         Hero.heroStatus.HeroStateClear();
         game.Run(1.5);
