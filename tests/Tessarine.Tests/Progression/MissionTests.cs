@@ -1,6 +1,7 @@
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using static Tessarine.Tests.Progression.Steps;
 
@@ -125,8 +126,13 @@ public sealed class MissionTests
     {
         using var game = GameDriver.Play();
         var before = Wallet.fairystone;
-        Grant(ProductNames.SmallFairystoneContract);
+        game.Server.Host.Operator.Mail(GameData.userIdentifier, "com.korvanegames.tessarine.contractfairystonesmall");
+        game.OpenMenu(MenuEntry.mail);
+        game.Run(1);
+        game.Click("ReceiveAllBtnClicked");
+        game.AwaitOffer();
         game.TakeRewards();
+        game.Escape();
         game.OpenMissions("contractMission");
         Assert.Equal(200, Wallet.fairystone - before);
         Assert.EndsWith(" left", game.Texts("attendanceSmall_c")[0]);
@@ -178,7 +184,7 @@ public sealed class MissionTests
         Assert.True(FirstMissionData.current.FirstMissionTab.Active);
 
         game.Restart();
-        game.OpenTab(Game.Shell.TopToggleControl.sort.mission);
+        game.OpenTab(TopToggleControl.sort.mission);
         game.Run(0.3);
         Assert.False(game.Shows("missionTabFirst"));
         Assert.True(game.Shows("DailyMissionControl/enemyKill"));
