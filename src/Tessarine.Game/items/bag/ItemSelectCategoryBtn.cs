@@ -7,11 +7,10 @@ namespace Tessarine.Game.Loot;
 /// <summary>The button of one category within the chosen group.</summary>
 public sealed class ItemSelectCategoryBtn : CategoryTab
 {
-    public ItemSelectCategoryBtn() : base(Theme.SmallText, Theme.Well)
-    {
-        Width = Length.Fill;
-        (titleLabel.Wrap, titleLabel.TextAlign) = (true, Align.Center);
-    }
+    /// <summary>The two body armours have the long names.</summary>
+    private const float ArmourShare = 1.75f;
+
+    public ItemSelectCategoryBtn() : base(Theme.SmallText, Theme.Well) { }
 
     public Items.UICategory uicategory { get; private set; }
 
@@ -20,6 +19,7 @@ public sealed class ItemSelectCategoryBtn : CategoryTab
     public void SetCategory(Items.UICategory category)
     {
         (uicategory, Name) = (category, category.ToString());
+        Width = Length.Share(category is Items.UICategory.lightArmor or Items.UICategory.heavyArmor ? ArmourShare : 1);
         titleLabel.textUnit = TextUnit.GetTextUnit(StringFileName.itemCategoryName, category);
         newBadge.SetActive(ItemSavedData.current.checkNewBadge(category));
     }
