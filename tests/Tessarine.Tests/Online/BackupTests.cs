@@ -1,0 +1,149 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
+using Tessarine.Game.Shell;
+using static Tessarine.Game.Foundation.CurrencyData;
+
+namespace Tessarine.Tests.Online;
+
+public sealed class BackupTests : OnlineTest
+{
+    private const string OtherCode = "2345-6789-ABCD-EFGH-JKLM-NPQR";
+
+    private static (string User, int Floor, int Fairystones) Progress =>
+        (GameData.userIdentifier, BasicData.currentStage, CurrencyData.current.fairystone);
+
+    [Fact]
+    public void A_recovery_code_brings_the_save_to_a_fresh_device()
+    {
+        Boot();
+        LogInWithCode();
+        Start();
+        var progress = AdvanceAndBackUp();
+        Assert.Equal("manual", Assert.Single(Tap.Sent("saveBackup"))["backup"]);
+
+        Boot();
+        LogInWithCode();
+        ExpectRestore();
+        Assert.Equal(progress, Progress);
+        Start();
+        BackUpByHand();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Signing_up_into_an_existing_account_fetches_its_backup_first(bool hasBackup)
+    {
+        Boot();
+        Game.Click("SocialBtnClicked");
+        Game.AcceptTerms();
+        Start();
+        var (profile, progress) = (GameData.gameCenterId, hasBackup ? AdvanceAndBackUp() : Progress);
+
+        Boot();
+        GameData.gameCenterId = profile;
+        LogInWithCode(OtherCode);
+        if (hasBackup)
+            ExpectRestore();
+        Assert.Equal(hasBackup ? progress : Progress with { User = progress.User }, Progress);
+        Assert.Equal(["GameStartBtnClicked"], LoginButtons);
+    }
+
+    [Fact]
+    public void A_code_of_another_account_takes_it_over_only_on_yes()
+    {
+        Play();
+        ClickSetting("SignUpFacebookBtnClickeked");
+        EnterCode();
+        Expect(TextUnit.Get(defaults.idRegOk));
+        Assert.Equal(Code, GameData.facebookUserId);
+        var owner = AdvanceAndBackUp();
+
+        Play();
+        foreach (var answer in new[] { "NO", "YES" })
+        {
+            Assert.NotEqual(owner.User, GameData.userIdentifier);
+            Assert.Empty(GameData.facebookUserId);
+            ClickSetting("SignUpFacebookBtnClickeked");
+            EnterCode();
+            Expect(TextUnit.Get(defaults.idDuplicate, owner.User), answer);
+        }
+
+        ExpectRestore();
+        Assert.Equal(owner, Progress);
+    }
+
+    [Theory]
+    [InlineData("""{"result":"complete","content":{"type":"Buffer","data":[103,97,114,98,108,101,100]}}""", "restoreFail")]
+    [InlineData("""{"result":"complete"}""", "restoreFail")]
+    [InlineData("{}", "restoreFail")]
+    [InlineData("""{"result":"cooldown","resultCode":"RC0006"}""", "RC0006")]
+    [InlineData("""{"result":"invalidLoginKey","resultCode":"RC0005"}""", null)]
+    public void A_restore_that_brings_no_save_leaves_the_local_one(string reply, string? error)
+    {
+        Play();
+        var progress = AdvanceAndBackUp();
+        SaveData.SaveNow();
+        Tap.Forge("saveRestore", reply);
+        ClickSetting("RestoreBtnClicked");
+        Answer("YES");
+        if (error is not null)
+            Expect(Error(error));
+        ExpectNoPopUp();
+        Game.Run(1);
+        Assert.False(Game.HasQuit || SaveData.isRestore);
+
+        Reboot(kill: true);
+        Assert.Equal(progress, Progress);
+    }
+
+    [Fact]
+    public void A_failing_automatic_backup_is_retried_behind_a_single_pop_up()
+    {
+        Play();
+        Game.Run(30);
+        Assert.Empty(Tap.Sent("saveBackup"));
+        Tap.Fail("saveBackup");
+        var overdue = BackupRestoreControl.LastSavedTime -= 900;
+        Game.RunUntil(() => Tap.Sent("saveBackup").Length == 4, timeout: 120);
+        Tap.Mend();
+        Game.RunUntil(() => BackupRestoreControl.LastSavedTime != overdue);
+        Game.Run(30);
+
+        Assert.Equal(Enumerable.Repeat("auto", 5), Tap.Sent("saveBackup").Select(form => form["backup"]));
+        Expect(Error("unreachable"));
+        ExpectNoPopUp();
+    }
+
+    [Fact]
+    public void Nothing_is_backed_up_before_there_is_an_account()
+    {
+        Boot();
+        BackupRestoreControl.LastSavedTime = TimeStamp.value - 1000;
+        Game.Run(30);
+        Assert.Empty(Tap.Sent("saveBackup"));
+    }
+
+    [Theory]
+    [InlineData("""{"result":"fail","resultCode":"RC0008"}""", "RC0008")]
+    [InlineData("""{"result":"tooLarge","resultCode":"RC0010"}""", "tooLarge")]
+    [InlineData("""{"result":"invalidLoginKey"}""", null)]
+    public void A_refused_backup_is_never_reported_as_done(string reply, string? error)
+    {
+        Play();
+        Tap.Forge("saveBackup", reply);
+        ClickSetting("BackupBtnClicked");
+        Answer("YES");
+        if (error is not null)
+            Expect(Error(error));
+        ExpectNoPopUp();
+    }
+
+    private (string User, int Floor, int Fairystones) AdvanceAndBackUp()
+    {
+        BasicData.currentStage = 37;
+        CurrencyData.current.AddFairystone(4321, FairystoneReason.devTest);
+        BackUpByHand();
+        return Progress;
+    }
+}

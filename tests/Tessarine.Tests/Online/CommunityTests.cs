@@ -1,0 +1,66 @@
+using SkiaSharp;
+using Tessarine.Engine.Storage;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Tests.Online;
+
+public sealed class CommunityTests : OnlineTest
+{
+    public CommunityTests()
+    {
+        Play();
+        Game.OpenMenu(MenuEntry.community);
+    }
+
+    [Fact]
+    public void A_suggestion_carries_its_text_and_the_back_key_closes_one_view_at_a_time()
+    {
+        Game.Click("SuggetionBtnClicked");
+        Assert.False(Game.CanClick("SendBtnClick"));
+        Game.Type("More foxes");
+        Game.Click("SendBtnClick");
+        ExpectNoPopUp();
+        Assert.Equal("More foxes", Assert.Single(Tap.Sent("suggestion"))["content"]);
+        Assert.Equal(TextUnit.Get("suggestSent"), ToastMessageObject.current.Context);
+
+        Game.Escape();
+        Assert.True(Game.CanClick("SuggetionBtnClicked"));
+        Game.Escape();
+        Assert.False(MenuControl.current.NowThisPanelShow);
+        ExpectNoPopUp();
+        Game.Escape();
+        Expect(TextUnit.Get(defaults.applicationQuit), "NO");
+    }
+
+    [Theory]
+    [InlineData("communityPage/Close")]
+    [InlineData("MenuButton")]
+    [InlineData("MenuControl/tips")]
+    public void Every_way_out_gives_the_back_key_back(string button)
+    {
+        Game.Click("SuggetionBtnClicked");
+        Game.Click(button);
+        Game.Run(0.5);
+        Assert.False(UIPanelControl.current.StrongBackBtnRestrict);
+        Game.OpenMenu(MenuEntry.community);
+        Assert.True(Game.CanClick("SuggetionBtnClicked"));
+    }
+
+    [Fact]
+    public void Sharing_writes_a_square_picture_and_says_where()
+    {
+        Game.Run(3);
+        Game.Click("ShareBtnClicked");
+        Game.Run(0.5);
+        Assert.Contains(FileSystem.ScreenShopPath(), PopUp.current.Context);
+        using var picture = SKBitmap.Decode(DataFolder.Current.ReadBytes("screenShot.png"));
+        File.WriteAllBytes("/tmp/online/shot.png", DataFolder.Current.ReadBytes("screenShot.png")!);
+        Assert.Equal(picture.Width, picture.Height);
+
+        Game.Escape();
+        Assert.Null(PopUp.current.Context);
+        Assert.True(CommunityUIControl.current.nowShow && SceneLayers.current.Panels.Alpha == 1);
+    }
+}

@@ -1,0 +1,136 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Tests.Online;
+
+public sealed class LoginTests : OnlineTest
+{
+    private static readonly string[] Choices = ["GuestBtnClicked", "SocialBtnClicked", "FacebookBtnClicked"];
+    private static readonly string[] StartOnly = ["GameStartBtnClicked"];
+
+    [Fact]
+    public void A_guest_reaches_the_battle_and_is_known_from_then_on_even_after_a_crash()
+    {
+        Boot();
+        Assert.Equal(Choices, LoginButtons);
+        Assert.False(HeroControl.current._gameStart);
+        Start();
+        Game.Run(0.5);
+        Assert.True(HeroControl.current._gameStart && LogInControl.current.LogInComplete);
+        Assert.False(Game.Shows("LogInPanel"));
+        Assert.Matches(@"^Guest\d{4}$", GameData.guestName);
+        var (user, key) = (GameData.userIdentifier, GameData.loginKey);
+
+        Reboot(kill: true);
+        Assert.Equal(StartOnly, LoginButtons);
+        Assert.Equal(["platform=guest", "lang=en"], Assert.Single(Tap.Sent("signUp")).Select(field => $"{field.Key}={field.Value}"));
+        Assert.Equal((user, key), (Tap.Sent("giftBox")[^1]["userID"], Tap.Sent("giftBox")[^1]["loginKey"]));
+        Assert.DoesNotContain(Game.LogLines, line => line.Contains(key));
+    }
+
+    [Fact]
+    public void Backing_out_at_any_step_sends_nothing_and_leaves_the_buttons()
+    {
+        Boot();
+        Game.Click("GuestBtnClicked");
+        Answer("NO");
+        Game.Click("SocialBtnClicked");
+        Game.Click("PolicyControl/Close");
+        Game.Click("FacebookBtnClicked");
+        Game.AcceptTerms();
+        Game.Click("RecoveryCodeDialog/Close");
+        Expect(TextUnit.Get(defaults.facebookLoginFail));
+        Game.Run(1);
+
+        Assert.Empty(Tap.Sent("gamecenterCheck").Concat(Tap.Sent("signUp")));
+        Assert.All(Choices, button => Assert.True(Game.CanClick(button)));
+    }
+
+    [Theory]
+    [InlineData("""{"result":"fail"}""", "fail")]
+    [InlineData("""{"result":"complete"}""", WebAccess.BadReply)]
+    [InlineData("<html>", WebAccess.BadReply)]
+    public void A_sign_up_that_goes_wrong_stores_nothing_and_can_be_tried_again(string reply, string error)
+    {
+        Boot();
+        Tap.Forge("signUp", reply);
+        Game.Click("SocialBtnClicked");
+        Game.AcceptTerms();
+        Expect(Error(error));
+        Assert.Empty(GameData.userIdentifier);
+
+        Tap.Mend();
+        Start();
+        Assert.Single(Server.Host.Operator.Accounts());
+    }
+
+    [Theory]
+    [InlineData("android", "android", "android")]
+    [InlineData("ios", "ios", "ios")]
+    [InlineData("editor", "editor", "android")]
+    public void Each_request_names_the_platform_in_its_own_words(string platform, string atLogin, string atLink)
+    {
+        Boot(Options with { Settings = settings => settings with { Platform = platform }, Developer = new { isDevMode = true } });
+        Game.Click("SocialBtnClicked");
+        Game.AcceptTerms();
+        Start();
+        ClickSetting("SignUpGameCenterBtnClicked");
+        Expect(TextUnit.Get(defaults.idRegOk));
+
+        Assert.Equal([atLogin, atLogin, atLink], new[] { "gamecenterCheck", "signUp", "facebookIDSet" }.Select(to => Tap.Sent(to)[0]["platform"]));
+        Assert.Equal(GameControl.current.TestGameId, GameData.socialGameId);
+    }
+
+    [Fact]
+    public void The_developer_guest_makes_its_own_key_and_a_device_without_a_profile_is_offered_none()
+    {
+        Boot(Options with { Settings = settings => settings with { Platform = "editor" } });
+        Assert.DoesNotContain("SocialBtnClicked", LoginButtons);
+        GameControl.current.isDevMode = true;
+        Start();
+        Reboot(kill: true);
+        ExpectNoPopUp();
+        Assert.Empty(Tap.Sent("signUp"));
+        Assert.Equal(GameControl.current.TestGuestId, Assert.Single(Server.Host.Operator.Accounts()).Id);
+    }
+
+    [Fact]
+    public void A_ban_shows_its_notice_in_place_of_the_start_button()
+    {
+        Play();
+        Server.Host.Operator.Ban(GameData.userIdentifier);
+        Reboot();
+        Assert.Empty(LoginButtons);
+        Expect(TextUnit.Get(defaults.banGame, GameData.userIdentifier, ""));
+        Game.RunUntil(() => Game.HasQuit, timeout: 2);
+    }
+
+    [Theory]
+    [InlineData(2.79, true)]
+    [InlineData(2.8, false)]
+    public void Only_a_greater_required_version_stops_the_player(double required, bool admitted)
+    {
+        Play(Options with { Settings = settings => settings with { Version = 2.79f } });
+        Server.Host.Operator.RequireVersion((decimal)required);
+        Reboot();
+        Assert.Equal("2.79", Tap.Sent("giftBox")[^1]["version"]);
+        Assert.Equal(admitted ? StartOnly : [], LoginButtons);
+        Assert.Equal(admitted ? null : TextUnit.Get(defaults.needUpdate), PopUp.current.Context);
+    }
+
+    [Fact]
+    public void A_failed_fetch_still_lets_the_player_in_once_changed_terms_are_accepted()
+    {
+        Play();
+        (GameData.NewPolicyCheck, GameData.UserName) = (false, "Ada");
+        Tap.Fail("giftBox");
+        Reboot();
+        Expect(Error("unreachable"));
+        Assert.Empty(LoginButtons);
+        Game.Click("AgreeBtnClicked");
+        Game.Click("GameStartBtnClicked");
+        Assert.Equal("Ada", GameData.UserName);
+    }
+}
