@@ -35,8 +35,7 @@ public sealed class BackupTests : OnlineTest
     public void Signing_up_into_an_existing_account_fetches_its_backup_first(bool hasBackup)
     {
         Boot();
-        Game.Click("SocialBtnClicked");
-        Game.AcceptTerms();
+        LogInWithProfile();
         Start();
         var (profile, progress) = (GameData.gameCenterId, hasBackup ? AdvanceAndBackUp() : Progress);
 

@@ -56,7 +56,6 @@ public sealed class CommunityTests : OnlineTest
         Game.Run(0.5);
         Assert.Contains(FileSystem.ScreenShopPath(), PopUp.current.Context);
         using var picture = SKBitmap.Decode(DataFolder.Current.ReadBytes("screenShot.png"));
-        File.WriteAllBytes("/tmp/online/shot.png", DataFolder.Current.ReadBytes("screenShot.png")!);
         Assert.Equal(picture.Width, picture.Height);
 
         Game.Escape();

@@ -56,8 +56,7 @@ public sealed class LoginTests : OnlineTest
     {
         Boot();
         Tap.Forge("signUp", reply);
-        Game.Click("SocialBtnClicked");
-        Game.AcceptTerms();
+        LogInWithProfile();
         Expect(Error(error));
         Assert.Empty(GameData.userIdentifier);
 
@@ -73,8 +72,7 @@ public sealed class LoginTests : OnlineTest
     public void Each_request_names_the_platform_in_its_own_words(string platform, string atLogin, string atLink)
     {
         Boot(Options with { Settings = settings => settings with { Platform = platform }, Developer = new { isDevMode = true } });
-        Game.Click("SocialBtnClicked");
-        Game.AcceptTerms();
+        LogInWithProfile();
         Start();
         ClickSetting("SignUpGameCenterBtnClicked");
         Expect(TextUnit.Get(defaults.idRegOk));

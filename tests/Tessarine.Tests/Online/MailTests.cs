@@ -11,7 +11,7 @@ public sealed class MailTests : OnlineTest
 {
     public MailTests() => Play();
 
-    private static (int Fairystones, int PetStones) Wallet => (CurrencyData.current.fairystone, CurrencyData.current.PetStone);
+    private static (int Fairystones, int PetStones) Wallet => (CurrencyData.current.fairystone, CurrencyData.current.petStone);
 
     private MailCell[] Rows => [.. Game.All<MailCell>().OrderBy(row => row.CanvasRect.Top)];
 

@@ -56,6 +56,13 @@ public abstract class OnlineTest : IDisposable
         Game.TakeRewards();
     }
 
+    protected void LogInWithProfile()
+    {
+        Game.Click("SocialBtnClicked");
+        Game.AcceptTerms();
+        Game.Run(0.3);
+    }
+
     protected void LogInWithCode(string code = Code)
     {
         Game.Click("FacebookBtnClicked");
