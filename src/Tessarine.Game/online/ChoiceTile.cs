@@ -5,7 +5,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Online;
 
-/// <summary>A large button with a picture over its title and an optional line of explanation. It is named after its handler.</summary>
+/// <summary>A large button, named after its handler: a picture, a title and perhaps a line of explanation.</summary>
 internal sealed class ChoiceTile : Control
 {
     public ChoiceTile(string icon, TextUnit title, TextUnit? blurb, Action onClick)

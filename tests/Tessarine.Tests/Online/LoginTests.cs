@@ -25,7 +25,8 @@ public sealed class LoginTests : OnlineTest
 
         Reboot(kill: true);
         Assert.Equal(StartOnly, LoginButtons);
-        Assert.Equal(["platform=guest", "lang=en"], Assert.Single(Tap.Sent("signUp")).Select(field => $"{field.Key}={field.Value}"));
+        var signUp = Assert.Single(Tap.Sent("signUp"));
+        Assert.Equal(["platform=guest", "lang=en"], signUp.Select(field => $"{field.Key}={field.Value}"));
         Assert.Equal((user, key), (Tap.Sent("giftBox")[^1]["userID"], Tap.Sent("giftBox")[^1]["loginKey"]));
         Assert.DoesNotContain(Game.LogLines, line => line.Contains(key));
     }
@@ -77,7 +78,8 @@ public sealed class LoginTests : OnlineTest
         ClickSetting("SignUpGameCenterBtnClicked");
         Expect(TextUnit.Get(defaults.idRegOk));
 
-        Assert.Equal([atLogin, atLogin, atLink], new[] { "gamecenterCheck", "signUp", "facebookIDSet" }.Select(to => Tap.Sent(to)[0]["platform"]));
+        string[] endpoints = ["gamecenterCheck", "signUp", "facebookIDSet"];
+        Assert.Equal([atLogin, atLogin, atLink], endpoints.Select(to => Tap.Sent(to)[0]["platform"]));
         Assert.Equal(GameControl.current.TestGameId, GameData.socialGameId);
     }
 

@@ -91,7 +91,8 @@ public sealed class MailTests : OnlineTest
               {"postID":"3","rewardItem":"4","rewardAmount":1,"expireDate":32400,"kr":"no","English":"Fallback"}]}
             """);
         Open();
-        Assert.Equal(("", true, 77, "p"), (GameData.UserName, GameData.chatBan, GameData.LastRestoreTime, GameData.playgamesIDCheck));
+        Assert.Equal(
+            ("", true, 77, "p"), (GameData.UserName, GameData.chatBan, GameData.LastRestoreTime, GameData.playgamesIDCheck));
         Assert.Equal(
             [new("2", CurrencyType.essence, "", 9, "Hi", "\nthere\nyou", 100), new("3", default, "4", 1, "Fallback", "", 0)],
             MailData.current.mailObjects);

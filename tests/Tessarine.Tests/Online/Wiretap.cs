@@ -2,7 +2,7 @@ using Tessarine.Engine.Net;
 
 namespace Tessarine.Tests.Online;
 
-/// <summary>Lies between a game and its real server: notes every request, and answers in the server's place where told to.</summary>
+/// <summary>Notes every request of a game, and answers in its real server's place where told to.</summary>
 public sealed class Wiretap : IHttpTransport
 {
     private readonly HttpTransport server = new();

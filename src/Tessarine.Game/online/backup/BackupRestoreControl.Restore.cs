@@ -35,7 +35,7 @@ public sealed partial class BackupRestoreControl
         reply => reply.result == _cooldown,
         reply => Log.Info($"The next restore is possible an hour after {reply.lastRestoreTime} ms."));
 
-    /// <summary>Restores an account that this device has just been let into, before the local save can replace its backup.</summary>
+    /// <summary>Restores an account that this device has just entered, before the local save can replace its backup.</summary>
     internal void RestoreAccount(string userId, string loginKey, Action withoutBackup) => AskForBackup(
         new ServerForm { [WebKeys._userID] = userId, [WebKeys._loginKey] = loginKey, [WebKeys._platform] = currentDevice },
         reply => reply.resultCode == NoBackupCode,

@@ -23,7 +23,8 @@ public sealed partial class BackupRestoreControl
 
     private static GameControl Switches => GameControl.current;
 
-    private static string BackupOwner => Switches is { isDevMode: true, BackUpUserData: true } ? Switches.UserId : GameData.userIdentifier;
+    private static string BackupOwner =>
+        Switches is { isDevMode: true, BackUpUserData: true } ? Switches.UserId : GameData.userIdentifier;
 
     /// <summary>After a restore the running game is out of date, and must no more reach the server than the disk.</summary>
     private static bool MayBackUp => BackupOwner.Length > 0 && !SaveData.isRestore;
@@ -50,7 +51,8 @@ public sealed partial class BackupRestoreControl
         if (!MayBackUp || autoBackupUnderWay)
             return;
         autoBackupUnderWay = true;
-        BackupForm(dataStr, isManual: false).Post(WebKeys.backupURL, Answered, () => autoBackupUnderWay = false, useFullLoading: false);
+        BackupForm(dataStr, isManual: false)
+            .Post(WebKeys.backupURL, Answered, () => autoBackupUnderWay = false, useFullLoading: false);
 
         void Answered(Json reply)
         {

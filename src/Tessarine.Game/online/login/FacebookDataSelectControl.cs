@@ -25,15 +25,18 @@ public sealed class FacebookDataSelectControl : UIPanelBack
 
     public void Show() => ShowUIDrillDownRestrictBackBtn();
 
-    public void CurrentDataBtnClicked() => PopUp.Warn(defaults.useCurrentDataWarning, () => BackupRestoreControl.current._backupData(() =>
-    {
-        GameData.facebookUserId = GameData.facebookUserIdTemp;
-        HideUI();
-    }));
+    public void CurrentDataBtnClicked() =>
+        PopUp.Warn(defaults.useCurrentDataWarning, () => BackupRestoreControl.current._backupData(KeepCurrentData));
 
     public void ServerDataBtnClicked() => PopUp.Warn(defaults.useServerDataWarning, () =>
     {
         BackupRestoreControl.current.restoreData();
         HideUI();
     });
+
+    private void KeepCurrentData()
+    {
+        GameData.facebookUserId = GameData.facebookUserIdTemp;
+        HideUI();
+    }
 }

@@ -39,7 +39,8 @@ public sealed partial class SignUpControl
         }
 
         // While a declined recovery code is remembered, the player is never asked for another.
-        Link(id, WebKeys._facebook, WebKeys._facebookUserID, () => GameData.facebookUserId = id, () => GameData.facebookUserIdTemp = "");
+        Link(id, WebKeys._facebook, WebKeys._facebookUserID,
+            linked: () => GameData.facebookUserId = id, declined: () => GameData.facebookUserIdTemp = "");
     }
 
     public void updateUserTable() =>

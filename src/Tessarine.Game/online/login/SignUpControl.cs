@@ -59,7 +59,8 @@ public sealed partial class SignUpControl : Node
 
     private static void signUpCallback(Json reply, string sentFacebookId, Action signUpEndAction)
     {
-        var (result, userId, loginKey) = (reply[WebKeys._result].Text, reply[WebKeys._userID].Text, reply[WebKeys._loginKey].Text);
+        var (result, userId, loginKey) =
+            (reply[WebKeys._result].Text, reply[WebKeys._userID].Text, reply[WebKeys._loginKey].Text);
         if (result is not (WebKeys._complete or WebKeys._exist))
             PopUp.ServerError(result);
         else if (userId.Length == 0)

@@ -40,7 +40,8 @@ public sealed class MailCell : Control
         itemImage.Sprite = CurrencyData.current.getCurrencyImg(mail.item);
         itemCountLabel.text = mail.IsProduct ? "" : $"x {mail.itemCount}";
         messageLabel.text = mail.title;
-        expireDateLabel.textUnit = TextUnit.Of(defaults.leftCount, NumberFormat.secToStringShort((long)mail.expireDate - TimeStamp.value));
+        var timeLeft = NumberFormat.secToStringShort((long)mail.expireDate - TimeStamp.value);
+        expireDateLabel.textUnit = TextUnit.Of(defaults.leftCount, timeLeft);
         (expireDateLabel.Color, Alpha) = mail.IsExpired ? (Theme.Harm, 0.6f) : (Theme.Quiet, 1);
     }
 

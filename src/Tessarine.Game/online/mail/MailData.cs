@@ -49,7 +49,8 @@ public sealed class MailData
         Loading.loadingStart(true);
         var keys = Json.ArrayOf(mails.Where(mail => !mail.IsExpired).Select(mail => (Json)mail.key));
         var wanted = keys.Count > 0 ? Json.NewObject((WebKeys._post, keys)) : Json.NewObject();
-        var form = ServerForm.OfAccount().With(WebKeys._postID, Convert.ToBase64String(Encoding.UTF8.GetBytes(wanted.ToString())));
+        var form = ServerForm.OfAccount()
+            .With(WebKeys._postID, Convert.ToBase64String(Encoding.UTF8.GetBytes(wanted.ToString())));
         form.Post(WebKeys.receiveGiftAllURL, reply =>
         {
             if (reply[WebKeys._result].Text != WebKeys._complete)

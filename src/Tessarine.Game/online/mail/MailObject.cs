@@ -5,7 +5,7 @@ using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Online;
 
-/// <summary>One mail: an amount of a currency or, with an <c>inAppKey</c>, a shop product. It expires in server seconds.</summary>
+/// <summary>One mail: a currency or, with an <c>inAppKey</c>, a shop product. Its date is in server seconds.</summary>
 public readonly record struct MailObject(
     string key, CurrencyType item, string inAppKey, int itemCount, string title, string message, double expireDate)
 {

@@ -9,7 +9,8 @@ internal static class UserRecord
 {
     private const string BanIgnore = "banIgnore";
 
-    public static bool IsIn(Json reply) => reply.Has(WebKeys._version) || reply.Has(WebKeys._versiona) || reply.Has(WebKeys._post);
+    public static bool IsIn(Json reply) =>
+        reply.Has(WebKeys._version) || reply.Has(WebKeys._versiona) || reply.Has(WebKeys._post);
 
     public static void Store(Json reply)
     {
@@ -30,12 +31,14 @@ internal static class UserRecord
             return true;
         if (reply[WebKeys._ban].AsInt == 1)
         {
-            PopUp.Tell(TextUnit.Of(defaults.banGame, GameData.userIdentifier, GameData.UserName), UIPanelControl.current.ApplicationQuit);
+            var notice = TextUnit.Of(defaults.banGame, GameData.userIdentifier, GameData.UserName);
+            PopUp.Tell(notice, UIPanelControl.current.ApplicationQuit);
             return false;
         }
 
         // As floats: in double precision 2.79 is greater than the game's own 2.79f.
-        if (reply[GameSettings.Current.IsAndroid ? WebKeys._versiona : WebKeys._version].AsFloat > MainController.current.currentVersion)
+        var required = reply[GameSettings.Current.IsAndroid ? WebKeys._versiona : WebKeys._version].AsFloat;
+        if (required > MainController.current.currentVersion)
         {
             PopUp.Tell(defaults.needUpdate, NativeControl.current.GoToMarket);
             return false;

@@ -58,7 +58,14 @@ public sealed partial class NicknameInputControl : UIPanelBack
         PopUp.Ask(TextUnit.Of(defaults.nickNameConfirm, nickName), nickNameRegist);
     }
 
-    public void nickNameRegist() => ServerForm.OfAccount().With(WebKeys._newUserName, nickName).Post(WebKeys.NicknameChangeURL, reply =>
+    public void nickNameRegist() =>
+        ServerForm.OfAccount().With(WebKeys._newUserName, nickName).Post(WebKeys.NicknameChangeURL, Answered);
+
+    public void popUpDuplicateNickname() => PopUp.Tell(defaults.duplicateNickname);
+
+    private static bool HasSlang(string text) => false; // TODO(chat): TextFilter.hasSlang(text)
+
+    private void Answered(Json reply)
     {
         switch (reply[WebKeys._result].Text, reply[WebKeys._userName].Text)
         {
@@ -72,11 +79,7 @@ public sealed partial class NicknameInputControl : UIPanelBack
                 Rename(name);
                 break;
         }
-    });
-
-    public void popUpDuplicateNickname() => PopUp.Tell(defaults.duplicateNickname);
-
-    private static bool HasSlang(string text) => false; // TODO(chat): TextFilter.hasSlang(text)
+    }
 
     private void Rename(string name)
     {

@@ -22,7 +22,8 @@ public sealed class ShareControl : Node
     {
         App.Publish(this);
         layers.FieldCover.Add(LogoObject);
-        UIObject = [layers.FieldHud, layers.Panels, layers.Effects, layers.Tutorial, layers.Busy, layers.Prompts, layers.Messages];
+        UIObject =
+            [layers.FieldHud, layers.Panels, layers.Effects, layers.Tutorial, layers.Busy, layers.Prompts, layers.Messages];
     }
 
     public static ShareControl current => App.Find<ShareControl>();
