@@ -11,7 +11,7 @@ internal static class HeroLink
 
     public static string WeaponKey => Status.currentWeaponKey;
 
-    // TODO(modes): Members.Find<Pet>(SummonSkinPetData.current.GetCurrentPetSkinList()[slot].petKey), and so for the skin.
+    // TODO(duel): Members.Find<Pet>(SummonSkinPetData.current.GetCurrentPetSkinList()[slot].petKey), and so for the skin.
     public static Pet? DeckPet(int slot) => null;
 
     public static HeroSkin? DeckSkin(int slot) => null;
