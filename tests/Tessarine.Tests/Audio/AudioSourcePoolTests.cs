@@ -101,8 +101,11 @@ public sealed class AudioSourcePoolTests : IDisposable
     [InlineData(7, music.loadOfGlory)]
     public void The_music_starts_with_the_track_of_the_difficulty(int difficulty, music track)
     {
-        var saved = new KvInt(BasicData.category, "currentDificulty");
-        saved.val = difficulty;
+        SaveData.setInt(difficulty, BasicData.category, "currentDificulty");
+
+        // With these two stored, loading needs nothing else of the scene.
+        SaveData.setInt(1, BasicData.category, "_uPosition");
+        SaveData.setInt(1, BasicData.category, "maxSg");
         BasicData.MakeData();
 
         pool.StartMusic();

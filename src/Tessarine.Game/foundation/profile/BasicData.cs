@@ -102,7 +102,7 @@ public static class BasicData
         {
             if (Raise(ref State.UserPosition, value))
             {
-                ShopPackageUIControl.current?.CheckBadge();
+                ShopPackageUIControl.current.CheckBadge();
             }
         }
     }
