@@ -30,7 +30,15 @@ public sealed partial class LogInControl : Node
 
     public static LogInControl current => App.Find<LogInControl>();
 
-    public status _status { get; private set; }
+    public status _status
+    {
+        get;
+        private set
+        {
+            field = value;
+            Log.Info($"login : {value}");
+        }
+    }
 
     /// <summary>The device has an account.</summary>
     public bool LogInComplete { get; private set; }
