@@ -48,6 +48,16 @@ public sealed class CodexScreenTests : ItemScreenTest
         Assert.Equal(("Attack", attack), (page.MainName, page.MainValue));
     }
 
+    [Theory]
+    [InlineData(Option.strength, "Strength + 10 - 20.5")]
+    [InlineData(Option.enemyReduceDef, "Enemy defence - 10 - 20.5 %")]
+    [InlineData(Option.blindResistance, "Blindness immunity")]
+    public void ARangeReadsLikeTheNumberThatItStandsFor(Option option, string line)
+    {
+        Game.Use();
+        Assert.Equal(line, ItemTexts.Value(option, new ValueRange(10, 20.5)).Text.TrimEnd());
+    }
+
     [Fact]
     public void EveryPageNamesItsMainValueAndMarksWhatIsRolled()
     {

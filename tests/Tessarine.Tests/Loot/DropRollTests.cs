@@ -100,7 +100,7 @@ public sealed class DropRollTests : LootTest
     [InlineData(Option.hp, 13.5, 14)]
     [InlineData(Option.frozenAttack, 1.25, 1.2)]
     public void HalvesRoundToTheEvenNeighbour(Option option, double value, double rounded) =>
-        Assert.Equal(rounded, ItemGetControl.RoundOption(option, value));
+        Assert.Equal(rounded, RoundOption(option, value));
 
     [Fact]
     public void EachAffixKeepsItsBestLineAndTheLaterOfEquals()

@@ -1,6 +1,7 @@
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using static Tessarine.Game.Loot.Items;
@@ -95,6 +96,52 @@ public sealed class EnhancementTests : ItemScreenTest
     }
 
     [Fact]
+    public void APresentationThatIsCutShortLeavesTheBagUpToDate()
+    {
+        Wallet.enhance_gem_weapon = 10;
+        OpenAnvil(GiveSword());
+        Game.StartEnhancing(succeed: false);
+        UIPanelControl.current.HideAllUIPanelBack();
+        Assert.Empty(Bag.currentSelectItemList);
+        Assert.False(ToastMessageObject.current.Held);
+    }
+
+    [Fact]
+    public void AnOfferIsUsedOnceHoweverOftenItWasAgreedTo()
+    {
+        var myth = GiveMyth(150);
+        (Wallet.enhance_gem_weapon, Wallet.enhance_gem_infinity) = (5_000, 5_000);
+        GameControl.current.isDevMode = GameControl.current.certainlyEnhance = true;
+        OpenReroll(myth);
+        AgreeTwice(MythItemOptionChangeControl.current.OptionChangeBtnClicked);
+        Assert.Equal((1, 4_500), (Now(myth).mythItemChangeCount, Wallet.enhance_gem_infinity));
+
+        Game.Escape();
+        Game.Click("ItemInfoControl/EnhanceBtnClicked");
+        AgreeTwice(Anvil.EnhanceBtnClicked);
+        Assert.Equal((151, 5_000 - FormulaData.enhanceGemCount(150)), (Now(myth).enhancedLv, Wallet.enhance_gem_weapon));
+
+        void AgreeTwice(Action ask)
+        {
+            ask();
+            ask();
+            Agree();
+            Agree();
+            Game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void TheAnvilClosesWhenARunExtractsItsItem()
+    {
+        var last = Enumerable.Range(0, 45).Select(_ => GiveSword()).ToList()[^1];
+        Bag.deleteAllCategory();
+        Anvil.Show(last);
+        AwaitExtraction();
+        Assert.False(Anvil.NowThisPanelShow);
+    }
+
+    [Fact]
     public void TheChosenMythRowFallsBackForAnItemWithFewerOptions()
     {
         var (rich, poor) = (GiveMyth(200), GiveMyth(150));
@@ -117,7 +164,7 @@ public sealed class EnhancementTests : ItemScreenTest
         MythItemOptionChangeControl.current.ResetChangeCount();
         Store.ItemDataChange(myth with { mythItemChangeCount = 7 });
         OpenReroll(myth);
-        Assert.True(Tessarine.Game.Progression.ShopUIControl.current.itemResetCount);
+        Assert.True(ShopUIControl.current.itemResetCount);
         Game.Escape();
         Game.Click("ItemInfoControl/EquipBtnClicked");
 

@@ -37,7 +37,22 @@ internal sealed class TableRules(ContentSources content, FileName table) : IEnum
         return this;
     }
 
+    public TableRules NoRepeats(string column) =>
+        Blame(Cells(column).CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key), "is repeated");
+
+    public TableRules OneRowEach(string column, IReadOnlyList<string> keys) => NoRepeats(column)
+        .Blame(keys.Except(Cells(column)), "has no row")
+        .Blame(Cells(column).Except(keys), "is no key of this table");
+
     public IEnumerator<ContentFault> GetEnumerator() => faults.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private IEnumerable<string> Cells(string column) => rows.Select(row => row[column].Text);
+
+    private TableRules Blame(IEnumerable<string> keys, string message)
+    {
+        faults.AddRange(keys.Select(key => new ContentFault(file, key, message)));
+        return this;
+    }
 }

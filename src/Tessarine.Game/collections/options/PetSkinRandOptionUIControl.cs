@@ -103,8 +103,8 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     {
         foreach (var row in PetSkinRandStaticData.current.randSkills.Skip(RandOptionBaseStrings.Children.Count))
         {
-            RandOptionBaseStrings.Add(
-                KvLabel.Quiet(TextUnit.GetTextUnit(StringFileName.itemOptionValue, row.option, $"{row.min}-{row.max}")));
+            var range = new ValueRange(row.min, row.max, "-");
+            RandOptionBaseStrings.Add(KvLabel.Quiet(TextUnit.GetTextUnit(StringFileName.itemOptionValue, row.option, range)));
         }
     }
 

@@ -10,6 +10,9 @@ public static class StaticData
     /// <summary>An array of row objects. Every game of the process shares it: read it, never change it.</summary>
     public static Json getData(FileName name) => JSONParser.getStaticData((int)name);
 
+    /// <summary>Finds a broken table at start-up, and not hours later when it is first needed.</summary>
+    public static void LoadAll() => Array.ForEach(Enum.GetValues<FileName>(), name => getData(name));
+
     public static string getBalanceData(BalanceFile file) =>
         FileSystem.ReadResourceEncryptTextFile(JSONParser.encrypedBalanceFileName(file));
 }

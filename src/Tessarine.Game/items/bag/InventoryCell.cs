@@ -14,7 +14,7 @@ public sealed class InventoryCell : Control
         new() { Border = Theme.Text, BorderWidth = 4, Radius = Theme.Radius + 4, Margin = -5 };
     private readonly KvLabel GemInfoLabel = KvLabel.Outlined("", Theme.SmallText).With(label => label.Wrap = true);
     private readonly Layer GemInfoObject =
-        new(Theme.Night.WithAlpha(0.5f)) { Radius = Theme.Radius, Padding = 4, Active = false };
+        new(Theme.Night.WithAlpha(0.7f)) { Radius = Theme.Radius, Padding = 4, Active = false };
 
     public InventoryCell()
     {

@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -19,19 +18,7 @@ public sealed partial class InventoryControl
     public void deleteAllCategory() => StartExtraction(ItemSavedData.current.savedItemObjects.Where(item => item.equiped == 0));
 
     /// <summary>Reads a mastery book before it is extracted; any other item does nothing.</summary>
-    public void useItems(SavedItemObject item)
-    {
-        var hero = HeroSaveData.current;
-        _ = item.category switch
-        {
-            Items.Category.swordMastery => hero.swordMastery++,
-            Items.Category.daggerMastery => hero.daggerMastery++,
-            Items.Category.hammerMastery => hero.hammerMastery++,
-            Items.Category.lightArmorMastery => hero.lightArmorMastery++,
-            Items.Category.heavyArmorMastery => hero.heavyArmorMastery++,
-            _ => 0,
-        };
-    }
+    public void useItems(SavedItemObject item) => ItemSavedData.ReadBook(item.category);
 
     private void StartExtraction(IEnumerable<SavedItemObject> items)
     {
@@ -62,5 +49,7 @@ public sealed partial class InventoryControl
         useItems(item);
         ItemSavedData.current.removeItemNoEvent(item);
         ItemSheet.Showing(item.itemId)?.HideUI();
+        EnhanceUIControl.current.CloseIfShowing(item.itemId);
+        MythItemOptionChangeControl.current.CloseIfShowing(item.itemId);
     }
 }

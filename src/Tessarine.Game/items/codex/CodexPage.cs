@@ -27,23 +27,21 @@ public sealed class CodexPage
 
     public string MainName { get; private set; } = "";
 
-    public string MainValue { get; private set; } = "";
+    /// <summary>Null for a set accessory, which has no main value.</summary>
+    public ValueRange? MainRange { get; private set; }
+
+    public string MainValue => $"{MainRange}";
 
     public IReadOnlyList<Line> Lines => lines;
 
     private bool IsAccessory => getCategoryType(Category) == Items.Type.accessory;
-
-    private static string Range(double low, double high) => string.Create(NumberFormat.Culture, $"{low:0.#} - {high:0.#}");
-
-    private static double Rounded(double value, Option option) => Math.Round(
-        value, option is Option.blindAttack or Option.paralysisAttack or Option.frozenAttack or Option.bleedAttack ? 1 : 0);
 
     private void DescribeLegend(tessarine row)
     {
         Category = row.category;
         AddFixedOptions(row.absoluteOptions, Grade.legend, row.key);
         if (IsAccessory)
-            (MainName, MainValue) = (TextUnit.Get(defaults.elementAtp), TableRange(Option.fireElement, Grade.legend, row.key));
+            (MainName, MainRange) = (TextUnit.Get(defaults.elementAtp), TableRange(Option.fireElement, Grade.legend, row.key));
         AddRandomCount(row.randomOptionCount);
     }
 
@@ -71,9 +69,9 @@ public sealed class CodexPage
         var table = EpicItemData.current;
         var options = Ordered(table.getDicOption(epic), line => line._option).ConvertAll(line => line._option);
         MainName = ItemTexts.Name(options[0]).Text;
-        MainValue = Range(Cut(table.getDicMin(epic)), Cut(table.getDicMax(epic)));
+        MainRange = new ValueRange(Cut(table.getDicMin(epic)), Cut(table.getDicMax(epic)));
         foreach (var option in options.Skip(1))
-            AddOption(option, Range(table.GetMinOption(option), table.GetMaxOption(option)));
+            AddOption(option, new ValueRange(table.GetMinOption(option), table.GetMaxOption(option)));
 
         double Cut(int value) => Math.Truncate(Enhanced(value, options[0]) * factor);
     }
@@ -102,7 +100,7 @@ public sealed class CodexPage
         foreach (var (index, option) in Ordered(absoluteOptions, option => option).Index())
         {
             if (index == 0 && !IsAccessory)
-                (MainName, MainValue) = (ItemTexts.Name(option).Text, TableRange(option, grade, itemKey));
+                (MainName, MainRange) = (ItemTexts.Name(option).Text, TableRange(option, grade, itemKey));
             else
                 AddOption(option, TableRange(option, grade, itemKey));
         }
@@ -120,16 +118,16 @@ public sealed class CodexPage
 
     private double Enhanced(double value, Option option) => FormulaData.EnhanceItemOptionVal(value, lv, option, Category);
 
-    private string EnhancedRange(Option option, double min, double max, double factor = 1) =>
-        Range(Rounded(Enhanced(min, option) * factor, option), Rounded(Enhanced(max, option) * factor, option));
+    private ValueRange EnhancedRange(Option option, double min, double max, double factor = 1) =>
+        new(RoundOption(option, Enhanced(min, option) * factor), RoundOption(option, Enhanced(max, option) * factor));
 
-    private string TableRange(Option option, Grade grade, string itemKey)
+    private ValueRange TableRange(Option option, Grade grade, string itemKey)
     {
         var range = ItemOptionData.current.getOptionData(option, Category, grade, lv, itemKey);
         return EnhancedRange(option, range.min, range.max);
     }
 
-    private void AddOption(Option option, string range, bool isRandom = false) =>
+    private void AddOption(Option option, ValueRange range, bool isRandom = false) =>
         lines.Add(new(ItemTexts.Value(option, range).Text, isRandom));
 
     private void AddRandomCount(int count) => lines.Add(new(TextUnit.Get(defaults.randomOption, count), IsRandom: true));

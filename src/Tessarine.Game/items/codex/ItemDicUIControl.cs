@@ -17,8 +17,13 @@ public sealed class ItemDicUIControl : Column
     {
         App.Publish(this);
         var tabs = new TabBar();
-        foreach (var tab in (GradeSelect[])[GradeSelect.legend, GradeSelect.set, GradeSelect.epic, GradeSelect.myth])
-            toggles[tab] = tabs.AddTab(TextUnit.Of(tab.ToString()), on => ToggleOn(tab, on));
+        (GradeSelect, Action<bool>)[] grades =
+        [
+            (GradeSelect.legend, LegendToggleOn), (GradeSelect.set, SetToggleOn),
+            (GradeSelect.epic, EpicToggleOn), (GradeSelect.myth, MythToggleOn),
+        ];
+        foreach (var (tab, toggled) in grades)
+            toggles[tab] = tabs.AddTab(TextUnit.Of(tab.ToString()), toggled);
         var most = Math.Max(Enum.GetValues<Items.Legend>().Length, Enum.GetValues<Items.Set>().Length);
         cells = [.. Enumerable.Range(0, most).Select(_ => new ItemDicCell())];
         this.Holding(tabs, scroll.Holding(new Grid(Columns, gap: 12) { Aspect = 1 }.Holding([.. cells])));
@@ -59,6 +64,18 @@ public sealed class ItemDicUIControl : Column
             SetCell();
     }
 
+    public void LegendToggleOn(bool On) => ToggleOn(GradeSelect.legend, On);
+
+    public void SetToggleOn(bool On) => ToggleOn(GradeSelect.set, On);
+
+    public void EpicToggleOn(bool On) => ToggleOn(GradeSelect.epic, On);
+
+    public void MythToggleOn(bool On)
+    {
+        Log.Info($"mythToggle : {On}");
+        ToggleOn(GradeSelect.myth, On);
+    }
+
     public void SetCell()
     {
         var entries = EntriesOf(_select);
@@ -87,8 +104,6 @@ public sealed class ItemDicUIControl : Column
 
     private void ToggleOn(GradeSelect tab, bool On)
     {
-        if (tab == GradeSelect.myth)
-            Log.Info($"mythToggle : {On}");
         if (!On)
             return;
         _select = tab;

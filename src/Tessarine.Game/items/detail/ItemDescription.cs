@@ -110,7 +110,12 @@ public sealed partial class ItemDescription : Column
         var lines = BonusesOf(item).Select((bonus, index) => (
             index < active ? SetAvailableColor : SetNotAvaliableColor,
             TextUnit.Get("setLine", index + 2, TextUnit.Of(defaults.set), ItemTexts.Value(bonus.option, bonus.value))));
-        setOptionCells.Show<(string, string)>([.. lines], Tinted);
+        setOptionCells.Show<(string, string)>([.. lines], (cell, line) =>
+        {
+            // In plain letters, the grey of a bonus that is not in force is hard to read.
+            cell.optionLabel.Bold = true;
+            Tinted(cell, line);
+        });
         noOptions.SetActive(!blocks.Children.Any(block => block.Active));
     }
 

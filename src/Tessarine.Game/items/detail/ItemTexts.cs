@@ -8,7 +8,7 @@ public static class ItemTexts
     public static TextUnit Name(Items.Option option) => TextUnit.GetTextUnit(StringFileName.itemOption, option);
 
     /// <param name="option">The option.</param>
-    /// <param name="value">A number, or a range as text.</param>
+    /// <param name="value">A number or a <see cref="ValueRange"/>.</param>
     public static TextUnit Value(Items.Option option, object value) =>
         TextUnit.GetTextUnit(StringFileName.itemOptionValue, option, value);
 

@@ -28,10 +28,6 @@ public sealed partial class ItemGetControl
         return affixes;
     }
 
-    /// <summary>Ailment chances keep one decimal, all else none; halves go to the even neighbour.</summary>
-    public static double RoundOption(Option option, double value) =>
-        Math.Round(value, option is >= Option.blindAttack and <= Option.bleedAttack ? 1 : 0);
-
     public double getOptionValue(
         Option _option, Category _category, Grade _grade, int lv,
         out OptionGrade optionGrade, out double baseVal, string? itemKey = null)

@@ -11,6 +11,7 @@ public sealed partial class EnhanceEffect : UIPanelBack
 {
     private const float StartScale = 0.8f;
     private const float SuccessScale = 1.2f;
+    private const float FlashSeconds = 0.3f;
     private const float delay = 0.1f;
 
     private static readonly Vector2 startpos = new(-75, -75);
@@ -41,17 +42,23 @@ public sealed partial class EnhanceEffect : UIPanelBack
     public void Show(EnhanceResult _result, SavedItemObject item, string itemName, int enhanceCount, Enhancement.Gain gain)
     {
         result = _result;
-        ShowUIDrillDownRestrictBackBtn(() => ToastMessageObject.current.Held = false);
+        ShowUIDrillDownRestrictBackBtn(Closed);
         SetStage(item, itemName, enhanceCount, gain);
-        StopAllRoutines();
         StartRoutine(Play(item.getPainLoad, enhanceCount, gain).GetEnumerator());
     }
 
     public void OkBtnClicked()
     {
         HideUI();
-        InventoryControl.current.ReloadCell();
         tween?.SetOnCompleteEvent(EffectEnd, playOnce: true);
+    }
+
+    /// <summary>Also when another panel takes the screen before the end: the outcome is stored by then.</summary>
+    private void Closed()
+    {
+        StopAllRoutines();
+        ToastMessageObject.current.Held = false;
+        InventoryControl.current.ReloadCell();
     }
 
     private void EffectEnd()
@@ -70,26 +77,39 @@ public sealed partial class EnhanceEffect : UIPanelBack
         ItemMaskImage.FadeTo(0, 1.2f);
         yield return Wait.Seconds(0.8);
 
-        stage.Charge(Theme.Gold);
-        ItemMask2Image.FadeTo(1, 0.8f);
+        shake();
         yield return Wait.Seconds(1.4);
 
-        stage.Flash.FadeTo(1, 0.3f);
+        bigMaskOn();
         yield return Wait.Seconds(1.2);
 
-        stage.Flash.FadeTo(0, 0.3f);
-        stage.EndCharge();
-        ItemMask2Image.FadeTo(0, 0.8f);
-        var ending = result switch
-        {
-            EnhanceResult.success => Success(isPainLoad ? null : enhanceCount, gain),
-            EnhanceResult.fail => Fail(isPainLoad),
-            _ => Unbroken(),
-        };
-        foreach (var wait in ending)
+        bigMaskOff();
+        foreach (var wait in SetResult(isPainLoad, enhanceCount, gain))
             yield return wait;
         stage.OkBtn.SetActive(true);
     }
+
+    private void shake()
+    {
+        stage.Charge(Theme.Gold);
+        ItemMask2Image.FadeTo(1, 0.8f);
+    }
+
+    private void bigMaskOn() => stage.Flash.FadeTo(1, FlashSeconds);
+
+    private void bigMaskOff()
+    {
+        stage.Flash.FadeTo(0, FlashSeconds);
+        stage.EndCharge();
+        ItemMask2Image.FadeTo(0, 0.8f);
+    }
+
+    private IEnumerable<Wait> SetResult(bool isPainLoad, int enhanceCount, Enhancement.Gain gain) => result switch
+    {
+        EnhanceResult.success => Success(isPainLoad ? null : enhanceCount, gain),
+        EnhanceResult.fail => Fail(isPainLoad),
+        _ => Unbroken(),
+    };
 
     private IEnumerable<Wait> Success(int? newMark, Enhancement.Gain gain)
     {

@@ -87,6 +87,12 @@ public sealed partial class EnhanceUIControl : UIPanelBack
 
     public void shakeBtn() => shakeTween.ShakeObject(enhanceBtnObject, ShakeSeconds, RefusalStrength);
 
+    internal void CloseIfShowing(string itemId)
+    {
+        if (itemObject.itemId == itemId)
+            HideUI();
+    }
+
     protected override void Awake() => CurrencyData.gemChangeEvent += BalanceChanged;
 
     protected override void OnDestroy() => CurrencyData.gemChangeEvent -= BalanceChanged;

@@ -43,12 +43,21 @@ public sealed class MythItemEvolveEffectControl : UIPanelBack
     {
         yield return Wait.Seconds(0.5);
 
-        stage.Charge(GradeLook.ColorOf(Items.Grade.epic));
+        ShakeItem();
         yield return Wait.Seconds(0.3);
 
-        stage.Flash.FadeTo(1, FadeSeconds).SetEase(Ease.InQuad);
+        MaskOn();
         yield return Wait.Seconds(FadeSeconds);
 
+        ItemChange(mythName, mythPicture);
+    }
+
+    private void ShakeItem() => stage.Charge(GradeLook.ColorOf(Items.Grade.epic));
+
+    private void MaskOn() => stage.Flash.FadeTo(1, FadeSeconds).SetEase(Ease.InQuad);
+
+    private void ItemChange(string mythName, Sprite? mythPicture)
+    {
         stage.EndCharge();
         stage.Showcase.Show(Items.Grade.myth, mythPicture, mythName);
         stage.Celebrate(GradeLook.MythTrim);

@@ -43,9 +43,10 @@ public sealed partial class MythItemOptionChangeControl : UIPanelBack
         SetAmountLabel();
     }
 
-    public void RandOptionBaseSetting() => RandOptionBaseStrings.Show(MythItemData.current.PoolOf(itemObject.category)
-        .Select(row => ItemTexts.Value(row.option, $"{AtItemLevel(row.option, row.min)}-{AtItemLevel(row.option, row.max)}"))
-        .Select(line => line.Text));
+    public void RandOptionBaseSetting() => RandOptionBaseStrings.Show(
+        from row in MythItemData.current.PoolOf(itemObject.category)
+        let range = new ValueRange(AtItemLevel(row.option, row.min), AtItemLevel(row.option, row.max), "-")
+        select ItemTexts.Value(row.option, range).Text);
 
     public void SetCell()
     {
@@ -94,6 +95,12 @@ public sealed partial class MythItemOptionChangeControl : UIPanelBack
     }
 
     public void BackUp() => BackupRestoreControl.current.backupData(null, false, true);
+
+    internal void CloseIfShowing(string itemId)
+    {
+        if (itemObject.itemId == itemId)
+            HideUI();
+    }
 
     private double AtItemLevel(Items.Option option, int value) => Items.IsMythStat(option)
         ? Math.Ceiling(FormulaData.EnhanceItemOptionVal(value, itemObject.enhancedLv, option, itemObject.category))

@@ -62,7 +62,7 @@ public sealed partial class ItemSavedData
             return false;
         }
 
-        RaiseMastery(itemCon.category);
+        ReadBook(itemCon.category);
         HeroControl.current.heroStatus.EquipmentSetting();
         var name = TextUnit.GetText(StringFileName.itemOption, itemCon.category);
         showEffect($"{name} + 1", ItemImageContainer.current.getItemImage(itemCon));
@@ -84,6 +84,21 @@ public sealed partial class ItemSavedData
             HeroEquipData.current.currentEquipNum = set;
             HeroEquipData.current.SetEquip(item);
         }
+    }
+
+    /// <summary>Raises the mastery that a book teaches. Any other category teaches none.</summary>
+    internal static void ReadBook(Items.Category book)
+    {
+        var hero = HeroSaveData.current;
+        _ = book switch
+        {
+            Items.Category.swordMastery => hero.swordMastery++,
+            Items.Category.daggerMastery => hero.daggerMastery++,
+            Items.Category.hammerMastery => hero.hammerMastery++,
+            Items.Category.lightArmorMastery => hero.lightArmorMastery++,
+            Items.Category.heavyArmorMastery => hero.heavyArmorMastery++,
+            _ => 0,
+        };
     }
 
     private static SavedItemObject NewRecord(ItemContainer itemCon)
@@ -108,28 +123,6 @@ public sealed partial class ItemSavedData
 
         CurrencyData.current.AddCurrency(1, currency);
         return true;
-    }
-
-    private static void RaiseMastery(Items.Category book)
-    {
-        switch (book)
-        {
-            case Items.Category.swordMastery:
-                HeroSaveData.current.swordMastery++;
-                break;
-            case Items.Category.daggerMastery:
-                HeroSaveData.current.daggerMastery++;
-                break;
-            case Items.Category.hammerMastery:
-                HeroSaveData.current.hammerMastery++;
-                break;
-            case Items.Category.lightArmorMastery:
-                HeroSaveData.current.lightArmorMastery++;
-                break;
-            default:
-                HeroSaveData.current.heavyArmorMastery++;
-                break;
-        }
     }
 
     private static void ReportFind(Items.Grade grade)

@@ -30,6 +30,10 @@ public static partial class Items
     /// <summary>The myth options that follow the item's level.</summary>
     public static bool IsMythStat(Option option) => option is >= Option.strength and <= Option.stamina;
 
+    /// <summary>Ailment chances keep one decimal, all else none; halves go to the even neighbour.</summary>
+    public static double RoundOption(Option option, double value) =>
+        Math.Round(value, option is >= Option.blindAttack and <= Option.bleedAttack ? 1 : 0);
+
     public static bool IsPotion(Category category) => category is >= Category.strength_posion and <= Category.inteli_posion;
 
     public static bool IsMasteryBook(Category category) => category is >= Category.swordMastery and <= Category.heavyArmorMastery;

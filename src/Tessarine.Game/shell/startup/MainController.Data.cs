@@ -21,6 +21,8 @@ public sealed partial class MainController
 
         GameData.MakeData();
 
+        StaticData.LoadAll();
+
         PetStaticData.setPetSkillData();
 
         EnhanceData.current.MakeData();
