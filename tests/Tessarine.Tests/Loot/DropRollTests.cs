@@ -66,6 +66,9 @@ public sealed class DropRollTests : LootTest
         var gem = Maker.MakeGem(Gem.gem_set_2_a);
         Assert.Equal(3, gem.itemOptions.DistinctBy(line => line._option).Count());
 
+        var oneOption = ChanceData.getChanceItems(ChanceFile.gem, nameof(Gem.gem_multOption_rare)).Take(1).ToList();
+        Assert.Single(Maker.MakeGem(Gem.gem_multOption_rare, oneOption).itemOptions);
+
         var greedy = Json.Parse("""[{"option":"randCount","min":5},{"option":"dex","min":10.01,"max":10.01}]""");
         EpicItemExtraData.current.EpicItemBaseDatas[0] = EpicItemExtraData.Read(Epic.abyss, greedy);
         Assert.Equal(11, Assert.Single(EpicItemExtraData.current.GetEpicItem(Epic.abyss, 0).itemOptions).optionVal);

@@ -1,4 +1,5 @@
 using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
@@ -170,6 +171,9 @@ public sealed class EnhancementTests : ItemScreenTest
 
         MythItemOptionChangeControl.current.ResetChangeCount();
         Assert.Equal((0, 1), (Now(myth).mythItemChangeCount, Now(myth).equiped));
+
+        PetSkinRandOptionUIControl.current.Show(Collector.Own(HeroSkin.Anubis, lv: 10));
+        Assert.False(ShopUIControl.current.itemResetCount);
     }
 
     [Theory]

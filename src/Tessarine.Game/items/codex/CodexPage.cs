@@ -81,7 +81,7 @@ public sealed class CodexPage
         var rows = Ordered(table.absoulteOptions, row => row._option);
         var main = IsAccessory ? Option.fireElement : rows[0]._option;
         MainName = IsAccessory ? TextUnit.Get(defaults.elementAtp) : ItemTexts.Name(main).Text;
-        MainValue =
+        MainRange =
             EnhancedRange(main, Math.Truncate(rows[0].min), Math.Truncate(rows[0].max), evolved ? SavedItemObject.MythFactor : 1);
         foreach (var row in rows.Skip(1))
         {

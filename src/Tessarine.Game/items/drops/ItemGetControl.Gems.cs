@@ -19,14 +19,16 @@ public sealed partial class ItemGetControl
         [.. baseItems.Where(entry => !IsSetGem(entry.itemName))];
 
     /// <summary>A gem as strong as the current difficulty makes it. The gem itself has no level.</summary>
-    public ItemContainer MakeGem(Gem kind)
+    public ItemContainer MakeGem(Gem kind) =>
+        MakeGem(kind, GemOptionCount(kind) > 0 ? ChanceData.getChanceItems(ChanceFile.gem, kind.ToString()) : []);
+
+    /// <summary>A pool that runs out leaves the gem with fewer options.</summary>
+    public ItemContainer MakeGem(Gem kind, IReadOnlyList<ChanceItem> pool)
     {
         var gem = ItemContainer.Of(Grade.rare, Category.gem, kind.ToString());
         for (var i = 0; i < GemOptionCount(kind); i++)
         {
-            var unused = ChanceData.getChanceItems(ChanceFile.gem, gem.itemKey)
-                .Where(entry => !optionCheck(entry.itemName, gem.itemOptions))
-                .ToList();
+            var unused = pool.Where(entry => !optionCheck(entry.itemName, gem.itemOptions)).ToList();
             if (unused.Count > 0)
             {
                 var option = EnumParser.ParseEnum<Option>(ChanceCalculate.Chance(unused));
