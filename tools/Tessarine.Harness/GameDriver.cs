@@ -179,6 +179,7 @@ public sealed partial class GameDriver : IDisposable
         App.Provide(Options.Settings?.Invoke(settings) ?? settings);
         App.Provide(new DataFolder(Files));
         App.Provide(new Http(new HttpTransport(), blocking: true));
+        App.Provide(new Sockets { Blocking = true, Patience = TimeSpan.FromMinutes(2) });
         App.Provide(new DeviceCulture(CultureInfo.GetCultureInfo(Options.Language), CultureInfo.InvariantCulture));
         Options.Prepare?.Invoke(App);
         App.LoadScene(MainScene.Build());

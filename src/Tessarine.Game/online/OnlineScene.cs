@@ -15,5 +15,15 @@ public static class OnlineScene
         layers.Menu.AddPage(MenuEntry.mail, mail, mail.Show, mail.Badge);
         layers.Menu.AddPage(MenuEntry.ranking, new RankingShowControl(), on => SettingControl.current.RankingBtnClicked(on));
         layers.Menu.AddPage(MenuEntry.community, community, community.EntryToggled);
+        PlaceChat(layers);
+    }
+
+    private static void PlaceChat(SceneLayers layers)
+    {
+        var chat = new ChattingUIControl();
+        layers.Services.Holding(new InputManager(), new ChatPrevent(), new ChatIgnoreData());
+        layers.ChatBar.Add(chat.SmallChatObject);
+        layers.Panels.Holding(
+            chat, new ChatItemInfoControl(), new ChatYellowCardControl(), new ChatIgnoreControl(), new ChatBanReportControl());
     }
 }

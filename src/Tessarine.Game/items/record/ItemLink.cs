@@ -17,16 +17,15 @@ public static class ItemLink
     /// <returns>False when the chat is off or takes no links.</returns>
     public static bool Post(SavedItemObject item)
     {
-        if (GameData.chatOff)
+        if (GameData.chatOff || InputManager.current.itemList.Count == 0)
         {
             return false;
         }
 
-        // TODO(chat): also return false when InputManager.current.itemList is empty.
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);
-        // TODO(chat): InputManager.current.itemListOptions[0] = tag;
-        // TODO(chat): ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
+        InputManager.current.itemListOptions[0] = tag;
+        ChattingUIControl.current.ShowItemInfoChat(TextUnit.Colored(GradeLook.Html(item.grade), $"[{name}]"));
         return true;
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class LogInControl : Node
         HeroControl.current.GameStart();
         SpeedUpAd.current.CheckAndStartSpeedUp();
         AdBoxControl.current.CheckAdBox();
-        // TODO(chat): ChattingUIControl.current.ChatOff(GameData.chatOff);
+        ChattingUIControl.current.ChatOff(GameData.chatOff);
     }
 
     public void ReloadData()

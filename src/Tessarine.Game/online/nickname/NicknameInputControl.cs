@@ -39,7 +39,7 @@ public sealed partial class NicknameInputControl : UIPanelBack
     public void CheckSlang(string text)
     {
         var cleaned = Forbidden.Replace(text, "");
-        if (HasSlang(cleaned))
+        if (TextFilter.hasSlang(cleaned))
         {
             ToastMessageObject.current.Show(TextUnit.Get(defaults.hasSlang));
             cleaned = "";
@@ -81,9 +81,15 @@ public sealed partial class NicknameInputControl : UIPanelBack
         }
     }
 
+    private static void TellChat(UserNameChangeData change) => SocketController.Emit(
+        SocketCommand.userNameChange,
+        Json.Serialize(change),
+        (payload, _) => KvLOG.log(SocketCommand.userNameChange, AckData.Read(payload).result));
+
     private void Rename(string name)
     {
-        // TODO(chat): if (GameData.UserName.Length > 0) emit "userNameChange" with the user id and the new name.
+        if (GameData.UserName.Length > 0)
+            TellChat(new UserNameChangeData(GameData.userIdentifier, name));
         GameData.UserName = name;
         GameData.nicknameChangeCount++;
         SettingControl.current.SetNickName();

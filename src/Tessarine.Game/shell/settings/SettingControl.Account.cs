@@ -34,7 +34,8 @@ public sealed partial class SettingControl
     {
         Log.Info($"GameData.UserName : {GameData.UserName}");
         NickNameLabel.text = GameData.UserName.Length > 0 ? GameData.UserName : GameData.guestName;
-        // TODO(chat): if (GameData.UserName.Length > 0) InputManager.nickName = GameData.UserName;
+        if (GameData.UserName.Length > 0)
+            InputManager.current.nickName = GameData.UserName;
     }
 
     public void SignUpGameCenterBtnClicked()
@@ -88,8 +89,5 @@ public sealed partial class SettingControl
             NicknameInputControl.current.Show(() => CurrencyData.current.UseFairystone(NicknamePrice));
     }
 
-    private static void ChatReportBtnClicked()
-    {
-        // TODO(chat): open the report history.
-    }
+    private static void ChatReportBtnClicked() => ChatBanReportControl.current.Show();
 }

@@ -49,7 +49,7 @@ public sealed partial class SettingControl : Node
     public void ChatOnBtnClicked() => Switch(() =>
     {
         GameData.chatOff = !GameData.chatOff;
-        // TODO(chat): ChattingUIControl.current.ChatOff(GameData.chatOff);
+        ChattingUIControl.current.ChatOff(GameData.chatOff);
     });
 
     public void EffectOnBtnClicked() => PopUp.Ask(defaults.effectExplain, () => Switch(() => GameData.EffectOff = !GameData.EffectOff));
@@ -75,7 +75,10 @@ public sealed partial class SettingControl : Node
 
     public void LanguageBtnClicked() => LanguageSelect.current.Show();
 
-    public void ContactUsBtnClicked()
+    public void ContactUsBtnClicked() => WriteToSupport();
+
+    /// <summary>Opens a mail that names the player, the version and the system, with a further text below.</summary>
+    public static void WriteToSupport(string appendix = "")
     {
         var subject = TextUnit.Get(defaults.contactMailTitle);
         var body = TextUnit.Get(
@@ -84,7 +87,7 @@ public sealed partial class SettingControl : Node
             GameData.userIdentifier,
             MainController.current.currentVersion,
             System.Runtime.InteropServices.RuntimeInformation.OSDescription);
-        AddressOpener.Open($"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
+        AddressOpener.Open($"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + appendix)}");
     }
 
     public void PolicyBtnClicked() => AddressOpener.Open(TermUrl);

@@ -100,7 +100,7 @@ public sealed partial class MainController
 
         // TODO(modes): SummonSkinPetData.current.MakeData();
 
-        // TODO(chat): ChatIgnoreData.current.makeData();
+        ChatIgnoreData.current.makeData();
 
         EpicItemExtraData.current.MakeData();
 

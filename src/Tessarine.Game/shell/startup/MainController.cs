@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 
 namespace Tessarine.Game.Shell;
 
@@ -63,7 +64,7 @@ public sealed partial class MainController : Node
         }
 
         SocialController.current.SignIn();
-        // TODO(chat): TextFilter.makeChatFilter();
+        TextFilter.makeChatFilter();
 
         AudioSourcePool.current.StartMusic();
         VipObject.SetActive(isVip);

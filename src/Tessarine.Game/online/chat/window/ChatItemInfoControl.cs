@@ -1,0 +1,37 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Online;
+
+/// <summary>Shows an item that a player has linked in the chat, from the link's record alone.</summary>
+public sealed class ChatItemInfoControl : UIPanelBack
+{
+    private const float WindowHeight = 620;
+
+    private readonly KvLabel OwnerNameLabel = KvLabel.Strong().At(Align.Center);
+    private readonly ItemDescription description;
+
+    public ChatItemInfoControl()
+    {
+        App.Publish(this);
+        description = new ItemDescription(HideUI) { Height = Length.Fill };
+        SetView(new Dialog(width: 768, height: WindowHeight) { description, OwnerNameLabel }
+            .With(dialog => dialog.Window.Padding = (4, 4, 4, 16)));
+    }
+
+    public static ChatItemInfoControl current => App.Find<ChatItemInfoControl>();
+
+    /// <summary>Data that is no record opens nothing.</summary>
+    public void Show(string itemData, string OwnerName)
+    {
+        if (Json.ParseOrEmpty(itemData) is not { IsObject: true } record)
+            return;
+
+        ShowUIDrillDown();
+        OwnerNameLabel.Set(TextUnit.Of(defaults.chatItemOwner, OwnerName));
+        description.ShowLinked(SavedItemObject.FromLink(record));
+    }
+}
