@@ -44,13 +44,18 @@ internal sealed class SocketConnection(Uri server, TimeSpan patience) : IDisposa
 
     public void Dispose() => _ = life.CancelAsync();
 
-    private static string? FirstArgument(SocketIOResponse response) => response.Count > 0 ? response.GetValue(0).ToString() : null;
+    private static string? FirstArgument(SocketIOResponse response) =>
+        response.Count > 0 ? response.GetValue(0).ToString() : null;
 
     private async Task Run(CancellationToken appEnding)
     {
         using var endWithApp = appEnding.Register(Dispose);
         var handshake = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var client = CreateClient(handshake);
+
+        // Disposing the client leaves its WebSocket open, and its goodbye would wait for the server.
+        using var webSocket = client.ClientWebSocketProvider();
+        client.ClientWebSocketProvider = () => webSocket;
         var connecting = client.ConnectAsync();
         try
         {
@@ -73,7 +78,7 @@ internal sealed class SocketConnection(Uri server, TimeSpan patience) : IDisposa
         while (outbox.Reader.TryRead(out var unsent))
             unsent.Finish(null);
 
-        // A dial that was given up may still succeed, and must then be hung up too.
+        // A dial cannot be called off. It may still succeed, and must then be hung up too.
         await connecting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 

@@ -24,7 +24,8 @@ public sealed class SocketLink(string address) : Node
     {
         if (connection is not null || destroyed)
             return;
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var server) || server.Scheme is not ("http" or "https" or "ws" or "wss"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var server)
+            || server.Scheme is not ("http" or "https" or "ws" or "wss"))
         {
             Log.Warning($"\"{address}\" is not the address of a socket server.");
             return;

@@ -63,7 +63,7 @@ public sealed partial class ItemDescription : Column
 
     private static IEnumerable<SetOption> BonusesOf(SavedItemObject item) => item.grade switch
     {
-        Grade.set => SetItemData.current.getSetItem(item.itemKey).setOptions ?? [],
+        Grade.set when Enum.IsDefined(typeof(Set), item.itemKey) => SetItemData.current.getSetItem(item.itemKey).setOptions ?? [],
         Grade.myth => MythItemData.current.setOptions.Select(bonus => new SetOption(bonus.option, bonus.value)),
         _ => [],
     };

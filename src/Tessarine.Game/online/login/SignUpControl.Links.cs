@@ -80,6 +80,7 @@ public sealed partial class SignUpControl
             {
                 case WebKeys._notExist:
                     linked();
+                    UserRecord.NoteLink(platform, id);
                     SettingControl.current.SetBtns();
                     PopUp.Show(TextUnit.result, TextUnit.Get(defaults.idRegOk), TextUnit.OK, null);
                     break;

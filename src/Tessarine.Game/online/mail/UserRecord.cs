@@ -24,6 +24,17 @@ internal static class UserRecord
         GameData.LastRestoreTime = reply[WebKeys._lastRestoreTime].AsInt;
     }
 
+    /// <summary>Keeps an id that the server has just linked, so that the chat need not wait for the next record.</summary>
+    public static void NoteLink(string platform, string id)
+    {
+        if (platform == WebKeys._facebook)
+            GameData.facebookIDCheck = id;
+        else if (platform == WebKeys._ios)
+            GameData.gamecenterIDCheck = id;
+        else
+            GameData.playgamesIDCheck = id;
+    }
+
     /// <summary>Whether the player may go on; shows the ban or the update notice when not.</summary>
     public static bool Admit(Json reply)
     {

@@ -63,8 +63,6 @@ public sealed partial class NicknameInputControl : UIPanelBack
 
     public void popUpDuplicateNickname() => PopUp.Tell(defaults.duplicateNickname);
 
-    private static bool HasSlang(string text) => false; // TODO(chat): TextFilter.hasSlang(text)
-
     private void Answered(Json reply)
     {
         switch (reply[WebKeys._result].Text, reply[WebKeys._userName].Text)

@@ -12,7 +12,8 @@ public sealed class ChatIgnoreCell : Card
 
     public ChatIgnoreCell() => this.Holding(NameLabel, KvButton.Plain(defaults.ignoreChatDelete, DeleteBtnClicked).Small());
 
-    public void SetData(string userName, string userId) => (this.userName, this.userId, NameLabel.text) = (userName, userId, userName);
+    public void SetData(string userName, string userId) =>
+        (this.userName, this.userId, NameLabel.text) = (userName, userId, userName);
 
     public void DeleteBtnClicked()
     {

@@ -16,7 +16,8 @@ public sealed class ChatIgnoreControl : UIPanelBack
         App.Publish(this);
         SetView(new Dialog(defaults.ignoreUserList, HideUI, height: 560)
         {
-            new Box(Theme.Well, Theme.Radius) { Height = Length.Fill }.Holding(cells.Sized(Length.Fill, Length.Fill).Padded(10), nobody),
+            new Box(Theme.Well, Theme.Radius) { Height = Length.Fill }
+                .Holding(cells.Sized(Length.Fill, Length.Fill).Padded(10), nobody),
         });
     }
 

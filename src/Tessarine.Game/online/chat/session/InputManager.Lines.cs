@@ -50,7 +50,13 @@ public sealed partial class InputManager
 
         var message = TakeLinks(ChatMarkup.Escape(inputField.Text));
         var messageData = new MessageData(
-            nickName, message, nameof(SocketCommand._scope.normal), BasicData.UserPosition, "", GameData.userIdentifier, Localize.getLocaleKey());
+            nickName,
+            message,
+            nameof(SocketCommand._scope.normal),
+            BasicData.UserPosition,
+            itemTag: "",
+            GameData.userIdentifier,
+            Localize.getLocaleKey());
         KvLOG.log(SocketCommand.message, messageData);
         SocketController.Emit(SocketCommand.message, Json.Serialize(messageData), MessageAnswered);
 

@@ -4,7 +4,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Online;
 
-/// <summary>The chat session: announces the account, joins a channel, and carries lines between the server and the window.</summary>
+/// <summary>The chat session: announces the account, joins a channel, and carries lines to and from the window.</summary>
 public sealed partial class InputManager : Node
 {
     public const int FirstChannel = 1;

@@ -44,7 +44,11 @@ public sealed record AckData(string state, string result, string lang, int ch, b
     {
         var json = Json.ParseOrEmpty(payload);
         return new(
-            json[nameof(state)].Text, json[nameof(result)].Text, json[nameof(lang)].Text, json[nameof(ch)].AsInt, json[nameof(isTest)].AsBool);
+            json[nameof(state)].Text,
+            json[nameof(result)].Text,
+            json[nameof(lang)].Text,
+            json[nameof(ch)].AsInt,
+            json[nameof(isTest)].AsBool);
     }
 
     public override string ToString() => LogLines.Of((nameof(state), state), (nameof(result), result));

@@ -7,7 +7,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Online;
 
-/// <summary>Holds the one connection to the chat server, which is open while this is switched on. Payloads travel as Base64.</summary>
+/// <summary>The one connection to the chat server, open while this is switched on. Payloads travel as Base64.</summary>
 public sealed class SocketController : Node
 {
     private const int Sent = 0;
@@ -45,7 +45,7 @@ public sealed class SocketController : Node
 
     /// <param name="eventName">One of <see cref="SocketCommand"/>.</param>
     /// <param name="data">A record's JSON.</param>
-    /// <param name="ack">Gets the answer and 0, or null and -1: at once when the socket is not open, else when none comes.</param>
+    /// <param name="ack">Gets the answer and 0, or null and -1: at once on a closed socket, else when none comes.</param>
     /// <returns>0, or -1 when the socket is not open.</returns>
     public static int Emit(string eventName, string data, Action<string?, int> ack)
     {

@@ -44,8 +44,8 @@ public sealed partial class ChattingUIControl
 
     public string getUserName() => GameData.UserName;
 
-    public string getUserNameWithLv() =>
-        postPosition(BasicData.UserPosition) + TextUnit.Colored(userNameColor, hasUserName() ? getUserName() : GameData.guestName);
+    public string getUserNameWithLv() => postPosition(BasicData.UserPosition)
+        + TextUnit.Colored(userNameColor, hasUserName() ? getUserName() : GameData.guestName);
 
     /// <summary>Another player's name. A rank that does not exist gives no title.</summary>
     public string getUserNameWithLv(string name, int lv)

@@ -26,9 +26,11 @@ public sealed partial class ChattingUIControl
 
     public ClickableText ChatLog { get; } = new();
 
-    public ScrollView ChatScroll { get; } = new() { Fill = Theme.Night, Radius = Theme.Radius, Padding = 10, Height = Length.Fill };
+    public ScrollView ChatScroll { get; } =
+        new() { Fill = Theme.Night, Radius = Theme.Radius, Padding = 10, Height = Length.Fill };
 
-    public TextField chatInputField { get; } = new() { Width = Length.Fill, Placeholder = new KvLabel(TextUnit.Of("chatPlaceholder")) };
+    public TextField chatInputField { get; } =
+        new() { Width = Length.Fill, Placeholder = new KvLabel(TextUnit.Of("chatPlaceholder")) };
 
     private Control BuildBar() => new Control(ShowTotalChat) { Name = nameof(SmallChatObject), Padding = (16, 0), Active = false }
         .Sized(Length.Fill, Length.Fill)
@@ -38,7 +40,8 @@ public sealed partial class ChattingUIControl
     {
         var sheet = new Sheet(defaults.chatting, TotalChatOff, Sheet.PageHeight + SceneLayers.ChatHeight)
         {
-            new Node { MinHeight = Theme.SmallControlHeight }.Holding(tools = BuildTools(), YellowCardExplainObject = BuildExplanation()),
+            new Node { MinHeight = Theme.SmallControlHeight }
+                .Holding(tools = BuildTools(), YellowCardExplainObject = BuildExplanation()),
             ChatScroll.Holding(ChatLog),
             (inputRow = new Column
             {
