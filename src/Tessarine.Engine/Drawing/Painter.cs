@@ -155,7 +155,22 @@ public sealed class Painter : IDisposable
             DropFilters();
         return filters[(tint, washStep)] = washStep == 0
             ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
-            : SKColorFilter.CreateLighting(Color.Lerp(tint, Color.Black, wash), new Color(wash, wash, wash));
+            : Glare(tint, wash);
+    }
+
+    // Colours gain light by how much brighter than the ink they are. A white veil would grey the outlines into a ghost.
+    private static SKColorFilter Glare(Color tint, float wash)
+    {
+        const float inkBrightness = 0.09f;
+        var gain = 2.5f * wash;
+        var (r, g, b, lift) = (0.33f * gain, 0.55f * gain, 0.12f * gain, -inkBrightness * gain);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            tint.R + r, g, b, 0, lift,
+            r, tint.G + g, b, 0, lift,
+            r, g, tint.B + b, 0, lift,
+            0, 0, 0, 1, 0,
+        ]);
     }
 
     private void DropFilters()

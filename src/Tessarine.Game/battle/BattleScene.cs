@@ -7,6 +7,12 @@ public static class BattleScene
 {
     public static void Place(SceneLayers layers)
     {
+        PlaceField(layers);
+        PlaceStatus(layers);
+    }
+
+    private static void PlaceField(SceneLayers layers)
+    {
         var (stage, enemy, numbers) = (new StageShow(), new EnemyControl(), new DamageTextPool());
         layers.Field.Holding(
             new BackgroundControl(),
@@ -24,6 +30,14 @@ public static class BattleScene
         layers.FieldCover.Add(stage);
         layers.Panels.Holding(enemy.elementExplain, new BuffExplainView());
         layers.Effects.Add(numbers.UIParent);
-        StatsScene.Place(layers);
+    }
+
+    private static void PlaceStatus(SceneLayers layers)
+    {
+        var status = new StatusEquipUIControl();
+        layers.Services.Holding(
+            new HeroSaveData(), new HeroEquipData(), new HeroStatusCompare(), new OptionExplainText(), new StatusExplain());
+        layers.Panels.Holding(status, new StatusEquipDetailControl());
+        layers.LeftButtons.Add(status.statusBtn);
     }
 }

@@ -69,6 +69,30 @@ public sealed class FieldViewTests : FieldTest
     }
 
     [Fact]
+    public void TheCameraClosesInAndComesBack()
+    {
+        var world = SceneLayers.current.Field;
+        var rest = (world.CameraPosition, world.Zoom);
+        CameraEffect.current.ZoomIn();
+        game.Run(0.2);
+        Assert.True(world.Zoom > rest.Zoom);
+        game.Run(0.4);
+        Assert.Equal(rest, (world.CameraPosition, world.Zoom));
+    }
+
+    [Fact]
+    public void GeneralAmountsAreSignedShortenedAndPutAway()
+    {
+        var pool = new TextObjectPool();
+        SceneLayers.current.Field.Add(pool);
+        pool.ShowDamage(Vector2.Zero, 10_000);
+        pool.ShowGoldEffect(Vector2.Zero, 12_340);
+        Assert.Equal(["-10,000", "+12.34K"], game.Texts(nameof(TextObjectPool)));
+        game.Run(1.3);
+        Assert.Empty(game.All<TextObject>());
+    }
+
+    [Fact]
     public void KoreanNumbersShowTheirOwnUnits()
     {
         using var korean = GameDriver.Play(new GameOptions { Language = "ko" });

@@ -73,6 +73,51 @@ public sealed class FightTests : FieldTest
     }
 
     [Fact]
+    public void APlainSwordAndAMonsterTakeTurns()
+    {
+        Fortify();
+        EndlessFight();
+        game.Run(5);
+        Assert.All(Gaps([.. BlowsOnEnemy().Concat(BlowsOnHero()).Order()]), gap => Assert.InRange(gap, 0.3, 0.7));
+    }
+
+    [Fact]
+    public void BlindnessAndDodgingLetTheirShareOfBlowsThrough()
+    {
+        const int blows = 1000;
+        Fortify((Option.avoid, 50), (Option.avoidHeal, 2));
+        EndlessFight();
+        Hero.heroStatus.state = Enemy.status.state = State.blind;
+        for (var i = 0; i < blows; i++)
+        {
+            Hero.EnemyHitPoint();
+            Hero.Hit(1, 0, isCritical: false);
+        }
+
+        var heals = Numbers.FindAll(each => each.Kind == DamageType.heal);
+        Assert.Equal(0.6 * blows, BlowsOnEnemy().Length, tolerance: 60);
+        Assert.Equal(0.15 * blows, BlowsOnHero().Length, tolerance: 45);
+        Assert.Equal(0.15 * blows, heals.Count, tolerance: 45);
+        Assert.Equal(Hero.heroStatus.hp * 0.02, heals[0].Amount, tolerance: 1);
+    }
+
+    [Fact]
+    public void ABleedingEnemyLosesHalfOfThePhysicalBlowAgain()
+    {
+        Fortify((Option.atp, 10_000), (Option.criticalRate, 100));
+        EndlessFight();
+        Hero.StopAttackCoroutine();
+        Hero.stop();
+        Enemy.status.state = State.bleed;
+        Hero.EnemyHitPoint();
+        game.Run(0.6);
+
+        var dealt = Numbers.FindAll(each => !each.OnHero);
+        Assert.Equal((DamageType.critical, dealt[0].Amount / 2), (dealt[1].Kind, dealt[1].Amount));
+        Assert.Equal(dealt.Sum(each => each.Amount), Enemy.status.hp - Enemy.status.currentHp);
+    }
+
+    [Fact]
     public void IceStopsBothSidesAndLeavesNothingBehind()
     {
         Fortify((Option.frozenAttack, 100));

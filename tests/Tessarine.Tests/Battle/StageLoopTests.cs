@@ -75,7 +75,8 @@ public sealed class StageLoopTests : FieldTest
         Assert.Empty(game.All<EnemyModel>());
         Assert.False(BackgroundControl.current.NowMove);
 
-        store.removeItem(store.savedItemObjects[^1]);
+        game.Click(InventoryControl.current.CellAt(1)!);
+        game.Click("ItemInfoControl/ThrowBtnClicked");
         game.Frame();
         Assert.True(BackgroundControl.current.NowMove);
     }
@@ -107,6 +108,8 @@ public sealed class StageLoopTests : FieldTest
     [Fact]
     public void ADeadMonstersSwingStillLandsAndTheModelThenGoes()
     {
+        game.RunUntilFight();
+        game.RunUntil(() => Enemy.Model!.animator.CurrentClip == "attack");
         game.KillEnemy();
         game.Run(1);
         Assert.Single(BlowsOnHero());
@@ -151,7 +154,7 @@ public sealed class StageLoopTests : FieldTest
         Fortify();
         game.GoTo(floor: 100, smallStage: 10);
         var tickets = ArmChallenge();
-        Modes.AutoBattleBtnClicked();
+        game.Click("AutoBattleBtnClicked");
         game.KillEnemy();
         game.RunUntilSpawn();
         Assert.Equal(((1, 1, 1), tickets), (Enemy.SpawnedAt, Tickets));
@@ -165,12 +168,12 @@ public sealed class StageLoopTests : FieldTest
     [InlineData(false)]
     public void ALostChallengeIsNotRepeatedAndCostsNoFloor(bool begun)
     {
+        Fortify();
         game.GoTo(floor: 25, smallStage: 2);
         var tickets = ArmChallenge();
-        Modes.AutoBattleBtnClicked();
+        game.Click("AutoBattleBtnClicked");
         if (begun)
         {
-            Fortify();
             game.KillEnemy();
         }
 
@@ -216,7 +219,8 @@ public sealed class StageLoopTests : FieldTest
     private int ArmChallenge()
     {
         CurrencyData.current.AddCurrency(2, CurrencyData.CurrencyType.bossChallenge_ticket);
-        Modes.BossBattleDungeonEnterBtnClicked();
+        game.OpenTab(TopToggleControl.sort.dungeon);
+        game.Click("bossCard/Enter");
         return Tickets;
     }
 }

@@ -14,7 +14,7 @@ public sealed class BossObjectControl : EnemyModel
     private const float FadeSeconds = 3;
 
     // World units: the height of a boss that has sunk to its knees.
-    private const float BurnHeight = 3;
+    private const float BurnHeight = 2.4f;
 
     private readonly ShakeTween shake = new();
     private Action? dieEndEvent;
@@ -33,6 +33,9 @@ public sealed class BossObjectControl : EnemyModel
     public Boss boss { get; }
 
     protected override bool SwingsAtTheFallen => true;
+
+    // Its long wind-up already lets the hero strike first.
+    protected override float LeadIn => 0;
 
     private static Node Mask => EnemyControl.current.EnemyMaskObject;
 

@@ -94,6 +94,7 @@ public sealed partial class BossShowEffect : Node
         enemy.MoveY(EnemyControl.EnemyFightPos.Y, 0.2f).Linear().OnComplete(() =>
         {
             LandingEffect.Play();
+            enemy.RevealGauge();
             ShakeEffect.current.ShakeAll(0.3f, 0.1f, ShakeType.vertical);
         });
         AudioSourcePool.AudioPlay(SfxEffect.bossShow);
@@ -105,7 +106,7 @@ public sealed partial class BossShowEffect : Node
         TeleportEffect.FadeTo(0, 1).SetEase(Ease.InQuad).OnComplete(() => TeleportEffect.SetActive(false));
         ShowLightEffect.Play();
         (enemy.LocalPosition, enemy.Scale) = (EnemyControl.EnemyFightPos, 0);
-        enemy.ScaleTo(1, 0.3f).SetEase(Ease.InOutElastic);
+        enemy.ScaleTo(1, 0.3f).SetEase(Ease.InOutElastic).OnComplete(enemy.RevealGauge);
         AudioSourcePool.AudioPlay(SfxEffect.bossShow2);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Shell;
@@ -12,6 +13,7 @@ public sealed partial class EnemyControl
 
     // What shakes under a blow; the gauge stays put.
     private readonly Node body = new();
+    private readonly Node gaugeRow = new();
 
     public IReadOnlyList<MonsterObjectControl> NomalEnemyObjects { get; } = Monsters("monsters", elite: false);
 
@@ -42,6 +44,9 @@ public sealed partial class EnemyControl
     /// <summary>The line below which a dying boss has burnt away.</summary>
     public Node EnemyMaskObject { get; } = new();
 
+    /// <summary>A boss's gauge waits for the end of its fall or its flash of light.</summary>
+    internal void RevealGauge() => gaugeRow.FadeTo(1, GaugeFadeSeconds);
+
     private static MonsterObjectControl[] Monsters(string folder, bool elite) =>
         [.. Sprite.Keys(folder).Order(StringComparer.Ordinal).Select(figure => new MonsterObjectControl(figure, elite))];
 
@@ -54,7 +59,8 @@ public sealed partial class EnemyControl
         body.Holding([.. NomalEnemyObjects, .. EliteEnemyObjects, .. BossObejcts, Overlay]);
         var icons = new Row(gap: 0) { Width = 3 * Theme.SmallControlHeight, X = 1.6f, Y = FieldLayout.GaugeY };
         icons.Holding(elementImg, HpRegiIcon, StateImage);
-        this.Holding(status, shakeTween, body, EnemyDieEffect, HeroHitParticle, EnemyMaskObject, HpGage, icons);
+        gaugeRow.Holding(HpGage, icons);
+        this.Holding(status, shakeTween, body, EnemyDieEffect, HeroHitParticle, EnemyMaskObject, gaugeRow);
     }
 
     private void ShowModel(EnemyModel model)
@@ -64,11 +70,14 @@ public sealed partial class EnemyControl
         elementImg.Sprite = elementSprites[(int)element];
         HpGage.KillTweens();
         HpGage.Alpha = 1;
-        Overlay.Scale = status.enemyType switch
+        gaugeRow.Alpha = status.enemyType == EnemyType.boss ? 0 : 1;
+
+        // A boss's bulk lies behind the point that it stands on.
+        (Overlay.LocalScale, Overlay.X) = status.enemyType switch
         {
-            EnemyType.boss => 1.5f,
-            EnemyType.elite => 1.15f,
-            _ => 1,
+            EnemyType.boss => (new Vector2(1.65f, 1.5f), 0.4f),
+            EnemyType.elite => (new Vector2(1.15f), 0.1f),
+            _ => (Vector2.One, 0),
         };
     }
 

@@ -72,7 +72,6 @@ public sealed partial class EnemyControl : Node
     public void Spawn(int smallStage, int floor)
     {
         itemContainerList.Clear();
-        resetEnemyObject();
         DeactiveEnemy();
         StageShow.current.RoundShow(smallStage);
         SpawnedAt = (BasicData.currentDificulty, floor, smallStage);

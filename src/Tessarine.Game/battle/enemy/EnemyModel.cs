@@ -15,12 +15,14 @@ public abstract class EnemyModel : Node
     private const float CriticalRecoil = 0.25f;
     private const float RecoilSeconds = 0.2f;
 
+    private readonly Action swing;
     private bool paralysed;
 
     protected EnemyModel(string figure)
     {
         (Name, Active) = (figure[(figure.IndexOf('/') + 1)..], false);
         animator = new Animator(Figure.Load(figure)).On(AttackClip, EnemyAttackAnimEvent.HitTime, EnemyAttackAnimEvent.Attack);
+        swing = () => animator.SetTrigger(AttackClip);
         Add(animator);
     }
 
@@ -34,18 +36,26 @@ public abstract class EnemyModel : Node
     /// <summary>Whether the loop still starts a swing on finding the hero dead.</summary>
     protected abstract bool SwingsAtTheFallen { get; }
 
+    /// <summary>Seconds from the loop's trigger to the first movement of the swing.</summary>
+    protected abstract float LeadIn { get; }
+
     public abstract float getOriginSpeed();
 
     public abstract float getHalfSpeed();
 
-    /// <summary>Swings at once, and then after each wait for as long as both sides live.</summary>
+    /// <summary>Triggers a swing at once, and then after each wait for as long as both sides live.</summary>
     public void AttackStart()
     {
         AttackStop();
         StartRoutine(nameof(attackHero), attackHero());
     }
 
-    public void AttackStop() => StopRoutine(nameof(attackHero));
+    /// <summary>A swing that has begun goes on.</summary>
+    public void AttackStop()
+    {
+        StopRoutine(nameof(attackHero));
+        CancelInvoke(nameof(swing));
+    }
 
     public void Paralysis() => paralysed = true;
 
@@ -84,7 +94,7 @@ public abstract class EnemyModel : Node
         var hero = HeroControl.current.heroStatus;
         while (!EnemyStatus.current.die && (!hero.die || SwingsAtTheFallen))
         {
-            animator.SetTrigger(AttackClip);
+            Invoke(nameof(swing), swing, LeadIn);
             if (hero.die)
             {
                 break;

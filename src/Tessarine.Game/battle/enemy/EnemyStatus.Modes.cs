@@ -24,6 +24,12 @@ public sealed partial class EnemyStatus
     /// <summary>The element of the ranking boss's next blow.</summary>
     public EnemyElement mageElement { get; private set; }
 
+    /// <summary>What this enemy makes of the hero's chance to dodge.</summary>
+    public double AvoidShare => IsRankingBoss(RankingBoss.smash) ? 1.5 : IsRankingBoss(RankingBoss.accuracy) ? 0.2 : 1;
+
+    /// <summary>What this enemy makes of the hero's life drain.</summary>
+    public double DrainShare => hpDrainResistance ? 0.3 : IsRankingBoss(RankingBoss.accuracy) ? 1.5 : 1;
+
     private double RankingGrowth => Math.Pow(1.125 + (0.001 * RankingBossAttackCount), RankingBossAttackCount);
 
     /// <summary>Whether the hero is up against this ranking boss.</summary>

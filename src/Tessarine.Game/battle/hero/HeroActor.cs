@@ -13,7 +13,7 @@ namespace Tessarine.Game.Battle;
 /// </summary>
 public sealed class HeroActor : Node
 {
-    private const float Recoil = 0.14f;
+    private const float Recoil = 0.2f;
     private const float RecoilSeconds = 0.2f;
 
     private static readonly string[] ClipNames = Enum.GetNames<animKey>();

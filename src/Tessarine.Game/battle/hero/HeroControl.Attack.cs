@@ -13,8 +13,6 @@ public sealed partial class HeroControl
     private const float ParalysisSlowdown = 1.5f;
     private const float BlindHitChance = 60;
     private const double BleedShare = 0.5;
-    private const double ResistedDrainShare = 0.3;
-    private const double AccuracyBossDrainShare = 1.5;
 
     private static readonly Vector2 Aside = new(0.2f, 0);
 
@@ -80,7 +78,7 @@ public sealed partial class HeroControl
         numbers.ShowDam(at + Aside, physical, kind);
         if (total > physical)
         {
-            numbers.ShowDamLater(at, total - physical, DamageType.element, DamageTextPool.elementFontDelay);
+            numbers.ShowDamLater(Position + BehindEnemy, total - physical, DamageType.element, DamageTextPool.elementFontDelay);
         }
     }
 
@@ -123,11 +121,7 @@ public sealed partial class HeroControl
             return;
         }
 
-        var enemy = EnemyStatus.current;
-        var share = enemy.hpDrainResistance ? ResistedDrainShare
-            : enemy.IsRankingBoss(RankingBoss.accuracy) ? AccuracyBossDrainShare
-            : 1;
-        var drain = (long)(heroStatus.hpDrain * physical * 0.01 * share);
+        var drain = (long)(heroStatus.hpDrain * physical * 0.01 * EnemyStatus.current.DrainShare);
         if (drain >= 1 || !critical)
         {
             Heal(drain);

@@ -17,13 +17,7 @@ public sealed partial class HeroControl
     private const int KillsToHoldFloor = 4;
 
     /// <summary>The chance in percent to dodge the present enemy.</summary>
-    public double AvoidChance => EnemyStatus.current switch
-    {
-        { enemyType: not EnemyType.rankingBoss } => heroStatus.avoid,
-        var boss => Math.Min(
-            heroStatus.avoid * (boss.IsRankingBoss(RankingBoss.smash) ? 1.5 : boss.IsRankingBoss(RankingBoss.accuracy) ? 0.2 : 1),
-            FormulaData.HeroAvoidMax),
-    };
+    public double AvoidChance => Math.Min(heroStatus.avoid * EnemyStatus.current.AvoidShare, FormulaData.HeroAvoidMax);
 
     public void Hit(long dam, long elementDam, bool isCritical)
     {
@@ -52,7 +46,7 @@ public sealed partial class HeroControl
     public void Heal(long value)
     {
         heroStatus.currentHp = DamageFormulas.Sum(heroStatus.currentHp, value);
-        DamageTextPool.current.ShowDam(Position + OverHero, value, DamageType.heal);
+        DamageTextPool.current.ShowDam(Position + BehindHero, value, DamageType.heal);
         SetGage();
     }
 

@@ -14,8 +14,15 @@ public sealed partial class HeroControl
 
     // From the hero's feet: where its weapon meets the enemy, and what the numbers of either side rise from.
     private static readonly Vector2 Contact = new(1.75f, 0.8f);
-    private static readonly Vector2 OverEnemy = new(2.1f, 1.3f);
-    private static readonly Vector2 OverHero = new(0, 1.7f);
+    private static readonly Vector2 OverMonster = new(2.1f, 1.45f);
+    private static readonly Vector2 OverHero = new(0, 1.85f);
+
+    // Clear of a tall enemy's face.
+    private static readonly Vector2 OverGiant = new(3.1f, 1.65f);
+
+    // Element damage and healing come with every blow, so they have lanes of their own beside the main numbers.
+    private static readonly Vector2 BehindEnemy = new(3.7f, 0.1f);
+    private static readonly Vector2 BehindHero = new(-1.35f, 1.05f);
 
     private readonly Particles hitEffect = BattleEffects.Hit();
     private readonly Particles criticalEffect = BattleEffects.CriticalHit();
@@ -36,6 +43,9 @@ public sealed partial class HeroControl
     public WeaponImageKey weaponImageKey { get; private set; }
 
     public animKey currentAnimKey => Actor.currentAnimKey;
+
+    private static Vector2 OverEnemy =>
+        sandBag.nowFight || EnemyStatus.current.enemyType is EnemyType.nomal or EnemyType.elite ? OverMonster : OverGiant;
 
     public void SetWeapon(SavedItemObject item)
     {
@@ -110,7 +120,18 @@ public sealed partial class HeroControl
     // Before whatever else has been put on the field; only the numbers, which start later, come before the hero.
     protected override void Start() => BringToFront();
 
-    private void ShowWeapon() => Actor.WeaponShown = armed && !heroStatus.die;
+    private void ShowWeapon()
+    {
+        Actor.WeaponShown = armed && !heroStatus.die;
+
+        // The hero keeps its weapon's distance, so that a dagger reaches and a hammer does not pass through.
+        Actor.X = _attackType switch
+        {
+            attackType.dagger => 0.1f,
+            attackType.hammer => -0.3f,
+            _ => -0.08f,
+        };
+    }
 
     private void BuildView()
     {

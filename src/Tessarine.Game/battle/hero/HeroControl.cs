@@ -19,8 +19,8 @@ public sealed partial class HeroControl : Node
     private const float RunOffSeconds = 1.5f;
     private const float StartDelay = 0.5f;
 
-    // How long the field takes to fade out; what follows happens in the dark.
-    private const float FadeSeconds = 1;
+    // What follows the fade happens in the dark.
+    private const float FadeSeconds = StageShow.FadeSeconds;
 
     private Tween? walkIn;
 

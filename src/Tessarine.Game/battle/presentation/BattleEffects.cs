@@ -11,11 +11,11 @@ public static class BattleEffects
     private static readonly Color Ember = Color.Rgb(0xFF9A3C);
     private static readonly Color Dust = Color.Rgb(0xD9CCE8);
 
-    public static Particles Hit() => Group(Flare("spark", Spark, 150, 70, 0.2f), Streaks(Spark, 7, 340));
+    public static Particles Hit() => Group(Flare("spark", Spark, 112, 44, 0.16f), Streaks(Spark, 7, 340));
 
     public static Particles CriticalHit() => Group(
         Flare("ring", Theme.Gold, 60, 270, 0.28f),
-        Flare("spark", Color.White, 240, 110, 0.24f),
+        Flare("spark", Color.White, 165, 60, 0.18f),
         Streaks(Theme.Gold, 11, 520),
         new Particles("effects/star", 5)
         {
@@ -28,7 +28,7 @@ public static class BattleEffects
         });
 
     /// <summary>An enemy's blow on a hero.</summary>
-    public static Particles Hurt() => Group(Flare("spark", Color.Rgb(0xFFC0C0), 120, 50, 0.18f), Streaks(Theme.Harm, 6, 280));
+    public static Particles Hurt() => Group(Flare("spark", Color.Rgb(0xFFC0C0), 96, 40, 0.16f), Streaks(Theme.Harm, 6, 280));
 
     /// <summary>The rush of air of an enemy's blow, whether or not it finds its mark.</summary>
     public static Particles Swipe() => new("effects/streak", 4)

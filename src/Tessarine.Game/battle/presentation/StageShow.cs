@@ -8,7 +8,8 @@ namespace Tessarine.Game.Battle;
 /// <summary>Fades the field out and in between floors and modes, and says where the hero is.</summary>
 public sealed partial class StageShow : Node
 {
-    private const float FadeSeconds = 1;
+    public const float FadeSeconds = 1;
+
     private const float BannerSeconds = 2;
 
     private static readonly defaults[] DificultyNames =

@@ -85,19 +85,18 @@ public sealed partial class OptionExplainText
     /// <summary>Two of the ranking bosses change how well the hero dodges and drains.</summary>
     private static string? RankingBossNote(Option option, double value)
     {
-        if (EnemyStatus.current.enemyType != EnemyType.rankingBoss)
-            return null;
-        var own = (float)value;
-        return (RankingData.current.BossKey, option) switch
+        var enemy = EnemyStatus.current;
+        var share = option switch
         {
-            (nameof(RankingBoss.smash), Option.avoid) => Note('+', Math.Min(1.5f * own, (float)FormulaData.HeroAvoidMax) - own),
-            (nameof(RankingBoss.accuracy), Option.avoid) => Note('-', own - (0.2f * own)),
-            (nameof(RankingBoss.accuracy), Option.hpDrain) => Note('+', (1.5f * own) - own),
-            _ => null,
+            Option.avoid => enemy.AvoidShare,
+            Option.hpDrain => enemy.DrainShare,
+            _ => 1,
         };
-
-        string Note(char sign, float change) =>
-            Percent(value) + TextUnit.Colored("yellow", $"({sign}{change.ToString("N1", NumberFormat.Culture)})");
+        if (enemy.enemyType != EnemyType.rankingBoss || share == 1)
+            return null;
+        var change = Math.Abs(Math.Min((float)share * (float)value, (float)OptionTotals.CapOf(option)) - (float)value);
+        var note = $"({(share > 1 ? '+' : '-')}{change.ToString("N1", NumberFormat.Culture)})";
+        return Percent(value) + TextUnit.Colored("yellow", note);
     }
 
     private sealed record SheetEntry(Option Option, Form Form, Func<StatBlock, double> Read);

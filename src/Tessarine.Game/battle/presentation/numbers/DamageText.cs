@@ -17,7 +17,7 @@ public sealed class DamageText : FloatingText
     private static readonly Style[] Styles =
     [
         new(Theme.Text, 38, Vector2.Zero),
-        new(Theme.Gold, 50, Vector2.Zero),
+        new(Theme.Gold, 48, Vector2.Zero),
         new(Color.Rgb(0x7FDCFF), 30, new Vector2(0.3f, 0)),
         new(Theme.Harm, 34, new Vector2(0, -0.3f)),
         new(Color.Rgb(0xE59BFF), 28, new Vector2(0, -0.5f)),
@@ -40,7 +40,7 @@ public sealed class DamageText : FloatingText
         }
 
         // A critical slams down where the others spring up.
-        PopFrom = type == DamageType.critical ? 1.6f : 0;
+        PopFrom = type == DamageType.critical ? 1.3f : 0;
         Launch(startPos + offset + new Vector2(0, AboveBlow), rise: 30, seconds: 1.5f, Ease.InQuart);
         FloatingStack.Add(this);
     }

@@ -7,7 +7,7 @@ internal sealed class FloatingStack
 {
     // World units. Texts further apart than this belong to different fighters.
     private const float ColumnWidth = 1.2f;
-    private const float LineSpacing = 0.92f;
+    private const float LineSpacing = 0.98f;
 
     private readonly List<FloatingText> flying = [];
 

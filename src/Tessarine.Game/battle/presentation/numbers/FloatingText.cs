@@ -14,11 +14,11 @@ public abstract class FloatingText : Label
 {
     private const float PopSeconds = 0.2f;
     private const float FadedScale = 0.7f;
-    private const float GiveWaySeconds = 0.14f;
+    private const float GiveWaySeconds = 0.07f;
 
     // Canvas units: a text pushed further than this by newer ones fades out over the next stretch.
-    private const float ClearLift = 50;
-    private const float LiftFade = 60;
+    private const float ClearLift = 48;
+    private const float LiftFade = 40;
 
     // Glyphs are rendered anew for each scale, so the pop passes through only a few.
     private const float ScaleSteps = 8;
