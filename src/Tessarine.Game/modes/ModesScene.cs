@@ -19,6 +19,8 @@ public static class ModesScene
         layers.Panels.Holding(new DungeonResults(), new DifficultyMoveControl());
         PlaceRankingBoss(layers);
         PlaceSummoner(layers);
+        PlaceDuel(layers);
+        PlaceDeckBattle(layers);
     }
 
     private static void PlaceRankingBoss(SceneLayers layers)
@@ -36,5 +38,22 @@ public static class ModesScene
         layers.Field.Add(lobby.DropObject);
         layers.FieldHud.Add(new SummonerBattleUIControl());
         layers.Panels.Holding(lobby, new SummonLvSelectControl(), new SummonEnhancePopUp(), new SummonerResultControl());
+    }
+
+    private static void PlaceDuel(SceneLayers layers)
+    {
+        var lobby = new PvPUIControl();
+        layers.Services.Add(new PvPData());
+        lobby.Arena.Place(layers);
+        layers.Panels.Holding(lobby, new PVPRewardControl(), new PVPResultControl(), new PVPRankUpControl());
+    }
+
+    private static void PlaceDeckBattle(SceneLayers layers)
+    {
+        var (lobby, boss) = (new SummonUIControl(), new SummonBossControl());
+        layers.Services.Add(new SummonSkinPetData());
+        lobby.Arena.Holding(boss, new BattleHeroTotalControl()).Place(layers);
+        lobby.Arena.Hud.Add(boss.HpGauge);
+        layers.Panels.Holding(new BattleHeroUIControl(), lobby, new SummonSelectUIControl());
     }
 }

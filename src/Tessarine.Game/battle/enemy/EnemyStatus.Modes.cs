@@ -105,12 +105,12 @@ public sealed partial class EnemyStatus
     {
         BecomeSpecial(EnemyType.summonBoss_nouse, 10_000_000_000_000);
         SetTemper(new EnemyRules.Temper(CriticalRate: 20, CriticalDam: 100, EffectChance: 10));
-        (atp, defence) = (9_060_926_631_257, 3028);
+        (originAtp, originDefence) = (atp, defence) = (9_060_926_631_257, 3028);
         KvLOG.log(nameof(atp), atp);
         SetElementAttack(kind, 7_548_332_524_800);
         blindResistance = paralysisResistance = frozenResistance = bleedResistance = hpDrainResistance = true;
         Array.Fill(resistances, FullResistance);
-        // TODO(duel): BattleHeroTotalControl.current.CalcElementDam();
+        BattleHeroTotalControl.current.CalcElementDam();
     }
 
     private void BecomeSpecial(EnemyType kind, long hitPoints)

@@ -163,6 +163,7 @@ public sealed partial class EnemyStatus : Node
     private void Revive(long hitPoints)
     {
         EndEffect();
+        blindResistance = paralysisResistance = frozenResistance = bleedResistance = false;
         (die, hp) = (false, hitPoints);
         currentHp = hitPoints;
     }

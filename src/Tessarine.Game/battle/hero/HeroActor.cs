@@ -15,11 +15,15 @@ public sealed class HeroActor : Node
 {
     private const float Recoil = 0.2f;
     private const float RecoilSeconds = 0.2f;
+    private const float FollowThroughSeconds = 0.1f;
 
     private static readonly string[] ClipNames = Enum.GetNames<animKey>();
 
     private readonly Node figure = new();
     private bool frozen;
+    private Figure skinFigure = null!;
+    private Figure weaponFigure = null!;
+    private (animKey Clip, double At) lastEnd;
 
     public HeroActor()
     {
@@ -27,7 +31,7 @@ public sealed class HeroActor : Node
         {
             var clip = anim.anims[(int)swing];
             clip.frameEvents.Add(new SpriteAnimator.FrameEvent(HeroClips.HitFrame(swing), () => Struck?.Invoke()));
-            clip.AnimEndSceneEvent = () => SwingEnded?.Invoke();
+            clip.AnimEndSceneEvent = () => EndSwing(swing);
         }
 
         figure.Holding(anim, weaponAnim);
@@ -67,9 +71,26 @@ public sealed class HeroActor : Node
         AudioSourcePool.AudioPlay(critical ? loudest : Rand.Range(0, 2) == 0 ? first : second);
     }
 
-    public void SetSkin(HeroSkin skin) => Dress(anim, HeroClips.Of(HeroSkinSet.current.getSkinImg(skin).SkinCard));
+    public void SetSkin(HeroSkin skin) => Dress(anim, HeroClips.Of(skinFigure = HeroSkinSet.current.getSkinImg(skin).SkinCard));
 
-    public void SetWeaponSprites(WeaponImageKey look) => Dress(weaponAnim, HeroImageSet.current.getWeaponImage(look).imageSets);
+    public void SetWeaponSprites(WeaponImageKey look)
+    {
+        var weapon = HeroImageSet.current.getWeaponImage(look);
+        weaponFigure = weapon.Figure;
+        Dress(weaponAnim, weapon.imageSets);
+    }
+
+    /// <summary>
+    /// Plays a swing for a fighter whose blow counts at <see cref="SwingEnded"/>: the clip begins with what is left of the
+    /// swing before it, and ends as the weapon meets its mark.
+    /// </summary>
+    public void WindUp(animKey swing)
+    {
+        var before = Time.Now - lastEnd.At < FollowThroughSeconds ? lastEnd.Clip : animKey.idle;
+        anim.SetSpriteAnim(ClipNames[(int)swing], HeroClips.UpToTheBlow(skinFigure, before, swing));
+        weaponAnim.SetSpriteAnim(ClipNames[(int)swing], HeroClips.UpToTheBlow(weaponFigure, before, swing));
+        SetAnim(swing);
+    }
 
     public void SetAnim(animKey key)
     {
@@ -132,6 +153,12 @@ public sealed class HeroActor : Node
         {
             nextAnimKey = swing ? nameof(animKey.idle) : "",
         };
+    }
+
+    private void EndSwing(animKey swing)
+    {
+        lastEnd = (swing, Time.Now);
+        SwingEnded?.Invoke();
     }
 
     private void Play(animKey key)

@@ -21,6 +21,13 @@ public static class HeroClips
     internal static IEnumerable<ImageSet> Of(Figure figure) =>
         All.Select(key => new ImageSet(key.ToString(), figure.Frames(key.ToString(), Frames(key))));
 
+    /// <summary>As many frames as the swing has: the end of the clip before it, then its own up to the blow.</summary>
+    internal static Sprite[] UpToTheBlow(Figure figure, animKey before, animKey swing) =>
+    [
+        .. figure.Frames(before.ToString(), Frames(before))[^(Frames(swing) - HitFrame(swing))..],
+        .. figure.Frames(swing.ToString(), Frames(swing))[..HitFrame(swing)],
+    ];
+
     internal static int Frames(animKey key) => IsAttack(key) ? SwingFrames(FamilyOf(key)) : LoopFrames;
 
     internal static int HitFrame(animKey swing) => FamilyOf(swing) == attackType.hammer ? 4 : 2;

@@ -105,13 +105,13 @@ public sealed partial class HeroControl
     public void EnterSummonDungeon_notuse()
     {
         HandOver();
-        // TODO(duel): SummonUIControl.current.BattlePrepare();
+        SummonUIControl.current.BattlePrepare();
     }
 
     public void EnterPVP()
     {
         HandOver();
-        // TODO(duel): PvPUIControl.current.PreparePVP();
+        PvPUIControl.current.PreparePVP();
     }
 
     public void DungeonBattleEndAndGameRestart()

@@ -1,6 +1,5 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Battle;
@@ -11,6 +10,9 @@ public sealed partial class HeroStatus
     // A new player is spared status effects this far into the first difficulty.
     private const int LastShelteredFloor = 10;
 
+    /// <summary>Raised for a hero of the deck battle only, whose effects are not the field hero's to show.</summary>
+    public event Action<State>? StateChanged;
+
     public State state
     {
         get;
@@ -18,6 +20,12 @@ public sealed partial class HeroStatus
         {
             var paceChanges = field == State.paralysis || value == State.paralysis;
             field = value;
+            if (isSummonBattleHero)
+            {
+                StateChanged?.Invoke(value);
+                return;
+            }
+
             HeroControl.current.setCrowdEffect(value);
             if (paceChanges)
                 HeroControl.current.SetAttackSpeed();
@@ -27,31 +35,21 @@ public sealed partial class HeroStatus
     /// <summary>Rolls the status effects of a blow that has hit the hero. At most one starts, and none while one lasts.</summary>
     public void CrowdControl()
     {
-        if (BasicData.currentDificulty == 0 && BasicData.currentStage <= LastShelteredFloor)
+        if (state != State.normal || (BasicData.currentDificulty == 0 && BasicData.currentStage <= LastShelteredFloor))
             return;
-        var (enemy, switches) = (enemyStatus, GameControl.current);
-        if (Catches(paralysisResistance, enemy.paralysisAttack, switches.setParalysis, switches.paralysis))
-            Suffer(State.paralysis, Rand.Range(4, 9), SfxEffect.paralisys);
-        if (Catches(frozenResistance, enemy.frozenAttack, switches.setFrozen, switches.frozen))
-            Suffer(State.frozen, Rand.Range(2, 5), SfxEffect.frozen);
-        if (Catches(blindResistance, enemy.blindAttack, switches.setblind, switches.blind))
-            Suffer(State.blind, Rand.Range(5, 8), SfxEffect.blind);
-        if (Catches(bleedResistance, enemy.bleedAttack, switches.setBleed, switches.bleed))
-            Suffer(State.bleed, Rand.Range(10, 15), SfxEffect.bleed);
+        var enemy = enemyStatus;
+        var caught = Ailments.Roll(
+            (paralysisResistance, enemy.paralysisAttack),
+            (frozenResistance, enemy.frozenAttack),
+            (blindResistance, enemy.blindAttack),
+            (bleedResistance, enemy.bleedAttack));
+        if (caught is var (effect, seconds))
+        {
+            state = effect;
+            Invoke(nameof(HeroStateClear), HeroStateClear, seconds);
+        }
     }
 
     /// <summary>Ends the status effect. Its timer runs on, and ends whatever effect there is by then.</summary>
     public void HeroStateClear() => state = State.normal;
-
-    private bool Catches(bool immune, double chance, bool devSwitch, double devChance) =>
-        !immune
-        && state == State.normal
-        && ChanceCalculate.Chance((float)(devSwitch && GameControl.current.isDevMode ? devChance : chance));
-
-    private void Suffer(State effect, int seconds, SfxEffect sound)
-    {
-        state = effect;
-        Invoke(nameof(HeroStateClear), HeroStateClear, seconds);
-        AudioSourcePool.AudioPlay(sound);
-    }
 }

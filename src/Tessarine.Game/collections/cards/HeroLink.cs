@@ -1,4 +1,5 @@
 using Tessarine.Game.Battle;
+using Tessarine.Game.Modes;
 
 namespace Tessarine.Game.Collections;
 
@@ -11,10 +12,9 @@ internal static class HeroLink
 
     public static string WeaponKey => Status.currentWeaponKey;
 
-    // TODO(duel): Members.Find<Pet>(SummonSkinPetData.current.GetCurrentPetSkinList()[slot].petKey), and so for the skin.
-    public static Pet? DeckPet(int slot) => null;
+    public static Pet? DeckPet(int slot) => SummonSkinPetData.current.GetCurrentPetSkinList()[slot].Pet;
 
-    public static HeroSkin? DeckSkin(int slot) => null;
+    public static HeroSkin? DeckSkin(int slot) => SummonSkinPetData.current.GetCurrentPetSkinList()[slot].Skin;
 
     /// <summary>Runs the stat formula, unless the game is still loading and will run it anyway.</summary>
     public static void Recompute()

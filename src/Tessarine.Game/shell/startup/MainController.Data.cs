@@ -35,7 +35,7 @@ public sealed partial class MainController
 
         CurrencyData.current.SetData();
 
-        // TODO(modes): PvPData.current.MakeData();
+        PvPData.current.MakeData();
 
         EpicItemData.current.MakeData();
 
@@ -98,7 +98,7 @@ public sealed partial class MainController
 
         GachaDestinyControl.current.MakeData();
 
-        // TODO(modes): SummonSkinPetData.current.MakeData();
+        SummonSkinPetData.current.MakeData();
 
         ChatIgnoreData.current.makeData();
 
@@ -114,7 +114,7 @@ public sealed partial class MainController
 
         ShopSpecialItemControl.current.MakeData();
 
-        // TODO(modes): PVPRewardControl.current.MakeData();
+        PVPRewardControl.current.MakeData();
 
         FirebaseCloudMsg.current.Setting();
         if (GameSettings.Current.IsIPhone)

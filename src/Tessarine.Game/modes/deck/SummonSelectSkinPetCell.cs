@@ -1,0 +1,34 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Modes;
+
+/// <summary>One skin or pet that may go into the deck.</summary>
+public sealed class SummonSelectSkinPetCell : DeckTile
+{
+    private Collectible card = null!;
+
+    public SummonSelectSkinPetCell() => Clicked += CellClicked;
+
+    public void SetCard(Collectible candidate)
+    {
+        (card, Name, Active) = (candidate, $"{candidate.Key}", true);
+        Show(candidate);
+    }
+
+    public void CellClicked()
+    {
+        this.Bounce(0.9f, 0.06f).SetEase(Ease.OutQuad);
+        SummonSelectUIControl.current.ShowExplain(card, SelectAction);
+    }
+
+    public void SelectAction()
+    {
+        SummonUIControl.current.ChangeCellData(card is SkinCard, $"{card.Key}");
+        SummonSelectUIControl.current.HideUI();
+    }
+}

@@ -1,0 +1,67 @@
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Modes;
+
+/// <summary>The skins or pets that may go into a slot of the deck.</summary>
+public sealed partial class SummonSelectUIControl : UIPanelBack
+{
+    private const float CellSeconds = 0.01f;
+
+    private readonly List<SummonSelectSkinPetCell> cells = [];
+
+    public SummonSelectUIControl()
+    {
+        App.Publish(this);
+        SetView(view = BuildView());
+    }
+
+    public static SummonSelectUIControl current => App.Find<SummonSelectUIControl>();
+
+    private static SummonSkinPetData Decks => SummonSkinPetData.current;
+
+    public void ShowSkin() => Offer(
+        defaults.selectSkin,
+        HeroSkinData.Collectible.Where(skin => !Decks.HasSkinInCurrentDeck($"{skin}")).Select(skin => new SkinCard(skin)));
+
+    public void ShowPet() => Offer(
+        defaults.selectPet,
+        Enum.GetValues<Pet>().Where(pet => !Decks.HasPetInCurrentDeck($"{pet}")).Select(pet => new PetCard(pet)));
+
+    public void Show()
+    {
+        explain.SetNone();
+        ShowUIDrillDown(hide);
+    }
+
+    public void hide()
+    {
+        StopAllRoutines();
+        cells.ForEach(cell => cell.SetActive(false));
+    }
+
+    public void ShowExplain(Collectible card, Action selectAction) => explain.SetCard(card, selectAction);
+
+    private void Offer(defaults title, IEnumerable<Collectible> cards)
+    {
+        Collectible[] candidates = [.. cards.Where(card => card.Owned).OrderByDescending(card => card.Lv)];
+        Show();
+        (view.TitleLabel.textUnit, noCandidates.Active) = (title, candidates.Length == 0);
+        StartRoutine(FillCells(candidates));
+    }
+
+    private IEnumerator<Wait> FillCells(Collectible[] candidates)
+    {
+        for (var i = 0; i < candidates.Length; i++)
+        {
+            if (i == cells.Count)
+                cells.Add(new SummonSelectSkinPetCell().With(grid.Add));
+            cells[i].SetCard(candidates[i]);
+            yield return Wait.Seconds(CellSeconds);
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Text;
+using System.Text.Json;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
+using Tessarine.Game.Online;
+using Tessarine.Game.Shell;
+
+namespace Tessarine.Game.Modes;
+
+/// <summary>A <see cref="HeroStat"/> on its way to the server, and another player's on its way back.</summary>
+public static class SnapshotWire
+{
+    public static string Wrap(HeroStat stat) => Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Serialize(stat)));
+
+    /// <returns>The JSON text in a reply's envelope; empty when the envelope holds no Base64.</returns>
+    public static string Unwrap(Json envelope)
+    {
+        try
+        {
+            var stored = string.Concat(RestoreContent.Read(envelope).Text.Split('"', '[', ']'));
+            return Encoding.UTF8.GetString(Convert.FromBase64String(stored));
+        }
+        catch (FormatException)
+        {
+            return "";
+        }
+    }
+
+    /// <returns>Null when no fighter can be made of the text.</returns>
+    public static HeroStat? Read(string json)
+    {
+        try
+        {
+            var stat = Json.Deserialize<HeroStat>(json);
+            var known = Members.Find<HeroSkin>(stat.skin) is not null
+                && Members.Find<HeroControl.attackType>(stat.attackType) is not null
+                && Members.Find<Items.Category>(stat.armorCategory) is not null;
+            return known ? stat : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
