@@ -25,7 +25,7 @@ public sealed class DuelFightTests : ModeTest
 
     public DuelFightTests()
     {
-        BasicData.currentDificulty = 1;
+        (BasicData.currentDificulty, BasicData.currentStage) = (1, 25);
         Game.EnterDuel();
     }
 

@@ -12,7 +12,7 @@ namespace Tessarine.Tests.Modes;
 
 public sealed class DuelVisitTests : ModeTest
 {
-    public DuelVisitTests() => BasicData.currentDificulty = 1;
+    public DuelVisitTests() => (BasicData.currentDificulty, BasicData.currentStage) = (1, 25);
 
     private static PvPUIControl Duel => PvPUIControl.current;
 
