@@ -25,7 +25,7 @@ public sealed class DuelFightTests : ModeTest
 
     public DuelFightTests()
     {
-        (BasicData.currentDificulty, BasicData.currentStage) = (1, 25);
+        (BasicData.currentDificulty, BasicData.UserPosition) = (1, 1);
         Game.EnterDuel();
     }
 

@@ -12,7 +12,7 @@ namespace Tessarine.Tests.Modes;
 
 public sealed class DuelVisitTests : ModeTest
 {
-    public DuelVisitTests() => (BasicData.currentDificulty, BasicData.currentStage) = (1, 25);
+    public DuelVisitTests() => (BasicData.currentDificulty, BasicData.UserPosition) = (1, 1);
 
     private static PvPUIControl Duel => PvPUIControl.current;
 

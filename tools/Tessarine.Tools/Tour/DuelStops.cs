@@ -14,7 +14,7 @@ public sealed class DuelStops : ITourStops
     public IEnumerable<string> Visit(GameDriver game)
     {
         game.RunUntilOnField();
-        (BasicData.currentDificulty, BasicData.currentStage, GameData.UserName) = (1, 12, "Wren");
+        (BasicData.currentDificulty, BasicData.UserPosition, GameData.UserName) = (1, 1, "Wren");
         PetData.current.EquipPet(Collector.Own(Enum.GetValues<Pet>()[2], lv: 5).Data);
         Fights.Empower(attack: 1e11);
         game.OpenTab(TopToggleControl.sort.dungeon);
