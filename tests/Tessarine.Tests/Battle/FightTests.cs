@@ -72,13 +72,19 @@ public sealed class FightTests : FieldTest
         Assert.All(Gaps(BlowsOnHero()), gap => Assert.Equal(usual, gap, tolerance: 0.001));
     }
 
-    [Fact]
-    public void APlainSwordAndAMonsterTakeTurns()
+    [Theory]
+    [InlineData(Category.sword, 1, 1)]
+    [InlineData(Category.sword, 80, 10)]
+    [InlineData(Category.hammer, 1, 1)]
+    [InlineData(Category.hammer, 20, 10)]
+    public void TheTwoSidesOpenByTakingTurns(Category weapon, int floor, int smallStage)
     {
         Fortify();
+        Outfitter.Wear(Outfitter.Item(Grade.rare, weapon, weapon, (Option.atp, 1)));
+        game.GoTo(floor, smallStage);
         EndlessFight();
-        game.Run(5);
-        Assert.All(Gaps([.. BlowsOnEnemy().Concat(BlowsOnHero()).Order()]), gap => Assert.InRange(gap, 0.3, 0.7));
+        game.RunUntil(() => BlowsOnEnemy().Length + BlowsOnHero().Length >= 3);
+        Assert.All(Gaps([.. BlowsOnEnemy().Concat(BlowsOnHero()).Order()]), gap => Assert.True(gap > 0.35, $"{gap} s apart"));
     }
 
     [Fact]

@@ -34,9 +34,6 @@ public sealed class BossObjectControl : EnemyModel
 
     protected override bool SwingsAtTheFallen => true;
 
-    // Its long wind-up already lets the hero strike first.
-    protected override float LeadIn => 0;
-
     private static Node Mask => EnemyControl.current.EnemyMaskObject;
 
     public override float getOriginSpeed() => 4;

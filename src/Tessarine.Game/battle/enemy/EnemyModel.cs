@@ -12,6 +12,9 @@ public abstract class EnemyModel : Node
     protected const string AttackClip = "attack";
     protected const string DieClip = "die";
 
+    // Seconds: what two blows need between them to be seen apart, and the half beat after a plain sword's blow.
+    private const float TurnGap = 0.4f;
+    private const float EarliestAnswer = 0.85f;
     private const float CriticalRecoil = 0.25f;
     private const float RecoilSeconds = 0.2f;
 
@@ -35,9 +38,6 @@ public abstract class EnemyModel : Node
 
     /// <summary>Whether the loop still starts a swing on finding the hero dead.</summary>
     protected abstract bool SwingsAtTheFallen { get; }
-
-    /// <summary>Seconds from the loop's trigger to the first movement of the swing.</summary>
-    protected abstract float LeadIn { get; }
 
     public abstract float getOriginSpeed();
 
@@ -89,12 +89,22 @@ public abstract class EnemyModel : Node
         Active = true;
     }
 
+    /// <summary>
+    /// Seconds from the loop's trigger to the start of the swing. Both sides begin together and a plain sword keeps the
+    /// monsters' beat, so they would lunge into each other every time: an enemy that cannot strike clearly first answers.
+    /// </summary>
+    private float LeadIn()
+    {
+        var (own, heros) = (animator.Figure!.Seconds(AttackClip) * EnemyAttackAnimEvent.HitTime, HeroControl.current.WindUp);
+        return own + TurnGap <= heros ? 0 : Math.Max(Math.Max(EarliestAnswer, heros + TurnGap) - own, 0);
+    }
+
     private IEnumerator<Wait> attackHero()
     {
-        var hero = HeroControl.current.heroStatus;
+        var (hero, leadIn) = (HeroControl.current.heroStatus, LeadIn());
         while (!EnemyStatus.current.die && (!hero.die || SwingsAtTheFallen))
         {
-            Invoke(nameof(swing), swing, LeadIn);
+            Invoke(nameof(swing), swing, leadIn);
             if (hero.die)
             {
                 break;

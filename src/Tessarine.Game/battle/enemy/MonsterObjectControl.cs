@@ -21,9 +21,6 @@ public sealed class MonsterObjectControl : EnemyModel
 
     protected override bool SwingsAtTheFallen => false;
 
-    // A plain sword keeps the monsters' beat. Half a beat apart they trade blows; together they would lunge into each other.
-    protected override float LeadIn => 0.45f;
-
     public override float getOriginSpeed() => isElete ? 3 : 1;
 
     public override float getHalfSpeed() => 3;

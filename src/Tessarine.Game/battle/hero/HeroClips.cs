@@ -30,7 +30,9 @@ public static class HeroClips
 
     internal static int Frames(animKey key) => IsAttack(key) ? SwingFrames(FamilyOf(key)) : LoopFrames;
 
-    internal static int HitFrame(animKey swing) => FamilyOf(swing) == attackType.hammer ? 4 : 2;
+    internal static int HitFrame(attackType family) => family == attackType.hammer ? 4 : 2;
+
+    internal static int HitFrame(animKey swing) => HitFrame(FamilyOf(swing));
 
     private static attackType FamilyOf(animKey swing) => (attackType)((animKey.Sword_Attack_3 - swing) / SwingsPerFamily);
 }

@@ -26,6 +26,9 @@ public sealed partial class HeroControl
     /// <summary>Seconds from one swing to the next: the length of its clip.</summary>
     public float attackSpeed => _attackSpeed * HeroClips.SwingFrames(_attackType);
 
+    /// <summary>Seconds from the start of a swing to its blow.</summary>
+    public float WindUp => _attackSpeed * HeroClips.HitFrame(_attackType);
+
     public bool nowAttakCoroutine => _attackStart.Running;
 
     public void SetAttackSpeed()
