@@ -128,7 +128,7 @@ public sealed partial class HeroControl
         Actor.X = _attackType switch
         {
             attackType.dagger => 0.1f,
-            attackType.hammer => -0.3f,
+            attackType.hammer => -0.2f,
             _ => -0.08f,
         };
     }
@@ -137,10 +137,11 @@ public sealed partial class HeroControl
     {
         LocalPosition = SpawnPos;
         hitEffect.LocalPosition = criticalEffect.LocalPosition = Contact;
-        woundEffect.LocalPosition = new Vector2(0.35f, 0.9f);
+        woundEffect.LocalPosition = new Vector2(0.25f, 0.9f);
         (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
         StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
+        Actor.Add(woundEffect);
         this.Holding(heroStatus, Actor, HpGage, StateImage);
-        this.Holding(hitEffect, criticalEffect, woundEffect, ItemPickEffect, SkinChangeEffect);
+        this.Holding(hitEffect, criticalEffect, ItemPickEffect, SkinChangeEffect);
     }
 }
