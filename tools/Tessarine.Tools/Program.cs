@@ -1,11 +1,13 @@
 using System.CommandLine;
 using Tessarine.Tools.Lint;
+using Tessarine.Tools.Playthrough;
 using Tessarine.Tools.Sheets;
 using Tessarine.Tools.Tour;
 
 var root = new RootCommand("Development tools of Tessarine.")
 {
     LintCommand.Create(),
+    PlaythroughCommand.Create(),
     SheetsCommand.Create(),
     TourCommand.Create(),
 };

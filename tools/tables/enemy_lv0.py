@@ -5,11 +5,13 @@ The curve starts with a sure win for a new hero and ends just below the formula 
 """
 import pathlib
 
+from table_file import between
+
 FLOORS = 100
 SMALL_STAGES = 10
 
-FIRST_ATTACK = 25
-LAST_ATTACK = 6390
+# The attack at the end of a floor. A new hero grows fastest in its first minutes, and so do its enemies.
+ATTACK = {0: 25, 3: 60, 10: 220, 30: 800, 60: 2500, 100: 6390}
 
 # Each column for one point of attack, as in the formula of difficulty 1.
 DEFENCE = 7222 / 6390
@@ -23,7 +25,7 @@ BOSS = (1.9, 4.14)
 
 def row(floor, small_stage):
     line = SMALL_STAGES * (floor - 1) + small_stage
-    attack = FIRST_ATTACK * (LAST_ATTACK / FIRST_ATTACK) ** ((line - 1) / (FLOORS * SMALL_STAGES - 1))
+    attack = between(ATTACK, FLOORS * (line - 1) / (FLOORS * SMALL_STAGES - 1))
     fierce, tough = (1, 1) if small_stage < SMALL_STAGES else ELITE if floor % 10 else BOSS
     values = attack * DEFENCE, attack * HP * tough, attack * fierce, attack * ELEMENT * fierce
     return ",".join(str(value) for value in (line, *map(round, values)))

@@ -1,15 +1,15 @@
 #!/usr/bin/env python3
 """Writes content/tables/summonerData.json. Each level is as strong as the field 20 floors further on."""
-import json
-from pathlib import Path
+from table_file import between, rounded, write
 
-TABLE = Path(__file__).resolve().parents[2] / "content" / "tables" / "summonerData.json"
 LEVELS = 50
 FLOORS_PER_LEVEL = 20
 # A little less than a floor boss, because next to none of the hero's element damage reaches a summoner.
 HEALTH_FACTOR = 3.5
 # The field's health dips where the Road of Glory begins; a summoner's must not.
 LEAST_HEALTH_GROWTH = 1.2
+# What ten seals buy, by the highest level: about a minute of the field's income there.
+ESSENCE = {1: 4_000, 15: 250_000, 25: 1_500_000, 40: 200_000_000, 50: 600_000_000}
 
 # From Nightmare on: floors, floors already behind, growth per floor, then an ordinary enemy's attack, element, defence, health.
 STRETCHES = [
@@ -28,14 +28,10 @@ def field_enemy(floor):
     raise ValueError("The field has no such floor.")
 
 
-def rounded(value):
-    return int(float(f"{value:.3g}"))
-
-
 def row(level, health_before):
     floor = 1 + FLOORS_PER_LEVEL * (level - 1)
     attack, element, defence, health = field_enemy(floor)
-    full_win = 50 + 10 * (level - 1)
+    full_win = 100 + 40 * (level - 1)
     shares = {"20%": 10, "40%": 20, "60%": 40, "80%": 60, "100%": 100}
     return {
         "stage": floor,
@@ -45,7 +41,7 @@ def row(level, health_before):
         "hp": rounded(max(health * HEALTH_FACTOR, health_before * LEAST_HEALTH_GROWTH)),
         "element": rounded(element),
         **{column: full_win * share // 100 for column, share in shares.items()},
-        "essence": rounded(500 * 1.09 ** (level - 1)),
+        "essence": rounded(between(ESSENCE, level)),
     }
 
 
@@ -53,5 +49,4 @@ if __name__ == "__main__":
     rows = []
     for level in range(1, LEVELS + 1):
         rows.append(row(level, rows[-1]["hp"] if rows else 0))
-    lines = ",\n".join("  " + json.dumps(each) for each in rows)
-    TABLE.write_text(f"[\n{lines}\n]\n")
+    write("summonerData", rows)

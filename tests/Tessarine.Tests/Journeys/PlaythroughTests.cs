@@ -1,0 +1,55 @@
+using Tessarine.Tools.Playthrough;
+
+namespace Tessarine.Tests.Journeys;
+
+public sealed class PlaythroughTests : IDisposable
+{
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("tessarine-");
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheOpeningKeepsItsPace(int seed)
+    {
+        var (boss, nextDifficulty) = (Milestone.FirstBoss, Milestone.SecondDifficulty);
+
+        var journal = Play("run", seed, nextDifficulty.Latest);
+
+        Assert.Equal(0, journal.Last.Errors);
+        Assert.InRange(journal.HoursTo(boss.Floor) ?? -1, boss.Earliest, boss.Latest);
+        Assert.InRange(journal.HoursTo(nextDifficulty.Floor) ?? -1, nextDifficulty.Earliest, nextDifficulty.Latest);
+        Assert.InRange(journal.LongestStay(nextDifficulty.Floor).Hours, 0, 20 / 60.0);
+        Assert.InRange(journal.HoursTo(Firsts.Rare) ?? -1, 0, 10 / 60.0);
+        Assert.InRange(journal.HoursTo(Firsts.SetOrLegend) ?? -1, 0, 1);
+        Assert.InRange(journal.HoursTo(Firsts.Pet) ?? -1, 0, 1);
+    }
+
+    [Fact]
+    public void ASeedGivesTheSameRunWhichCanBeCarriedOn()
+    {
+        var first = Play("first", seed: 4, hours: 0.3);
+        Assert.Equal(first.Entries, Play("second", seed: 4, hours: 0.3).Entries);
+
+        var longer = Play("first", seed: 4, hours: 0.6);
+
+        Assert.Equal(first.Entries, longer.Entries.Take(first.Entries.Count));
+        Assert.Equal(0.6, longer.Last.Hours, tolerance: 0.02);
+        Assert.True(longer.Last.Floor > first.Last.Floor);
+        Assert.Equal(0, longer.Last.Errors);
+    }
+
+    private Journal Play(string name, int seed, double hours)
+    {
+        var (folder, end) = (Path.Combine(scratch.FullName, name), TimeSpan.FromHours(hours));
+        using (var run = new Run(new RunOptions(folder, seed)))
+        {
+            while (run.Played < end)
+                run.Step(end);
+        }
+
+        return Journal.Read(folder);
+    }
+}

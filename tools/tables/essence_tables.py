@@ -1,0 +1,19 @@
+#!/usr/bin/env python3
+"""Writes essenceValue and essenceCollect, which set the pace of the whole game; docs/balance.md says how."""
+from table_file import between, rounded, write
+
+# What a normal item is worth, by its level.
+NORMAL_ITEM = {
+    0: 4, 2: 14, 6: 50, 10: 180, 14: 900, 18: 4_500, 23: 8_000,
+    45: 16_000, 65: 60_000, 85: 400_000, 105: 3_000_000, 125: 16_000_000, 160: 90_000_000, 185: 120_000_000,
+}
+# The best of these must fit 32 bits, and so must two legends, which is what a doubled gift pays.
+GRADES = {"nomal": 1, "magic": 2, "rare": 4, "set": 6, "legend": 8, "epic": 16, "myth": 16}
+TOP_ITEM_LEVEL = 236
+
+# What the collectors gather in ten seconds, by their number. Their store holds 2,100,000,000: a night of the last row.
+COLLECTORS = {1: 3, 5: 13, 10: 30, 15: 50, 25: 190, 35: 600, 45: 3_000, 55: 18_000, 65: 30_000, 85: 250_000, 130: 700_000}
+
+write("essenceValue", [{grade: rounded(between(NORMAL_ITEM, level)) * worth for grade, worth in GRADES.items()}
+                       for level in range(TOP_ITEM_LEVEL + 1)])
+write("essenceCollect", [{"count": count, "value": rounded(between(COLLECTORS, count))} for count in range(1, max(COLLECTORS) + 1)])
