@@ -5,7 +5,7 @@ from table_file import between, rounded, write
 # What a normal item is worth, by its level.
 NORMAL_ITEM = {
     0: 4, 2: 14, 6: 50, 10: 180, 14: 900, 18: 4_500, 23: 8_000,
-    45: 16_000, 65: 60_000, 85: 400_000, 105: 3_000_000, 125: 16_000_000, 160: 90_000_000, 185: 120_000_000,
+    45: 16_000, 65: 45_000, 85: 250_000, 105: 2_500_000, 125: 45_000_000, 160: 100_000_000, 185: 120_000_000,
 }
 # The best of these must fit 32 bits, and so must two legends, which is what a doubled gift pays.
 GRADES = {"nomal": 1, "magic": 2, "rare": 4, "set": 6, "legend": 8, "epic": 16, "myth": 16}
