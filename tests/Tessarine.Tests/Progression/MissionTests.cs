@@ -15,7 +15,7 @@ public sealed class MissionTests
     public void ATrackPaysEachPassedStepOnceAndThenStopsCounting()
     {
         using var game = GameDriver.Play();
-        MissionData.current.SetMissionValue(Mission.socketItemCount, 1000);
+        MissionData.current.SetMissionValue(Mission.socketItemCount, 100_000);
         var before = Wallet.fairystone;
         game.OpenMissions("missionTabLasting");
         var cell = game.All<MissionCell>().First();
@@ -35,7 +35,7 @@ public sealed class MissionTests
         game.Restart();
 
         var track = Track(Mission.socketItemCount);
-        Assert.Equal((true, 1000), (track.noMoreMission, track.currentCount));
+        Assert.Equal((true, 100_000), (track.noMoreMission, track.currentCount));
         Assert.Equal(track.missions.Sum(step => step.rewardValue), Wallet.fairystone - before);
     }
 
@@ -65,9 +65,25 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void AStepPaysWhateverKindItNames()
+    {
+        using var game = GameDriver.Play();
+        var before = Wallet.AdSkipTicket;
+        ((IList<MissionItem>)Track(Mission.dieCount).missions)[0] =
+            new(Mission.dieCount, 1, 1, CurrencyData.CurrencyType.ad_skip_ticket, 7);
+        MissionData.current.MissionComplete(Mission.dieCount);
+        Assert.Equal(7, Wallet.AdSkipTicket - before);
+    }
+
+    [Fact]
     public void TheDefaultSkinNeverCounts()
     {
         using var game = GameDriver.Play();
+        Assert.Equal(0, Track(Mission.skinCount).currentCount);
+
+        game.OpenTab(TopToggleControl.sort.card);
+        game.Click("SkinAndPetToggleControl/skin");
+        game.Run(1);
         Assert.Equal(0, Track(Mission.skinCount).currentCount);
     }
 
@@ -96,8 +112,9 @@ public sealed class MissionTests
         game.TakeRewards();
         TimeMissionData.current.SetMissionValue(TimeMission.enemyKill, 50);
         game.All<DailyMissionCell>().First().RewardBtnClicked();
-        Assert.Equal(50, Wallet.fairystone - before);
-        Assert.Contains("(200/200)", game.Texts("enemyKill"));
+        var target = Daily(DailyMission.enemyKill).MissionValue;
+        Assert.Equal(Daily(DailyMission.enemyKill).rewardValue, Wallet.fairystone - before);
+        Assert.Contains($"({target}/{target})", game.Texts("enemyKill"));
         Assert.Contains("Done", game.Texts("enemyKill"));
         Assert.False(DailyMissionData.current.Badge.Active);
 
@@ -112,8 +129,9 @@ public sealed class MissionTests
     {
         using var game = GameDriver.Play();
         var end = Timed(TimeMissionKey.enhanceItem_t).missionEndTime;
-        TimeMissionData.current.SetMissionValue(TimeMission.enhanceItem, 9);
-        Assert.Equal((9, true), (Timed(TimeMissionKey.enhanceItem_t).currentCount, TimeMissionData.current.Badge.Active));
+        var beyond = Timed(TimeMissionKey.enhanceItem_t).needCount + 4;
+        TimeMissionData.current.SetMissionValue(TimeMission.enhanceItem, beyond);
+        Assert.Equal((beyond, true), (Timed(TimeMissionKey.enhanceItem_t).currentCount, TimeMissionData.current.Badge.Active));
 
         game.Skip(end - TimeStamp.value + (50 * 3600));
         var renewed = Timed(TimeMissionKey.enhanceItem_t);
@@ -134,7 +152,8 @@ public sealed class MissionTests
         game.TakeRewards();
         game.Escape();
         game.OpenMissions("contractMission");
-        Assert.Equal(200, Wallet.fairystone - before);
+        var perDay = Timed(TimeMissionKey.attendanceSmall_c).rewardCount;
+        Assert.Equal(perDay, Wallet.fairystone - before);
         Assert.EndsWith(" left", game.Texts("attendanceSmall_c")[0]);
         Assert.False(Timed(TimeMissionKey.attendanceSmall_c).readyToComplete);
 
@@ -144,10 +163,9 @@ public sealed class MissionTests
         game.Click("attendanceSmall_c/Collect");
         TimeMissionData.current.MissionComplete(TimeMissionKey.attendanceSmall_c);
         game.TakeRewards();
-        Assert.Equal(200, Wallet.fairystone - before);
+        Assert.Equal(perDay, Wallet.fairystone - before);
 
         game.Skip(604800 - 86401);
-        game.OpenMissions("contractMission");
         Assert.Equal("Small fairystone contract", game.Texts("attendanceSmall_c")[0]);
     }
 
@@ -194,25 +212,20 @@ public sealed class MissionTests
     public void GrowthIsBadgedAtTheStartAndPaysOneStepAPress()
     {
         using var game = GameDriver.Play();
-        HeroSaveData.current.StrenthLv = 20;
+        var steps = GrowthMissionData.current.getGrowMissionItem(GrowthMission.strenthLv);
+        HeroSaveData.current.StrenthLv = steps[1].needLv;
         game.Restart();
         Assert.True(GrowthMissionData.current.Badge.Active);
         var before = Wallet.fairystone;
 
         game.OpenMissions("missionTabGrowth");
-        foreach (var paid in new[] { 30, 80 })
+        foreach (var step in steps[..2])
         {
             game.Click("strenthLv/Collect");
-            Assert.Equal(paid, Wallet.fairystone - before);
+            Assert.Equal(before += step.fairystoneCount, Wallet.fairystone);
             game.TakeRewards();
         }
 
         Assert.False(game.CanClick("strenthLv/Collect") || GrowthMissionData.current.Badge.Active);
     }
-
-    private static MissionContainer Track(Mission mission) => MissionData.current.missionContainers[(int)mission];
-
-    private static TimeMissionContainer Timed(TimeMissionKey key) => TimeMissionData.current.MissionContainers[(int)key];
-
-    private static DailyMissionContain Daily(DailyMission mission) => DailyMissionData.current.missionDatas[(int)mission];
 }

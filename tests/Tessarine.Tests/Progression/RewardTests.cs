@@ -1,7 +1,9 @@
+using Tessarine.Engine.Net;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Tests.Online;
 using static Tessarine.Tests.Progression.Steps;
 
 namespace Tessarine.Tests.Progression;
@@ -23,7 +25,8 @@ public sealed class RewardTests
     [Fact]
     public void AnHourAwayIsOfferedOnceAndCanBeDoubled()
     {
-        using var game = GameDriver.Play();
+        var wire = new Wiretap();
+        using var game = GameDriver.Play(new() { Prepare = app => app.Provide(new Http(wire, blocking: true)) });
         game.Restart(TimeSpan.FromHours(1));
         Assert.Contains("40", game.AwaitOffer());
         var before = Wallet.EssenceCount;
@@ -31,6 +34,7 @@ public sealed class RewardTests
         game.Click(TakeDoubled);
         game.Run(0.5);
         Assert.Equal(80, Wallet.EssenceCount - before);
+        Assert.Equal(GameData.userIdentifier, Assert.Single(wire.Sent("onlineCheck"))["userID"]);
 
         game.Restart();
         game.Run(1);
@@ -48,7 +52,7 @@ public sealed class RewardTests
         DailyRewardControl.current.CheckDailyReward();
         var before = Wallet.EssenceCount;
         game.TakeRewards();
-        Assert.Equal(100, Wallet.EssenceCount - before);
+        Assert.Equal(DailyRewardControl.current.rewardDatas[0].count, Wallet.EssenceCount - before);
 
         game.Restart();
         game.Run(1);
@@ -58,7 +62,7 @@ public sealed class RewardTests
         before = Wallet.fairystone;
         game.Run(1);
         game.TakeRewards();
-        Assert.Equal(100, Wallet.fairystone - before);
+        Assert.Equal(DailyRewardControl.current.rewardDatas[1].count, Wallet.fairystone - before);
     }
 
     [Fact]
@@ -100,6 +104,7 @@ public sealed class RewardTests
 
         Request("first");
         Request("too soon");
+        Assert.Equal(TextUnit.Get("bonusTooSoon"), ToastMessageObject.current.Context);
         game.Run(10.5);
         SpeedUpAd.current.PermernentSpeedUp = true;
         Request("owner");

@@ -12,21 +12,22 @@ public sealed class ShopTests
     private const string Result = nameof(ShopItemGetEffect);
 
     [Theory]
-    [InlineData("fairystone2", 2000, 1000)]
-    [InlineData("promotion1", 1000, 1000)]
-    [InlineData(ProductNames.DoubleSpeedPack, 8000, 8000)]
+    [InlineData("fairystone2", 2, 1)]
+    [InlineData("promotion1", 1, 1)]
+    [InlineData(ProductNames.DoubleSpeedPack, 1, 1)]
     [InlineData(ProductNames.PetBoxContract, 0, 0)]
     [InlineData("nosuchproduct", 0, 0)]
     public void OnlyAPlainPilePaysDoubleAndOnlyOnce(string product, int first, int second)
     {
         using var game = GameDriver.Play();
         SetFairystones(0);
+        var listed = Product(product).items.Where(line => line.currency == InAppCurrency.fairystone).Sum(line => line.amount);
         Grant(product);
-        Assert.Equal(first, Wallet.fairystone);
+        Assert.Equal(first * listed, Wallet.fairystone);
 
         game.Restart();
         Grant(product);
-        Assert.Equal(first + second, Wallet.fairystone);
+        Assert.Equal((first + second) * listed, Wallet.fairystone);
     }
 
     [Fact]
@@ -58,10 +59,30 @@ public sealed class ShopTests
         Assert.True(TimeMissionData.current.ContractPetBoxEndTime > TimeStamp.value);
         Assert.Equal(isRenewable, StoreStaticData.getInAppItem(key).isRenewable);
 
-        var reset = ProductKey.Of(ProductNames.OptionChangeReset);
-        ShopUIControl.current.provideInappItem(reset);
-        ShopUIControl.current.provideInappItem(ProductKey.BasePrefix + ProductNames.OptionChangeReset);
-        Assert.Equal(2, ShopData.current.GetPurchaseCount(reset));
+        var panda = Collector.Own(Pet.panda, lv: 10);
+        PetData.current.CheckAddedOptions(PetData.current.getPetData(Pet.panda));
+        PetSkinRandOptionUIControl.current.Show(panda);
+        string[] resets = [ProductKey.Of(ProductNames.OptionChangeReset), ProductKey.BasePrefix + ProductNames.OptionChangeReset];
+        foreach (var reset in resets)
+        {
+            panda.ChangeOption(0);
+            Assert.Equal(1, panda.ChangeCount);
+            ShopUIControl.current.provideInappItem(reset);
+            Assert.Equal(0, panda.ChangeCount);
+        }
+    }
+
+    [Fact]
+    public void ProductsThatArriveTogetherAreShownTogether()
+    {
+        using var game = GameDriver.Play();
+        Grant("petpackage2");
+        Grant(ProductNames.BossTickets);
+        Assert.Equal(Product("petpackage2").items.Count + 1, game.All<ShopItemGetEffectCell>().Count());
+
+        game.Click($"{Result}/HideUI");
+        Grant("fairystone1");
+        Assert.Single(game.All<ShopItemGetEffectCell>());
     }
 
     [Fact]
@@ -90,7 +111,7 @@ public sealed class ShopTests
         SetFairystones(fairystones);
         var stones = Wallet.petStone;
         game.OpenShop("petBox");
-        Assert.Equal(!free && owned == 0, game.Texts("ShopPetBoxUIControl/petBox").Contains("50"));
+        Assert.Equal(!free && owned == 0, game.All<PriceButton>("ShopPetBoxUIControl/petBox").Any());
         Assert.Equal(free || owned > 0, ShopUIControl.current.petBadge.Active);
 
         game.Click("ShopPetBoxUIControl/petBox/CellClicked");
@@ -126,18 +147,19 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(449, 0)]
-    [InlineData(450, 10)]
-    public void ASaleNeedsItsWholePriceAndNamesWhatItSells(int fairystones, int boxes)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaleNeedsItsWholePriceAndNamesWhatItSells(bool affordable)
     {
         using var game = GameDriver.Play();
-        SetFairystones(fairystones);
+        var sale = ShopSpecialItemControl.current.SPItems.Single(item => item.currency == CurrencyData.CurrencyType.petBox);
+        SetFairystones(affordable ? sale.cost : sale.cost - 1);
         game.OpenShop("shopTabSpecial");
         game.Click("ShopSpecialItemControl/petBox/CellClicked");
-        Assert.Equal("Buy Pet box × 10 for 450 fairystones?", PopUp.current.Context);
+        Assert.Equal($"Buy Pet box × {sale.amount} for {sale.cost} fairystones?", PopUp.current.Context);
 
         game.Click("PopUp/YESBtnClicked");
-        Assert.Equal((boxes, fairystones % 450), (ChestData.current.PetBoxNormalCount, Wallet.fairystone));
-        Assert.Equal(boxes > 0, ShopItemGetEffect.current.NowThisPanelShow);
+        Assert.Equal(affordable ? (sale.amount, 0) : (0, sale.cost - 1), (ChestData.current.PetBoxNormalCount, Wallet.fairystone));
+        Assert.Equal(affordable, ShopItemGetEffect.current.NowThisPanelShow);
     }
 }

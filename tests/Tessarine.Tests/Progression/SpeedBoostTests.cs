@@ -12,7 +12,7 @@ public sealed class SpeedBoostTests
 
     private static SpeedUpAd Boost => SpeedUpAd.current;
 
-    private static bool GoalReached => FirstMissionData.current.getMissionObject(FirstMission.speedUp).complete;
+    private static bool GoalReached => Reached(FirstMission.speedUp);
 
     [Fact]
     public void ATicketBoostsFiveRealMinutesAcrossARestart()

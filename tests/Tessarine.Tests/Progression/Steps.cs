@@ -12,6 +12,16 @@ internal static class Steps
 
     public static bool RewardIsOffered => SpecialItemGetControl.current.NowThisPanelShow;
 
+    public static MissionContainer Track(Mission mission) => MissionData.current.missionContainers[(int)mission];
+
+    public static TimeMissionContainer Timed(TimeMissionKey key) => TimeMissionData.current.MissionContainers[(int)key];
+
+    public static DailyMissionContain Daily(DailyMission mission) => DailyMissionData.current.missionDatas[(int)mission];
+
+    public static bool Reached(FirstMission goal) => FirstMissionData.current.getMissionObject(goal).complete;
+
+    public static InAppItem Product(string name) => StoreStaticData.getInAppItem(ProductKey.Of(name));
+
     public static void Grant(string product) => ShopUIControl.current.provideInappItem(ProductKey.Of(product));
 
     public static void SetFairystones(int count) =>

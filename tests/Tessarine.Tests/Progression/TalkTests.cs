@@ -61,10 +61,12 @@ public sealed class TalkTests
     public void OnlyAPlayerWhoLikesTheGameIsAskedForAReviewAndOnlyOnce(bool likesIt)
     {
         using var game = GameDriver.Play();
-        TutorialControl.current.AskFunGame();
+        TakeFirstRewards(9);
+        Assert.False(PopUp.current.IsBusy);
+        TakeFirstRewards(10);
         game.Click(likesIt ? "PopUp/YESBtnClicked" : "PopUp/NOBtnClicked");
         game.Run(1);
-        TutorialControl.current.AskReview();
+        TakeFirstRewards(11);
         Assert.Equal(likesIt, PopUp.current.NowThisPanelShow);
 
         game.Restart();
@@ -72,5 +74,12 @@ public sealed class TalkTests
         TutorialControl.current.AskReviewWithEpicItem();
         game.Run(2);
         Assert.False(PopUp.current.NowThisPanelShow);
+
+        void TakeFirstRewards(int count)
+        {
+            Array.ForEach(Enum.GetValues<FirstMission>()[..count], FirstMissionData.current.getRewrad);
+            game.TakeRewards();
+            FirstMissionData.current.reviewRequest();
+        }
     }
 }

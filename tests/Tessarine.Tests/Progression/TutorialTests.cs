@@ -53,6 +53,7 @@ public sealed class TutorialTests
     {
         using var game = GameDriver.Play(NewPlayer);
         var before = Wallet.fairystone;
+        var starterItems = ItemSavedData.current.savedItemObjects.Count;
         if (clicks > 0)
         {
             // The skip comes while the last click's chain is under way.
@@ -65,6 +66,7 @@ public sealed class TutorialTests
         game.TakeRewards();
 
         Assert.Equal(300, Wallet.fairystone - before);
+        Assert.InRange(ItemSavedData.current.savedItemObjects.Count - starterItems, 0, 2);
         AssertTheGameIsReleased(game);
     }
 

@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
 using static Tessarine.Game.Foundation.CurrencyData;
 
@@ -10,6 +11,8 @@ namespace Tessarine.Tools.Lint;
 public sealed class MissionCheck : IContentCheck
 {
     private const int HighestStatLevel = 35000;
+    private const int PiecesOfASet = 4;
+    private const int HighestPlainEnhancement = 200;
 
     private static readonly Dictionary<string, int> HighestTargets = new()
     {
@@ -17,7 +20,16 @@ public sealed class MissionCheck : IContentCheck
         [nameof(Mission.dictionaryFill)] = 100,
         [nameof(Mission.petCount)] = Enum.GetValues<Pet>().Length,
         [nameof(Mission.skinCount)] = Enum.GetValues<HeroSkin>().Length - 1,
+        [nameof(Mission.setitem)] = Enum.GetValues<Items.Set>().Length / PiecesOfASet,
+        [nameof(Mission.allLegend)] = HighestPlainEnhancement,
     };
+
+    private static readonly string[] LastingKinds =
+    [
+        nameof(CurrencyType.fairystone), nameof(CurrencyType.petStone), nameof(CurrencyType.skinStone),
+        nameof(CurrencyType.gem_enhance_acce), nameof(CurrencyType.gem_enhance_defence), nameof(CurrencyType.gem_enhance_weapon),
+        nameof(CurrencyType.unbroken_shield),
+    ];
 
     private static readonly string[] UnpaidKinds =
     [
@@ -45,6 +57,7 @@ public sealed class MissionCheck : IContentCheck
     private static TableRules Lasting(ContentSources content) =>
         Tracks<Mission>(Pays(new(content, FileName.missionData), "reward", "value"), "count")
             .Whole(rows => rows.Count == Enum.GetValues<Mission>().Length * MissionData.StepsPerTrack, "needs five steps a track")
+            .Each(row => LastingKinds.Contains(row["reward"].Text), "is no currency for a feat")
             .Each(
                 row => row["count"].AsDouble <= HighestTargets.GetValueOrDefault(row["mission"].Text, int.MaxValue),
                 "is out of reach");
@@ -87,6 +100,8 @@ public sealed class MissionCheck : IContentCheck
             .. content.MissingTexts(
                 StringFileName.missionExplain,
                 [.. Enum.GetNames<Mission>(), .. Enum.GetNames<GrowthMission>()]),
+            .. content.MissingTexts(
+                StringFileName.defaults, Enum.GetNames<FirstMission>().Select(goal => $"firstMissionHint_{goal}")),
             .. content.MissingTexts(StringFileName.timeMissionName, timed),
             .. content.MissingTexts(StringFileName.timeMissionExplain, timed),
             .. content.MissingTexts(StringFileName.chairmanTalk, Enum.GetNames<ChairmanControl.key>()),

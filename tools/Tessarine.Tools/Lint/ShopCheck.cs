@@ -16,6 +16,7 @@ public sealed class ShopCheck : IContentCheck
             .Positive("fairystone")
             .Each(row => row["currency"].Text != nameof(CurrencyData.CurrencyType.fairystone), "sells what it costs"),
         .. content.MissingTexts(StringFileName.defaults, [.. Packages, .. ProductNames.SpeedPacks.Select(name => $"{name}_ex")]),
+        .. content.MissingTexts(StringFileName.defaults, Enum.GetValues<InAppCurrency>().Select(kind => kind.Title().key)),
     ];
 
     private static TableRules Catalogue(ContentSources content) => new TableRules(content, FileName.storeData)
@@ -24,7 +25,9 @@ public sealed class ShopCheck : IContentCheck
         .Each(row => row["key"].Text == ProductKey.BasePrefix + ProductKey.NameOf(row["key"].Text), "is no base key of a product")
         .Whole(rows => rows.GroupBy(row => row["key"].Text).SelectMany(run => run).SequenceEqual(rows), "splits a key's rows")
         .Whole(rows => ProductNames.All.All(name => Lines(rows, name).Length > 0), "lacks a product that the game names")
-        .Whole(rows => Packages.All(name => Lines(rows, name).Length > 1), "needs two lines or more in each pack")
+        .Whole(
+            rows => Packages.All(name => Lines(rows, name).Length is > 1 and <= ShopPackageCell.MostLines),
+            "needs two lines or more in each pack, and no more than its cell shows")
         .Whole(rows => ProductNames.Fairystones.All(name => Lines(rows, name) is [("fairystone", > 0)]), "has an odd pile")
         .Whole(
             rows => Lines(rows, ProductNames.PermanentSpeedPack) is [("permernentSpeedUp", _), ("fairystone", 20000)]

@@ -97,6 +97,9 @@ public sealed class ProgressionStops : ITourStops
         Grant(ProductNames.PermanentSpeedPack);
         yield return "speed-pack";
 
+        Grant("petpackage2");
+        Grant(ProductNames.BossTickets);
+        yield return "several-products";
         game.Click("ShopItemGetEffect/HideUI");
     }
 
@@ -109,11 +112,17 @@ public sealed class ProgressionStops : ITourStops
             game.TakeRewards();
         }
 
+        game.Restart(TimeSpan.FromHours(8));
+        game.Run(1);
+        yield return "time-away";
+        game.TakeRewards();
         game.OpenMenu(MenuEntry.calendar);
         yield return "calendar";
 
         game.OpenMenu(MenuEntry.achievements);
         yield return "achievements";
+        game.Click("AchievementBtnClicked");
+        yield return "achievement-list";
     }
 
     private static void Grant(string product) => ShopUIControl.current.provideInappItem(ProductKey.Of(product));

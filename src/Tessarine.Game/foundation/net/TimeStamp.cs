@@ -143,7 +143,11 @@ public sealed class TimeStamp : Node
         if (_error)
         {
             State.Ready = GetTimeStampResult.fail;
-            PopUp.Show("", TextUnit.Get(defaults.timestampError), TextUnit.OK, () => UIPanelControl.current.ApplicationQuit());
+            if (!PopUp.current.IsShowingOrWaiting(TextUnit.Get(defaults.timestampError)))
+            {
+                PopUp.Tell(defaults.timestampError, UIPanelControl.current.ApplicationQuit);
+            }
+
             return;
         }
 

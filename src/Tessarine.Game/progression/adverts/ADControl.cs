@@ -39,6 +39,7 @@ public sealed class ADControl : Layer
 
         if (rewardReceived)
         {
+            ToastMessageObject.current.Show(TextUnit.Get("bonusTooSoon"));
             AdFail?.Invoke();
             return;
         }

@@ -12,6 +12,8 @@ public sealed class RestTimeRewardControl : Node
     private static readonly int[] essenceCountPerLv = [2, 4, 7, 20, 50, 130, 150, 170];
     private static readonly int[] essenceMaxCOuntPerLv = [5000, 10000, 17000, 50000, 125000, 325000, 350000, 370000];
 
+    private Offer? latest;
+
     public RestTimeRewardControl() => App.Publish(this);
 
     public static RestTimeRewardControl current => App.Find<RestTimeRewardControl>();
@@ -41,18 +43,36 @@ public sealed class RestTimeRewardControl : Node
         }
     }
 
-    private static IEnumerator<Wait> waitForGameStart(int val) => Rewards.OnceTheGameRuns(() => Rewards.Offer(
-        CurrencyData.CurrencyType.essence, val, TextUnit.Get(defaults.restTimeReward), () => Take(val), () => TakeDoubled(val)));
-
-    private static void Take(int val)
+    private IEnumerator<Wait> waitForGameStart(int val) => Rewards.OnceTheGameRuns(() =>
     {
-        TimeStamp.current.RestartAbsence();
-        CurrencyData.current.AddEssenceCountUp(val);
-    }
+        // A computer that dozes off and wakes all night must not leave a pop-up for each nap.
+        if (latest is not null && SpecialItemGetControl.current.Revise(latest.Take, latest.Essence + val))
+        {
+            latest.Essence += val;
+            return;
+        }
 
-    private static void TakeDoubled(int val)
+        latest = new Offer { Essence = val };
+        Rewards.Offer(
+            CurrencyData.CurrencyType.essence, val, TextUnit.Get(defaults.restTimeReward), latest.Take, latest.TakeDoubled);
+    });
+
+    private sealed class Offer
     {
-        Take(2 * val);
-        AnalyticsControl.AdShow(AnalyticsControl.AdType.doubleItem);
+        public int Essence { get; set; }
+
+        public void Take() => Pay(Essence);
+
+        public void TakeDoubled()
+        {
+            Pay(2 * Essence);
+            AnalyticsControl.AdShow(AnalyticsControl.AdType.doubleItem);
+        }
+
+        private static void Pay(int essence)
+        {
+            TimeStamp.current.RestartAbsence();
+            CurrencyData.current.AddEssenceCountUp(essence);
+        }
     }
 }

@@ -6,28 +6,30 @@ using static Tessarine.Game.Progression.ShopPackageEachInfo;
 
 namespace Tessarine.Game.Progression;
 
-/// <summary>Shows what a grant or a sale has given.</summary>
+/// <summary>Shows what a grant or a sale has given. What arrives before it is closed joins the list.</summary>
 public sealed class ShopItemGetEffect : UIPanelBack
 {
-    private const int MostCells = 4;
+    private const float TallestList = 760;
     private const int PermanentPackFairystones = 20000;
     private const int DoublePackFairystones = 8000;
 
-    private readonly ShopItemGetEffectCell[] cells = [.. Enumerable.Range(0, MostCells).Select(_ => new ShopItemGetEffectCell())];
+    private readonly List<GoodsLine> unseen = [];
+    private readonly CellList<ShopItemGetEffectCell> cells =
+        new(() => new ShopItemGetEffectCell()) { Height = Length.Auto, MaxHeight = TallestList };
 
     public ShopItemGetEffect()
     {
         App.Publish(this);
         SetView(new Dialog(TextUnit.Of("shopReceived"), HideUI, width: 600)
         {
-            new Column { cells.AsEnumerable() },
+            cells,
             KvButton.Main(defaults.ok, HideUI),
         });
     }
 
     public static ShopItemGetEffect current => App.Find<ShopItemGetEffect>();
 
-    public void Show() => UIPanelControl.current.WhenAccepting(() => ShowUIDrillDown());
+    public void Show() => UIPanelControl.current.WhenAccepting(() => ShowUIDrillDown(unseen.Clear));
 
     public void ShowOne(string _name, int count, Sprite? image, imgSize _size) => ShowLines([new(_name, count, image, _size)]);
 
@@ -56,15 +58,8 @@ public sealed class ShopItemGetEffect : UIPanelBack
 
     private void ShowLines(GoodsLine[] lines)
     {
-        foreach (var (i, cell) in cells.Index())
-        {
-            cell.Active = i < lines.Length;
-            if (cell.Active)
-            {
-                cell.SetData(lines[i]);
-            }
-        }
-
+        unseen.AddRange(lines);
+        cells.FillAtOnce(unseen, (cell, line) => cell.SetData(line));
         Show();
     }
 }

@@ -11,7 +11,7 @@ public sealed class ChairmanControl : Layer
     private const float ReadSeconds = 1.2f;
     private const float TopicPause = 0.2f;
 
-    private readonly SpeechBubble talkObject = new(x: 100);
+    private readonly SpeechBubble talkObject = new(ChairmanMoveControl.BubbleX);
     private readonly Node arrow;
     private KvInt tutorialNum;
     private bool nextBtnClickChek;

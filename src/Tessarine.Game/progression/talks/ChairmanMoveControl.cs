@@ -7,8 +7,11 @@ namespace Tessarine.Game.Progression;
 /// <summary>The chairman's figure: it walks in behind the hero, keeps pace, and falls behind when it is sent off.</summary>
 public sealed class ChairmanMoveControl : Animator
 {
+    /// <summary>Over his hat, and clear of the buttons at the field's left edge; in canvas units.</summary>
+    public const float BubbleX = 140;
+
     private const float StartX = -5;
-    private const float TargetX = -3.1f;
+    private const float TargetX = -2.8f;
     private const float InSpeed = 1.5f;
     private const float OutSpeed = 2;
 

@@ -9,12 +9,12 @@ namespace Tessarine.Game.Progression;
 /// <summary>A bubble over the head of someone on the field. What is added to it stands beside the text.</summary>
 public class SpeechBubble : Row
 {
-    private const float TailInset = 56;
+    private const float TailInset = 32;
     private const float TailSize = 20;
     private const float AboveFieldEdge = 320;
     private const float PopSeconds = 0.18f;
 
-    private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink };
+    private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink, Align = Align.Left, TextAlign = Align.Left };
 
     /// <param name="x">The speaker's distance from the field's left edge.</param>
     public SpeechBubble(float x) : base(12)

@@ -10,7 +10,7 @@ public sealed class TalkControl : Layer
     public const float talkTime = 5;
 
     private readonly Queue<Talks> talkQueue = new();
-    private readonly TalkUnit[] talkUnits = [new("chairman", x: 100), new("hero", x: 280)];
+    private readonly TalkUnit[] talkUnits = [new("chairman", ChairmanMoveControl.BubbleX), new("hero", x: 280)];
     private List<Talks> talksList = [];
 
     public TalkControl()

@@ -37,6 +37,21 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
             ServeQueue();
     }
 
+    /// <summary>Changes the amount of an offer that is showing or waiting, which is known by its plain action.</summary>
+    /// <returns>False when the player has already answered it.</returns>
+    public bool Revise(Action getAction, int count)
+    {
+        if (NowThisPanelShow && offer.getAction == getAction)
+        {
+            Fill(offer = offer with { count = count });
+            return true;
+        }
+
+        var waiting = waitLineQueue.Find(waitLineQueue.FirstOrDefault(item => item.getAction == getAction));
+        waiting?.Value = waiting.Value with { count = count };
+        return waiting is not null;
+    }
+
     public void OkBtnClicked()
     {
         if (Take())

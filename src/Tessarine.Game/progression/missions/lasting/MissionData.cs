@@ -54,7 +54,7 @@ public sealed class MissionData : Node
 
     public void MakeData()
     {
-        SetItems = [.. SaveData.getArray(category, _setItem).Select(key => key.Text)];
+        MakeSetItemData();
         openedSkinCount = new KvInt(category, "openedSkin");
         openedPetCount = new KvInt(category, "openedPet");
         tracks.AddRange(Enum.GetValues<Mission>().Select(mission => new MissionContainer(
@@ -82,9 +82,9 @@ public sealed class MissionData : Node
     /// <summary>Counts a set of which four pieces were worn; each set counts once, ever.</summary>
     public void SetItemCountAdd(string SetItem)
     {
-        if (DataMade && SetItems.Add(SetItem))
+        if (DataMade && !checkSetItem(SetItem))
         {
-            SaveData.getArray(category, _setItem).Add(SetItem);
+            addSetItem(SetItem);
             SetMissionValue(Mission.setitem, 1);
         }
     }
@@ -123,6 +123,16 @@ public sealed class MissionData : Node
         {
             SocialController.current.IncrementAchevemnetiOS(mission.ToString(), step, StepsPerTrack);
         }
+    }
+
+    private void MakeSetItemData() => SetItems = [.. SaveData.getArray(category, _setItem).Select(key => key.Text)];
+
+    private bool checkSetItem(string setKey) => SetItems.Contains(setKey);
+
+    private void addSetItem(string setKey)
+    {
+        SetItems.Add(setKey);
+        SaveData.getArray(category, _setItem).Add(setKey);
     }
 
     private void Put(MissionContainer track)

@@ -25,6 +25,11 @@ public sealed class ShopBoxCell : Column
                 new Image(kind.IsRare ? "effects/rays" : "effects/glow", 290) { Color = shine.WithAlpha(0.4f), Floating = true },
                 new Image($"currency/{kind.Currency}", 200),
             }.Sized(Length.Fill, Length.Fill),
+            new Row(8)
+            {
+                Content(kind.IsPet ? "ui/petCard" : "ui/skinCard", kind.Cards),
+                Content(kind.IsPet ? "currency/petStone" : "currency/skinStone", kind.Stones),
+            },
             haveCountLabel,
             price = new PriceButton(default, CurrencyData.CurrencyType.fairystone, CellClicked, ButtonStyle.Plain),
             open = KvButton.Main("", CellClicked));
@@ -52,4 +57,9 @@ public sealed class ShopBoxCell : Column
             ShopBoxOpenUI.current.Show(Kind.IsPet, !Kind.IsRare, Kind.PayAndOpen);
         }
     }
+
+    private static Row Content(string picture, int count) =>
+        new Row(6) { Fill = Theme.Well, Radius = Theme.Radius, Padding = 8, Justify = Justify.Center }
+            .FillWidth()
+            .Holding(new Image(picture, 40), KvLabel.Strong(NumberFormat.Dotted(count)));
 }

@@ -6,7 +6,7 @@ using static Tessarine.Game.Progression.ShopPackageEachInfo;
 namespace Tessarine.Game.Progression;
 
 /// <summary>How a line of a product is paid and shown.</summary>
-internal static class InAppCurrencyLooks
+public static class InAppCurrencyLooks
 {
     /// <summary>Not for the two boosts, which the wallet does not hold.</summary>
     public static CurrencyType WalletKind(this InAppCurrency currency) => currency switch

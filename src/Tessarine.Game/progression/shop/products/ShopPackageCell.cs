@@ -7,7 +7,7 @@ namespace Tessarine.Game.Progression;
 /// <summary>A pack and what it holds.</summary>
 public sealed class ShopPackageCell : ProductCell
 {
-    private const int MostLines = 3;
+    public const int MostLines = 3;
 
     private readonly KvLabel TitleLabel = KvLabel.Strong(size: 26);
     private readonly KvLabel PurchaseCountLabel = KvLabel.Quiet().FillWidth();
