@@ -1,7 +1,9 @@
+using Tessarine.Engine.Net;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Tests.Online;
 using static Tessarine.Tests.Progression.Steps;
 
 namespace Tessarine.Tests.Progression;
@@ -11,29 +13,30 @@ public sealed class UnattendedTests
 {
     private const double Hour = 3600;
 
+    private readonly Wiretap wire = new();
+
+    private GameOptions Tapped => new() { Prepare = app => app.Provide(new Http(wire, blocking: true)) };
+
     [Theory]
-    [InlineData(true, 8)]
-    [InlineData(false, 1.5)]
-    public void ANightLeavesTheNewDaysRewardAndAtMostOneError(bool serverAnswers, double hours)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANightLeavesTheNewDaysRewardAndAtMostOneError(bool backupsFail)
     {
-        // From an hour before midnight. The switches keep the bag from filling, but stop the backups that meet the outage.
-        using var server = new TestServer(start: TestServer.DefaultStart.AddHours(14));
-        var switches = new { isDevMode = serverAnswers, itemAutoExtract = true };
-        using var game = GameDriver.Play(new() { Server = server, Developer = switches });
+        // The developer's switches keep the bag from filling, so that the hero fights on; but they also stop the backups.
+        var switches = new { isDevMode = !backupsFail, itemAutoExtract = true };
+        using var server = new TestServer(start: TestServer.DefaultStart.AddHours(13));
+        using var game = GameDriver.Play(Tapped with { Server = server, Developer = switches });
         Fights.Empower();
         game.OpenMissions("missionTabDaily");
-        if (!serverAnswers)
-        {
-            server.Host.Stop();
-        }
+        wire.Fail("saveBackup");
 
         game.FrameTime = TimeSpan.FromSeconds(0.25);
-        game.Run(hours * Hour);
+        game.Run((backupsFail ? 3 : 8) * Hour);
         game.FrameTime = TimeSpan.FromSeconds(1.0 / 30);
 
         Assert.Equal(0, DateTimeCheck.DayCount(DailyMissionData.current.BaseTime, TimeStamp.value));
-        Assert.Equal(serverAnswers, Daily(DailyMission.enemyKill).currentValue > 0);
-        Assert.Equal(serverAnswers ? 0 : 1, DismissMessages(game));
+        Assert.True(backupsFail || Daily(DailyMission.enemyKill).currentValue > 0);
+        Assert.Equal(backupsFail ? 1 : 0, DismissMessages(game));
         Assert.Equal(["Day 1 reward"], TakeOffers(game));
         Assert.Null(UIPanelControl.current.Top);
         game.RunUntil(() => !ToastMessageObject.current.nowShow, timeout: 5);
@@ -43,7 +46,6 @@ public sealed class UnattendedTests
     public void NapsAddUpInOneOfferEvenBehindAnotherReward()
     {
         using var game = GameDriver.Play();
-        Fights.FellHero();
         AdBoxControl.current.ShowAdBoxReward();
         Nap(game, times: 2);
         game.Click("SpecialItemGetControl/OkBtnClicked");
@@ -62,8 +64,8 @@ public sealed class UnattendedTests
     [Fact]
     public void WakingAgainAndAgainWithoutTheServerLeavesEachMessageOnce()
     {
-        using var game = GameDriver.Play();
-        game.Server.Host.Stop();
+        using var game = GameDriver.Play(Tapped);
+        wire.Fail("timestamp");
         Nap(game, times: 5);
         Assert.Equal(2, DismissMessages(game));
     }

@@ -14,7 +14,7 @@ public class SpeechBubble : Row
     private const float AboveFieldEdge = 320;
     private const float PopSeconds = 0.18f;
 
-    private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink, Align = Align.Left, TextAlign = Align.Left };
+    private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink, Align = Align.Left };
 
     /// <param name="x">The speaker's distance from the field's left edge.</param>
     public SpeechBubble(float x) : base(12)

@@ -9,6 +9,7 @@ public sealed class ToastMessageObject : Layer
 {
     private const float StaySeconds = 2;
     private const float FadeSeconds = 0.3f;
+    private const float AboveTheWindows = 500;
 
     private readonly Queue<string> valueQueue = new();
     private readonly ToastBubble Background = new();
@@ -47,6 +48,7 @@ public sealed class ToastMessageObject : Layer
         }
 
         nowShow = true;
+        Background.Y = UIPanelControl.current.Top is null ? ToastBubble.OverTheField : AboveTheWindows;
         Background.label.text = text;
         (Background.Active, Background.Alpha, Background.Scale) = (true, 0, 0);
         Background.FadeTo(1, FadeSeconds);
@@ -72,9 +74,12 @@ public sealed class ToastMessageObject : Layer
 /// <summary>The dark capsule of a toast.</summary>
 public class ToastBubble : Box
 {
+    /// <summary>Above the middle of the canvas.</summary>
+    public const float OverTheField = 150;
+
     public ToastBubble() : base(Theme.Night.WithAlpha(0.92f), 28)
     {
-        (Border, Padding, MaxWidth, Y, Active) = (Theme.Line, (32, 14), 720, 150, false);
+        (Border, Padding, MaxWidth, Y, Active) = (Theme.Line, (32, 14), 720, OverTheField, false);
         Add(label);
     }
 
