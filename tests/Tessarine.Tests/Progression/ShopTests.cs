@@ -152,14 +152,16 @@ public sealed class ShopTests
     public void ASaleNeedsItsWholePriceAndNamesWhatItSells(bool affordable)
     {
         using var game = GameDriver.Play();
-        var sale = ShopSpecialItemControl.current.SPItems.Single(item => item.currency == CurrencyData.CurrencyType.petBox);
+        var sale = ShopSpecialItemControl.current.SPItems
+            .Single(item => item.currency == CurrencyData.CurrencyType.petBox);
         SetFairystones(affordable ? sale.cost : sale.cost - 1);
         game.OpenShop("shopTabSpecial");
         game.Click("ShopSpecialItemControl/petBox/CellClicked");
         Assert.Equal($"Buy Pet box × {sale.amount} for {sale.cost} fairystones?", PopUp.current.Context);
 
         game.Click("PopUp/YESBtnClicked");
-        Assert.Equal(affordable ? (sale.amount, 0) : (0, sale.cost - 1), (ChestData.current.PetBoxNormalCount, Wallet.fairystone));
+        Assert.Equal(
+            affordable ? (sale.amount, 0) : (0, sale.cost - 1), (ChestData.current.PetBoxNormalCount, Wallet.fairystone));
         Assert.Equal(affordable, ShopItemGetEffect.current.NowThisPanelShow);
     }
 }

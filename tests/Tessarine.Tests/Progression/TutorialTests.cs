@@ -88,6 +88,24 @@ public sealed class TutorialTests
         Assert.Equal((true, 300), (TutorialData.current.Complete, Wallet.fairystone - fairystones));
     }
 
+    [Fact]
+    public void TheFirstBossFromTheReviewFloorOnCarriesAnEpic()
+    {
+        using var game = GameDriver.Play();
+        var floor = TutorialData.current.ReviewStage;
+        game.Restart();
+        Assert.True(floor is 30 or 40 or 50 && floor == TutorialData.current.ReviewStage);
+
+        game.GoTo(floor - 10, smallStage: 10);
+        game.KillEnemy();
+        Assert.False(TutorialData.current.ReviewEpicChk);
+
+        game.GoTo(floor, smallStage: 10);
+        game.KillEnemy();
+        game.RunUntil(() => ItemSavedData.current.savedItemObjects.Exists(item => item.grade == Items.Grade.epic), timeout: 20);
+        Assert.True(TutorialData.current.ReviewEpicChk);
+    }
+
     private static void AssertArrowShowsItsTarget(GameDriver game)
     {
         if (game.All<TutorialArrow>().SingleOrDefault()?.Target is not { } target)

@@ -30,7 +30,9 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
     public int itemCount => offer.count;
 
     /// <param name="_adShowAction">Pays the whole doubled reward, in place of the plain action.</param>
-    public void Show(CurrencyType _type, string title, int count, Action? _itemGetAction, Action? _adShowAction = null, bool _needAdShow = false)
+    public void Show(
+        CurrencyType _type, string title, int count, Action? _itemGetAction,
+        Action? _adShowAction = null, bool _needAdShow = false)
     {
         waitLineQueue.AddLast(new QueueItem(_type, title, count, _itemGetAction, _adShowAction, _needAdShow));
         if (!nowShow)
@@ -65,7 +67,8 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
     }
 
     /// <summary>Flies in a reward that the pop-up did not offer.</summary>
-    public void ShowEffectIndependent(int itemCount, CurrencyType __itemType) => SpecialItemEffect.current.EffectStart(itemCount, __itemType, null);
+    public void ShowEffectIndependent(int itemCount, CurrencyType __itemType) =>
+        SpecialItemEffect.current.EffectStart(itemCount, __itemType, null);
 
     private void ShowEffect() => SpecialItemEffect.current.EffectStart(offer.count, offer.itemType, ServeQueue);
 
