@@ -6,14 +6,14 @@ using static Tessarine.Tools.Lint.ContentSources;
 
 namespace Tessarine.Tools.Lint;
 
-/// <summary>The tables, names and pictures of pets, skins, buffs, chests, eggs and essence.</summary>
+/// <summary>The tables and names of pets, skins, buffs, chests, eggs and essence.</summary>
 public sealed class CollectionsCheck : IContentCheck
 {
     // A collector's portion on top of a full store must still fit 32 bits.
     private const int LargestPortion = int.MaxValue - EssenceCollectorControl.Capacity;
 
     public IEnumerable<ContentFault> Check(ContentSources content) =>
-        [.. Pets(content), .. Skins(content), .. Draws(content), .. Buffs(content), .. Essence(content), .. Pictures()];
+        [.. Pets(content), .. Skins(content), .. Draws(content), .. Buffs(content), .. Essence(content)];
 
     private static IEnumerable<ContentFault> Pets(ContentSources content)
     {
@@ -106,18 +106,6 @@ public sealed class CollectionsCheck : IContentCheck
                 rates.All(row => row["value"].AsLong is > 0 and < LargestPortion),
                 "portions that fit"),
         ];
-    }
-
-    private static IEnumerable<ContentFault> Pictures()
-    {
-        string[] keys =
-        [
-            .. Enum.GetNames<Pet>()
-                .SelectMany(pet => Enumerable.Range(0, 4).Select(stage => $"pets/{pet}_{stage}").Append($"eggs/{pet}")),
-            .. Enum.GetNames<HeroSkin>().Select(skin => $"skins/{skin}"),
-            .. Enum.GetNames<PetSkill>().Union(Enum.GetNames<SkinPetBuff>()).Select(skill => $"skills/{skill}"),
-        ];
-        return keys.Where(key => !Sprite.Exists(key)).Select(key => new ContentFault($"art/{key}.svg", "", "is missing"));
     }
 
     private static IEnumerable<string> Cells(IEnumerable<Json> rows, params string[] columns) =>

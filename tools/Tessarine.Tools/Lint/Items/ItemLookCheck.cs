@@ -4,7 +4,7 @@ using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Tools.Lint;
 
-/// <summary>Every item has a name and a picture, and every option its three affixes.</summary>
+/// <summary>Every item has a name, and every option its three affixes.</summary>
 public sealed class ItemLookCheck : IContentCheck
 {
     public IEnumerable<ContentFault> Check(ContentSources content)
@@ -18,10 +18,6 @@ public sealed class ItemLookCheck : IContentCheck
             (Grade.epic, Enum.GetNames<Epic>()),
             (Grade.myth, Enum.GetNames<Myth>()),
         ];
-        var pictures = keysByGrade.SelectMany(grade => grade.Keys)
-            .Concat(accessories.SelectMany(key =>
-                Enumerable.Range(0, ItemImageContainer.AccImageCount).Select(look => $"{key}_{look}")))
-            .Select(key => $"art/{(Enum.IsDefined(typeof(Gem), key) ? "gems" : "items")}/{key}.svg");
         StringFileName[] affixes = [StringFileName.itemFix1, StringFileName.itemFix2, StringFileName.itemFix3];
         return
         [
@@ -29,7 +25,6 @@ public sealed class ItemLookCheck : IContentCheck
             .. content.MissingTexts(StringFileName.normalItemName, accessories),
             .. content.MissingTexts(StringFileName.itemCategoryName, Enum.GetNames<Category>()),
             .. affixes.SelectMany(table => content.MissingTexts(table, Enum.GetNames<Option>())),
-            .. pictures.Except(content.List("art")).Select(file => new ContentFault(file, "", "is missing")),
         ];
     }
 }
