@@ -26,7 +26,32 @@ public static class LootScene
             new ItemDicData());
         layers.Field.Add(new ItemDropObjectPool { X = DropOriginX });
         layers.FieldHud.Add(new InventoryFullAlert());
-        layers.Panels.Holding(new InventoryUpgradeControl(), new AutoExtractControl());
-        ForgeScene.Place(layers);
+        PlaceScreens(layers);
+    }
+
+    private static void PlaceScreens(SceneLayers layers)
+    {
+        var inventory = new InventoryControl();
+        layers.Services.Add(inventory);
+        layers.Page(TopToggleControl.sort.inventory).Add(inventory.Page);
+
+        var codex = new ItemDicUIControl();
+        layers.Menu.AddPage(MenuEntry.dictionary, codex, codex.Show, codex.Badge);
+
+        layers.Panels.Holding(
+            new InventoryUpgradeControl(),
+            new AutoExtractControl(),
+            new InventoryAllItemExtractControl(),
+            new ItemInfoControl(),
+            new GemSelectControl(),
+            new GemInfoControl(),
+            new EnhanceUIControl(),
+            new EnhancePopUpControl(),
+            new EnhanceEffect(),
+            new EnhanceExchangeGemControl(),
+            new ExchangeInfinityGemControl(),
+            new MythItemOptionChangeControl(),
+            new MythItemEvolveEffectControl(),
+            new itemDicOptionControl());
     }
 }
