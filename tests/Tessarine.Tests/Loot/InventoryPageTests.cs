@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
@@ -144,6 +145,15 @@ public sealed class InventoryPageTests : ItemScreenTest
         Game.OpenItem(sword);
         Assert.True(Bag.FirstCell!.CanvasRect.Bottom <= Sheet.Description.CanvasRect.Top);
         Assert.True(Game.CanClick("StatusEquipUIControl/Close"));
+    }
+
+    [Fact]
+    public void WithTheChatOffALinkLeavesTheSheetOpen()
+    {
+        Game.OpenItem(GivePainLoad(Epic.honor, 30));
+        GameData.chatOff = true;
+        Game.Click("ItemInfoControl/ItemLinkToChat");
+        Assert.Equal((true, false), (Sheet.NowThisPanelShow, PopUp.current.IsBusy));
     }
 
     [Fact]
