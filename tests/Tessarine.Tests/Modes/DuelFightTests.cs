@@ -13,10 +13,11 @@ namespace Tessarine.Tests.Modes;
 
 public sealed class DuelFightTests : ModeTest
 {
+    // The arena doubles its health.
     private static readonly HeroStat Plain = new()
     {
         atp = 1000,
-        hp = 1_000_000,
+        hp = 500_000,
         skin = "Default",
         weapon = "Sword",
         attackType = "sword",

@@ -38,7 +38,8 @@ public sealed class SnapshotWireTests
     [InlineData("[1]", false)]
     [InlineData("null", false)]
     [InlineData("", false)]
-    public void OnlyTheThreeKindsMustBeKnown(string json, bool readable) => Assert.Equal(readable, SnapshotWire.Read(json) is not null);
+    public void OnlyTheThreeKindsMustBeKnown(string json, bool readable) =>
+        Assert.Equal(readable, SnapshotWire.Read(json) is not null);
 
     [Fact]
     public void TextThatIsNoBase64HoldsNothing() => Assert.Equal("", SnapshotWire.Unwrap(Envelope("%%%")));

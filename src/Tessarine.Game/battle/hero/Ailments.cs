@@ -36,12 +36,13 @@ public static class Ailments
         return null;
     }
 
-    private static float? DeveloperChance(State effect) => GameControl.current is not { isDevMode: true } switches ? null : effect switch
+    private static float? DeveloperChance(State effect) => (effect, GameControl.current) switch
     {
-        State.paralysis when switches.setParalysis => switches.paralysis,
-        State.frozen when switches.setFrozen => switches.frozen,
-        State.blind when switches.setblind => switches.blind,
-        State.bleed when switches.setBleed => switches.bleed,
+        (_, { isDevMode: false }) => null,
+        (State.paralysis, { setParalysis: true } forced) => forced.paralysis,
+        (State.frozen, { setFrozen: true } forced) => forced.frozen,
+        (State.blind, { setblind: true } forced) => forced.blind,
+        (State.bleed, { setBleed: true } forced) => forced.bleed,
         _ => null,
     };
 }

@@ -52,7 +52,8 @@ public sealed partial class BattleHero
         var centre = ((from + to) / 2) - Vector2.UnitY;
         var (start, end) = (from - centre, to - centre);
         var fromUpright = float.Lerp(MathF.Atan2(start.X, start.Y), MathF.Atan2(end.X, end.Y), t);
-        return centre + (new Vector2(MathF.Sin(fromUpright), MathF.Cos(fromUpright)) * float.Lerp(start.Length(), end.Length(), t));
+        var radius = float.Lerp(start.Length(), end.Length(), t);
+        return centre + (new Vector2(MathF.Sin(fromUpright), MathF.Cos(fromUpright)) * radius);
     }
 
     private static Vector2 Tenths(Vector2 point) => Vector2.Truncate(point * 10);

@@ -17,10 +17,12 @@ public sealed partial class BattleHero : ArenaFighter
     private const float PartyScale = 0.62f;
     private const double ResistedDrainShare = 0.3;
 
+    // The boss's front in the arena, and the height of a blow over the hero's feet.
+    private static readonly Vector2 Contact = new(1.6f, 1);
+
     public BattleHero()
     {
         (Active, Actor.Scale) = (false, PartyScale);
-        hitEffect.LocalPosition = criticalEffect.LocalPosition = new Vector2(1.1f, 0.5f);
         heroStatus.StateChanged += setCrowdEffect;
         Add(heroStatus);
     }
@@ -42,6 +44,7 @@ public sealed partial class BattleHero : ArenaFighter
     public void Spawn(int heroNum, HeroSkinObject skinObject, Vector2 endPos, Vector2 battlePos)
     {
         (Active, battlePosition, heroStatus.summonHeroNum) = (true, battlePos, heroNum);
+        hitEffect.LocalPosition = criticalEffect.LocalPosition = Contact with { X = Contact.X - battlePos.X };
         heroStatus.DataPrepare();
         Actor.SetSkin(skinObject.skin);
         SetAnim(animKey.idle);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
@@ -10,11 +11,15 @@ namespace Tessarine.Game.Modes;
 /// <summary>A party hero's card and health. The numbers of its fight show here.</summary>
 public sealed class BattleHeroUICell : Well
 {
+    private const int NumberLines = 4;
+    private const float LineHeight = 44;
+
     private static readonly Wait GaugeStep = Wait.Seconds(0.02);
 
     private readonly DeckTile card = new() { InputEnabled = false };
     private readonly HealthBar HpGauge = new(Theme.Health) { Width = Length.Fill, Y = 0 };
     private readonly ShakeTween shake = new() { Floating = true };
+    private int nextLine;
 
     public BattleHeroUICell() => this.Holding(card, HpGauge, shake);
 
@@ -26,7 +31,12 @@ public sealed class BattleHeroUICell : Well
         shake.ShakeObjectAllDirection(this, 0.3f, 5);
     }
 
-    public void ShowDam(long dam, DamageType type) => DamageTextPool.current.ShowUIDam(CanvasPosition, dam, type);
+    /// <summary>Numbers take turns at the card's lines, so that quick ones stay readable.</summary>
+    public void ShowDam(long dam, DamageType type)
+    {
+        DamageTextPool.current.ShowUIDam(CanvasPosition + new Vector2(0, (nextLine - 1) * LineHeight), dam, type);
+        nextLine = (nextLine + 1) % NumberLines;
+    }
 
     /// <summary>Shows nothing for no damage.</summary>
     public void ShowDamLater(long dam, DamageType type, float seconds)

@@ -16,7 +16,8 @@ public sealed class BattleHeroUIControl : Box
         App.Publish(this);
         (Width, Height, Padding, BlocksInput) = (Length.Fill, SceneLayers.PageHeight, 24, true);
         this.At(Align.Top, new Insets(Top: SceneLayers.PageTop)).Hidden();
-        Add(new Column(24) { KvLabel.Title(defaults.summonBattle), new Grid(3, 16).Holding([.. cells]) }.FillWidth().At(Align.Top));
+        var party = new Grid(3, 16).Holding([.. cells]);
+        Add(new Column(24) { KvLabel.Title(defaults.summonBattle), party }.FillWidth().At(Align.Top));
     }
 
     public static BattleHeroUIControl current => App.Find<BattleHeroUIControl>();

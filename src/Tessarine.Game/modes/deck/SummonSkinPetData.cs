@@ -31,7 +31,8 @@ public sealed class SummonSkinPetData : Node
     public void MakeData()
     {
         currentDeck = new KvInt(category, "currentdeck");
-        skinPets = [.. Enumerable.Range(0, FormulaData.SummonBattleDeckCount).Select(deck => new SummonSkinPetList(getList(deck)))];
+        var decks = Enumerable.Range(0, FormulaData.SummonBattleDeckCount);
+        skinPets = [.. decks.Select(deck => new SummonSkinPetList(getList(deck)))];
     }
 
     public SummonSkinPet[] getList(int deckNum) =>

@@ -9,7 +9,7 @@ using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Modes;
 
-/// <summary>A hero in a <see cref="SideArena"/>: its weapon, its pace and its attack loop. A blow lands as its clip ends.</summary>
+/// <summary>A hero in a <see cref="SideArena"/>: its weapon, pace and attack loop. A blow lands as its clip ends.</summary>
 public abstract class ArenaFighter : Node
 {
     protected const double BleedShare = 0.5;

@@ -7,7 +7,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
-/// <summary>A hero as other players' games fight it. The fields' names and order are those of the JSON that is uploaded.</summary>
+/// <summary>A hero as other players' games fight it. The fields' names and order are those of the uploaded JSON.</summary>
 public sealed record HeroStat
 {
     public long atp, dps, defence, hp;

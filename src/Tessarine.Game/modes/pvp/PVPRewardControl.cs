@@ -17,11 +17,11 @@ public sealed class PVPRewardControl : UIPanelBack
     public PVPRewardControl()
     {
         App.Publish(this);
-        pvpRewardScroller = new(() => new(), (cell, index) => cell.SetData(rewardObjects[index]), RowHeight) { Height = Length.Fill };
+        pvpRewardScroller = new(() => new(), (cell, index) => cell.SetData(rewardObjects[index]), RowHeight);
         SetView(new Dialog(TextUnit.Of("duelRewards"), HideUI, 736, 1180)
         {
             KvLabel.Quiet(TextUnit.Of("duelRewardsNote")),
-            pvpRewardScroller,
+            pvpRewardScroller.Sized(Length.Fill, Length.Fill),
         });
     }
 
@@ -29,8 +29,11 @@ public sealed class PVPRewardControl : UIPanelBack
 
     public List<PVPRewardObject> rewardObjects { get; private set; } = [];
 
-    public void MakeData() =>
-        rewardObjects = [.. StaticData.getData(FileName.pvpReward).Select(PVPRewardObject.Read).OrderByDescending(row => row.tier)];
+    public void MakeData()
+    {
+        var rows = StaticData.getData(FileName.pvpReward).Select(PVPRewardObject.Read);
+        rewardObjects = [.. rows.OrderByDescending(row => row.tier)];
+    }
 
     public void Show()
     {

@@ -49,8 +49,10 @@ public sealed class PVPRewardcell : Card
 
     private static string Amount(int value) => value > 0 ? $"{value}" : None;
 
-    private static Row Prize(string currency, KvLabel amount) => new Row(4) { new Image($"currency/{currency}", 40), amount }.Sized(112);
+    private static Row Prize(string currency, KvLabel amount) =>
+        new Row(4) { new Image($"currency/{currency}", 40), amount }.Sized(112);
 
     private static Row Line(defaults name, params Node[] prizes) =>
-        new Row { Fill = Theme.Well, Radius = 10, Height = 52, Padding = (12, 0) }.Holding([new KvLabel(name).FillWidth(), .. prizes]);
+        new Row { Fill = Theme.Well, Radius = 10, Height = 52, Padding = (12, 0) }
+            .Holding([new KvLabel(name).FillWidth(), .. prizes]);
 }

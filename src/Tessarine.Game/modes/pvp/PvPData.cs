@@ -123,6 +123,6 @@ public sealed class PvPData : Node
         TakeStanding(reply);
     }
 
-    private void TakeStanding(Json standing) =>
-        (Tier, Score, Rank) = (standing[WebKeys._tier].AsInt, standing[WebKeys._pvpPoint].AsInt, standing[WebKeys._ranking].AsInt);
+    private void TakeStanding(Json info) =>
+        (Tier, Score, Rank) = (info[WebKeys._tier].AsInt, info[WebKeys._pvpPoint].AsInt, info[WebKeys._ranking].AsInt);
 }

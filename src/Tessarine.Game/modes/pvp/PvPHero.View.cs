@@ -13,14 +13,14 @@ namespace Tessarine.Game.Modes;
 // A duellist's look: its side, skin, weapon, pet and gauge.
 public sealed partial class PvPHero
 {
-    private const float StandOff = 1.1f;
-    private const float PetDistance = 1.6f;
+    private const float StandOff = 1.25f;
+    private const float PetDistance = 1.5f;
     private const float NumberOffset = 0.31f;
     private const float WordOffset = 0.2f;
     private const float NumberHeight = 1.5f;
     private const float HoverHeight = 0.02f;
 
-    private static readonly Vector2 Contact = new(1.8f, 0.8f);
+    private static readonly Vector2 Contact = new(2.05f, 0.8f);
 
     public HealthBar HPGauge { get; } = new(Theme.Health);
 

@@ -86,7 +86,8 @@ public sealed partial class PvPHero : ArenaFighter
         if (Ailment == State.bleed && (long)(dam * BleedShare) is > 0 and var extra)
         {
             heroStatus.currentHp -= extra;
-            Numbers.ShowDamLater(OverHead, extra, isCritical ? DamageType.critical : DamageType.heroHit, DamageTextPool.bleedDelay);
+            var kind = isCritical ? DamageType.critical : DamageType.heroHit;
+            Numbers.ShowDamLater(OverHead, extra, kind, DamageTextPool.bleedDelay);
         }
 
         Actor.Flinch();

@@ -134,7 +134,8 @@ public sealed class PvPStatus(PvPHero hero) : Node
         static long Element(long attack, double resistance) => DamageFormulas.Element(Duel.SuddenDeathDamage(attack), resistance);
     }
 
-    public long elementDam() => long.CreateSaturating((Int128)fireElementDam + waterElementDam + earthElementDam + windElementDam);
+    public long elementDam() =>
+        long.CreateSaturating((Int128)fireElementDam + waterElementDam + earthElementDam + windElementDam);
 
     public long totalDam(out long _normalDam) => _normalDam = normalDam;
 
@@ -175,7 +176,8 @@ public sealed class PvPStatus(PvPHero hero) : Node
             _ => 0,
         };
         var trained = (long)Snapshot.dex + mastery != 0;
-        defence = originalDefence = trained ? StatFormulas.calcDefence(Snapshot.armorDefence, increaseDEF, Snapshot.dex, mastery) : 0;
+        defence = originalDefence =
+            trained ? StatFormulas.calcDefence(Snapshot.armorDefence, increaseDEF, Snapshot.dex, mastery) : 0;
     }
 
     private double LowHealthBonus(double skill) => nowDefender && skill > 0 ? Math.Truncate(skill) : 0;

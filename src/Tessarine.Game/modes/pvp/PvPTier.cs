@@ -10,7 +10,10 @@ public static class PvPTier
     private const int Steps = 5;
 
     private static readonly defaults[] Groups =
-        [defaults.bronze, defaults.silver, defaults.gold, defaults.platinum, defaults.diamond, defaults.master, defaults.grandMaster];
+    [
+        defaults.bronze, defaults.silver, defaults.gold, defaults.platinum,
+        defaults.diamond, defaults.master, defaults.grandMaster,
+    ];
 
     /// <summary>The group and the step within it, as in "Gold 2".</summary>
     public static TextUnit? Name(int tier) =>

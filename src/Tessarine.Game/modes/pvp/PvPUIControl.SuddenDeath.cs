@@ -20,8 +20,8 @@ public sealed partial class PvPUIControl
     /// <summary>By sudden-death level: how many times its own worth is added to an attack.</summary>
     private static readonly double[] SuddenDeathDam = [1.5, 2, 3, 5, 10];
 
-    /// <summary>By user position from 1. Later heroes strike faster and more often critically, so they need more health.</summary>
-    private static readonly int[] multiplyHp = [1, 1, 2, 2, 2, 3];
+    /// <summary>By user position from 1. It makes a fight between equals last 20 to 40 seconds.</summary>
+    private static readonly int[] multiplyHp = [2, 2, 2, 2, 3];
 
     private readonly PVPTimer _Timer = new();
 

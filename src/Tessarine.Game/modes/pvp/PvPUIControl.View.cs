@@ -24,7 +24,7 @@ public sealed partial class PvPUIControl
     private readonly KvLabel noHistory = KvLabel.EmptyNote(TextUnit.Of("duelNoHistory"));
     private readonly KvLabel maskLabel = KvLabel.Paragraph();
     private readonly RecyclingList<PvPRecordCell> historyCells = new(() => new(), SetHistory, 56) { Height = Length.Fill };
-    private readonly Layer PvPMaskObject = new(Theme.Night) { Name = "Mask", Radius = Theme.Radius, BlocksInput = true, Y = ParkedY };
+    private readonly Layer PvPMaskObject = new(Theme.Night) { Radius = Theme.Radius, BlocksInput = true, Y = ParkedY };
     private KvButton startButton = null!;
 
     private static KvLabel Number(Color? color = null) =>
@@ -47,6 +47,9 @@ public sealed partial class PvPUIControl
         Lock = () => Unlocked ? null : TextUnit.Of(defaults.pvpLimitAlert),
     }.Opening(Show).Holding(new PVPBackgroundDisable());
 
+    private Row Tickets() =>
+        new Row { new Image("currency/pvp_ticket", 56), new Column(0) { TicketCountLabel, TicketChargeLabel } }.Sized(168);
+
     private Sheet BuildView() => new(defaults.pvp, HideUI)
     {
         new Node { Height = Length.Fill, Clip = true }.Holding(
@@ -68,11 +71,11 @@ public sealed partial class PvPUIControl
                 KvLabel.Strong(TextUnit.Of("duelRecent")),
                 new Layer(Theme.Well) { Radius = Theme.Radius, Padding = 8 }.Holding(historyCells.FillWidth(), noHistory),
                 KvButton.Bar(
-                    new Row { new Image("currency/pvp_ticket", 56), new Column(0) { TicketCountLabel, TicketChargeLabel } }.Sized(168),
+                    Tickets(),
                     KvButton.Plain(TextUnit.Of("duelRewards"), RewardBtnClicked).WithIcon("ui/gift"),
                     startButton = KvButton.Main(defaults.pvpStart, PvPStartBtnClciked).WithIcon("ui/sword")),
             }.Sized(Length.Fill, Length.Fill),
-            PvPMaskObject.Hidden().Holding(
+            PvPMaskObject.Named("Mask").Hidden().Holding(
                 new Column(24)
                 {
                     new Node { Height = 280 }.Holding(new Sunburst(380, Theme.Action), new Image("ranks/draw", 220)),

@@ -64,7 +64,7 @@ public sealed partial class PvPUIControl
 
     public void PVPEnd()
     {
-        Arena.Darken(BattleEndFadeOutComplete);
+        BattleEndFadeOut();
         StopClock();
     }
 
@@ -149,12 +149,16 @@ public sealed partial class PvPUIControl
         }
     }
 
+    private void BattleEndFadeOut() => Arena.Darken(BattleEndFadeOutComplete);
+
     private void BattleEndFadeOutComplete()
     {
         if (BasicData.currentDificulty >= BasicData.PainLoadDificulty)
             BackgroundWeather.current.ShowRandWeather();
         HidePVPMask();
         Arena.Close();
-        Invoke(nameof(Arena.Lighten), () => Arena.Lighten(), DarkSeconds);
+        Invoke(nameof(BattleEndFadeIn), BattleEndFadeIn, DarkSeconds);
     }
+
+    private void BattleEndFadeIn() => Arena.Lighten();
 }

@@ -75,8 +75,8 @@ public sealed partial class PvPUIControl : UIPanelBack
         DungeonControl.current.StateChanged += RefreshStart;
     }
 
-    private static ServerForm VersionedForm() =>
-        ServerForm.OfAccount().With(WebKeys._version, MainController.current.currentVersion.ToString(CultureInfo.InvariantCulture));
+    private static ServerForm VersionedForm() => ServerForm.OfAccount()
+        .With(WebKeys._version, MainController.current.currentVersion.ToString(CultureInfo.InvariantCulture));
 
     private static bool IsComplete(Json reply) => reply[WebKeys._result].Text == WebKeys._complete;
 

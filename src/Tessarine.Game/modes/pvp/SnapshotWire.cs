@@ -14,21 +14,10 @@ namespace Tessarine.Game.Modes;
 /// <summary>A <see cref="HeroStat"/> on its way to the server, and another player's on its way back.</summary>
 public static class SnapshotWire
 {
-    public static string Wrap(HeroStat stat) => Convert.ToBase64String(Encoding.UTF8.GetBytes(Json.Serialize(stat)));
+    public static string Wrap(HeroStat stat) => SocketController.stringToBase64(Json.Serialize(stat));
 
     /// <returns>The JSON text in a reply's envelope; empty when the envelope holds no Base64.</returns>
-    public static string Unwrap(Json envelope)
-    {
-        try
-        {
-            var stored = string.Concat(RestoreContent.Read(envelope).Text.Split('"', '[', ']'));
-            return Encoding.UTF8.GetString(Convert.FromBase64String(stored));
-        }
-        catch (FormatException)
-        {
-            return "";
-        }
-    }
+    public static string Unwrap(Json envelope) => SocketController.base64ToString(RestoreContent.Read(envelope).Text);
 
     /// <returns>Null when no fighter can be made of the text.</returns>
     public static HeroStat? Read(string json)
