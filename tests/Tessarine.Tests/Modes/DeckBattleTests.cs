@@ -1,6 +1,3 @@
-using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;

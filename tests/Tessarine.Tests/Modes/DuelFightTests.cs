@@ -1,11 +1,6 @@
-using Tessarine.Engine;
-using Tessarine.Engine.Drawing;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Modes;
-using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 

@@ -1,11 +1,6 @@
 using System.Text;
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Modes;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Tests.Modes;
 

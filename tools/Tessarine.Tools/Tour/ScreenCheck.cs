@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
 
@@ -14,7 +15,9 @@ public static class ScreenCheck
 
     public static IEnumerable<string> Problems(GameDriver game)
     {
-        var labels = game.All<Label>().Where(label => label.Closest<World>() is null && Opacity(label) > 0.5f).ToList();
+        // The numbers of a fight are meant to fly over other things.
+        var labels = game.All<Label>()
+            .Where(label => label is not FloatingText && label.Closest<World>() is null && Opacity(label) > 0.5f).ToList();
         foreach (var label in labels)
         {
             if (Fault(label) is { } fault)

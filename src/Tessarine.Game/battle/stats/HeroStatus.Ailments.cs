@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 

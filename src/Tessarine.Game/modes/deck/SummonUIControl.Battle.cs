@@ -1,10 +1,3 @@
-using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
-
 namespace Tessarine.Game.Modes;
 
 // Into the deck battle's arena and out of it. The battle has no result and pays nothing.

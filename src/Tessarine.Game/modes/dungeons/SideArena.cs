@@ -2,8 +2,6 @@ using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;

@@ -1,10 +1,3 @@
-using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
-
 namespace Tessarine.Game.Modes;
 
 /// <summary>A hero as other players' games fight it. The fields' names and order are those of the uploaded JSON.</summary>

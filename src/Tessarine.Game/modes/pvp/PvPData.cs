@@ -1,9 +1,5 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 

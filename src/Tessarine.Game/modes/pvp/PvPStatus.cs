@@ -1,10 +1,7 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
-using Tessarine.Game.Shell;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Modes;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
-using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
 using Tessarine.Game.Shell;

@@ -1,13 +1,9 @@
-using System.Text;
 using System.Text.Json;
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Online;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
