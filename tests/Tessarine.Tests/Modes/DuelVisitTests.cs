@@ -130,6 +130,18 @@ public sealed class DuelVisitTests : ModeTest
     }
 
     [Fact]
+    public void AHeroWhoFallsWhileWaitingFightsTheDuelAndKeepsItsFloor()
+    {
+        Game.Click("pvpCard/Enter");
+        Game.Click("PvPStartBtnClciked");
+        Fights.FellHero();
+        Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
+        Game.Click("PVPResultControl/HideUI");
+        AssertBackOnField();
+        Assert.Equal(25, BasicData.currentStage);
+    }
+
+    [Fact]
     public void AnotherModeTakesTheMaskOffTheLobby()
     {
         Game.Click("pvpCard/Enter");
