@@ -24,6 +24,7 @@ public sealed class ItemLintTests : IDisposable
     [InlineData("tables/tessarine.json", "\"randomOptionCount\": 2", "\"randomOptionCount\": 20", "too few options to draw 20")]
     [InlineData("tables/setItem.json", "\"glove\"", "\"boots\"", "needs a helm, a body, gloves and boots")]
     [InlineData("tables/enhanceData.json", "\"chance\": 100", "\"chance\": 99", "sure step")]
+    [InlineData("tables/essenceValue.json", "\"myth\": ", "\"myth\": 9", "must value myth as epic")]
     [InlineData("chances/tessarine_chance.csv", "sunAndMoon,", "sunAndMoon,-", "needs at least 55")]
     [InlineData("chances/itemCategory.csv", "swordMastery", "dex_posion", "dex_posion: must not be drawn")]
     public void ABrokenTableIsNamed(string broken, string sound, string faulty, string expected)

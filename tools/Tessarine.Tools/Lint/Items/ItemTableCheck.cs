@@ -16,7 +16,7 @@ public sealed class ItemTableCheck : IContentCheck
     public IEnumerable<ContentFault> Check(ContentSources content) =>
     [
         .. Ranges(content), .. Sets(content), .. Legends(content),
-        .. EpicWeapons(content), .. Myths(content), .. Enhancement(content),
+        .. EpicWeapons(content), .. Myths(content), .. Enhancement(content), .. Essence(content),
     ];
 
     private static IEnumerable<ContentFault> Ranges(ContentSources content)
@@ -94,6 +94,10 @@ public sealed class ItemTableCheck : IContentCheck
         .Each(row => row["chance"].AsInt is > 0 and <= 100, "needs a chance from 1 to 100")
         .Positive("gem")
         .Positive("infinityGem");
+
+    private static TableRules Essence(ContentSources content) => new TableRules(content, FileName.essenceValue)
+        .Whole(rows => rows.Count > TopLevel + 1, $"needs a row for each level from 0 to {TopLevel + 1}")
+        .Each(row => row[nameof(Grade.myth)].AsLong == row[nameof(Grade.epic)].AsLong, "must value myth as epic");
 
     private static bool IsWholeRange(Json row) => double.IsInteger(row["min"].AsDouble) && double.IsInteger(row["max"].AsDouble);
 
