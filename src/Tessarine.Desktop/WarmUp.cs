@@ -21,10 +21,6 @@ internal sealed class WarmUp
 
     public float Progress => first.IsCompleted ? 1 : (float)done / (FirstKeys.Length + 1);
 
-    public void LoadTheRest() => new Thread(() =>
-    {
-        foreach (var key in Sprite.Keys())
-            Sprite.Preload(key);
-    })
-    { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(WarmUp) }.Start();
+    public void LoadTheRest() =>
+        new Thread(Sprite.PreloadAll) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(WarmUp) }.Start();
 }

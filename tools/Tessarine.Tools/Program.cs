@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tessarine.Tools.Bench;
 using Tessarine.Tools.Lint;
 using Tessarine.Tools.Playthrough;
 using Tessarine.Tools.Sheets;
@@ -6,6 +7,7 @@ using Tessarine.Tools.Tour;
 
 var root = new RootCommand("Development tools of Tessarine.")
 {
+    BenchCommand.Create(),
     LintCommand.Create(),
     PlaythroughCommand.Create(),
     SheetsCommand.Create(),

@@ -36,6 +36,12 @@ public abstract class Sprite
             _ = Figure.Load(key).Box;
     }
 
+    public static void PreloadAll()
+    {
+        foreach (var key in Keys())
+            Preload(key);
+    }
+
     /// <param name="painter">Set to the picture's own units.</param>
     /// <param name="phase">How far an animation frame is on its way to the next, from 0 to 1.</param>
     public abstract void Draw(Painter painter, float phase = 0);

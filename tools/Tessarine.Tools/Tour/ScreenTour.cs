@@ -1,3 +1,4 @@
+using Tessarine.Engine;
 using Tessarine.Harness;
 
 namespace Tessarine.Tools.Tour;
@@ -18,6 +19,9 @@ public sealed class ScreenTour(string language, Action<GameDriver, string>? shoo
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .ToDictionary(type => type.Name.Replace("Stops", ""), StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Replaces services before each leg's scene is built.</summary>
+    public Action<App>? Prepare { get; init; }
+
     public int Screens { get; private set; }
 
     public List<string> Problems { get; } = [];
@@ -27,7 +31,7 @@ public sealed class ScreenTour(string language, Action<GameDriver, string>? shoo
         var stops = (ITourStops)Activator.CreateInstance(Legs[leg])!;
         try
         {
-            using var game = stops.Start(new GameOptions { Language = DeviceLanguages[language] });
+            using var game = stops.Start(new GameOptions { Language = DeviceLanguages[language], Prepare = Prepare });
             foreach (var name in stops.Visit(game))
             {
                 game.Run(SettleSeconds);

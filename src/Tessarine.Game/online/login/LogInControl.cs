@@ -9,6 +9,8 @@ namespace Tessarine.Game.Online;
 /// <summary>The login screen: finds or makes the player's account, fetches its record, and offers the start button.</summary>
 public sealed partial class LogInControl : Node
 {
+    public const string StartLogLine = "login : game start";
+
     private const float StartDelay = 0.3f;
 
     public LogInControl()
@@ -109,6 +111,7 @@ public sealed partial class LogInControl : Node
 
     public void GameStartBtnClicked()
     {
+        Log.Info(StartLogLine);
         HideScreen();
         HeroControl.current.GameStart();
         SpeedUpAd.current.CheckAndStartSpeedUp();

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Numerics;
+using Tessarine.Engine.Storage;
+using Tessarine.Game.Online;
+using Tessarine.Harness;
+using Tessarine.Server;
+using Tessarine.Tools.RealWindow;
+
+namespace Tessarine.Tools.Bench;
+
+/// <summary>The desktop program in a window on Xvfb: its start, and what the battle costs in view and out of it.</summary>
+internal static class WindowBench
+{
+    private const int Starts = 5;
+
+    // Until the art is parsed, the music rendered and the hot code compiled.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+
+    public static IEnumerable<Reading> Run()
+    {
+        var scratch = Directory.CreateTempSubdirectory("tessarine-bench-");
+        try
+        {
+            using var display = new VirtualDisplay();
+            var times = Enumerable.Range(0, Starts).Select(start =>
+            {
+                var clock = Stopwatch.StartNew();
+                using var first = new GameProcess(display, Path.Combine(scratch.FullName, $"{start}"));
+                first.Await($"login : {LogInControl.status.needUserRegist}");
+                return clock.Elapsed.TotalMilliseconds;
+            });
+            yield return new("start_ms", Reading.Median([.. times]), AtMost: 2500);
+
+            var startButton = SaveAPlayer(scratch.FullName);
+            using var game = new GameProcess(display, scratch.FullName);
+            game.Await($"login : {LogInControl.status.readyToPlay}");
+            game.Await(LogInControl.StartLogLine, () => game.Click(startButton));
+            Thread.Sleep(Settling);
+            yield return new("window_cpu_percent", CpuPercent(game.Process));
+            yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
+
+            // What a window manager does to minimise a window.
+            display.Send("windowunmap", "--sync", game.Window);
+            yield return new("minimised_cpu_percent", CpuPercent(game.Process), AtMost: 2);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Leaves an account that is past the tutorial in a data folder.</summary>
+    /// <returns>Where its start button is on the canvas.</returns>
+    private static Vector2 SaveAPlayer(string dataDir)
+    {
+        using var server = new TestServer(start: DateTimeOffset.UtcNow, dataDir: ServerOptions.DataDirOfGame(dataDir));
+        using var game = GameDriver.Play(new GameOptions { Server = server, Files = new DiskFileStore(dataDir) });
+        game.Reboot();
+        game.RunUntil(() => game.CanClick(nameof(LogInControl.GameStartBtnClicked)));
+        return GameDriver.Middle(game.Find(nameof(LogInControl.GameStartBtnClicked)));
+    }
+
+    private static double CpuPercent(Process process)
+    {
+        process.Refresh();
+        var before = process.TotalProcessorTime;
+        Thread.Sleep(Watch);
+        process.Refresh();
+        return 100 * (process.TotalProcessorTime - before) / Watch;
+    }
+}
