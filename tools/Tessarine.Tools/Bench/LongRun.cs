@@ -1,3 +1,4 @@
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
 
@@ -40,6 +41,9 @@ public sealed class LongRun : IDisposable
             game.RunUntilFight();
             BenchGame.ClearOutBag(keep: 0);
         }
+
+        // A save under way still holds the items that have just gone.
+        game.RunUntil(() => !SaveData.current.nowMakeDataStr, Round.TotalSeconds);
         return Census.Of(game.App);
     }
 
