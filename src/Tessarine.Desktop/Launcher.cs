@@ -31,11 +31,11 @@ internal static class Launcher
 
     private static void Play(string dataDir, string? sharedServer)
     {
+        var warmUp = new WarmUp();
         var folder = DataFolder.OnDisk(dataDir);
         var settings = GameSettings.Load(folder);
         if (sharedServer is not null)
             settings = ServerAddresses.Shared(settings, sharedServer);
-        var warmUp = new WarmUp();
         GameWindow.OpenDisplay();
         using var folderLock = Lock(dataDir);
         using var log = new LogFile(Path.Combine(dataDir, "tessarine.log"));
@@ -58,7 +58,7 @@ internal static class Launcher
         {
             app.Provide(server.Settings);
             app.LoadScene(MainScene.Build());
-            warmUp.LoadTheRest();
+            WarmUp.LoadTheRest();
         })));
         loop.Run();
         folder.Settle();

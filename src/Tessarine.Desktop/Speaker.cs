@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <returns>Null without an audio device; the game then runs silent.</returns>
     public static Speaker? Open(LogFile log)
     {
+        SilenceAlsa();
         var speaker = new Speaker();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = speaker.Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -39,6 +40,16 @@ internal sealed unsafe class Speaker : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
         handle.Free();
+    }
+
+    /// <summary>Without a sound card ALSA fills the terminal with complaints; the log gets the reason in one line.</summary>
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -2,18 +2,17 @@ using SkiaSharp;
 
 namespace Tessarine.Engine.Drawing;
 
-/// <summary>The picture of a branch that has stood still for a few frames.</summary>
+/// <summary>The picture of a branch that has not changed for a few frames. Sliding across the screen is no change.</summary>
 internal sealed class BranchCache
 {
     private const int FramesUntilStill = 3;
 
-    private SKMatrix matrix;
+    private SKMatrix pose;
+    private SKPoint cornerFromOrigin;
     private float alpha;
     private int stillFrames;
 
     public SKImage? Image { get; private set; }
-
-    public SKPointI Corner { get; private set; }
 
     public long LastFrame { get; set; }
 
@@ -22,14 +21,20 @@ internal sealed class BranchCache
     /// <summary>Counts a frame, and tells whether the branch is worth keeping a picture of.</summary>
     public bool IsStill(SKMatrix placed, float fade)
     {
-        if (placed != matrix || fade != alpha || stillFrames == 0)
+        placed.TransX = placed.TransY = 0;
+        if (placed != pose || fade != alpha || stillFrames == 0)
             Drop();
-        (matrix, alpha) = (placed, fade);
+        (pose, alpha) = (placed, fade);
         stillFrames = Math.Min(stillFrames + 1, FramesUntilStill);
         return stillFrames == FramesUntilStill;
     }
 
-    public void Keep(SKImage image, SKPointI corner) => (Image, Corner) = (image, corner);
+    public void Keep(SKImage image, SKPointI corner, SKMatrix placed) =>
+        (Image, cornerFromOrigin) = (image, new SKPoint(corner.X - placed.TransX, corner.Y - placed.TransY));
+
+    /// <summary>Where the picture goes now: on a whole pixel, so that drawing it is a plain copy.</summary>
+    public SKPoint CornerAt(SKMatrix placed) =>
+        new(MathF.Round(placed.TransX + cornerFromOrigin.X), MathF.Round(placed.TransY + cornerFromOrigin.Y));
 
     public void Drop()
     {

@@ -38,7 +38,7 @@ public sealed class Painter : IDisposable
     /// <summary>Starts drawing on a canvas at a number of pixels for each unit.</summary>
     public void Begin(SKCanvas canvas, float scale, SKPoint corner = default)
     {
-        (Target, Resolution, Alpha) = (canvas, scale, 1);
+        (Target, Resolution, Alpha, rasters.ScreenScale) = (canvas, scale, 1, scale);
         Matrix = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y);
     }
 

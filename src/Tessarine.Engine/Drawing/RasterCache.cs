@@ -5,11 +5,18 @@ namespace Tessarine.Engine.Drawing;
 /// <summary>Vector art as bitmaps, one for each scale in use, within a memory bound.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long MaxBytes = 48 << 20;
+    // As many pixels as this number of screens has: room for a field, its fighters and the panels in use.
+    private const int Screens = 14;
+    private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(Shape, float), Raster> rasters = [];
     private long bytes;
     private long uses;
+
+    /// <summary>Pixels for each canvas unit in the window that is drawn.</summary>
+    public float ScreenScale { get; set; } = 1;
+
+    private float MaxBytes => Screens * Canvas.Width * Canvas.Height * ScreenScale * ScreenScale * BytesPerPixel;
 
     public Raster Get(Shape shape, float scale)
     {

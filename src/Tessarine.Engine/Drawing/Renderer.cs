@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly List<BranchCache> kept = [];
     private SKRect visible;
+    private bool capturing;
     private long frame;
 
     /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
@@ -108,27 +109,29 @@ public sealed class Renderer : IDisposable
         var area = matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
         if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
             return;
-        if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
+
+        // What lies within a picture that is being taken needs no picture of its own.
+        if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha) || (capturing && cache.Image is null))
         {
             DrawBranch(node, matrix, alpha);
             return;
         }
 
         if (cache.Image is null)
-            Capture(node, cache, matrix, alpha, SKRectI.Ceiling(SKRect.Intersect(area, visible), outwards: true));
+            Capture(node, cache, matrix, alpha, SKRectI.Ceiling(area, outwards: true));
         cache.LastFrame = frame;
         painter.Target.ResetMatrix();
-        painter.Target.DrawImage(cache.Image, cache.Corner.X, cache.Corner.Y, SKSamplingOptions.Default);
+        painter.Target.DrawImage(cache.Image, cache.CornerAt(matrix), SKSamplingOptions.Default);
     }
 
     private void Capture(Node node, BranchCache cache, SKMatrix matrix, float alpha, SKRectI pixels)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(pixels.Width, 1), Math.Max(pixels.Height, 1)));
         var (target, outer) = (painter.Target, visible);
-        (painter.Target, visible) = (surface.Canvas, SKRect.Create(pixels.Width, pixels.Height));
+        (painter.Target, visible, capturing) = (surface.Canvas, SKRect.Create(pixels.Width, pixels.Height), true);
         DrawBranch(node, Affine.Then(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), matrix), alpha);
-        (painter.Target, visible) = (target, outer);
-        cache.Keep(surface.Snapshot(), pixels.Location);
+        (painter.Target, visible, capturing) = (target, outer, false);
+        cache.Keep(surface.Snapshot(), pixels.Location, matrix);
         if (!kept.Contains(cache))
             kept.Add(cache);
     }

@@ -12,8 +12,8 @@ public partial class Node
     /// <summary>Children show, and take input, only inside the node's box.</summary>
     public bool Clip { get; set => SetVisual(ref field, value); }
 
-    /// <summary>Keeps a picture of this branch while nothing in it changes. For large parts that mostly stand still.</summary>
-    public bool CacheDrawing { get => Cache is not null; init => Cache = value ? new BranchCache() : null; }
+    /// <summary>Keeps a picture of this branch while nothing in it changes. For parts that seldom do, and fit the screen.</summary>
+    public bool CacheDrawing { get => Cache is not null; set => Cache = value ? new BranchCache() : null; }
 
     /// <summary>Swallows the touches that land on the node's box.</summary>
     public bool BlocksInput { get; set; }
@@ -21,7 +21,7 @@ public partial class Node
     /// <summary>False lets touches pass through the whole branch.</summary>
     public bool InputEnabled { get; set; } = true;
 
-    internal BranchCache? Cache { get; private init; }
+    internal BranchCache? Cache { get; private set; }
 
     /// <summary>Says that the node looks different. A node that moves by the clock calls it from <see cref="Draw"/>.</summary>
     public void Redraw()

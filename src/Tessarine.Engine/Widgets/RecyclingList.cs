@@ -69,6 +69,7 @@ public class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> bind, f
         while (cells.Count < needed)
         {
             cells.Add(create());
+            cells[^1].CacheDrawing = true;
             shown.Add(Unbound);
             AddChild(cells[^1]);
         }

@@ -3,7 +3,7 @@ using Tessarine.Game.Loot;
 using Tessarine.Harness;
 using Tessarine.Tools.Bench;
 
-namespace Tessarine.Tests.Engine;
+namespace Tessarine.Tests.EngineCore;
 
 public sealed class LongRunTests
 {

@@ -19,6 +19,8 @@ internal static class WindowBench
 
     public static IEnumerable<Reading> Run()
     {
+        // Sound is rendered and mixed also where there is no sound card.
+        Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
         var scratch = Directory.CreateTempSubdirectory("tessarine-bench-");
         try
         {

@@ -66,6 +66,8 @@ public sealed partial class LogInControl
 
     private void ShowScreen()
     {
+        // The main screen is wholly covered, and drawing it would hold up the start.
+        SceneLayers.current.Frame.Alpha = 0;
         var main = MainController.current;
         editionMarks.Holding(main.VipObject, main.OnestoreObject);
         versionLabel.text = main.VersionText;
@@ -84,6 +86,7 @@ public sealed partial class LogInControl
 
     private void HideScreen()
     {
+        SceneLayers.current.Frame.Alpha = 1;
         Buttons.Active = LogInPanel.BlocksInput = false;
         LogoImage.KillTweens();
         LogInPanel.FadeTo(0, LeaveSeconds).Realtime().OnComplete(() => LogInPanel.Active = false);

@@ -25,14 +25,12 @@ public sealed class SceneLayers : Layer
         FieldHud.Holding(LeftButtons, RightButtons);
         this.Holding(
             Services,
-            new Column(0)
-            {
+            Frame.Holding(
                 TopBar,
                 new Node { Name = "FieldArea", Height = FieldHeight, Clip = true }.Holding(Field, FieldHud, FieldCover),
                 ChatBar,
                 new Box(Theme.Panel) { Name = "Pages", Height = PageHeight, CacheDrawing = true, BlocksInput = true }.Holding(pages),
-                Tabs,
-            }.Sized(Length.Fill, Length.Fill).Named("Frame"),
+                Tabs),
             Panels.Holding(Menu),
             Effects,
             Tutorial,
@@ -47,6 +45,9 @@ public sealed class SceneLayers : Layer
 
     /// <summary>Components without a picture. They are always active, unlike what lies on a hidden page.</summary>
     public Node Services { get; } = new() { Name = nameof(Services) };
+
+    /// <summary>The main screen, from the top bar down to the tabs.</summary>
+    public Column Frame { get; } = new Column(0).Sized(Length.Fill, Length.Fill).Named(nameof(Frame));
 
     public TopBar TopBar { get; } = new();
 

@@ -14,7 +14,7 @@ public sealed class TopBar : Row
     public TopBar()
     {
         App.Publish(this);
-        (Height, Padding, Fill) = (SceneLayers.FieldTop, (16, 0, 12, 0), Theme.Panel);
+        (Height, Padding, Fill, CacheDrawing) = (SceneLayers.FieldTop, (16, 0, 12, 0), Theme.Panel, true);
         MenuButton = KvButton.Icon("ui/menu", () => MenuControl.current.ButtonClicked()).Sized(72, 60).Named("MenuButton");
         this.Holding(Fairystone, Essence, infinityGems, summonGems, new Spacer(), MenuButton);
     }
