@@ -32,8 +32,9 @@ internal static class Paragraph
                 var first = text[at];
                 var length = char.IsControl(first) ? 1 : AtomLength(text.AsSpan(at, span.End - at), fonts);
                 var shaped = char.IsControl(first) ? null : fonts.Shape(text.AsSpan(at, length));
+                var mayBreak = MayBreak(previous, first) && !FollowsSign(text, at);
                 if (shaped is not null || first == '\n')
-                    atoms.Add(new Atom(shaped, at, span.Color, first == ' ', MayBreak(previous, first), first is >= '\u0590' and <= '\u08FF'));
+                    atoms.Add(new Atom(shaped, at, span.Color, first == ' ', mayBreak, first is >= '\u0590' and <= '\u08FF'));
                 at += length;
                 previous = text[at - 1];
             }
@@ -57,6 +58,10 @@ internal static class Paragraph
         }
         return length;
     }
+
+    /// <summary>The number in "Attack + 20" stays on the line of its sign.</summary>
+    private static bool FollowsSign(string text, int at) =>
+        char.IsAsciiDigit(text[at]) && text.AsSpan(0, at) is [.., ' ', '+' or '-', ' '];
 
     private static bool MayBreak(char before, char after) =>
         (before == ' ' || IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);

@@ -7,7 +7,7 @@ namespace Tessarine.Game.Collections;
 /// <summary>The objects of pets, skins, chests and essence in the main scene.</summary>
 public static class CollectionsScene
 {
-    private static readonly Vector2 PetPlace = new(-2.7f, 0.06f);
+    private static readonly Vector2 PetPlace = new(-2.85f, 0.06f);
 
     public static void Place(SceneLayers layers)
     {

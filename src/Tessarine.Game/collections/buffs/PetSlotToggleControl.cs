@@ -6,12 +6,11 @@ namespace Tessarine.Game.Collections;
 /// <summary>Numbered buttons of which the chosen one is lit.</summary>
 public sealed class PetSlotToggleControl : Row
 {
-    private readonly KvButton[] toggles;
+    private readonly PetSlotToggle[] toggles;
 
     public PetSlotToggleControl(int count, Action<int> chosen)
     {
-        toggles =
-            [.. Enumerable.Range(0, count).Select(slot => KvButton.Plain($"{slot + 1}", () => chosen(slot), $"Slot{slot}"))];
+        toggles = [.. Enumerable.Range(0, count).Select(slot => new PetSlotToggle(slot, chosen))];
         Add(toggles.Select(toggle => toggle.Small().Sized(Theme.ControlHeight)));
     }
 
@@ -22,4 +21,7 @@ public sealed class PetSlotToggleControl : Row
             toggle.Style = slot == slotNum ? ButtonStyle.Main : ButtonStyle.Plain;
         }
     }
+
+    private sealed class PetSlotToggle(int slotNum, Action<int> chosen)
+        : KvButton(ButtonStyle.Plain, $"{slotNum + 1}", () => chosen(slotNum), $"Slot{slotNum}");
 }

@@ -18,12 +18,8 @@ public sealed class SkinPetBuffCell : Control
     {
         (Height, Fill, Radius, Padding) = (Theme.ControlHeight, Theme.Raised, Theme.Radius, (8, 0, 12, 0));
         Clicked += CellClicked;
-        Add(
-            new Row
-            {
-                BuffIcon,
-                new Column(-2) { new Row { BuffNameLabel.FillWidth(), BuffLvLabel }, BuffEffectLabel }.FillWidth(),
-            }.FillWidth());
+        var texts = new Column(-2) { new Row { BuffNameLabel.FillWidth(), BuffLvLabel }, BuffEffectLabel };
+        Add(new Row { BuffIcon, texts.FillWidth() }.FillWidth());
     }
 
     public void SetCell(SkinPetBuff _buff)

@@ -50,9 +50,7 @@ public abstract class CardCell : Control
         Badge.SetActive(card.CanLvUp);
     }
 
-    public void CellClicked()
-    {
-        var pressed = card!;
-        this.PressDown().OnComplete(() => Chosen?.Invoke(pressed));
-    }
+    public void CellClicked() => this.PressDown().OnComplete(ShowExplainView);
+
+    private void ShowExplainView() => Chosen?.Invoke(card!);
 }

@@ -9,7 +9,7 @@ public abstract partial class CardDetailPanel
 {
     private readonly CardPortrait portrait = new(224);
     private readonly KvLabel LvLabel = KvLabel.Strong("", Theme.LargeText).With(label => label.Color = Theme.Gold);
-    private readonly PerkList perks = new();
+    private readonly SkinSkillUI perks = new();
     private readonly KvLabel notFound = KvLabel.Paragraph(TextUnit.Of("cardNotFound")).With(label => label.Color = Theme.Quiet);
     private readonly PieceGauge gauge;
     private readonly PriceButton LvUpBtn;

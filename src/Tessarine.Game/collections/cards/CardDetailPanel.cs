@@ -28,9 +28,9 @@ public abstract partial class CardDetailPanel : UIPanelBack
 
     protected abstract CardUpgradePanel Upgrade { get; }
 
-    protected abstract CardExtractPanel Extraction { get; }
-
     protected abstract defaults UseText { get; }
+
+    protected virtual bool OffersExtraction => true;
 
     public void Show(Collectible card)
     {
@@ -51,7 +51,7 @@ public abstract partial class CardDetailPanel : UIPanelBack
         gauge.Show(card);
         perks.SetSkill(card);
         (buttons.Active, notFound.Active) = (card.Owned, !card.Owned);
-        ExtractBtn.Interactable = card.Pieces > 0;
+        (ExtractBtn.Active, ExtractBtn.Interactable) = (OffersExtraction, card.Pieces > 0);
         OptionChangeBtn.SetActive(card.Options.Count > 0);
         EquipBtn.label.Set(card.InUse ? defaults.nowUse : UseText);
         LvUpBtn.Price = card.NeedStones;
@@ -76,13 +76,7 @@ public abstract partial class CardDetailPanel : UIPanelBack
         }
     }
 
-    public void ExtractBtnClicked()
-    {
-        if (Card!.Pieces > 0)
-        {
-            Extraction.Show(Card);
-        }
-    }
+    public abstract void ExtractBtnClicked();
 
-    public void OptionChangeBtnClicked() => PetSkinRandOptionUIControl.current.Show(Card!);
+    public abstract void OptionChangeBtnClicked();
 }

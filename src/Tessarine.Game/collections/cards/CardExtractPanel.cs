@@ -15,15 +15,6 @@ public abstract partial class CardExtractPanel : UIPanelBack
         countSlider.ValueChanged += SliderValueChange;
     }
 
-    public void Show(Collectible shown)
-    {
-        card = shown;
-        ShowUIDrillDown(card.RefreshScreens);
-        portrait.Show(card);
-        (countSlider.Value, countSlider.Max) = (0, card.Pieces);
-        SliderValueChange(0);
-    }
-
     public void PlusBtnClicked() => countSlider.Value++;
 
     public void MinusBtnClicked() => countSlider.Value--;
@@ -39,5 +30,14 @@ public abstract partial class CardExtractPanel : UIPanelBack
         card.Extract((int)countSlider.Value);
         AudioSourcePool.AudioPlay(SfxEffect.petExtract);
         HideUI();
+    }
+
+    protected void Show(Collectible shown)
+    {
+        card = shown;
+        ShowUIDrillDown(card.RefreshScreens);
+        portrait.Show(card);
+        (countSlider.Value, countSlider.Max) = (0, card.Pieces);
+        SliderValueChange(0);
     }
 }

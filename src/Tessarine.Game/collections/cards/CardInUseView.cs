@@ -12,7 +12,7 @@ public class CardInUseView : Control
     private readonly CardPortrait portrait = new(112);
     private readonly KvLabel NameLabel = KvLabel.Paragraph("", Align.Left).With(label => label.Bold = true);
     private readonly KvLabel LvLabel = KvLabel.Strong().With(label => label.Color = Theme.Gold);
-    private readonly PerkList perks = new(Theme.SmallText, gap: 4);
+    private readonly SkinSkillUI perks = new(Theme.SmallText, gap: 4);
     private readonly PieceGauge gauge;
     private readonly Column ExplainObject;
     private readonly Column NotEquipedObject;

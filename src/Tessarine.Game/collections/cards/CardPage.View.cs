@@ -7,7 +7,8 @@ namespace Tessarine.Game.Collections;
 public abstract partial class CardPage
 {
     private readonly CardCell[] cells;
-    private readonly CardInUseView inUse;
+
+    protected CardInUseView inUse { get; }
 
     /// <summary>The bottom row, which begins with the stones.</summary>
     protected Row Footer { get; } = new() { Height = Theme.ControlHeight };

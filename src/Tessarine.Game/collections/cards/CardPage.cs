@@ -17,7 +17,6 @@ public abstract partial class CardPage : Column
         cards = [.. all];
         cells = [.. cards.Select(_ => newCell().Hidden().With(cell => cell.Chosen += Open))];
         this.inUse = inUse;
-        inUse.Clicked += InUseClicked;
         Stones = new CurrencyPill(stone, 208);
         BuildView();
     }
@@ -34,7 +33,7 @@ public abstract partial class CardPage : Column
     public void Show(bool On)
     {
         SetActive(On);
-        Listen(false);
+        removeEvent();
         if (!On)
         {
             Detail.HideUI();
@@ -42,7 +41,7 @@ public abstract partial class CardPage : Column
             return;
         }
 
-        Listen(true);
+        addEvent();
         Stones.label.SetValue(cards[0].Stones);
         SetCell();
         ShowInUse();
@@ -71,16 +70,14 @@ public abstract partial class CardPage : Column
         }
     }
 
-    /// <summary>Ties the stone counter to the wallet, or lets it go.</summary>
-    protected abstract void Listen(bool on);
+    /// <summary>Ties the stone counter to the wallet.</summary>
+    protected abstract void addEvent();
 
-    protected void SetStoneCount(int count) => Stones.label.SetValue(count);
-
-    protected void PrepareStoneCount(int count) => Stones.label.PrepareValue(count);
+    protected abstract void removeEvent();
 
     protected void ShowInUse() => inUse.Show(CardInUse);
 
-    private void InUseClicked()
+    protected void OpenInUse()
     {
         if (CardInUse is { } card)
         {

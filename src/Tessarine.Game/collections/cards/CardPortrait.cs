@@ -16,9 +16,8 @@ public sealed class CardPortrait : Node
     public CardPortrait(float size, bool animated = true)
     {
         Width = Height = size;
-        Add(
-            glow =
-                new Image("effects/glow", size * 1.25f) { Floating = true, Margin = -size, Color = Theme.Quiet.WithAlpha(0.4f) });
+        glow = new Image("effects/glow", size * 1.25f) { Floating = true, Margin = -size, Color = Theme.Quiet.WithAlpha(0.4f) };
+        Add(glow);
         Add(still = new Image(null as Sprite, size));
         if (animated)
         {
@@ -31,7 +30,7 @@ public sealed class CardPortrait : Node
         var moves = moving is not null && card.Owned;
         moving?.Figure = card.Figure;
         moving?.SetActive(moves);
-        still.Sprite = card.Owned ? card.Figure : Silhouette.Locked(card.Figure);
+        still.Sprite = card.Owned ? card.Figure : card.Shadow;
         still.SetActive(!moves);
         glow.SetActive(card.Owned);
     }

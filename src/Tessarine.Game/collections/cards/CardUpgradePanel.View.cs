@@ -21,7 +21,7 @@ public abstract partial class CardUpgradePanel
     private readonly KvLabel CoinCountLabel = KvLabel.Strong();
     private readonly KvLabel closeHint = KvLabel.Quiet(TextUnit.Of("cardTapToClose"), Theme.BodyText);
     private readonly PieceGauge gauge = new(Wording, 36);
-    private readonly PerkList perks = new();
+    private readonly SkinSkillUI perks = new();
     private readonly PriceButton UpgradeBtn;
     private readonly Control touchArea;
     private Dialog dialog = null!;
@@ -34,8 +34,7 @@ public abstract partial class CardUpgradePanel
             CardTransform.Holding(portrait, MaxLvImage.At(Align.Bottom, 8), WhiteCardImage),
             powerUpEffect,
             stars,
-        }
-            .Padded((0, 16)),
+        }.Padded((0, 16)),
         LvLabel,
         gauge.Sized(360),
         new Well { perks },
@@ -44,8 +43,7 @@ public abstract partial class CardUpgradePanel
             KvLabel.Quiet(TextUnit.Of("cardBuffCoins"), Theme.BodyText).FillWidth(),
             new Image("ui/coin", 36),
             CoinCountLabel,
-        }
-            .Padded((16, 0)),
+        }.Padded((16, 0)),
         new Node { Height = Theme.ControlHeight }.Holding(UpgradeBtn.FillWidth(), closeHint),
     };
 }

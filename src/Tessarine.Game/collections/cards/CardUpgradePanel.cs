@@ -75,6 +75,8 @@ public abstract partial class CardUpgradePanel : UIPanelBack
         }
     }
 
+    protected abstract void CountUpStones(float seconds);
+
     /// <summary>The show has reached its result, or was cut short: the card in use takes its new look on the field.</summary>
     protected virtual void ShowOnField() { }
 
@@ -83,7 +85,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     private IEnumerator<Wait> Effect()
     {
         AudioSourcePool.AudioPlay(SfxEffect.petLvUpCharge);
-        powerUpEffect.SetActive(true);
+        (powerUpEffect.Active, gauge.CanLvUpObject.Active) = (true, false);
         WhiteCardImage.FadeTo(1, 1);
         CardTransform.Bounce(BigScale, 0.5f);
         yield return Wait.Seconds(1);
@@ -108,7 +110,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
             yield break;
         }
 
-        Page.Stones.label.CountUpNow(CountSeconds);
+        CountUpStones(CountSeconds);
         this.To(() => cardCountAfterMaxLv, left => gauge.label.text = $"{(int)left}", 0, CountSeconds);
         yield return Wait.Seconds(CountSeconds);
         MaxLvImage.FadeTo(1, 0.3f).OnComplete(() => MaxLvImage.Bounce(1.1f, 0.2f).SetEase(Ease.OutExpo));

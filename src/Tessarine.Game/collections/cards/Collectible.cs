@@ -24,6 +24,9 @@ public abstract class Collectible
 
     public abstract Figure Figure { get; }
 
+    /// <summary>Stands for the figure until the first piece is found.</summary>
+    public abstract Sprite Shadow { get; }
+
     public abstract bool InUse { get; }
 
     public abstract bool IsEpic { get; }

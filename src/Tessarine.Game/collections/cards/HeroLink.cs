@@ -1,9 +1,8 @@
 using Tessarine.Game.Battle;
-using Tessarine.Game.Modes;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>What the collections ask of the hero and of the summon deck.</summary>
+/// <summary>What the collections ask of the hero.</summary>
 internal static class HeroLink
 {
     public static HeroSkin WornSkin => HeroSaveData.current.currentSkin;
@@ -11,10 +10,6 @@ internal static class HeroLink
     public static HeroStatus Status => HeroControl.current.heroStatus;
 
     public static string WeaponKey => Status.currentWeaponKey;
-
-    public static Pet? DeckPet(int slot) => SummonSkinPetData.current.GetCurrentPetSkinList()[slot].Pet;
-
-    public static HeroSkin? DeckSkin(int slot) => SummonSkinPetData.current.GetCurrentPetSkinList()[slot].Skin;
 
     /// <summary>Runs the stat formula, unless the game is still loading and will run it anyway.</summary>
     public static void Recompute()

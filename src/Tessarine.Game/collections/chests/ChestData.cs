@@ -125,14 +125,11 @@ public sealed class ChestData : DataBase
         CheckShopBadge();
     }
 
-    private static void CheckShopBadge()
-    {
-        ShopUIControl.current.checkBadge();
-    }
+    private static void CheckShopBadge() => ShopUIControl.current.checkBadge();
 
     private sealed class Stock(string key)
     {
-        private KvInt stored;
+        private KvSecureInt stored;
 
         public event DataIntDelegate? Changed;
 
@@ -146,6 +143,6 @@ public sealed class ChestData : DataBase
             }
         }
 
-        public void Bind() => stored = new KvInt(category, key);
+        public void Bind() => stored = new KvSecureInt(category, key);
     }
 }

@@ -29,12 +29,12 @@ public sealed class ChestResultObject : Column
         (Width, Height, Radius, BorderWidth, Padding) = (width, width * Aspect, width / 12, width / 40, width / 18);
         var textSize = Math.Max(width / 10, Theme.SmallText);
         this.Holding(
-            new Layer
+            new Layer(Theme.Night.WithAlpha(0.45f))
             {
                 (RewardImage = new CardPortrait(width * 0.72f)),
                 (CurrencyRewardImage = new Image(null as Sprite, width * 0.6f)),
-                MaxLvObject.At(Align.TopRight),
-            },
+                MaxLvObject.At(Align.TopRight, (8, 0)),
+            }.With(window => window.Radius = width / 20),
             NameLabel =
                 new KvLabel("", textSize) { Wrap = true, Bold = true, TextAlign = Align.Center, Height = textSize * 2.5f },
             CountLabel = KvLabel.Outlined("", textSize * 1.35f).With(label => label.Color = Theme.Gold));

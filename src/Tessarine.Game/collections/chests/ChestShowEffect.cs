@@ -12,11 +12,11 @@ public sealed class ChestShowEffect : Layer
     private readonly ShowBackdrop BackgroundObject = new();
     private readonly ChestAnimAction chestAnim = new(ChestType.stage, cardOut: () => { });
 
-    public ChestShowEffect() =>
-        Add(
-            BackgroundObject.Holding(
-                new Control(() => BackgroundObject.SetActive(false)).Sized(Length.Fill, Length.Fill),
-                chestAnim));
+    public ChestShowEffect()
+    {
+        var sendAway = new Control(() => BackgroundObject.SetActive(false)).Sized(Length.Fill, Length.Fill);
+        Add(BackgroundObject.Holding(sendAway, chestAnim));
+    }
 
     public void chestBtnClicked() => ShowChest();
 

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
@@ -23,7 +24,7 @@ public sealed class GachaDestinyControl : Node
     public void MakeData()
     {
         gachaDataVer = new KvFloat(category, "gachaDataVer");
-        var version = GameSettings.Current.Version;
+        var version = MainController.current.currentVersion;
         if (GachaDataVer >= version)
         {
             return;

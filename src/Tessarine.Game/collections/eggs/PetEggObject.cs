@@ -10,6 +10,7 @@ public sealed class PetEggObject : Control
 {
     private const float EggSize = 140;
     private const float DropHeight = 470;
+    private const float BurstSeconds = 0.5f;
 
     private readonly Action touched;
     private readonly Image PegEggImg = new(null as Sprite, EggSize);
@@ -33,7 +34,8 @@ public sealed class PetEggObject : Control
     {
         KillTweens();
         EggWhitMask.KillTweens();
-        (Active, Touched, Scale, EggWhitMask.Alpha, EggWhitMask.Scale) = (false, false, 1, 0, 1);
+        (Active, Touched, Scale, Alpha) = (false, false, 1, 1);
+        (EggWhitMask.Alpha, EggWhitMask.Scale) = (0, 1);
     }
 
     public void Drop(PetGachaObject result, Vector2 onto)
@@ -43,6 +45,12 @@ public sealed class PetEggObject : Control
         glow.Show(result.grade);
         (Active, LocalPosition) = (true, onto + new Vector2(0, DropHeight));
         this.MoveTo(onto, 0.4f).SetEase(Ease.OutBounce);
+    }
+
+    public void Burst()
+    {
+        stars.Play();
+        this.FadeTo(0, BurstSeconds).OnComplete(() => Active = false);
     }
 
     public void Touch()

@@ -20,7 +20,7 @@ public class PetGachaCell : Column
         NewObject = KvLabel.Outlined(TextUnit.Of("cardNew"), textSize)
             .With(label => (label.Color, label.Floating) = (Theme.Health, true));
         this.Holding(
-            new Node { (glow = new GradeGlow(size * 1.7f)), (petImg = new CardPortrait(size)), NewObject.At(Align.TopLeft, -8) }
+            new Node { (glow = new GradeGlow(size * 1.7f)), (petImg = new CardPortrait(size)), NewObject.At(Align.TopLeft, (0, -12)) }
                 .At(Align.Center),
             PetNameLabel = KvLabel.Outlined("", textSize).With(label => label.Active = named),
             PetCountLabel = KvLabel.Outlined("", textSize).With(label => label.Color = Theme.Gold));

@@ -92,6 +92,7 @@ public sealed partial class PetGachaControl : Layer
         }
 
         StopAllRoutines();
+        Array.ForEach(petEggs[..petGachaObjects.Count], egg => egg.Burst());
         AudioSourcePool.AudioPlay(SfxEffect.petGachaCharge);
         whiteMaskImage.FadeTo(1, 1).OnComplete(setPetShowEffect);
     }

@@ -11,7 +11,7 @@ public sealed class PetGachaShowControl : Layer
     private const float SlideSeconds = 0.3f;
 
     private readonly PetGachaImageControl[] petImageControls = [new(), new()];
-    private readonly PetGachaCell[] cells = [.. Enumerable.Range(0, PetGachaControl.EggSlots).Select(_ => new PetGachaCell())];
+    private readonly PetGachaCell[] cells = [.. Enumerable.Range(0, PetGachaControl.EggSlots).Select(_ => ResultCell())];
     private readonly Layer PetImgContainer;
     private readonly Column PetResultContainer;
     private IReadOnlyList<PetGachaObject> results = [];
@@ -27,13 +27,13 @@ public sealed class PetGachaShowControl : Layer
             KvButton.Plain(TextUnit.Of("chestSkip"), SkipBtnClicked).Sized(176).At(Align.TopRight, 24),
             KvButton.Main(TextUnit.Of("eggNext"), NextBtnClicked).Sized(320).At(Align.Bottom, 200),
         });
-        Add(PetResultContainer = new Column(32)
+        Add(PetResultContainer = new Column(16)
         {
-            KvLabel.Outlined(defaults.result, 44),
+            KvLabel.Outlined(defaults.result, 44).Padded((0, 16)),
             ResultRow(cells[..3]),
             ResultRow(cells[3..7]),
             ResultRow(cells[7..]),
-            KvButton.Main(defaults.ok, OkBtnClicked).Sized(320),
+            KvButton.Main(defaults.ok, OkBtnClicked).Sized(320).At(Align.Center, (0, 24)),
         }.FillWidth());
     }
 
@@ -64,7 +64,10 @@ public sealed class PetGachaShowControl : Layer
 
     public void SkipBtnClicked() => ShowResult();
 
-    private static Row ResultRow(PetGachaCell[] row) => new Row(32) { Justify = Justify.Center }.Holding(row);
+    private static PetGachaCell ResultCell() =>
+        new() { Fill = Theme.Panel, Border = Theme.Line, Radius = Theme.PanelRadius, Padding = (12, 16, 12, 8) };
+
+    private static Row ResultRow(PetGachaCell[] row) => new Row(16) { Justify = Justify.Center }.Holding(row);
 
     private void Prepare(PetGachaCell picture, int egg, float x)
     {

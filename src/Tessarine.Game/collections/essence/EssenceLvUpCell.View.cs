@@ -9,7 +9,7 @@ public sealed partial class EssenceLvUpCell
 {
     private readonly KvLabel TitleLabel = KvLabel.Strong("", Theme.LargeText);
     private readonly KvLabel OptionLabel = KvLabel.Quiet();
-    private readonly KvLabel ExplainLabel = KvLabel.Strong();
+    private readonly KvLabel ExplainLabel = KvLabel.Strong("", Theme.SmallText);
     private readonly Particles stars = CardTweens.Starburst(Theme.Gold, 110);
 
     public CostButton LvUpBtn { get; }
@@ -25,7 +25,12 @@ public sealed partial class EssenceLvUpCell
                 new Box(Theme.Well, 48).Sized(96, 96),
                 new Image($"stats/{_essenceType}", 80),
                 stars),
-            new Column(0) { TitleLabel, OptionLabel, ExplainLabel }.FillWidth(),
+            new Column(0)
+            {
+                TitleLabel,
+                KvLabel.Quiet(TextUnit.Of($"statRaises_{_essenceType}")).With(effect => effect.Color = Theme.Progress),
+                new Row { OptionLabel, ExplainLabel.FillWidth() },
+            }.FillWidth(),
             LvUp10BtnObject,
             LvUpBtn);
     }
@@ -36,12 +41,8 @@ public sealed partial class EssenceLvUpCell
         public CostButton(ButtonStyle style, Action onClick) : base(style, onClick)
         {
             (Height, MinWidth, MaxWidth) = (104, 152, 200);
-            Add(
-                new Column(0)
-                {
-                    GainLabel.At(Align.Center),
-                    new Row(2) { new Image("currency/essence", 30), CostLabel }.At(Align.Center),
-                });
+            var cost = new Row(2) { new Image("currency/essence", 30), CostLabel };
+            Add(new Column(0) { GainLabel.At(Align.Center), cost.At(Align.Center) });
             SetStyle(style);
         }
 

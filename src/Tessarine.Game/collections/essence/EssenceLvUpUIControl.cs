@@ -11,6 +11,7 @@ public sealed class EssenceLvUpUIControl : Column
 {
     private readonly CountUpLabel EssenceCountLabel;
     private readonly Image EssenceImage;
+    private readonly Image EssenceGetEffect = new("effects/glow", 72) { Floating = true, Margin = -24, Active = false };
     private Tween? essenceAnim;
     private bool eventAdded;
     private bool nowCountUp;
@@ -19,6 +20,7 @@ public sealed class EssenceLvUpUIControl : Column
     {
         App.Publish(this);
         (EssenceCountLabel, EssenceImage) = (counter.label, counter.image);
+        EssenceImage.Add(EssenceGetEffect.With(glow => glow.Color = Color.White.WithAlpha(0.5f)));
         (Width, Height, Padding, Active) = (Length.Fill, Length.Fill, (16, 12), false);
         Add(new Row { new Image("currency/essence", 36), KvLabel.Quiet(TextUnit.Of("statLvUpHint"), Theme.BodyText) });
         Add(cells);
@@ -99,7 +101,7 @@ public sealed class EssenceLvUpUIControl : Column
             return;
         }
 
-        nowCountUp = true;
+        nowCountUp = EssenceGetEffect.Active = true;
         EssenceCountLabel.CountUpNow(duration);
         AnimateIcon();
         Invoke(nameof(CountUpEnded), CountUpEnded, duration + 0.1f);
@@ -113,7 +115,13 @@ public sealed class EssenceLvUpUIControl : Column
         }
     }
 
-    private void CountUpEnded() => nowCountUp = false;
+    public void deactiveEffect() => EssenceGetEffect.SetActive(false);
+
+    private void CountUpEnded()
+    {
+        nowCountUp = false;
+        deactiveEffect();
+    }
 
     private void AnimateIcon()
     {

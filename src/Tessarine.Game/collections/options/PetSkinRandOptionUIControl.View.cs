@@ -13,7 +13,7 @@ public sealed partial class PetSkinRandOptionUIControl
     private readonly CardPortrait portrait = new(168);
     private readonly KvLabel NameLabel = KvLabel.Strong("", Theme.LargeText);
     private readonly KvLabel LvLabel = KvLabel.Strong().With(label => label.Color = Theme.Gold);
-    private readonly PerkList BaseOptions = new(Theme.SmallText, gap: 4);
+    private readonly SkinSkillUI BaseOptions = new(Theme.SmallText, gap: 4);
     private readonly Grid RandOptionBaseStrings = new(2, gap: 4);
     private readonly KvLabel ChangeCountLabel = KvLabel.Quiet("", Theme.BodyText);
     private readonly RandOptionCell[] RandOpCells;

@@ -15,7 +15,9 @@ public sealed class PetCard(Pet pet) : Collectible
 
     public override TextUnit Name => TextUnit.GetTextUnit(StringFileName.petName, pet);
 
-    public override Figure Figure => PetImagePool.current.GetPetImage(pet).imageList[Data.evolution].PetIcon;
+    public override Figure Figure => Pictures.PetIcon;
+
+    public override Sprite Shadow => Pictures.PetIconGray;
 
     public override bool InUse => PetData.current.Equiped == pet;
 
@@ -30,6 +32,8 @@ public sealed class PetCard(Pet pet) : Collectible
     public override int OptionRows => Rows - Skills.Count;
 
     private protected override Holding Record => Data.holding;
+
+    private PetCon Pictures => PetImagePool.current.GetPetImage(pet).imageList[Data.evolution];
 
     public override void LvUp()
     {

@@ -16,7 +16,7 @@ public sealed class PetControl : Node
     private static readonly Vector2 petPos = Vector2.Zero;
     private static readonly Vector2 petOriginPos = new(-3, 1.5f);
 
-    private readonly Animator petAnim = new();
+    private readonly Animator petAnim = new() { Scale = 0.85f };
     private float speed;
     private bool nowMove;
 
@@ -28,7 +28,7 @@ public sealed class PetControl : Node
 
     public void SetPet(Pet pet)
     {
-        petAnim.Figure = PetImagePool.current.GetPetImage(pet).imageList[PetData.current.getPetData(pet).evolution].PetIcon;
+        petAnim.Figure = new PetCard(pet).Figure;
         Active = true;
     }
 

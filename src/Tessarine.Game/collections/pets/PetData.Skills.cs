@@ -1,5 +1,6 @@
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Modes;
 
 namespace Tessarine.Game.Collections;
 
@@ -33,9 +34,9 @@ public sealed partial class PetData
     public void MakeSummonPetValue()
     {
         Array.Clear(summonPetValues);
-        for (var slot = 0; slot < FormulaData.SummonBattelTeamCount; slot++)
+        foreach (var (slot, member) in SummonSkinPetData.current.GetCurrentPetSkinList().Index())
         {
-            if (HeroLink.DeckPet(slot) is not { } pet)
+            if (member.Pet is not { } pet)
             {
                 continue;
             }

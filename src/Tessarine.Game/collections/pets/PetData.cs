@@ -109,10 +109,7 @@ public sealed partial class PetData : DataBase
         PetUIControl.current.StoreChanged(petObjectDatas.Exists(record => record.holding.CanLvUp(CurrencyData.current.petStone)));
     }
 
-    public void CheckPetCount()
-    {
-        MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
-    }
+    public void CheckPetCount() => MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
 
     private static PetSkill SkillIn(Json cell) => Members.InTable<PetSkill>(cell, FileName.petSkill);
 

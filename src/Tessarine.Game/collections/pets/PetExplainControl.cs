@@ -17,8 +17,6 @@ public sealed class PetExplainControl : CardDetailPanel
 
     protected override CardUpgradePanel Upgrade => PetUpgradeControl.current;
 
-    protected override CardExtractPanel Extraction => PetExtractControl.current;
-
     protected override defaults UseText => defaults.doUse;
 
     public void ShowPet(PetObjectData record) => Show(new PetCard(record.pet));
@@ -37,6 +35,10 @@ public sealed class PetExplainControl : CardDetailPanel
             HideUI();
         }
     }
+
+    public override void ExtractBtnClicked() => PetExtractControl.current.showPet(petObject);
+
+    public override void OptionChangeBtnClicked() => PetSkinRandOptionUIControl.current.ShowPet(petObject);
 
     private void SendToRest()
     {

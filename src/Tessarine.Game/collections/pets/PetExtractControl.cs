@@ -9,4 +9,6 @@ public sealed class PetExtractControl : CardExtractPanel
     public PetExtractControl() : base(CurrencyData.CurrencyType.petStone, defaults.extractPetPieceExplain) => App.Publish(this);
 
     public static PetExtractControl current => App.Find<PetExtractControl>();
+
+    public void showPet(PetObjectData petData) => Show(new PetCard(petData.pet));
 }

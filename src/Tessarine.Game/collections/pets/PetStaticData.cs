@@ -8,6 +8,8 @@ public static class PetStaticData
 {
     public static List<PetSkillObject> petSkillList => App.State<List<PetSkillObject>>();
 
+    private static List<PetSkillValue> skillValues => App.State<List<PetSkillValue>>();
+
     public static void setPetSkillData()
     {
         var rows = StaticData.getData(FileName.petSkillValue);
@@ -19,21 +21,27 @@ public static class PetStaticData
         }
     }
 
-    public static List<PetSkillValue> getPetSkillValue(PetObjectData petObject) => SkillsAt(petObject, petObject.lv);
+    /// <returns>One shared list, which the next call overwrites.</returns>
+    public static List<PetSkillValue> getPetSkillValue(PetObjectData petObject) => Fill(skillValues, petObject, petObject.lv);
 
-    public static List<PetSkillValue> getPetSkillNextLvValue(PetObjectData petObject) => SkillsAt(petObject, petObject.lv + 1);
+    public static List<PetSkillValue> getPetSkillNextLvValue(PetObjectData petObject) => Fill([], petObject, petObject.lv + 1);
 
     public static double getSkillLimit(PetSkill skill) => petSkillList[(int)skill].limitValue;
 
-    private static List<PetSkillValue> SkillsAt(PetObjectData pet, int lv)
+    private static List<PetSkillValue> Fill(List<PetSkillValue> list, PetObjectData pet, int lv)
     {
-        List<PetSkillValue> skillValues = [.. pet.petSkill.Select(skill => ValueAt(skill, lv))];
-        if (pet.hasSpecialSkill)
+        list.Clear();
+        foreach (var skill in pet.petSkill)
         {
-            skillValues.Add(ValueAt(pet.specialSkill, 1));
+            list.Add(ValueAt(skill, lv));
         }
 
-        return skillValues;
+        if (pet.hasSpecialSkill)
+        {
+            list.Add(ValueAt(pet.specialSkill, 1));
+        }
+
+        return list;
     }
 
     private static PetSkillValue ValueAt(PetSkill skill, int lv)

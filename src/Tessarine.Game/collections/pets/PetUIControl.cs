@@ -17,6 +17,7 @@ public sealed class PetUIControl : CardPage
             () => new PetCell())
     {
         App.Publish(this);
+        inUse.Clicked += currentPetClicked;
         Footer.Holding(
             EggButton("eggOne", FormulaData.pet1Cost, ButtonStyle.Plain, () => PetGachaControl.current.GachePet1())
                 .Named(nameof(PetGachaControl.GachePet1)),
@@ -30,21 +31,27 @@ public sealed class PetUIControl : CardPage
 
     public void SetEquipedPet() => ShowInUse();
 
-    protected override void Listen(bool on)
+    public void currentPetClicked() => OpenInUse();
+
+    public void PetStoneCountUpNow(float duration) => Stones.label.CountUpNow(duration);
+
+    protected override void addEvent()
     {
-        if (on)
-        {
-            petStoneChangeEvent += SetStoneCount;
-            petStoneCountUpEvent += PrepareStoneCount;
-        }
-        else
-        {
-            petStoneChangeEvent -= SetStoneCount;
-            petStoneCountUpEvent -= PrepareStoneCount;
-        }
+        petStoneChangeEvent += SetPetStoneCount;
+        petStoneCountUpEvent += SetPetStoneCountUp;
+    }
+
+    protected override void removeEvent()
+    {
+        petStoneChangeEvent -= SetPetStoneCount;
+        petStoneCountUpEvent -= SetPetStoneCountUp;
     }
 
     private static KvButton EggButton(string caption, int price, ButtonStyle style, Action draw) =>
         new PriceButton(TextUnit.Of(caption), CurrencyType.fairystone, draw, style) { Price = price }.WithIcon("ui/egg")
             .FillWidth();
+
+    private void SetPetStoneCount(int count) => Stones.label.SetValue(count);
+
+    private void SetPetStoneCountUp(int count) => Stones.label.PrepareValue(count);
 }

@@ -12,5 +12,7 @@ public sealed class PetUpgradeControl : CardUpgradePanel
 
     protected override CardPage Page => PetUIControl.current;
 
+    protected override void CountUpStones(float seconds) => PetUIControl.current.PetStoneCountUpNow(seconds);
+
     protected override void ShowOnField() => PetTotalControl.current.SetPet();
 }

@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
+using Tessarine.Game.Modes;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 
@@ -105,7 +106,7 @@ public sealed class HeroSkinData : DataBase
     public double compareSkillValue(HeroSkinSkill skill) => RegularFirst(SkinExplainControl.current.skinObject.skin, skill);
 
     public double getSummonSkinSkill(int heroNum, HeroSkinSkill skill) =>
-        HeroLink.DeckSkin(heroNum) is { } skin ? RegularFirst(skin, skill) : 0;
+        SummonSkinPetData.current.GetCurrentPetSkinList()[heroNum].Skin is { } skin ? RegularFirst(skin, skill) : 0;
 
     public void CheckAddedOptions(HeroSkinObject skinObject) => skinObject.holding.AddDueOptions(skinObject.isEpic);
 
@@ -122,10 +123,7 @@ public sealed class HeroSkinData : DataBase
         SkinUIControl.current.StoreChanged(skinObjects.Exists(record => record.holding.CanLvUp(CurrencyData.current.skinStone)));
     }
 
-    public void CheckSkinCount()
-    {
-        MissionData.current.OpenSkinCount = skinObjects.Skip(1).Count(record => record.lv > 0);
-    }
+    public void CheckSkinCount() => MissionData.current.OpenSkinCount = skinObjects.Skip(1).Count(record => record.lv > 0);
 
     private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) =>
         new(skill, SkinStaticData.current.getSkillValue(skill, lv));

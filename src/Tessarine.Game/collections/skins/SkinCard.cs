@@ -14,6 +14,8 @@ public sealed class SkinCard(HeroSkin skin) : Collectible
 
     public override Figure Figure => HeroSkinSet.current.getSkinImg(skin).SkinCard;
 
+    public override Sprite Shadow => HeroSkinSet.current.getSkinImg(skin).SkinCard_gray;
+
     public override bool InUse => HeroLink.WornSkin == skin;
 
     public override bool IsEpic => Data.isEpic;

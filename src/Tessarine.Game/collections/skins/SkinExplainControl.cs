@@ -18,14 +18,20 @@ public sealed class SkinExplainControl : CardDetailPanel
 
     protected override CardUpgradePanel Upgrade => SkinUpgradeControl.current;
 
-    protected override CardExtractPanel Extraction => SkinExtractControl.current;
-
     protected override defaults UseText => defaults.use;
+
+    protected override bool OffersExtraction => skinObject.pieceCount > 0;
 
     public void Show(HeroSkinObject _skinObject) => Show(new SkinCard(_skinObject.skin));
 
+    public override void ExtractBtnClicked() => SkinExtractControl.current.showSkin(skinObject);
+
+    public override void OptionChangeBtnClicked() => PetSkinRandOptionUIControl.current.ShowSkin(skinObject);
+
+    public override void EquipBtnClicked() => UseBtnClicked();
+
     /// <summary>Puts the skin on, or takes it off if it is worn.</summary>
-    public override void EquipBtnClicked()
+    public void UseBtnClicked()
     {
         if (Card!.InUse)
         {

@@ -10,4 +10,6 @@ public sealed class SkinExtractControl : CardExtractPanel
         App.Publish(this);
 
     public static SkinExtractControl current => App.Find<SkinExtractControl>();
+
+    public void showSkin(HeroSkinObject _skinObject) => Show(new SkinCard(_skinObject.skin));
 }

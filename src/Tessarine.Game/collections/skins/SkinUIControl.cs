@@ -1,4 +1,6 @@
 using Tessarine.Engine;
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Collections;
@@ -11,7 +13,12 @@ public sealed class SkinUIControl : CardPage
             HeroSkinData.Collectible.Select(skin => new SkinCard(skin)),
             CurrencyType.skinStone,
             new CardInUseView(defaults.notEquipedSkin, "ui/skinCard", new("Lv ")),
-            () => new SkinCell()) => App.Publish(this);
+            () => new SkinCell())
+    {
+        App.Publish(this);
+        inUse.Clicked += CurrentSkinExplainShowClicked;
+        Footer.Add(KvLabel.Quiet(TextUnit.Of("skinSourceHint")).FillWidth().With(hint => hint.TextAlign = Align.Right));
+    }
 
     public static SkinUIControl current => App.Find<SkinUIControl>();
 
@@ -19,17 +26,23 @@ public sealed class SkinUIControl : CardPage
 
     public void SetCurrentSkin() => ShowInUse();
 
-    protected override void Listen(bool on)
+    public void CurrentSkinExplainShowClicked() => OpenInUse();
+
+    public void SkinStoneCountUpNow(float duration) => Stones.label.CountUpNow(duration);
+
+    protected override void addEvent()
     {
-        if (on)
-        {
-            SkinstoneChangeEvent += SetStoneCount;
-            SkinstoneCountUpEvent += PrepareStoneCount;
-        }
-        else
-        {
-            SkinstoneChangeEvent -= SetStoneCount;
-            SkinstoneCountUpEvent -= PrepareStoneCount;
-        }
+        SkinstoneChangeEvent += SetSkinstoneCount;
+        SkinstoneCountUpEvent += SetSkinstoneCountUp;
     }
+
+    protected override void removeEvent()
+    {
+        SkinstoneChangeEvent -= SetSkinstoneCount;
+        SkinstoneCountUpEvent -= SetSkinstoneCountUp;
+    }
+
+    private void SetSkinstoneCount(int count) => Stones.label.SetValue(count);
+
+    private void SetSkinstoneCountUp(int count) => Stones.label.PrepareValue(count);
 }

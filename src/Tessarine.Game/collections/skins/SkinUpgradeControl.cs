@@ -11,4 +11,6 @@ public sealed class SkinUpgradeControl : CardUpgradePanel
     public static SkinUpgradeControl current => App.Find<SkinUpgradeControl>();
 
     protected override CardPage Page => SkinUIControl.current;
+
+    protected override void CountUpStones(float seconds) => SkinUIControl.current.SkinStoneCountUpNow(seconds);
 }

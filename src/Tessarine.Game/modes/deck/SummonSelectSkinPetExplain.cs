@@ -12,7 +12,7 @@ public sealed class SummonSelectSkinPetExplain : Box
     private readonly CardPortrait portrait = new(176);
     private readonly KvLabel NameLabel = KvLabel.Strong("", Theme.LargeText);
     private readonly KvLabel LvLabel = KvLabel.Quiet("", Theme.BodyText);
-    private readonly PerkList skills = new(Theme.SmallText, gap: 4);
+    private readonly SkinSkillUI skills = new(Theme.SmallText, gap: 4);
     private readonly KvLabel hint = KvLabel.EmptyNote(TextUnit.Of("deckChoose"));
     private readonly Column details;
     private Action? selectAction;

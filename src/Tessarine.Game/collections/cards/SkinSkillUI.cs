@@ -5,8 +5,8 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
-/// <summary>What a card gives: its skills, its set skill, and its added options, both open and locked.</summary>
-public sealed class PerkList(float textSize = Theme.BodyText, float gap = 8) : Column(gap)
+/// <summary>What a skin or a pet gives: its skills, its set skill, and its added options, both open and locked.</summary>
+public sealed class SkinSkillUI(float textSize = Theme.BodyText, float gap = 8) : Column(gap)
 {
     private const string greenCol = "#00FF27FF";
 
