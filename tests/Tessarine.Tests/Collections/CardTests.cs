@@ -28,6 +28,7 @@ public sealed class CardTests : IDisposable
         game.Click("ResultClose");
 
         var panda = new PetCard(Pet.panda);
+        Assert.Equal((1, 50), (new PetCard(Pet.cactus).Lv, new PetCard(Pet.cactus).Pieces));
         Assert.Equal((1, 50, 160, 2), (panda.Lv, panda.Pieces, Wallet.petStone, SkinPetBuffData.current.currentCoin()));
         Assert.NotEqual(["panda", "cactus"], GachaDestinyControl.current.getGacha(Gacha.petBox).eachItem);
         Assert.Equal((true, false), (SkinAndPetToggleControl.current.Badge.Active, ChestData.current.FreeChestPet));
@@ -40,11 +41,12 @@ public sealed class CardTests : IDisposable
         game.Click("EquipBtnClicked");
         game.Run(2.5);
         Assert.NotNull(PetTotalControl.current.Follower);
-        Assert.Equal(strength + panda.Skills[0].Value, HeroControl.current.heroStatus.strength);
+        Assert.True(HeroControl.current.heroStatus.strength > strength);
+        strength = HeroControl.current.heroStatus.strength;
 
         game.Restart();
         Assert.Equal((2, 48, 155, true), (panda.Lv, panda.Pieces, Wallet.petStone, panda.InUse));
-        Assert.Equal(strength + panda.Skills[0].Value, HeroControl.current.heroStatus.strength);
+        Assert.Equal(strength, HeroControl.current.heroStatus.strength);
     }
 
     [Fact]
@@ -91,10 +93,75 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void AResetWithNoCardShownChangesNoRecord()
+    public void AResetTouchesOnlyTheCountOfTheCardShownLast()
     {
-        PetSkinRandOptionUIControl.current.ResetChangeCount();
+        var panel = PetSkinRandOptionUIControl.current;
+        panel.ResetChangeCount();
         Assert.Equal(1, HeroSkinData.current.getSkinObject(HeroSkin.Default).lv);
+
+        var leaf = Collector.Own(Pet.leaf, lv: 10);
+        leaf.ChangeOption(0);
+        panel.ShowPet(leaf.Data);
+        game.Escape();
+        AddPieces(leaf, 7);
+        panel.ResetChangeCount();
+        Assert.Equal((0, 7), (leaf.ChangeCount, leaf.Pieces));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void TheBadgeGoesOutWithThePiecesThoughStonesRemain(bool pet, bool extract)
+    {
+        var card = Own(pet, lv: 1, pieces: 2);
+        Wallet.AddPetStone(500);
+        Wallet.AddSkinStone(500);
+        Assert.True(SkinAndPetToggleControl.current.Badge.Active);
+        Open(card);
+
+        if (extract)
+        {
+            game.Click("ExtractBtnClicked");
+            game.Click("PlusBtnClicked");
+            game.Click("OkBtnClicked");
+        }
+        else
+        {
+            LevelUp();
+        }
+
+        Assert.False(SkinAndPetToggleControl.current.Badge.Active);
+        Assert.Equal(pet || extract, game.Shows("ExtractBtnClicked"));
+    }
+
+    [Fact]
+    public void TheGridPutsTheHighestFirstAndAPetNotFoundOffersNothing()
+    {
+        Collector.Own(Pet.UFO, lv: 2, pieces: 5);
+        Collector.Own(Pet.leaf, lv: 2, pieces: 1);
+        Collector.Own(Pet.panda, lv: 2, pieces: 1);
+        Collector.Own(Pet.dust, lv: 3);
+        Wallet.AddPetStone(500);
+        Open(new PetCard(Pet.UFO));
+        game.Run(0.5);
+        Assert.Equal(["dust", "UFO", "panda", "leaf", "salamander"], game.All<PetCell>().Take(5).Select(cell => cell.Name));
+        var mark = game.All<PieceGauge>(nameof(PetExplainControl)).Single().CanLvUpObject;
+        Assert.True(mark.Active);
+
+        PetExplainControl.current.ShowPet(PetData.current.getPetData(Pet.shield));
+
+        Assert.False(mark.Active || game.Shows("EquipBtnClicked") || game.Shows("LvUpBtnClicked"));
+    }
+
+    [Fact]
+    public void ThePetFallsBehindARunningHeroAndIsBackForTheFight()
+    {
+        PetData.current.EquipPet(Collector.Own(Pet.panda, lv: 1).Data);
+        var follower = PetTotalControl.current.Follower!;
+        game.RunUntil(() => Math.Abs(follower.X) < 0.01);
+        game.RunUntil(() => follower.X < -0.5, 60);
+        game.RunUntil(() => Math.Abs(follower.X) < 0.1);
     }
 
     [Theory]

@@ -85,6 +85,30 @@ public sealed class EssenceTests : IDisposable
     }
 
     [Fact]
+    public void WithoutARowInForceThePanelShowsRateZero()
+    {
+        Collectors.EssenceCollectorBtnClicked();
+
+        Assert.Contains(TextUnit.Get(defaults.essenceCollectorTitle, 0), game.Texts(nameof(EssenceCollectorUIControl)));
+    }
+
+    [Fact]
+    public void RepeatedGrantsLeaveNoPulseBehindWhenTheEventEnds()
+    {
+        Wallet.AddCurrency(1, CurrencyType.essenceDouble);
+        game.Run(0.2);
+        var icon = game.All<Engine.Widgets.Image>("DoubleEssence").Single();
+        DoubleEssenceControl.current.CheckTime();
+        Assert.Equal(1, icon.Scale);
+
+        Wallet.AddCurrency(0, CurrencyType.essenceDouble);
+        game.Run(1.1);
+        Wallet.AddCurrency(0, CurrencyType.essenceDouble);
+        game.Run(1.25);
+        Assert.Equal((1, false), (icon.Scale, icon.ActiveInScene));
+    }
+
+    [Fact]
     public void DoubleEssenceRestartsWithEachGrantAndRunsOutWhileTheGameIsClosed()
     {
         Wallet.AddCurrency(2, CurrencyType.essenceDouble);

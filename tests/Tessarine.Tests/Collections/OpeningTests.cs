@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
@@ -10,6 +11,8 @@ namespace Tessarine.Tests.Collections;
 /// <summary>Chests, boxes and eggs.</summary>
 public sealed class OpeningTests : IDisposable
 {
+    private static readonly Vector2 Sky = new(60, 300);
+
     private readonly GameDriver game = GameDriver.Play();
 
     private static CurrencyData Wallet => CurrencyData.current;
@@ -20,6 +23,8 @@ public sealed class OpeningTests : IDisposable
 
     private static int AllThatAChestGives => PetPieces + HeroSkinData.current.skinObjects.Sum(skin => skin.pieceCount)
         + Wallet.petStone + Wallet.skinStone + Wallet.enhance_gem_acc + Wallet.enhance_gem_armor + Wallet.enhance_gem_weapon;
+
+    private bool ShowsCard => game.All<ChestResultObject>("ChestRewardEffectObject").Any();
 
     public void Dispose() => game.Dispose();
 
@@ -40,13 +45,34 @@ public sealed class OpeningTests : IDisposable
         game.Run(3);
 
         game.Click("NextBoxOpenBtnClcicked");
-        game.RunUntil(() => game.All<ChestResultObject>("ChestRewardEffectObject").Any());
+        game.RunUntil(() => ShowsCard);
         game.RunUntil(() => game.Shows("ResultClose"));
         Assert.False(game.Shows("NextBoxOpenBtnClcicked"));
         Assert.Equal(0, SaveData.getInt(ChestData.category, "chestCount"));
         game.Click("ResultClose");
         game.Run(0.5);
         Assert.False(ChestControl.current.IsShowing);
+    }
+
+    [Fact]
+    public void TapsPassTheCardsOneEachAlsoAfterASkipDuringAFlip()
+    {
+        ChestControl.current.PetNormalChestOpen();
+        game.RunUntil(() => ShowsCard);
+        ChestControl.current.SkipBtnClicked();
+        game.Click("ResultClose");
+
+        ChestControl.current.SkinNormalChestOpen();
+        foreach (var reward in Rewards)
+        {
+            game.RunUntil(() => ShowsCard);
+            game.ClickAt(Sky);
+            game.Run(1);
+            Assert.Equal(reward, game.All<ChestResultObject>("ChestRewardEffectObject").Single()._rewardObject);
+            game.ClickAt(Sky);
+        }
+
+        Assert.True(game.Shows("ResultClose"));
     }
 
     [Fact]

@@ -1,17 +1,13 @@
-using Tessarine.Game.Foundation;
 using Tessarine.Tools.Lint;
 
 namespace Tessarine.Tests.Loot;
 
-public sealed class ItemLintTests : IDisposable
+public sealed class ItemLintTests
 {
     private static readonly IContentCheck[] Checks =
         [new ItemRecipeCheck(), new ItemTableCheck(), new DropChanceCheck(), new AttackSpeedCheck()];
 
     private readonly ContentSources shipped = ContentSources.OfThisCheckout();
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("tessarine-items");
-
-    public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
     public void TheShippedTablesPass() =>
@@ -29,15 +25,9 @@ public sealed class ItemLintTests : IDisposable
     [InlineData("chances/itemCategory.csv", "swordMastery", "dex_posion", "dex_posion: must not be drawn")]
     public void ABrokenTableIsNamed(string broken, string sound, string faulty, string expected)
     {
-        string[] folders = ["tables", "chances", ContentSources.PathOf(StringFileName.setItemName)];
-        foreach (var file in folders.SelectMany(dir => shipped.List(dir)))
-        {
-            var path = Path.Combine(root.FullName, file);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path, file == broken ? shipped.Read(file)!.Replace(sound, faulty) : shipped.Read(file));
-        }
+        using var copy = new DamagedContent(broken, sound, faulty);
 
-        var faults = Checks.SelectMany(check => check.Check(new ContentSources(root.FullName)));
+        var faults = Checks.SelectMany(check => check.Check(copy.Sources));
 
         Assert.Contains(faults, fault => fault.ToString().Contains(expected));
     }

@@ -37,6 +37,27 @@ internal sealed class TableRules(ContentSources content, FileName table) : IEnum
         return this;
     }
 
+    /// <summary>A table of values by level: so many rows, each with a cell for every member.</summary>
+    public TableRules Filled<T>(int rowCount)
+        where T : struct, Enum => Whole(all => all.Count == rowCount, $"needs {rowCount} rows").CellForEach<T>();
+
+    public TableRules CellForEach<T>()
+        where T : struct, Enum => Each(row => Enum.GetNames<T>().All(row.Has), $"needs a cell for each {typeof(T).Name}");
+
+    /// <summary>The game's own reader accepts the table.</summary>
+    public TableRules Loads(Func<Json, object> read)
+    {
+        try
+        {
+            read(rows);
+            return this;
+        }
+        catch (InvalidDataException error)
+        {
+            return Blame([""], error.Message);
+        }
+    }
+
     public TableRules NoRepeats(string column) =>
         Blame(Cells(column).CountBy(key => key).Where(key => key.Value > 1).Select(key => key.Key), "is repeated");
 

@@ -1,3 +1,4 @@
+using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -29,6 +30,13 @@ public sealed class CollectionsStops : ITourStops
         game.Run(2.5);
         yield return "pets";
 
+        game.Click("PetUIControl/whiteTiger");
+        game.Run(0.3);
+        StatusEquipUIControl.current.Show();
+        yield return "pet-last-level-compared";
+
+        game.Escape();
+        game.Escape();
         game.Click("EquipedPetExplain");
         yield return "pet-detail";
 
@@ -77,6 +85,8 @@ public sealed class CollectionsStops : ITourStops
     private static IEnumerable<string> Buffs(GameDriver game)
     {
         game.Click("SkinAndPetToggleControl/buffManage");
+        yield return "buffs-none";
+
         foreach (var buff in Enum.GetValues<SkinPetBuff>())
         {
             game.Click($"SkinPetBuffUIControl/{buff}");
@@ -108,6 +118,13 @@ public sealed class CollectionsStops : ITourStops
         yield return "egg-results";
 
         game.Click("PetGachaShowControl/OkBtnClicked");
+        game.Click("GachePet1");
+        game.Run(2.5);
+        yield return "egg-single";
+
+        game.Click("Egg0");
+        game.Click("NextBtnClicked");
+        game.Click("PetGachaShowControl/OkBtnClicked");
     }
 
     private static IEnumerable<string> Chests(GameDriver game)
@@ -137,7 +154,9 @@ public sealed class CollectionsStops : ITourStops
         EssenceCollectorControl.current.EssenceCollectorChk(0, 10);
         EssenceCollectorControl.current.AddEssenceCollector();
         game.OpenTab(TopToggleControl.sort.lvUp);
-        game.Click("EssenceLvUpUIControl/strength/CellClicked");
+        HeroSaveData.current.LvUp(EssenceLvUpType.intelligent, 240, 0);
+        HeroControl.current.heroStatus.EquipmentSetting();
+        game.Click("EssenceLvUpUIControl/intelligent/CellClicked");
         yield return "level-up";
 
         game.Run(20);

@@ -25,6 +25,9 @@ public sealed partial class PetGachaControl
     /// <summary>The eggs of the last draw.</summary>
     public List<PetGachaObject> petGachaObjects { get; } = [];
 
+    public static Grade GradeOf(int pieces) =>
+        pieces >= LegendPieces ? Grade.Legend : pieces >= RarePieces ? Grade.Rare : Grade.nomal;
+
     /// <summary>One egg, for a ticket if the player holds one.</summary>
     public void GachePet1()
     {
@@ -82,10 +85,6 @@ public sealed partial class PetGachaControl
         var isNew = PetData.current.getPetData(pet).lv == 0;
         PetData.current.AddPetPiece(pet, pieces);
         Log.Info($"Gacha pet : {pet}");
-        return new PetGachaObject(
-            pet,
-            pieces,
-            pieces >= LegendPieces ? Grade.Legend : pieces >= RarePieces ? Grade.Rare : Grade.nomal,
-            isNew);
+        return new PetGachaObject(pet, pieces, GradeOf(pieces), isNew);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
 
     public void ShowSkin(HeroSkinObject _skinObject) => Show(new SkinCard(_skinObject.skin));
 
-    private void Show(Collectible shown)
+    public void Show(Collectible shown)
     {
         (card, selectedIndex) = (shown, 0);
         ShopUIControl.current.itemResetCount = false;
