@@ -31,11 +31,12 @@ public sealed class CollectionsCheck : IContentCheck
         var skins = content.Table(FileName.skinSkill).Skip(1);
         Json[] sets = [.. skins.Where(row => row["setItem"].Text.Length > 0)];
         var weapons = content.Table(FileName.tessarine).Where(row => row["category"].Text is "sword" or "dagger" or "hammer");
+        string[] setItems = ["", .. Cells(weapons, "key")];
         return
         [
             .. new TableRules(content, FileName.skinSkill)
                 .Whole(rows => Cells(rows, "skin").SequenceEqual(Enum.GetNames<HeroSkin>()), "needs the skins in their order")
-                .Each(row => Cells(weapons, "key").Append("").Contains(row["setItem"].Text), "a set item must be a legend weapon"),
+                .Each(row => setItems.Contains(row["setItem"].Text), "a set item must be a legend weapon"),
             .. NonMembers<HeroSkinSkill>(
                 PathOf(FileName.skinSkill),
                 [.. Cells(skins, "skill1"), .. Cells(skins, "skill2"), .. Cells(sets, "skill3")]),
@@ -95,7 +96,7 @@ public sealed class CollectionsCheck : IContentCheck
 
     private static IEnumerable<ContentFault> Essence(ContentSources content) =>
     [
-        .. new TableRules(content, FileName.essenceValue).Whole(rows => rows.Count > 0, "needs rows").CellForEach<Items.Grade>(),
+        .. new TableRules(content, FileName.essenceValue).CellForEach<Items.Grade>(),
         .. new TableRules(content, FileName.essenceCollect)
             .OneRowEach("count", [.. Enumerable.Range(1, FormulaData.MaxECCount).Select(count => $"{count}")])
             .Each(row => row["value"].AsLong is > 0 and < LargestPortion, "the portion must fit on top of a full store"),

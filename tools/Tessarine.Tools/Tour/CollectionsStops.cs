@@ -159,6 +159,11 @@ public sealed class CollectionsStops : ITourStops
         game.Click("EssenceLvUpUIControl/intelligent/CellClicked");
         yield return "level-up";
 
+        HeroSaveData.current.LvUp(EssenceLvUpType.intelligent, 12_000, 0);
+        CurrencyData.current.AddEssenceNoEffect(900_000_000);
+        game.Click("EssenceLvUpUIControl/intelligent/CellClicked");
+        yield return "level-up-late";
+
         game.Run(20);
         game.Click("EssenceCollectorBtnClicked");
         yield return "collector";

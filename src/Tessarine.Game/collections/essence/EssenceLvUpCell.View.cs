@@ -9,7 +9,7 @@ public sealed partial class EssenceLvUpCell
 {
     private readonly KvLabel TitleLabel = KvLabel.Strong("", Theme.LargeText);
     private readonly KvLabel OptionLabel = KvLabel.Quiet();
-    private readonly KvLabel ExplainLabel = KvLabel.Strong("", Theme.SmallText);
+    private readonly KvLabel ExplainLabel = KvLabel.Strong();
     private readonly Particles stars = CardTweens.Starburst(Theme.Gold, 110);
 
     public CostButton LvUpBtn { get; }
@@ -18,19 +18,15 @@ public sealed partial class EssenceLvUpCell
 
     private void BuildView()
     {
-        OptionLabel.textUnit = TextUnit.GetTextUnit(StringFileName.itemOption, _essenceType);
+        OptionLabel.textUnit =
+            TextUnit.Of($"statRaises_{_essenceType}", TextUnit.GetTextUnit(StringFileName.itemOption, _essenceType));
         LvUp10BtnObject.GainLabel.text = $"x{ManyLevels}";
         this.Sized(Length.Fill, Length.Fill).Holding(
             new Button(ButtonStyle.Bare, IconClicked) { Name = nameof(IconClicked) }.Holding(
                 new Box(Theme.Well, 48).Sized(96, 96),
                 new Image($"stats/{_essenceType}", 80),
                 stars),
-            new Column(0)
-            {
-                TitleLabel,
-                KvLabel.Quiet(TextUnit.Of($"statRaises_{_essenceType}")).With(effect => effect.Color = Theme.Progress),
-                new Row { OptionLabel, ExplainLabel.FillWidth() },
-            }.FillWidth(),
+            new Column(0) { TitleLabel, OptionLabel, ExplainLabel }.FillWidth(),
             LvUp10BtnObject,
             LvUpBtn);
     }
