@@ -19,9 +19,9 @@ public class PetGachaCell : Column
         var textSize = Math.Max(size / 8, Theme.BodyText);
         NewObject = KvLabel.Outlined(TextUnit.Of("cardNew"), textSize)
             .With(label => (label.Color, label.Floating) = (Theme.Health, true));
+        (glow, petImg) = (new GradeGlow(size * 1.7f), new CardPortrait(size));
         this.Holding(
-            new Node { (glow = new GradeGlow(size * 1.7f)), (petImg = new CardPortrait(size)), NewObject.At(Align.TopLeft, (0, -12)) }
-                .At(Align.Center),
+            new Node { glow, petImg, NewObject.At(Align.TopLeft, (0, -12)) }.At(Align.Center),
             PetNameLabel = KvLabel.Outlined("", textSize).With(label => label.Active = named),
             PetCountLabel = KvLabel.Outlined("", textSize).With(label => label.Color = Theme.Gold));
     }
