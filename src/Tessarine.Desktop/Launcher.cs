@@ -70,7 +70,7 @@ internal static class Launcher
         var path = Path.Combine(dataDir, ".lock");
         try
         {
-            Directory.CreateDirectory(dataDir);
+            PrivateFolder.Create(dataDir);
             var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             File.Create(Path.Combine(dataDir, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
             return held;

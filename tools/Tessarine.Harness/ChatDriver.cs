@@ -54,6 +54,13 @@ public static class ChatDriver
         game.Frame();
     }
 
+    /// <summary>Waits, in real time, until the game has noticed that the server has cut its connection.</summary>
+    public static void AwaitChatDrop(this GameDriver game) => SpinWait.SpinUntil(() =>
+    {
+        game.HearChat();
+        return !SocketController.IsSocketConnected();
+    });
+
     /// <summary>The log's lines as they are read.</summary>
     public static string[] ChatLines(this GameDriver game) =>
         [.. game.Use().App.Get<ChattingUIControl>()!.ChatLog.Lines.Select(line => Engine.Text.RichText.Strip(line.Shown))];

@@ -3,10 +3,16 @@ namespace Tessarine.Engine.Net;
 /// <summary>The real network.</summary>
 public sealed class HttpTransport : IHttpTransport
 {
-    private static readonly HttpClient Remote = new();
+    // Far below the time after which a server drops an idle connection.
+    private static readonly TimeSpan LoopbackReuse = TimeSpan.FromSeconds(20);
 
-    // A proxy set for the whole machine cannot reach a server inside this program.
-    private static readonly HttpClient Loopback = new(new SocketsHttpHandler { UseProxy = false });
+    // A form sent down a connection that died while the computer slept fails, and the first one after waking asks for the
+    // time, without which the game ends. Some systems do not count the sleep, so no connection is young enough to trust.
+    private static readonly HttpClient Remote = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.Zero });
+
+    // A proxy set for the whole machine cannot reach a server inside this program. That server sleeps by the same clock.
+    private static readonly HttpClient Loopback =
+        new(new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = LoopbackReuse });
 
     public async Task<HttpReply> Send(HttpCall call, CancellationToken cancellation)
     {

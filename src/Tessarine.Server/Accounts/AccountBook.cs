@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.RegularExpressions;
 using Tessarine.Server.Storage;
 
@@ -13,8 +12,6 @@ internal sealed partial class AccountBook(Work work)
 
     private const long LowestId = 1_000_000_000;
     private const int KeyDigits = 64;
-
-    public static bool IsIdentifier(string text) => IdentifierPattern().IsMatch(text);
 
     public List<Account> All() => [.. work.Rows($"SELECT id FROM account ORDER BY rowid", row => Find(row.GetString(0))!)];
 
@@ -52,14 +49,15 @@ internal sealed partial class AccountBook(Work work)
     /// <summary>Null unless the key is one of the account's. An id from elsewhere is registered with the key it brings.</summary>
     public Account? LogIn(string id, string key)
     {
-        if (!IsIdentifier(id) || key.Length == 0)
+        if (!IdentifierPattern().IsMatch(id) || key.Length == 0)
         {
             return null;
         }
 
         if (Find(id) is { } known)
         {
-            return work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Hash(key)}") == null ? null : known;
+            var matches = work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Secrets.Hash(key)}");
+            return matches == null ? null : known;
         }
 
         var account = Register(id);
@@ -87,10 +85,8 @@ internal sealed partial class AccountBook(Work work)
         return Find(id)!;
     }
 
-    private void AddKey(Account account, string key) => work.Execute($"INSERT INTO login_key VALUES ({account.Id}, {Hash(key)})");
-
-    // Keys are long and random, so a salt or a slow hash would add nothing.
-    private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
+    private void AddKey(Account account, string key) =>
+        work.Execute($"INSERT INTO login_key VALUES ({account.Id}, {Secrets.Hash(key)})");
 
     private static string Fold(string name) => name.ToUpperInvariant();
 

@@ -12,7 +12,7 @@ internal static class AccountEndpoints
         var ids = OfferedIds(request, links);
         var known = ids.Select(offer => links.Owner(offer.Space, offer.Id)).FirstOrDefault(owner => owner != null);
         var account = known ?? accounts.Create();
-        foreach (var (space, id) in ids.Where(offer => links.IdOf(account, offer.Space).Length == 0))
+        foreach (var (space, id) in ids.Where(offer => !links.Has(account, offer.Space)))
         {
             links.Link(account, space, id);
         }
@@ -23,7 +23,7 @@ internal static class AccountEndpoints
             userID = account.Id,
             loginKey = accounts.IssueKey(account),
             userName = account.Name ?? "",
-            facebookUserID = links.IdOf(account, IdSpace.Facebook),
+            facebookUserID = links.MaskedId(account, IdSpace.Facebook),
         };
     }
 

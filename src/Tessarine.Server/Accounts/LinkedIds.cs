@@ -11,9 +11,15 @@ internal enum IdSpace
     Facebook = 2,
 }
 
-/// <summary>Ids of other services, each a login to the account it is linked to. An account has one in each space.</summary>
+/// <summary>
+/// Ids of other services. Each is a login to the account it is linked to, so only its hash is kept. An account has at most
+/// one in each space.
+/// </summary>
 internal sealed class LinkedIds(Work work)
 {
+    /// <summary>Is sent in place of an id; the game asks only whether there is one.</summary>
+    private const string Mask = "linked";
+
     public static IdSpace SpaceOf(string platform) => platform switch
     {
         "android" or "editor" or "google" => IdSpace.PlayGames,
@@ -22,11 +28,14 @@ internal sealed class LinkedIds(Work work)
         _ => throw Refusal.BadField("platform"),
     };
 
-    public Account? Owner(IdSpace space, string id) =>
-        new AccountBook(work).Find(work.Text($"SELECT user_id FROM linked_id WHERE space = {space} AND id = {id}"));
+    public Account? Owner(IdSpace space, string id) => new AccountBook(work)
+        .Find(work.Text($"SELECT user_id FROM linked_id WHERE space = {space} AND hash = {Secrets.Hash(id)}"));
 
-    public string IdOf(Account account, IdSpace space) =>
-        work.Text($"SELECT id FROM linked_id WHERE user_id = {account.Id} AND space = {space}") ?? "";
+    public bool Has(Account account, IdSpace space) =>
+        work.Number($"SELECT 1 FROM linked_id WHERE user_id = {account.Id} AND space = {space}") != null;
+
+    /// <summary>Empty when nothing is linked.</summary>
+    public string MaskedId(Account account, IdSpace space) => Has(account, space) ? Mask : "";
 
     /// <summary>Links the id in place of the account's earlier one, or returns the other account that holds it.</summary>
     public Account? Link(Account account, IdSpace space, string id)
@@ -36,9 +45,10 @@ internal sealed class LinkedIds(Work work)
             return owner.Id == account.Id ? null : owner;
         }
 
-        if (id.Length > 0)
+        // A game may send the mask back as its id. Linked, it would open the account to everybody.
+        if (id is not ("" or Mask))
         {
-            work.Execute($"REPLACE INTO linked_id VALUES ({space}, {id}, {account.Id})");
+            work.Execute($"REPLACE INTO linked_id VALUES ({space}, {Secrets.Hash(id)}, {account.Id})");
         }
 
         return null;

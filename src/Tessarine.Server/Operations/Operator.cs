@@ -10,6 +10,8 @@ public sealed class Operator
     public const string DefaultMailText = "A gift for you";
     public const int DefaultMailDays = 30;
 
+    private const string IdPrefix = "id:";
+
     private readonly Database _database;
     private readonly Action _ordered;
 
@@ -24,9 +26,10 @@ public sealed class Operator
     /// <summary>Mails an amount of a currency, or a shop product by its key.</summary>
     public void Mail(string user, string item, int amount = 1, string text = DefaultMailText, TimeSpan? validFor = null)
     {
-        if (!AccountBook.IsIdentifier(item) || item == "null")
+        if (!Catalogue.Has(item))
         {
-            throw new ArgumentException($"\"{item}\" is neither a currency nor a product key.");
+            throw new ArgumentException(
+                $"\"{item}\" is neither a product key nor one of the currencies: {string.Join(", ", Catalogue.Currencies)}.");
         }
 
         if (amount < 1)
@@ -53,12 +56,22 @@ public sealed class Operator
 
     public void SetMaintenance(Maintenance state) => Order(work => new Settings(work).Maintenance = state);
 
-    private void Order(string user, Action<Work, string> order) => Order(work =>
+    // Players choose nicknames and can bring ids along, so one could draw the orders that are meant for another.
+    private static string IdOf(string user, AccountBook accounts)
     {
-        var accounts = new AccountBook(work);
-        var account = accounts.Find(user) ?? accounts.FindByName(user);
-        order(work, account?.Id ?? throw new ArgumentException($"No account has the id or nickname \"{user}\"."));
-    });
+        var byId = accounts.Find(user.StartsWith(IdPrefix, StringComparison.Ordinal) ? user[IdPrefix.Length..] : user);
+        var byName = accounts.FindByName(user);
+        if (byId != null && byName != null && byId != byName)
+        {
+            throw new ArgumentException(
+                $"\"{user}\" is the nickname of {IdPrefix}{byName.Id} and the id of {IdPrefix}{byId.Id}. Name one of the two.");
+        }
+
+        return (byId ?? byName)?.Id ?? throw new ArgumentException($"No account has the id or nickname \"{user}\".");
+    }
+
+    private void Order(string user, Action<Work, string> order) =>
+        Order(work => order(work, IdOf(user, new AccountBook(work))));
 
     private void Order(Action<Work> order)
     {

@@ -21,7 +21,7 @@ internal static class Matchmaker
     private static readonly string[] ScaledStats =
         ["atp", "hp", "armorDefence", "fireElementAtp", "waterElementAtp", "earthElementAtp", "windElementAtp"];
 
-    private static readonly string[] Skins =
+    internal static readonly string[] Skins =
     [
         "Default", "Anubis", "Assassin", "bigHelmet", "Calico", "Carrot", "Child", "darkKnight", "hellPlague", "heroRed",
         "Hunter", "Jason", "kingDevil", "marineLook", "Rapper", "skullWarrior", "swimSuit", "Valkyrie", "waterMagician",

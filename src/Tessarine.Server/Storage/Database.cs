@@ -16,7 +16,7 @@ internal sealed class Database : IDisposable
     {
         _time = options.TimeProvider;
         _chance = options.Seed is { } seed ? new Random(seed) : new Random();
-        Directory.CreateDirectory(options.DataDir);
+        PrivateFolder.Create(options.DataDir);
         var settings =
             new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataDir, FileName), Pooling = false };
         _connection = new SqliteConnection(settings.ToString());

@@ -16,9 +16,9 @@ CREATE TABLE login_key (user_id TEXT NOT NULL, hash BLOB NOT NULL, PRIMARY KEY (
 
 CREATE TABLE linked_id (
   space INTEGER NOT NULL,
-  id TEXT NOT NULL,
+  hash BLOB NOT NULL,
   user_id TEXT NOT NULL,
-  PRIMARY KEY (space, id),
+  PRIMARY KEY (space, hash),
   UNIQUE (user_id, space)
 );
 

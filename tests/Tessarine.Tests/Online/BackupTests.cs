@@ -1,6 +1,8 @@
+using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
+using Tessarine.Harness;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Tests.Online;
@@ -46,6 +48,27 @@ public sealed class BackupTests : OnlineTest
             ExpectRestore();
         Assert.Equal(hasBackup ? progress : Progress with { User = progress.User }, Progress);
         Assert.Equal(["GameStartBtnClicked"], LoginButtons);
+    }
+
+    [Fact]
+    public void A_save_that_moves_to_another_server_can_link_its_ids_there()
+    {
+        var files = new MemoryFileStore();
+        using (GameDriver.Play(new GameOptions { Files = files }))
+        {
+            (GameData.socialGameId, GameData.facebookUserId, GameData.facebookUserIdTemp) = (GameData.gameCenterId, Code, Code);
+            SaveData.SaveNow();
+        }
+
+        Play(Options with { Files = files });
+        foreach (var button in new[] { "SignUpGameCenterBtnClicked", "SignUpFacebookBtnClickeked" })
+        {
+            ClickSetting(button);
+            Expect(TextUnit.Get(defaults.idRegOk));
+        }
+
+        Game.Restart();
+        Assert.Equal((GameData.gameCenterId, Code), (GameData.socialGameId, GameData.facebookUserId));
     }
 
     [Fact]

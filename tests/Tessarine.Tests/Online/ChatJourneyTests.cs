@@ -6,6 +6,7 @@ using Tessarine.Game.Loot;
 using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Server.Operations;
 
 namespace Tessarine.Tests.Online;
 
@@ -112,6 +113,32 @@ public sealed class ChatJourneyTests : ChatTest
             Game.Say("welcome");
             Assert.Equal("welcome", bram.Hear());
         }
+    }
+
+    [Fact]
+    public void A_night_of_sleeping_and_waking_ends_neither_the_game_nor_the_chat()
+    {
+        Chatter("Ada");
+        Tap.Forge("dbConnectionCheck", """{"result":"complete"}""");
+        for (var nap = 0; nap < 3; nap++)
+        {
+            // A server check finds the socket down and starts a join, which is still waiting when the device wakes.
+            Server.Host.Operator.SetMaintenance(Maintenance.On);
+            Game.AwaitChatDrop();
+            Game.Run(25);
+            Server.Host.Operator.SetMaintenance(Maintenance.Off);
+            Game.Sleep(TimeSpan.FromHours(3));
+            Game.Run(1);
+        }
+
+        Server.Host.Restart();
+        Game.HearChat();
+        Game.Run(2);
+        using var bram = Guest();
+        bram.Say("good morning");
+        Assert.EndsWith("good morning", LastLine());
+        Assert.Equal((null, 1f), (PopUp.current.Context, Time.Scale));
+        Assert.InRange(Server.Clock.GetUtcNow().ToUnixTimeSeconds() - TimeStamp.value, 0, 2);
     }
 
     [Fact]

@@ -150,7 +150,8 @@ public sealed class ChatSessionTests : ChatTest
             $$"""{"grade":"myth","category":"sword","options":{{Lines}},"socketOption":{{Lines}},"mythOption":{{Lines}}}""",
             $$"""{"grade":"epic","category":"amulet","options":{{Lines}},"socketOption":{{Lines}},"socket":{"a":1},"x":0}""",
         ];
-        foreach (var record in records.Append("{not json}"))
+        var endless = $$"""{"options":[{{string.Join(',', Enumerable.Repeat("{}", 10_000))}}]}""";
+        foreach (var record in records.Concat(["{not json}", """{"itemKey":"\ud800"}""", endless]))
         {
             bram.Say($"<color=red><Item={record}>[item]");
             Game.HearChat();
@@ -174,11 +175,7 @@ public sealed class ChatSessionTests : ChatTest
         Play();
         Game.Run(3);
         Server.Host.Operator.SetMaintenance(state);
-        SpinWait.SpinUntil(() =>
-        {
-            Game.HearChat();
-            return !SocketController.IsSocketConnected();
-        });
+        Game.AwaitChatDrop();
         Game.Run(45);
 
         Assert.Equal(ends ? TextUnit.Get(defaults.sessionDisconnect) : null, PopUp.current.Context);

@@ -29,10 +29,24 @@ public class AccountTests : ServerTest
         }
 
         Assert.Equal("mine", await ada.RestoreAsync());
+    }
+
+    [Fact]
+    public async Task NoLoginIsStoredOrSentBackAndItsMaskOpensNothing()
+    {
+        const string Code = "ABCD-EFGH-JKLM-NPQR-STUV-WXYZ";
+        var ada = await SignUp();
+        await ada.PostAsync("saveBackup", ("dataFile", "mine"));
+        await ada.PostAsync("facebookIDSet", ("platform", "facebook"), ("gamecenterID", Code));
+        Task<JsonNode> Check(string id) => Stranger.PostAsync("gamecenterCheck", ("platform", "facebook"), ("gamecenterID", id));
+
+        var mask = (string)(await ada.PostAsync("giftBox"))["facebookUserID"]!;
+        await ada.PostAsync("updateUser", ("facebookUserID", mask));
+
+        Assert.Equal(("notExist", "exist"), (await Result(Check(mask)), await Result(Check(Code))));
         Host.Dispose();
-        Assert.All(
-            Directory.GetFiles(DataDir),
-            file => Assert.DoesNotContain(ada.Key, Encoding.Latin1.GetString(File.ReadAllBytes(file))));
+        var stored = string.Concat(Directory.GetFiles(DataDir).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All([ada.Key, Code], login => Assert.DoesNotContain(login, stored));
     }
 
     [Fact]
@@ -89,11 +103,11 @@ public class AccountTests : ServerTest
         var reply = await Stranger.PostAsync(
             "signUp", ("platform", "facebook"), ("gamecenterID", "code"), ("facebookUserID", "face"));
 
-        AssertFields(new { result = "exist", userID = ada.Id, userName = "Ada", facebookUserID = "face" }, reply);
+        AssertFields(new { result = "exist", userID = ada.Id, userName = "Ada", facebookUserID = "linked" }, reply);
         foreach (var device in new[] { ada, ada with { Key = (string)reply["loginKey"]! } })
         {
             AssertFields(
-                new { gamecenterID = "code", facebookUserID = "face", playgamesID = "" }, await device.PostAsync("giftBox"));
+                new { gamecenterID = "linked", facebookUserID = "linked", playgamesID = "" }, await device.PostAsync("giftBox"));
         }
     }
 

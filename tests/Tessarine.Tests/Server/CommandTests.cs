@@ -8,6 +8,8 @@ namespace Tessarine.Tests.Server;
 
 public class CommandTests : ServerTest
 {
+    private const string Product = "com.korvanegames.tessarine.fairystone1";
+
     private readonly StringWriter _output = new();
 
     [Fact]
@@ -15,14 +17,14 @@ public class CommandTests : ServerTest
     {
         var ada = await SignUp("Ada");
         string[] lines =
-            ["mail Ada petStone 3", "mail Ada starter_pack", "ban Ada", "chat-ban Ada", "require-version 2.79", "accounts"];
+            ["mail Ada petStone 3", $"mail Ada {Product}", "ban Ada", "chat-ban Ada", "require-version 2.79", "accounts"];
         foreach (var line in lines)
         {
             Assert.Equal(0, await Run(line));
         }
 
         AssertFields(new { ban = 1, chatBan = 1, version = 2.79, versiona = 2.79 }, await ada.PostAsync("giftBox"));
-        Assert.Equal(["3 petStone", "1 starter_pack"], await MailOf(ada));
+        Assert.Equal(["3 petStone", $"1 {Product}"], await MailOf(ada));
         Assert.Matches($"{ada.Id} +Ada .* banned", _output.ToString());
         await Run($"ban {ada.Id} --lift");
         AssertFields(new { ban = 0, chatBan = 1 }, await ada.PostAsync("giftBox"));
@@ -50,7 +52,10 @@ public class CommandTests : ServerTest
     {
         var ada = await SignUp("Ada");
         string[] mistakes =
-            ["mail Bob essence", "mail Ada essence 0", "mail Ada null", "require-version 1,5", "maintenance 7", "run --urls x"];
+        [
+            "mail Bob essence", "mail Ada essence 0", "mail Ada fairystones 5", $"mail Ada {Product}x", "require-version 1,5",
+            "maintenance 7", "run --urls x",
+        ];
         foreach (var line in mistakes.Append($"run --urls {Host.Address}"))
         {
             Assert.Equal(1, await Run(line));
@@ -59,6 +64,18 @@ public class CommandTests : ServerTest
         Assert.Equal(1, await Run("accounts", Path.Combine(DataDir, "typo")));
         Assert.Empty(Directory.GetDirectories(DataDir));
         AssertFields(new { version = 0, post = Array.Empty<int>() }, await ada.PostAsync("giftBox"));
+    }
+
+    [Fact]
+    public async Task AnIdThatCopiesANicknameDrawsNoOrders()
+    {
+        var ada = await SignUp("Ada");
+        var twin = Stranger with { Id = "Ada", Key = "key" };
+        await twin.PostAsync("giftBox");
+
+        Assert.Equal((1, 0), (await Run("mail Ada essence"), await Run("ban id:Ada")));
+        AssertFields(new { ban = 1, post = Array.Empty<int>() }, await twin.PostAsync("giftBox"));
+        AssertFields(new { ban = 0 }, await ada.PostAsync("giftBox"));
     }
 
     [Fact]
@@ -79,6 +96,11 @@ public class CommandTests : ServerTest
         {
             process.Kill();
             await process.WaitForExitAsync();
+        }
+
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead));
         }
 
         using var next = GameServer.Start(new ServerOptions { DataDir = folder });

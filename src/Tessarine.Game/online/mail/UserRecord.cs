@@ -22,6 +22,7 @@ internal static class UserRecord
         GameData.facebookIDCheck = reply[WebKeys._facebookUserID].Text;
         GameData.playgamesIDCheck = reply[WebKeys._playgamesID].Text;
         GameData.LastRestoreTime = reply[WebKeys._lastRestoreTime].AsInt;
+        ForgetLinksElsewhere();
     }
 
     /// <summary>Keeps an id that the server has just linked, so that the chat need not wait for the next record.</summary>
@@ -56,5 +57,17 @@ internal static class UserRecord
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A save that has moved to another server remembers links that this one lacks. The settings would never offer them
+    /// again, so the chat would stay shut and the recovery code would recover nothing.
+    /// </summary>
+    private static void ForgetLinksElsewhere()
+    {
+        if (GameData.gamecenterIDCheck.Length + GameData.playgamesIDCheck.Length == 0)
+            GameData.socialGameId = "";
+        if (GameData.facebookIDCheck.Length == 0)
+            GameData.facebookUserId = "";
     }
 }

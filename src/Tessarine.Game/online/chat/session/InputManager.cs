@@ -59,9 +59,6 @@ public sealed partial class InputManager : Node
             isTryJoinChannel = false;
             StartRoutine(JoinChannel());
         });
-
-        // The server forgets the channel of a connection that drops, and would pass nothing on to the new one.
-        SocketController.On(SocketCommand.connect, _ => StartRoutine(ConnectChattingServer()));
         yetConnected = true;
     });
 
@@ -74,10 +71,6 @@ public sealed partial class InputManager : Node
                 AddNotice(TextUnit.Get(defaults.mannerChattingPlease));
             Window.isFirstChat = false;
         });
-        SocketController.On(SocketCommand.message, Receive);
-        SocketController.On(SocketCommand.sessionOut, _ => SessionDisconnect());
-        SocketController.On(SocketCommand.command, Obey);
-        SocketController.On(SocketCommand.sessionDisconnect, _ => SessionDisconnect());
     });
 
     public void ChangeChannel(int ch) => StartRoutine(_changeChannel(ch));
@@ -127,7 +120,19 @@ public sealed partial class InputManager : Node
         while (!SocketController.IsSocketConnected())
             yield return Wait.NextFrame;
         isTryJoinChannel = false;
+        Listen();
         step();
+    }
+
+    /// <summary>Every step does this, as the socket may have been replaced while it waited. Repeats are ignored.</summary>
+    private void Listen()
+    {
+        // The server forgets the channel of a connection that drops, and would pass nothing on to the new one.
+        SocketController.On(SocketCommand.connect, _ => StartRoutine(ConnectChattingServer()));
+        SocketController.On(SocketCommand.message, Receive);
+        SocketController.On(SocketCommand.sessionOut, _ => SessionDisconnect());
+        SocketController.On(SocketCommand.command, Obey);
+        SocketController.On(SocketCommand.sessionDisconnect, _ => SessionDisconnect());
     }
 
     private void Obey(string? payload)

@@ -11,6 +11,9 @@ public sealed class ChatItemInfoControl : UIPanelBack
 {
     private const float WindowHeight = 620;
 
+    // No item has as many options or sockets. Each gets a row, and a forged link could ask for thousands.
+    private const int LongestList = 32;
+
     private readonly KvLabel OwnerNameLabel = KvLabel.Strong().At(Align.Center);
     private readonly ItemDescription description;
 
@@ -24,10 +27,10 @@ public sealed class ChatItemInfoControl : UIPanelBack
 
     public static ChatItemInfoControl current => App.Find<ChatItemInfoControl>();
 
-    /// <summary>Data that is no record opens nothing.</summary>
+    /// <summary>Data that is no item's record opens nothing.</summary>
     public void Show(string itemData, string OwnerName)
     {
-        if (Json.ParseOrEmpty(itemData) is not { IsObject: true } record)
+        if (Json.ParseOrEmpty(itemData) is not { IsObject: true } record || record.Any(list => list.Count > LongestList))
             return;
 
         ShowUIDrillDown();

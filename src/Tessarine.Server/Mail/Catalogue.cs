@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Tessarine.Server.Mail;
+
+/// <summary>What the game can pay. It would take a mail of anything else and give nothing for it.</summary>
+internal static class Catalogue
+{
+    public static readonly string[] Currencies =
+    [
+        "fairystone", "gem_enhance_acce", "gem_enhance_defence", "gem_enhance_weapon", "petStone", "skinStone",
+        "unbroken_shield", "bossChallenge_ticket", "training_ticket", "pvp_ticket", "ad_skip_ticket", "essence", "rewardBox",
+        "petBoxRare", "skinBoxRare", "petBox", "skinBox", "gem_enhance_infinity", "essenceDouble", "essenceDoublePotion",
+        "summonGem", "summonCurrency",
+    ];
+
+    private static readonly Product[] Products =
+        JsonSerializer.Deserialize<Product[]>(Resources.Text("storeData.json"), Wire.Json)!;
+
+    public static bool Has(string item) =>
+        Currencies.Contains(item, StringComparer.OrdinalIgnoreCase) || Products.Any(product => product.GoesBy(item));
+
+    private sealed record Product(string Key)
+    {
+        // The VIP editions and the iPhone have keys of their own for the products of the table.
+        public bool GoesBy(string key) => key.Replace("vip.", ".") is var plain && (plain == Key || plain == Key + "apple");
+    }
+}
