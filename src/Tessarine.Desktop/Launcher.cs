@@ -54,14 +54,30 @@ internal static class Launcher
             app.Provide(speaker.Mixer);
 
         var loop = new GameLoop(app, window);
-        app.LoadScene(new LoadingSceneControl(() => server.IsReady ? warmUp.Progress : warmUp.Progress / 2, () => loop.Guarded(() =>
-        {
-            app.Provide(server.Settings);
-            app.LoadScene(MainScene.Build());
-            WarmUp.LoadTheRest();
-        })));
+        Node? mainScene = null;
+        app.LoadScene(new LoadingSceneControl(Prepare, () => loop.Guarded(Activate)));
         loop.Run();
         folder.Settle();
+
+        // The main scene is built while the warm-up is still at work.
+        float Prepare()
+        {
+            if (mainScene is null && server.IsReady)
+            {
+                loop.Guarded(() =>
+                {
+                    app.Provide(server.Settings);
+                    mainScene = MainScene.Build();
+                });
+            }
+            return mainScene is null ? warmUp.Progress / 2 : warmUp.Progress;
+        }
+
+        void Activate()
+        {
+            app.LoadScene(mainScene!);
+            WarmUp.LoadTheRest();
+        }
     }
 
     /// <summary>Two games on one save would overwrite each other. The system drops the lock when the process dies.</summary>
