@@ -6,7 +6,7 @@ namespace Tessarine.Engine.Drawing;
 internal sealed class RasterCache : IDisposable
 {
     // As many pixels as this number of screens has: room for a field, its fighters and the panels in use.
-    private const int Screens = 14;
+    private const int Screens = 10;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(Shape, float), Raster> rasters = [];
