@@ -107,4 +107,24 @@ public sealed class WidgetTests : Stage
             }
         }
     }
+
+    [Fact]
+    public void AScrolledListLooksTheSameFromItsCellsPicturesAsDrawnAfresh()
+    {
+        var list = Show(new RecyclingList<Box>(() => new Box(), (cell, index) => cell.Fill = ColorOf(index), cellHeight: 100, gap: 20));
+        (list.Width, list.Height, list.Count) = (Length.Fill, 500, 50);
+        using var renderer = new Renderer();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            list.Offset += 30;
+            var fromPictures = renderer.RenderPng(Game, width: 80);
+            if (frame % 10 < 9)
+                continue;
+            foreach (var cell in list.Children)
+                cell.Redraw();
+            Assert.Equal(renderer.RenderPng(Game, width: 80), fromPictures);
+        }
+
+        static Color ColorOf(int index) => new(index / 50f, 1, 0);
+    }
 }
