@@ -17,9 +17,10 @@ public static class ModesScene
         layers.FieldHud.Add(control.Hud);
         EnemyControl.current.SpecialFoes.Add(new DungeonSandbag());
         layers.Panels.Holding(new DungeonResults(), new DifficultyMoveControl());
+        // The dungeon page lists the modes in this order, which is the order in which they unlock.
         PlaceRankingBoss(layers);
-        PlaceSummoner(layers);
         PlaceDuel(layers);
+        PlaceSummoner(layers);
         PlaceDeckBattle(layers);
     }
 

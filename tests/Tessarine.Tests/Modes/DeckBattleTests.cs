@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
@@ -68,6 +69,22 @@ public sealed class DeckBattleTests : IDisposable
             EnemyStatus.current.currentHp = 1;
         game.RunUntil(() => bossFalls ? EnemyStatus.current.die : BattleHeroTotalControl.current.AllHeroDie(), timeout: 600);
         AssertBackOnField();
+    }
+
+    [Fact]
+    public void AFlightEndsEvenWhereRoundingMissesItsMark()
+    {
+        Decks.SetSkin(0, 0, "Hunter");
+        game.Click("StartBattleBtnClicked");
+        game.RunUntil(() => Party[0].nowThrow);
+        for (var tenths = -33; tenths < -27; tenths++)
+        {
+            var mark = new Vector2(tenths / 10f, 0.4f);
+            Party[0].KillTweens();
+            Party[0].LocalPosition = new Vector2(-9, 3);
+            Party[0].Spawn(0, Decks.GetCurrentPetSkinList()[0].skinObject, mark, mark);
+            game.RunUntil(() => !Party[0].nowThrow, timeout: 1.1);
+        }
     }
 
     [Fact]

@@ -8,11 +8,11 @@ namespace Tessarine.Tests.Modes;
 
 public sealed class DuelFightTests : ModeTest
 {
-    // The arena doubles its health.
+    // It has a million hit points in the arena.
     private static readonly HeroStat Plain = new()
     {
         atp = 1000,
-        hp = 500_000,
+        hp = 1_000_000 / PvPUIControl.HpMultiplier(userPosition: 1),
         skin = "Default",
         weapon = "Sword",
         attackType = "sword",
@@ -116,6 +116,16 @@ public sealed class DuelFightTests : ModeTest
         Face(Plain with { hasPet = true, pet = "null" }, Plain with { hasPet = true, pet = $"{default(Pet)}", petGrade = 99 });
         Assert.False(Own.PetAnim.Active);
         Assert.Same(PetImagePool.current.GetPetImage(default).imageList[^1].PetIcon, Foe.PetAnim.Figure);
+    }
+
+    [Fact]
+    public void TheGreatestHeroesHealthSaturates()
+    {
+        BasicData.UserPosition = 19;
+        var giant = Plain with { hp = long.MaxValue / 2, atp = long.MaxValue / 2, hpDrain = 100, bleedAttack = 100 };
+        Face(giant, giant);
+        Own.AttackAnimEndEvent();
+        Assert.Equal((long.MaxValue, true), (Own.heroStatus.currentHp, Foe.heroStatus.die));
     }
 
     private static void Face(HeroStat own, HeroStat foe)

@@ -22,7 +22,13 @@ public sealed class DuelVisitTests : ModeTest
             Game.Duel(won: true);
         await StoreRival(Duel.heroS with { hp = 10, atp = 1, skin = "anubis" });
 
-        Game.Use().EnterDuel();
+        Game.Sleep(TimeSpan.FromHours(4));
+        Game.TakeRewards();
+        Game.Click("pvpCard/Enter");
+        Game.Run(0.5);
+        Assert.Superset(new HashSet<string> { "Bronze 5", "10 / 10", "MAX" }, Game.Texts("PvPUIControl").ToHashSet());
+        Game.Click("PvPStartBtnClciked");
+        Game.RunUntil(() => Duel.Player.nowAttakCoroutine);
         Assert.Equal(["Bronze 5", "Brock"], Game.Texts("DuelHud").Intersect(["Bronze 5", "Brock"]));
         Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
         Assert.Equal("Points\n100<color=#006DFF>(+20)</color>", PVPResultControl.current.ScoreLabel.text);
@@ -34,7 +40,7 @@ public sealed class DuelVisitTests : ModeTest
 
         Game.Click("pvpCard/Enter");
         Game.Run(0.5);
-        Assert.Contains("5 / 10", Game.Texts("PvPUIControl"));
+        Assert.Contains("9 / 10", Game.Texts("PvPUIControl"));
         Assert.Equal(("Brock", 1), (Standing.pvpHistories[0].userName, Standing.pvpHistories[0].battleResult));
     }
 
@@ -75,6 +81,26 @@ public sealed class DuelVisitTests : ModeTest
         Game.Click("PvPStartBtnClciked");
         Game.RunUntil(() => Duel.Player.nowAttakCoroutine);
         Assert.Equal((0, "20"), (Duel.SuddenDeath, Duel.Arena.TimerLabel.text));
+    }
+
+    [Fact]
+    public void DuellistsWhoCannotHurtEachOtherDrawAfterTwoMinutes()
+    {
+        Fights.Empower(attack: 1e6);
+        Game.EnterDuel();
+        Assert.InRange(Game.RunUntil(() => Game.Shows("DuelHud/TimeOutBanner"), timeout: 130), 119, 121);
+        var health = (Duel.Player.heroStatus.currentHp, Duel.EnemyPlayer.heroStatus.currentHp);
+        Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow, timeout: 2);
+        Assert.Equal(PVPResultControl.Result.draw, Duel.battleResult);
+        Assert.Equal(health, (Duel.Player.heroStatus.currentHp, Duel.EnemyPlayer.heroStatus.currentHp));
+        Game.Escape();
+        AssertBackOnField();
+
+        Game.EnterDuel();
+        Assert.Equal((1, 9), (Standing.DrawCount, Standing.TicketCount));
+        Duel.EnemyPlayer.Fell();
+        Game.Run(125);
+        Assert.Equal((0, false), (Duel.SuddenDeath, Game.Shows("DuelHud/TimeOutBanner")));
     }
 
     [Fact]

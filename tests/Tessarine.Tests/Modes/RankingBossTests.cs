@@ -4,6 +4,7 @@ using Tessarine.Game.Modes;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Tools.Bench;
 using static Tessarine.Game.Foundation.TextUnit;
 
 namespace Tessarine.Tests.Modes;
@@ -17,7 +18,7 @@ public sealed class RankingBossTests : ModeTest
     private static RankingResultUIControl Result => RankingResultUIControl.current;
 
     [Fact]
-    public void AnAttemptLastsUntilTheHeroFallsAndIsRanked()
+    public async Task AnAttemptLastsUntilTheHeroFallsAndIsRanked()
     {
         StartAttempt();
         Game.RunUntil(() => Result.NowThisPanelShow && Lobby.NowThisPanelShow, timeout: 300);
@@ -33,6 +34,10 @@ public sealed class RankingBossTests : ModeTest
         Game.Click("RankingResultUIControl/Close");
         AssertBackOnField();
         Assert.Equal((25, 1, 1), (BasicData.currentStage, Hero.smallStage, DailyCount(DailyMission.rankingDungeon)));
+
+        using var http = SimulatedPlayer.Connect(Game.Server.Host.Address);
+        var backup = await new SimulatedPlayer(http, GameData.userIdentifier, GameData.loginKey).PostAsync("saveRestore");
+        Assert.Equal("complete", (string?)backup["result"]);
     }
 
     [Fact]
@@ -94,6 +99,14 @@ public sealed class RankingBossTests : ModeTest
         Game.Run(200);
         Lobby.BattleStartBtnClicked();
         Assert.Equal(DungeonControl.Dungeon.ranking, Modes.currentDungeon);
+    }
+
+    [Fact]
+    public void TheLobbyClosesWhenTheGameIsPaused()
+    {
+        Answer();
+        Game.Sleep(TimeSpan.FromSeconds(5));
+        Assert.False(Lobby.NowThisPanelShow);
     }
 
     private static void Answer(params (string Key, Json Value)[] fields)

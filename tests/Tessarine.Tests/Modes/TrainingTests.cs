@@ -20,13 +20,16 @@ public sealed class TrainingTests : ModeTest
         Game.Click("sandbagCard/Enter");
         Game.RunUntil(() => DungeonSandbag.current.nowFight);
         List<string> shown = [];
+        var books = 0;
         Game.RunUntil(() =>
         {
             shown.Add(Modes.TimerText.text);
+            if (shown[^1] == "00")
+                books = Math.Max(books, ItemDropObjectPool.current.pooledItems.Count(drop => drop.Active));
             return DungeonResults.current.NowThisPanelShow;
         });
         Assert.Equal("10 09 08 07 06 05 04 03 02 01 00", string.Join(' ', shown.Distinct()));
-        Assert.Equal(9, Wallet.TrainingTicket);
+        Assert.Equal((9, 2), (Wallet.TrainingTicket, books));
         Assert.InRange(Saved.daggerMastery - 1 + Saved.lightArmorMastery - 1, 8, 24);
         Assert.Equal((1, 1, 1), (Saved.swordMastery, Saved.hammerMastery, Saved.heavyArmorMastery));
 
@@ -39,6 +42,7 @@ public sealed class TrainingTests : ModeTest
 
         AssertBackOnField();
         Assert.Equal((25, 1), (BasicData.currentStage, DailyCount(DailyMission.trainDungen)));
+        Assert.True(FirstMissionData.current.getMissionObject(FirstMission.trainDungeon).complete);
     }
 
     [Fact]

@@ -48,6 +48,15 @@ public sealed class DuelStops : ITourStops
         yield return "promotion";
         game.Escape();
         game.RunUntilOnField();
+
+        Fights.Empower(attack: 1e6);
+        game.EnterDuel();
+        game.RunUntil(() => duel.Arena.TimeOut.Active, timeout: 130);
+        yield return "time-out";
+        game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
+        yield return "draw";
+        game.Escape();
+        game.RunUntilOnField();
     }
 
     private static IEnumerable<string> Deck(GameDriver game)

@@ -15,7 +15,7 @@ public sealed class ModesStops : ITourStops
         game.OpenTab(TopToggleControl.sort.dungeon);
         yield return "locked";
 
-        foreach (var stop in Training(game).Concat(Ranking(game)).Concat(Lair(game)))
+        foreach (var stop in Training(game).Concat(BossChallenge(game)).Concat(Ranking(game)).Concat(Lair(game)))
             yield return stop;
     }
 
@@ -37,6 +37,15 @@ public sealed class ModesStops : ITourStops
         yield return "training-result";
 
         game.Click("DungeonResults/OkBtnClicked");
+        game.RunUntilOnField();
+    }
+
+    private static IEnumerable<string> BossChallenge(GameDriver game)
+    {
+        game.Click("bossCard/Enter");
+        game.RunUntil(() => DungeonControl.current.BossDungeonBattleStart);
+        game.Run(1.5);
+        yield return "boss-challenge";
         game.RunUntilOnField();
     }
 
@@ -95,5 +104,20 @@ public sealed class ModesStops : ITourStops
         game.Click("SummonEnhanceUIControl/essence/Plus");
         game.Click("SummonEnhanceUIControl/PurchaseBtnClicked");
         yield return "exchange";
+        game.Escape();
+        game.Click("SummonerUIControl/modeSummon");
+        foreach (var won in new[] { true, false })
+        {
+            game.RunUntilOnField();
+            game.Click("SummonerUIControl/SummonBtnClicked");
+            game.RunUntil(() => SummonerBattleUIControl.current.Fighting);
+            if (won)
+                EnemyControl.current.Hit(EnemyStatus.current.hp, false);
+            else
+                Fights.FellHero();
+            game.RunUntil(() => SummonerResultControl.current.NowThisPanelShow);
+            yield return won ? "summoner-win" : "summoner-loss";
+            game.Escape();
+        }
     }
 }

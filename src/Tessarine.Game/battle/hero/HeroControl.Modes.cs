@@ -69,9 +69,7 @@ public sealed partial class HeroControl
         }
 
         LocalPosition = SpawnPos;
-        Modes.FieldRestarted();
-        Modes.SandBagDungeonEnterBtnClicked();
-        Modes.BattleEntered();
+        Modes.Repeat(Modes.SandBagDungeonEnterBtnClicked);
         Invoke(nameof(EnterSandBagDungeon), EnterSandBagDungeon, StartDelay);
     }
 
@@ -177,7 +175,6 @@ public sealed partial class HeroControl
         {
             DungeonData.current.BossDungeonEnterSmallStage.val = smallStage;
             smallStage = EnemyRules.SmallStages;
-            Modes.BattleEntered();
             Modes.BossDungeonBattleStart = true;
             Modes.SetNowDungeonBattle();
             return bossFloor;
@@ -262,11 +259,7 @@ public sealed partial class HeroControl
         Fight();
     }
 
-    private static void RankingBattleObejctDeactive()
-    {
-        stageShow.RankingDungeonBack.SetActive(false);
-        RankingBossTotalControl.current.EndBattle();
-    }
+    private static void RankingBattleObejctDeactive() => RankingBossTotalControl.current.EndBattle();
 
     private void SpawnSummonBattle()
     {

@@ -117,7 +117,7 @@ public sealed partial class DungeonControl : Node
     }
 
     /// <summary>Lets an auto-repeat arm its mode before the battle that it follows has handed the field back.</summary>
-    private void Repeat(Action arming)
+    internal void Repeat(Action arming)
     {
         var inBattle = InSpecialBattle;
         InSpecialBattle = false;

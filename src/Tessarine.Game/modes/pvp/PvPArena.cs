@@ -18,7 +18,8 @@ public sealed class PvPArena : SideArena
             PVPUserFlag.At(Align.TopLeft),
             PVPEnemyFlag.At(Align.TopRight),
             new Row { SuddenDeathImage, TimerLabel }.Sized(Length.Auto, 96).At(Align.Top, 8),
-            ReadyFightObject);
+            ReadyFightObject,
+            TimeOut);
     }
 
     public PvPHero Player { get; } = new();
@@ -34,4 +35,6 @@ public sealed class PvPArena : SideArena
     public Image SuddenDeathImage { get; } = new(null as Sprite, 88);
 
     public PVPReadyAnimEndEvent ReadyFightObject { get; } = new();
+
+    public TimeOutBanner TimeOut { get; } = new();
 }

@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
@@ -7,6 +8,9 @@ public sealed partial class PvPUIControl
 {
     private const int OpeningSeconds = 20;
     private const int LevelSeconds = 10;
+
+    // A minute into the last level. Duellists who have come this far heal or shrug off whatever the other can deal.
+    private const float LongestFightSeconds = 120;
     private const float TimerScale = 1.2f;
     private const float TimerPulseScale = 1.4f;
     private const int NoviceHpMultiplier = 10;
@@ -14,8 +18,11 @@ public sealed partial class PvPUIControl
     /// <summary>By sudden-death level: how many times its own worth is added to an attack.</summary>
     private static readonly double[] SuddenDeathDam = [1.5, 2, 3, 5, 10];
 
-    /// <summary>By user position from 1. It makes a fight between equals last 20 to 40 seconds.</summary>
-    private static readonly int[] multiplyHp = [2, 2, 2, 2, 3];
+    /// <summary>
+    /// By user position from 1, for fights of 15 to 40 seconds between equals. Critical damage outgrows health as a hero
+    /// advances, and leaps on the Road of Glory.
+    /// </summary>
+    private static readonly int[] multiplyHp = [4, 4, 4, 4, 5, 6, 7, 8, 8, 8, 8, 8, 8, 8, 8, 18, 22];
 
     private readonly PVPTimer _Timer = new();
 
@@ -31,15 +38,31 @@ public sealed partial class PvPUIControl
     private void ResetClock()
     {
         StopClock();
-        (SuddenDeath, Arena.SuddenDeathImage.Active) = (0, false);
+        (SuddenDeath, Arena.SuddenDeathImage.Active, Arena.TimeOut.Active) = (0, false, false);
         ShowSeconds(OpeningSeconds);
         PVPTimer.TimeChangeEvent += TimerEvent;
+    }
+
+    private void StartClock()
+    {
+        _Timer.StartTimer();
+        Invoke(nameof(CallTime), CallTime, LongestFightSeconds);
     }
 
     private void StopClock()
     {
         _Timer.TimerEnd();
+        CancelInvoke(nameof(CallTime));
         PVPTimer.TimeChangeEvent -= TimerEvent;
+    }
+
+    private void CallTime()
+    {
+        Player.StandDown();
+        EnemyPlayer.StandDown();
+        Arena.TimeOut.SetActive(true);
+        Arena.TimeOut.Bounce(1.15f, 0.25f);
+        PVPBattleOver();
     }
 
     private void TimerEvent(int sec)

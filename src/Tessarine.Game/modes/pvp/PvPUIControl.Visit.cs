@@ -49,7 +49,7 @@ public sealed partial class PvPUIControl
         Arena.ReadyFightObject.SetActive(false);
         Player.AttackStart();
         EnemyPlayer.AttackStart();
-        _Timer.StartTimer();
+        StartClock();
     }
 
     public void PVPBattleOver()
@@ -57,6 +57,7 @@ public sealed partial class PvPUIControl
         if (pvpBattleOverChk)
             return;
         pvpBattleOverChk = true;
+        StopClock();
         Invoke(nameof(_pvpBattleCheck), _pvpBattleCheck, VerdictSeconds);
     }
 
@@ -120,9 +121,9 @@ public sealed partial class PvPUIControl
 
     private void _pvpBattleCheck()
     {
-        battleResult = !Player.heroStatus.die ? PVPResultControl.Result.win
-            : EnemyPlayer.heroStatus.die ? PVPResultControl.Result.draw
-            : PVPResultControl.Result.lose;
+        battleResult = Player.heroStatus.die == EnemyPlayer.heroStatus.die ? PVPResultControl.Result.draw
+            : Player.heroStatus.die ? PVPResultControl.Result.lose
+            : PVPResultControl.Result.win;
         ServerForm.OfAccount()
             .With(WebKeys._againstID, Data.EnemyUserId)
             .With(WebKeys._battleResult, $"{Array.IndexOf(WireResults, battleResult)}")

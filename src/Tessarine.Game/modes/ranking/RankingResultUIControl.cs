@@ -24,11 +24,7 @@ public sealed partial class RankingResultUIControl : UIPanelBack
     public void SendScore(long score)
     {
         currentScore = score;
-        var fields = new Dictionary<string, string>
-        {
-            [WebKeys._userID] = GameData.userIdentifier,
-            [WebKeys._damage] = score.ToString(CultureInfo.InvariantCulture),
-        };
+        var fields = ServerForm.OfAccount().With(WebKeys._damage, score.ToString(CultureInfo.InvariantCulture));
         WebAccess.POST(WebKeys.rankingScoreSendURL, fields, ScoreSendCallBack, useFullLoading: true);
     }
 
@@ -67,7 +63,7 @@ public sealed partial class RankingResultUIControl : UIPanelBack
     private void ShowScores()
     {
         var data = RankingData.current;
-        var total = Math.Max(data.TotalScore, long.CreateSaturating((Int128)data.YesterdayTotalDamage + currentScore));
+        var total = Math.Max(data.TotalScore, DamageFormulas.Sum(data.YesterdayTotalDamage, currentScore));
         ShowUIDrillDown(hide);
         CurrentScoreLabel.textUnit = TextUnit.Of(defaults.rankingScore, NumberFormat.Dotted(currentScore));
         TotalScoreLabel.textUnit = TextUnit.Of(defaults.rankingTotalScore, NumberFormat.Dotted(total));

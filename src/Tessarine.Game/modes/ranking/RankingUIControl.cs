@@ -2,6 +2,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
@@ -33,11 +34,8 @@ public sealed partial class RankingUIControl : UIPanelBack
             RequestRankingData();
     }
 
-    public void RequestRankingData() => WebAccess.POST(
-        WebKeys.rankingInfoURL,
-        new Dictionary<string, string> { [WebKeys._userID] = GameData.userIdentifier },
-        GetRankingData,
-        useFullLoading: true);
+    public void RequestRankingData() =>
+        WebAccess.POST(WebKeys.rankingInfoURL, ServerForm.OfAccount(), GetRankingData, useFullLoading: true);
 
     public void GetRankingData(WebResult result)
     {

@@ -36,6 +36,6 @@ public sealed class DungeonSandbag : Node
     {
         anim.Play("hit");
         anim.Flash();
-        totalDam = long.CreateSaturating((Int128)totalDam + dam);
+        totalDam = DamageFormulas.Sum(totalDam, dam);
     }
 }

@@ -35,7 +35,12 @@ public class SideArena : Node
 
     public void Darken(Action? then = null) => Fade(1, then);
 
-    public void Lighten(Action? then = null) => Fade(0, then);
+    /// <summary>Starts from full dark, so that a change of scene is hidden even when it comes early.</summary>
+    public void Lighten(Action? then = null)
+    {
+        blackMaskImage.Alpha = 1;
+        Fade(0, then);
+    }
 
     public void Open()
     {

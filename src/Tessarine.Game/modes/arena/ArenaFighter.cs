@@ -58,6 +58,13 @@ public abstract class ArenaFighter : Node
         StartRoutine(nameof(_attackEnemy), _attackEnemy());
     }
 
+    /// <summary>Stops attacking; a swing under way does not land.</summary>
+    public void StandDown()
+    {
+        StopAttack();
+        SetAnim(animKey.idle);
+    }
+
     /// <summary>Paralysis slows the swing once, and the wait between two swings twice over.</summary>
     public void SetAttackSpeed()
     {
@@ -123,7 +130,6 @@ public abstract class ArenaFighter : Node
             yield return Wait.Seconds(attackSpeed);
         }
 
-        nowAttakCoroutine = false;
-        SetAnim(animKey.idle);
+        StandDown();
     }
 }
