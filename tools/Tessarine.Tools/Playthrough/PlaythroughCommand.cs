@@ -55,6 +55,7 @@ public static class PlaythroughCommand
         };
         while (run.Played < end && !cancel.IsCancellationRequested)
             run.Step(end);
+        Console.WriteLine($"open missions: {string.Join(", ", Run.OpenMissions)}");
     }
 
     private static int Report(string folder, string[] others)

@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using Tessarine.Harness;
 
 namespace Tessarine.Tools.Playthrough;
@@ -49,6 +50,15 @@ public sealed class Run : IDisposable
     public Journal Journal { get; }
 
     public TimeSpan Played => server.Clock.GetUtcNow() - TestServer.DefaultStart;
+
+    /// <summary>The lasting and growth missions that still have a step to take, each with its count and target.</summary>
+    public static IEnumerable<string> OpenMissions =>
+    [
+        .. MissionData.current.missionContainers.Where(track => !track.noMoreMission)
+            .Select(track => $"{track.mission} {track.currentCount:0}/{track.missions[^1].count:0}"),
+        .. GrowthMissionData.current.missionContainers.Where(track => !track.noMoreMission)
+            .Select(track => $"{track.mission} {GrowthMissionData.HeroLevel(track.mission)}/{track.needLv}"),
+    ];
 
     private string SaveFolder => Path.Combine(options.Folder, SaveName);
 
