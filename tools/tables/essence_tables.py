@@ -4,15 +4,17 @@ from table_file import between, rounded, write
 
 # What a normal item is worth, by its level.
 NORMAL_ITEM = {
-    0: 4, 2: 14, 6: 50, 10: 180, 14: 900, 18: 4_500, 23: 8_000,
-    45: 16_000, 65: 45_000, 85: 250_000, 105: 2_500_000, 125: 45_000_000, 160: 100_000_000, 185: 120_000_000,
+    0: 2, 2: 8, 6: 30, 10: 130, 14: 600, 18: 2_800, 23: 5_000,
+    45: 8_000, 65: 22_000, 85: 140_000, 105: 1_200_000, 125: 30_000_000, 160: 100_000_000, 185: 120_000_000,
 }
 # The best of these must fit 32 bits, and so must two legends, which is what a doubled gift pays.
 GRADES = {"nomal": 1, "magic": 2, "rare": 4, "set": 6, "legend": 8, "epic": 16, "myth": 16}
 TOP_ITEM_LEVEL = 236
 
 # What the collectors gather in ten seconds, by their number. Their store holds 2,100,000,000: a night of the last row.
-COLLECTORS = {1: 3, 5: 13, 10: 30, 15: 50, 25: 190, 35: 600, 45: 3_000, 55: 18_000, 65: 30_000, 85: 250_000, 130: 700_000}
+COLLECTORS = {
+    1: 2, 5: 8, 10: 18, 15: 32, 25: 120, 35: 450, 45: 2_200, 55: 12_000, 65: 16_000, 85: 130_000, 100: 500_000, 130: 700_000,
+}
 
 write("essenceValue", [{grade: rounded(between(NORMAL_ITEM, level)) * worth for grade, worth in GRADES.items()}
                        for level in range(TOP_ITEM_LEVEL + 1)])
