@@ -18,4 +18,5 @@ COLLECTORS = {
 
 write("essenceValue", [{grade: rounded(between(NORMAL_ITEM, level)) * worth for grade, worth in GRADES.items()}
                        for level in range(TOP_ITEM_LEVEL + 1)])
-write("essenceCollect", [{"count": count, "value": rounded(between(COLLECTORS, count))} for count in range(1, max(COLLECTORS) + 1)])
+write("essenceCollect", [{"count": count, "value": rounded(between(COLLECTORS, count))}
+                         for count in range(1, max(COLLECTORS) + 1)])

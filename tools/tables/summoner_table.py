@@ -8,8 +8,8 @@ FLOORS_PER_LEVEL = 20
 HEALTH_FACTOR = 3.5
 # The field's health dips where the Road of Glory begins; a summoner's must not.
 LEAST_HEALTH_GROWTH = 1.2
-# What ten seals buy, by the highest level: about a minute of the field's income there.
-ESSENCE = {1: 4_000, 15: 250_000, 25: 1_500_000, 40: 200_000_000, 50: 600_000_000}
+# What ten seals buy, by the highest level: at most some twenty minutes of the field's income for a full win.
+ESSENCE = {1: 6_000, 15: 150_000, 25: 1_500_000, 40: 6_000_000, 50: 10_000_000}
 
 # From Nightmare on: floors, floors already behind, growth per floor, then an ordinary enemy's attack, element, defence, health.
 STRETCHES = [

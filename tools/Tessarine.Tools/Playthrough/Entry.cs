@@ -38,8 +38,10 @@ public sealed record Entry(double Hours, int Floor, string Note, int Errors, str
 
     public static Entry Parse(string line)
     {
-        var (cells, culture) = (line.Split(',', 5), CultureInfo.InvariantCulture);
-        return new(double.Parse(cells[0], culture), int.Parse(cells[1], culture), cells[2], int.Parse(cells[3], culture), cells[4]);
+        var cells = line.Split(',', 5);
+        return new(Number(0), (int)Number(1), cells[2], (int)Number(3), cells[4]);
+
+        double Number(int column) => double.Parse(cells[column], CultureInfo.InvariantCulture);
     }
 
     public override string ToString() => FormattableString.Invariant($"{Hours:0.00000},{Floor},{Note},{Errors},{Hero}");

@@ -22,7 +22,8 @@ public static class PaceChart
     public static string Draw(IEnumerable<(string Name, Journal Journal)> runs)
     {
         var svg = new StringBuilder();
-        Add($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}" font-family="sans-serif" font-size="14">""");
+        Add($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">""");
+        Add($"<style>text {{ font: 14px sans-serif }}</style>");
         Add($"""<rect width="{Width}" height="{Height}" fill="white"/>""");
         for (var floor = 0; floor <= TopFloor; floor += 100)
         {

@@ -18,7 +18,11 @@ public static class PlaythroughCommand
         var weapon = new Option<Items.Category?>("--weapon") { Description = "Uses only this kind of weapon." }
             .AcceptOnlyFromAmong("sword", "dagger", "hammer");
         var unattended = new Option<bool>("--unattended") { Description = "The player looks in once and then stays away." };
-        var frames = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => RunOptions.DefaultFrameRate };
+        var frames = new Option<int>("--fps")
+        {
+            Description = "Frames a second.",
+            DefaultValueFactory = _ => RunOptions.DefaultFrameRate,
+        };
         var beside = new Option<string[]>("--beside") { Description = "The folder of another run to draw in the chart." };
         var command = new Command("playthrough", "Plays the game from a fresh save, and charts floor against time.")
         {
@@ -63,10 +67,10 @@ public static class PlaythroughCommand
         var journal = Journal.Read(folder);
         var runs = others.Prepend(folder).Select(each => (Path.GetFileName(each), Journal.Read(each)));
         File.WriteAllText(Path.Combine(folder, "chart.svg"), PaceChart.Draw(runs));
-        foreach (var target in Milestone.All)
+        foreach (var (name, floor, earliest, latest) in Milestone.All)
         {
-            if (journal.HoursTo(target.Floor) is { } hours)
-                Console.WriteLine(Invariant($"{target.Name}: {hours:0.00} h (target {target.Earliest:0.##} to {target.Latest:0.##})"));
+            if (journal.HoursTo(floor) is { } hours)
+                Console.WriteLine(Invariant($"{name}: {hours:0.00} h (target {earliest:0.##} to {latest:0.##})"));
         }
 
         foreach (var target in new[] { Milestone.SecondDifficulty, Milestone.All[^1] })

@@ -16,7 +16,8 @@ internal sealed class BagKeeper(Hands hands, Wardrobe wardrobe, Jeweller jewelle
     {
         SetSwitches();
         BuyRoom();
-        var keep = wardrobe.Spares().Concat(wardrobe.Prospects()).Concat(jeweller.BestGems()).Select(item => item.itemId).ToHashSet();
+        var keep = wardrobe.Spares().Concat(wardrobe.Prospects()).Concat(jeweller.BestGems())
+            .Select(item => item.itemId).ToHashSet();
         foreach (var item in Wardrobe.Bag.Where(item => item.isLock != keep.Contains(item.itemId)).ToArray())
             FlipLock(item);
 

@@ -27,6 +27,7 @@ internal sealed class BuffBuyer(Judge judge) : IChore
     {
         var next = StaticData.getData(FileName.petSkinBuff)[Buffs.GetBuffLv(buff)][buff.ToString()].AsDouble;
         var present = Judge.Present;
-        return (judge.Rate(present with { Buff = each => each == buff ? next : present.Buff(each) }) - judge.Rate(present)) / Cost(buff);
+        var raised = present with { Buff = each => each == buff ? next : present.Buff(each) };
+        return (judge.Rate(raised) - judge.Rate(present)) / Cost(buff);
     }
 }

@@ -18,11 +18,14 @@ internal sealed class CardKeeper(Hands hands, Judge judge) : IChore
             card => Judge.Present with { SkinSkill = skill => ValueOf(card, skill) });
     }
 
-    private static double ValueOf(Collectible card, Enum skill) => card.Skills.Where(perk => perk.Kind.Equals(skill)).Sum(perk => perk.Value);
+    private static double ValueOf(Collectible card, Enum skill) =>
+        card.Skills.Where(perk => perk.Kind.Equals(skill)).Sum(perk => perk.Value);
 
-    private void Keep(IEnumerable<Collectible> all, CardDetailPanel detail, CardUpgradePanel upgrade, Func<Collectible, StatSources> heroWith)
+    private void Keep(
+        IEnumerable<Collectible> all, CardDetailPanel detail, CardUpgradePanel upgrade, Func<Collectible, StatSources> heroWith)
     {
-        if (all.Where(card => card.Owned).OrderByDescending(card => judge.Rate(heroWith(card))).ToArray() is not [var best, ..] cards)
+        var cards = all.Where(card => card.Owned).OrderByDescending(card => judge.Rate(heroWith(card))).ToArray();
+        if (cards is not [var best, ..])
             return;
         if (!best.InUse)
         {
@@ -33,7 +36,9 @@ internal sealed class CardKeeper(Hands hands, Judge judge) : IChore
         for (var level = 0; level < LevelsAtATime; level++)
         {
             // While the best lacks only stones, they are saved for it.
-            var next = !best.AtMaxLv && best.Pieces >= best.NeedPieces ? best : cards.Where(card => card.CanLvUp).MinBy(card => card.Lv);
+            var next = !best.AtMaxLv && best.Pieces >= best.NeedPieces
+                ? best
+                : cards.Where(card => card.CanLvUp).MinBy(card => card.Lv);
             if (next is not { CanLvUp: true })
                 return;
             detail.Show(next);

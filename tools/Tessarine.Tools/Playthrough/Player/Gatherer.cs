@@ -67,7 +67,9 @@ internal sealed class Gatherer(Hands hands) : IChore
         while (CurrencyData.current.AdSkipTicket > 0 && !boost.BankIsFull)
             panel.TicketBtnClicked();
         panel.Show();
-        Array.Find(Hands.Showing<KvButton>(panel), button => button is { Name: nameof(panel.AdShowBtnClicked), Interactable: true })?.Click();
+        var free = Array.Find(Hands.Showing<KvButton>(panel), button => button.Name == nameof(panel.AdShowBtnClicked));
+        if (free is { Interactable: true })
+            free.Click();
         hands.Wait();
     }
 }

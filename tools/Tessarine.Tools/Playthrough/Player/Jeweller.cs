@@ -42,7 +42,8 @@ internal sealed class Jeweller(Hands hands, Judge judge) : IChore
     private static bool WantsSocket(SavedItemObject item) =>
         item.sockets.Count < MostSockets && BasicData.maxDificulty == BasicData.GloryDificulty;
 
-    private static int PriceOfSocket(SavedItemObject item) => item.sockets.Count == 0 ? FormulaData.SocketAmount1 : FormulaData.SocketAmount2;
+    private static int PriceOfSocket(SavedItemObject item) =>
+        item.sockets.Count == 0 ? FormulaData.SocketAmount1 : FormulaData.SocketAmount2;
 
     private static SavedItemObject With(SavedItemObject item, SavedItemObject gem, int socket) =>
         item with { socketItemOptions = [.. item.socketItemOptions.Where(line => line.socketNum != socket), .. gem.itemOptions] };

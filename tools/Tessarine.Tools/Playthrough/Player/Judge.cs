@@ -84,7 +84,7 @@ internal sealed class Judge
         var temper = EnemyRules.TemperOf(BasicData.currentDificulty);
         var physical = DamageFormulas.Physical((long)(boss.atp * (1 - Share(Option.enemyReduceAtp))), hero.defence, 1)
             * (1 + (temper.CriticalRate / 100 * Math.Floor(temper.CriticalDam / 100)));
-        var elemental = OptionGroups.Resistances.Average(resistance => (double)DamageFormulas.Element(boss.element, hero[resistance]));
+        var elemental = OptionGroups.Resistances.Average(each => (double)DamageFormulas.Element(boss.element, hero[each]));
         return (physical + elemental) * (1 - Share(Option.avoid));
     }
 }

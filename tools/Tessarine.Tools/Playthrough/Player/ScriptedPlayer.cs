@@ -18,9 +18,9 @@ internal sealed class ScriptedPlayer
         var jeweller = new Jeweller(hands, judge);
         chores =
         [
-            new Gatherer(hands), wardrobe, new Smith(hands, wardrobe), wardrobe, jeweller, new BagKeeper(hands, wardrobe, jeweller),
-            new Shopper(hands), new CardKeeper(hands, judge), new BuffBuyer(judge), new StatRaiser(judge),
-            new Summoning(hands), new TicketUser(),
+            new Gatherer(hands), wardrobe, new Smith(hands, wardrobe), wardrobe, jeweller,
+            new BagKeeper(hands, wardrobe, jeweller), new Shopper(hands), new CardKeeper(hands, judge),
+            new BuffBuyer(judge), new StatRaiser(judge), new Summoning(hands), new TicketUser(),
         ];
     }
 

@@ -29,7 +29,8 @@ internal sealed class StatRaiser(Judge judge) : IChore
 
     private static bool CanGrow(EssenceLvUpType stat) => Lv(stat) < FormulaData.heroStatMaxLv;
 
-    private static int Goal(EssenceLvUpType stat) => Math.Min(Lv(stat) + 1 + (Lv(stat) / StrideDivisor), FormulaData.heroStatMaxLv);
+    private static int Goal(EssenceLvUpType stat) =>
+        Math.Min(Lv(stat) + 1 + (Lv(stat) / StrideDivisor), FormulaData.heroStatMaxLv);
 
     /// <returns>Whether the essence sufficed for the whole stride.</returns>
     private static bool Raise(EssenceLvUpType stat)

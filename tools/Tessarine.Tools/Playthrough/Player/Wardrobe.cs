@@ -40,7 +40,8 @@ internal sealed class Wardrobe(Judge judge, Items.Category? weapon) : IChore
             .Select(slot => slot.MaxBy(each => each.Rating).Item),
     ];
 
-    private static SavedItemObject WornInPlaceOf(SavedItemObject item) => HeroEquipData.current.getCurrentItems()[Judge.SlotOf(item)];
+    private static SavedItemObject WornInPlaceOf(SavedItemObject item) =>
+        HeroEquipData.current.getCurrentItems()[Judge.SlotOf(item)];
 
     private static SavedItemObject CaughtUp(SavedItemObject item)
     {
@@ -52,5 +53,6 @@ internal sealed class Wardrobe(Judge judge, Items.Category? weapon) : IChore
         return item with { itemOptions = [.. grown], socketItemOptions = worn.socketItemOptions };
     }
 
-    private bool Suits(SavedItemObject item) => weapon is null || item.category > Items.Category.hammer || item.category == weapon;
+    private bool Suits(SavedItemObject item) =>
+        weapon is null || item.category > Items.Category.hammer || item.category == weapon;
 }
