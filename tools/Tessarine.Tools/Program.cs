@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessarine.Tools.Bench;
 using Tessarine.Tools.Lint;
+using Tessarine.Tools.Monkey;
 using Tessarine.Tools.Playthrough;
 using Tessarine.Tools.Sheets;
 using Tessarine.Tools.Tour;
@@ -8,7 +9,9 @@ using Tessarine.Tools.Tour;
 var root = new RootCommand("Development tools of Tessarine.")
 {
     BenchCommand.Create(),
+    KillCommand.Create(),
     LintCommand.Create(),
+    MonkeyCommand.Create(),
     PlaythroughCommand.Create(),
     SheetsCommand.Create(),
     TourCommand.Create(),

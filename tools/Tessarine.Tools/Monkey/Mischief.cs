@@ -1,0 +1,91 @@
+using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
+using Tessarine.Harness;
+using Tessarine.Server.Operations;
+
+namespace Tessarine.Tools.Monkey;
+
+/// <summary>What happens to the game from outside: to the network, the server and the device.</summary>
+internal sealed class Mischief(GameDriver game, Random dice, FlakyNetwork network, Action<string> note)
+{
+    private static readonly string[] Gifts =
+    [
+        .. Enum.GetNames<CurrencyData.CurrencyType>(),
+        .. ProductNames.All.Select(name => ProductKey.BasePrefix + name),
+        "noSuchThing",
+    ];
+
+    private bool serverDown;
+    private Maintenance maintenance;
+
+    public void DoOne(Age age)
+    {
+        switch (dice.Next(20))
+        {
+            case < 7:
+                note($"network trouble {network.Trouble = dice.Pick([0, 0.1, 0.3, 0.9])}");
+                break;
+            case < 11:
+                Mail();
+                break;
+            case < 14:
+                var away = TimeSpan.FromMinutes(dice.AnySize(60 * 24 * 40));
+                note($"sleep {away}");
+                game.Sleep(away);
+                break;
+            case < 16 when TutorialData.current.Complete:
+                note("windfall");
+                Saves.Windfall(age, dice);
+                SaveData.SaveNow();
+                break;
+            case 16:
+                SetMaintenance(dice.Pick<Maintenance>());
+                break;
+            case 17 when !serverDown && dice.OneIn(3):
+                note("server stops");
+                serverDown = true;
+                game.Server.Host.Stop();
+                game.HearChat();
+                break;
+            default:
+                OpenServer();
+                break;
+        }
+    }
+
+    public void Calm()
+    {
+        network.Trouble = 0;
+        OpenServer();
+    }
+
+    private void OpenServer()
+    {
+        if (serverDown)
+        {
+            note("server starts");
+            game.Server.Host.Restart();
+            serverDown = false;
+        }
+
+        SetMaintenance(Maintenance.Off);
+    }
+
+    private void SetMaintenance(Maintenance state)
+    {
+        if (state == maintenance)
+            return;
+        note($"maintenance {state}");
+        game.Server.Host.Operator.SetMaintenance(maintenance = state);
+    }
+
+    private void Mail()
+    {
+        var post = game.Server.Host.Operator;
+        if (!post.Accounts().Any(account => account.Id == GameData.userIdentifier))
+            return;
+        var (gift, amount) = (dice.Pick(Gifts), 1 + dice.AnySize(20));
+        note($"mail {amount} {gift}");
+        post.Mail(GameData.userIdentifier, gift, amount);
+    }
+}
