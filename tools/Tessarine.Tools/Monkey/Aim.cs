@@ -9,7 +9,7 @@ namespace Tessarine.Tools.Monkey;
 /// <summary>Chooses what to click. It favours the top panel and what it has seldom tried, which takes it deep into the screens.</summary>
 internal sealed class Aim(GameDriver game, Random dice)
 {
-    private const double TopPanelWeight = 8;
+    private const double FavouredWeight = 12;
     private const double RestartWeight = 0.03;
 
     private readonly ConditionalWeakTable<Control, Kind> kindOf = [];
@@ -22,6 +22,9 @@ internal sealed class Aim(GameDriver game, Random dice)
     /// <summary>The buttons of the whole scene, hidden ones too.</summary>
     public IEnumerable<string> Buttons => game.App.Root.Descendants().OfType<Button>().Select(NameOf);
 
+    /// <summary>The tab to which it keeps coming back, so that the steps of one activity follow each other.</summary>
+    public TopToggleControl.sort? Interest { get; set; }
+
     /// <summary>A control that a click would reach; null while there is none.</summary>
     public Control? Choose()
     {
@@ -33,9 +36,12 @@ internal sealed class Aim(GameDriver game, Random dice)
 
         // Exponential waiting times come out in a weighted random order, so only the first few need a hit test.
         var top = UIPanelControl.current.Top;
+        var page = Interest is { } tab ? SceneLayers.current.Page(tab) : null;
+        var favourite = page is { Active: false } ? SceneLayers.current.Tabs[Interest!.Value] : (Node?)page;
         foreach (var (control, kind) in showing)
         {
-            var weight = kind.Appeal * (top is not null && control.IsWithin(top) ? TopPanelWeight : 1);
+            var favoured = (top is not null && control.IsWithin(top)) || (favourite is not null && control.IsWithin(favourite));
+            var weight = kind.Appeal * (favoured ? FavouredWeight : 1);
             race.Enqueue(control, -Math.Log(1 - dice.NextDouble()) / weight);
         }
 

@@ -12,13 +12,6 @@ internal sealed class Gestures(GameDriver game, Random dice, Aim aim, Action<str
 {
     private const string No = "PopUp/NOBtnClicked";
 
-    private static readonly string[] OddTexts =
-    [
-        "Wren", "monkey42", "테사린", "塔の勇者", " ", "0", "-1", "99999999999", "null", "{0}{1", "%s%n", "<b><color=#f00>x", "</color>",
-        "<", "\"'\\", "a,b;c|d:e", "'; DROP TABLE account;--", "../../x", "👩‍👩‍👧‍👦🙂", "\ud83d", "e\u0301\u0301\u0301", "\u202eשלום", "a\r\n\t\0b",
-        "/help", "[item]{}[/item]", "ABCD-EFGH-JKMN-PQRS-TUVW-2345", new('W', 700),
-    ];
-
     public bool AsksToQuit => PopUp.current.Context == TextUnit.Get(defaults.applicationQuit) && game.Shows(No);
 
     public void DoOne()
@@ -134,7 +127,7 @@ internal sealed class Gestures(GameDriver game, Random dice, Aim aim, Action<str
 
     private void Type()
     {
-        var (text, key) = (dice.Pick(OddTexts), dice.OneIn(2) ? Key.Enter : dice.Pick<Key>());
+        var (text, key) = (dice.Pick(OddTexts.All), dice.OneIn(2) ? Key.Enter : dice.Pick<Key>());
         note($"type {Uri.EscapeDataString(text[..Math.Min(text.Length, 20)])} and {key}");
         if (dice.OneIn(2))
             Input.Current.Press(Key.SelectAll);

@@ -5,7 +5,7 @@ namespace Tessarine.Tools.Monkey;
 /// <summary>The verb "monkey": random play against a flaky server, one seed after another.</summary>
 public static class MonkeyCommand
 {
-    private const int ActionsPerSeed = 5000;
+    private const int ActionsPerSeed = 2500;
 
     public static Command Create()
     {

@@ -3,6 +3,7 @@ using Tessarine.Engine.Net;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
 using Tessarine.Game.Progression;
+using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using Tessarine.Tools.Tour;
 
@@ -11,12 +12,17 @@ namespace Tessarine.Tools.Monkey;
 /// <summary>One monkey let loose on one save. The seed decides everything, the save's age included.</summary>
 public sealed class Rampage : IDisposable
 {
-    private const int ActionsPerMischief = 60;
+    private const int ActionsPerMischief = 40;
+    private const int ActionsPerInterest = 200;
     private const int ActionsPerPicture = 500;
     private const int ActionsPerRecovery = 500;
     private const int ActionsPerRestart = 1500;
     private const int KeptNotes = 60;
     private const int KeptLogLines = 20;
+
+    // The dungeons have the most to go wrong.
+    private static readonly TopToggleControl.sort?[] Interests =
+        [null, null, .. Enum.GetValues<TopToggleControl.sort>(), TopToggleControl.sort.dungeon, TopToggleControl.sort.dungeon];
 
     private readonly Queue<string> trail = new();
     private readonly Invariants invariants = new();
@@ -64,6 +70,8 @@ public sealed class Rampage : IDisposable
     {
         for (; Actions < actions; Actions++)
         {
+            if (Actions % ActionsPerInterest == 0)
+                aim.Interest = dice.Pick(Interests);
             if (game.HasQuit || dice.OneIn(ActionsPerRestart))
                 Restart(kill: !game.HasQuit && dice.OneIn(2));
             else if (dice.OneIn(ActionsPerRecovery))
@@ -112,6 +120,8 @@ public sealed class Rampage : IDisposable
         Invariants.CheckWhole();
         if (kill || SaveData.isRestore || !TutorialData.current.Complete)
             invariants.Forget();
+        if (dice.OneIn(2))
+            mischief.Calm();
         game.Reboot(away, kill);
         Invariants.CheckWhole();
     }
