@@ -106,6 +106,7 @@ public sealed class ModesStops : ITourStops
         yield return "exchange";
         game.Escape();
         game.Click("SummonerUIControl/modeSummon");
+        Fights.Empower(attack: 1e8);
         foreach (var won in new[] { true, false })
         {
             game.RunUntilOnField();
