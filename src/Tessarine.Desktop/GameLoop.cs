@@ -35,6 +35,19 @@ internal sealed class GameLoop(App app, GameWindow window)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToStop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToStop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToStop);
+        try
+        {
+            RunFrames();
+        }
+        finally
+        {
+            // Also when the window or the graphics driver fails: the game still saves.
+            app.RaiseQuit();
+        }
+    }
+
+    private void RunFrames()
+    {
         using var renderer = new Renderer();
         var events = new WindowEvents(window);
         var clock = Stopwatch.StartNew();
@@ -64,7 +77,6 @@ internal sealed class GameLoop(App app, GameWindow window)
             else
                 due = clock.Elapsed;
         }
-        app.RaiseQuit();
     }
 
     private void AskToStop(PosixSignalContext signal) => signal.Cancel = stopAsked = true;

@@ -19,6 +19,8 @@ internal static class Launcher
     {
         try
         {
+            if (string.IsNullOrWhiteSpace(dataDir))
+                throw new StartException("--data-dir takes the path of a folder.");
             Play(Path.GetFullPath(dataDir), sharedServer);
             return 0;
         }
@@ -84,19 +86,21 @@ internal static class Launcher
     private static FileStream Lock(string dataDir)
     {
         var path = Path.Combine(dataDir, ".lock");
+        FileStream? held = null;
         try
         {
             PrivateFolder.Create(dataDir);
-            var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             File.Create(Path.Combine(dataDir, ".probe"), 1, FileOptions.DeleteOnClose).Dispose();
             return held;
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (held is null && File.Exists(path))
         {
             throw new StartException($"Tessarine is already running with the data folder {dataDir}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            held?.Dispose();
             throw new StartException($"The data folder {dataDir} cannot be written: {error.Message}");
         }
     }

@@ -53,9 +53,6 @@ internal sealed class TextBlock : IDisposable
     /// <summary>Where the text ends, at the top of its last line.</summary>
     public Vector2 End => new(lines[^1].Width, (lines.Count - 1) * LineHeight);
 
-    /// <summary>Where a drawn line starts in the text; <see cref="int.MaxValue"/> for an empty last line.</summary>
-    public int StartOf(int line) => lines[line].Start < atoms.Count ? atoms[lines[line].Start].Index : int.MaxValue;
-
     public void Draw(Painter painter, SKRect box, Vector2 anchor, Color color, Color outline = default, float outlineWidth = 0)
     {
         runs ??= BuildRuns();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tessarine.Engine;
 
-/// <summary>The usual tweens of a node. Moves are local unless their name says otherwise.</summary>
+/// <summary>The usual tweens of a node. Moves are local.</summary>
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector2 to, float seconds) =>
@@ -13,18 +13,6 @@ public static class NodeTweens
 
     public static Tween MoveY(this Node node, float to, float seconds) =>
         node.To(() => node.Y, value => node.Y = value, to, seconds);
-
-    public static Tween WorldMoveTo(this Node node, Vector2 to, float seconds) =>
-        node.To(() => node.Position, value => node.Position = value, to, seconds);
-
-    public static Tween WorldMoveX(this Node node, float to, float seconds) =>
-        node.To(() => node.Position.X, value => node.Position = node.Position with { X = value }, to, seconds);
-
-    public static Tween WorldMoveY(this Node node, float to, float seconds) =>
-        node.To(() => node.Position.Y, value => node.Position = node.Position with { Y = value }, to, seconds);
-
-    public static Tween CanvasMoveTo(this Node node, Vector2 to, float seconds) =>
-        node.To(() => node.CanvasPosition, value => node.CanvasPosition = value, to, seconds);
 
     /// <summary>Moves along a smooth curve from where the node is through the given local points.</summary>
     public static Tween MoveAlong(this Node node, Vector2[] path, float seconds) => new(node, seconds, () =>

@@ -4,13 +4,14 @@ namespace Tessarine.Engine;
 /// A change over time. It starts when it is made, eases out unless told otherwise, and completes at the exact time
 /// that it is due, also while its node is hidden.
 /// </summary>
-public class Tween : Timed
+public sealed class Tween : Timed
 {
     /// <summary>For <see cref="Loops"/>.</summary>
     public const int Forever = -1;
 
     private readonly Node? target;
-    private readonly Func<Action<float>>? begin;
+    private readonly Func<Action<float>> begin;
+    private readonly float seconds;
     private Action<float>? apply;
     private Action? completed;
     private Ease ease = Ease.OutQuad;
@@ -23,19 +24,17 @@ public class Tween : Timed
     /// <param name="target">The node whose <see cref="Node.KillTweens"/> ends this tween.</param>
     /// <param name="seconds">The length of one pass.</param>
     /// <param name="begin">Reads the start value once the delay is over; its result is fed the eased progress.</param>
-    public Tween(Node? target, float seconds, Func<Action<float>>? begin)
+    public Tween(Node? target, float seconds, Func<Action<float>> begin)
     {
-        (this.target, this.begin, Seconds) = (target, begin, seconds);
-        Start();
+        (this.target, this.begin, this.seconds) = (target, begin, seconds);
+        App.Current.Tweens.Add(this);
+        target?.OwnTweens.Add(this);
+        Retime();
     }
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying { get; private set; } = true;
 
-    internal float TotalSeconds => delay + Seconds * Math.Max(loops, 1);
-
-    private protected float Seconds { get; set; }
-
-    private protected double Elapsed => (realtime ? Time.RealNow : Time.Now) - startedAt - delay;
+    private double Now => realtime ? Time.RealNow : Time.Now;
 
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
         new(null, seconds, () => t => set(t == 1 ? to : float.Lerp(from, to, t)));
@@ -75,52 +74,7 @@ public class Tween : Timed
     }
 
     /// <summary>Stops where it is, without the completion action.</summary>
-    public virtual void Kill() => Stop();
-
-    /// <summary>Jumps to the end and runs the completion action.</summary>
-    public void Complete()
-    {
-        if (IsPlaying)
-            Finish();
-    }
-
-    internal void Start()
-    {
-        Stop();
-        IsPlaying = true;
-        App.Current.Tweens.Add(this);
-        target?.OwnTweens.Add(this);
-        Retime();
-    }
-
-    internal void Step()
-    {
-        var elapsed = Elapsed;
-        if (elapsed >= 0 && Seconds > 0)
-            Show(elapsed / Seconds);
-    }
-
-    internal override void Fire() => Finish();
-
-    private protected virtual Tween Retime()
-    {
-        startedAt = realtime ? Time.RealNow : Time.Now;
-        Cancel();
-        if (IsPlaying && loops != Forever)
-            WakeIn(TotalSeconds);
-        return this;
-    }
-
-    private protected void WakeIn(double seconds) => Schedule(realtime ? Wait.Realtime(seconds) : Wait.Seconds(seconds));
-
-    private protected virtual void Finish()
-    {
-        Stop();
-        Apply(backAndForth && loops % 2 == 0 ? 0 : 1);
-        completed?.Invoke();
-    }
-
-    private void Stop()
+    public void Kill()
     {
         if (!IsPlaying)
             return;
@@ -128,6 +82,35 @@ public class Tween : Timed
         Cancel();
         App.Current.Tweens.Remove(this);
         target?.OwnTweens.Remove(this);
+    }
+
+    /// <summary>Jumps to the end and runs the completion action.</summary>
+    public void Complete()
+    {
+        if (!IsPlaying)
+            return;
+        Kill();
+        Apply(backAndForth && loops % 2 == 0 ? 0 : 1);
+        completed?.Invoke();
+    }
+
+    internal void Step()
+    {
+        var elapsed = Now - startedAt - delay;
+        if (elapsed >= 0 && seconds > 0)
+            Show(elapsed / seconds);
+    }
+
+    internal override void Fire() => Complete();
+
+    private Tween Retime()
+    {
+        startedAt = Now;
+        Cancel();
+        var total = delay + seconds * Math.Max(loops, 1);
+        if (IsPlaying && loops != Forever)
+            Schedule(realtime ? Wait.Realtime(total) : Wait.Seconds(total));
+        return this;
     }
 
     private void Show(double passes)
@@ -138,5 +121,5 @@ public class Tween : Timed
         Apply(ease.At(backAndForth && (long)passes % 2 == 1 ? 1 - t : t));
     }
 
-    private void Apply(float progress) => (apply ??= begin?.Invoke())?.Invoke(progress);
+    private void Apply(float progress) => (apply ??= begin())(progress);
 }

@@ -6,6 +6,8 @@ namespace Tessarine.Engine.Widgets;
 /// <summary>A sprite fitted into the node's box, tinted by the node's colour. Without a size it takes the sprite's.</summary>
 public class Image : Node
 {
+    private const float FlashSeconds = 0.16f;
+
     private double frameStart;
     private double frameSeconds;
     private double flashEnd;
@@ -28,12 +30,7 @@ public class Image : Node
         }
     }
 
-    /// <summary>The share of the picture that shows, from its left edge.</summary>
-    public float FillAmount { get; set => SetVisual(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
     protected virtual bool SizedBySprite => Width.IsAuto || Height.IsAuto;
-
-    private static float FlashSeconds => 0.16f;
 
     /// <summary>Shows an animation frame that moves on smoothly for the given game time.</summary>
     public void ShowFrame(Sprite? frame, float seconds)
@@ -66,16 +63,9 @@ public class Image : Node
         var flash = (float)Math.Max((flashEnd - Time.Now) / FlashSeconds, 0);
         if (flash > 0 || (frameSeconds > 0 && phase < 1))
             Redraw();
-        if (FillAmount < 1)
-        {
-            painter.Canvas.Save();
-            painter.Canvas.ClipRect(Bounds with { Right = Bounds.Right * FillAmount });
-        }
         painter.Tint(Color, flash * 0.8f);
         DrawSprite(painter, Sprite, phase);
         painter.ClearTint();
-        if (FillAmount < 1)
-            painter.Canvas.Restore();
     }
 
     protected virtual void DrawSprite(Painter painter, Sprite sprite, float phase) => painter.Fit(sprite, Padding.Shrink(Bounds), phase);

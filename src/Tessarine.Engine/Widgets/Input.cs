@@ -123,8 +123,8 @@ public sealed class Input
             return;
         if (key == Key.Escape)
             backFrame = Time.Frame + 1;
-        else
-            App.Guard(() => Focused?.Edit(key));
+        else if (Focused is { } field && (key != Key.Enter || !IsCovered(field)))
+            App.Guard(() => field.Edit(key));
     }
 
     /// <summary>Typed or pasted text.</summary>
@@ -142,6 +142,10 @@ public sealed class Input
         previous?.ShowFocus(false);
         field?.ShowFocus(true);
     }
+
+    /// <summary>What holds off the pointer must hold off Enter too, or a form could be sent twice.</summary>
+    private static bool IsCovered(Node node) =>
+        HitTest(new Vector2(node.CanvasRect.MidX, node.CanvasRect.MidY))?.IsWithin(node) != true;
 
     private static Vector2 Within(Node node, Vector2 point) =>
         node.ToCanvas.TryInvert(out var back) && back.MapPoint(point.X, point.Y) is var local ? new Vector2(local.X, local.Y) : default;

@@ -55,16 +55,6 @@ public class Label : Node
 
     private TextBlock Natural => natural ??= new TextBlock(Atoms, FontSize, Unbounded);
 
-    /// <summary>Which of the text's lines, as its line feeds count them, is drawn at a canvas point; -1 for none.</summary>
-    public int LineAt(Vector2 point)
-    {
-        var (rect, block) = (TextRect, Block(Size - Padding.Size));
-        if (point.Y < rect.Top || point.Y >= rect.Bottom)
-            return -1;
-        var start = block.StartOf((int)((point.Y - rect.Top) / rect.Height * block.LineCount));
-        return Text.AsSpan(0, Math.Min(start, Text.Length)).Count('\n');
-    }
-
     /// <summary>Chooses the fonts again, after <see cref="Fonts.Language"/> has changed.</summary>
     public void ResetFont()
     {

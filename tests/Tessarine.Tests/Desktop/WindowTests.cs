@@ -84,6 +84,7 @@ public sealed class WindowTests : IDisposable
         Refused(null, DataDir, "display");
         Refused(display, DataDir, "--fast", "--fast");
         Refused(display, DataDir, "--server", "--server", "nowhere");
+        Refused(display, "", "--data-dir");
         Assert.Empty(scratch.EnumerateFileSystemInfos());
 
         var settings = Path.Combine(scratch.FullName, GameSettings.FileName);

@@ -93,23 +93,6 @@ public sealed class TimingTests : Stage
     }
 
     [Fact]
-    public void ASequenceStartsEachStepFromWhereTheLastEnded()
-    {
-        var node = Show(new Node());
-        new Sequence(node)
-            .Append(node.MoveX(10, 0.3f))
-            .Join(node.FadeTo(0, 0.3f))
-            .AppendCallback(() => Journal.Add($"{node.X} {node.Alpha}"))
-            .AppendInterval(0.2f)
-            .Append(node.MoveX(20, 1).Linear())
-            .OnComplete(() => Journal.Add($"{node.X}"));
-        Run(1);
-        Assert.Equal(15, node.X, 0.01);
-        Run(1);
-        Assert.Equal(["10 0", "20"], Journal);
-    }
-
-    [Fact]
     public void TriggersLatchAndEventsComeWithoutDrawing()
     {
         var animator = Show(new Animator().On("attack", 0.5f, () => Journal.Add($"{Time.Now:0.0}")));

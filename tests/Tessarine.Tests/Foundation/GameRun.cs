@@ -18,12 +18,12 @@ internal sealed class GameRun : IDisposable
 
     private readonly App.Scope scope;
 
-    public GameRun(IFileStore files, ScriptedServer? server = null, bool wholeGame = false)
-        : this(new DataFolder(files), server, wholeGame)
+    public GameRun(IFileStore files, ScriptedServer? server = null, bool wholeGame = false, Action<App>? prepare = null)
+        : this(new DataFolder(files), server, wholeGame, prepare)
     {
     }
 
-    public GameRun(DataFolder folder, ScriptedServer? server = null, bool wholeGame = false)
+    public GameRun(DataFolder folder, ScriptedServer? server = null, bool wholeGame = false, Action<App>? prepare = null)
     {
         Server = server ?? new ScriptedServer();
         App = new App(new FakeTimeProvider(), seed: 1) { Logged = (_, line) => Log.Add(line) };
@@ -32,6 +32,7 @@ internal sealed class GameRun : IDisposable
         App.Provide(GameSettings.Shipped);
         App.Provide(DeviceCulture.Invariant);
         App.Provide(new Http(Server));
+        prepare?.Invoke(App);
         App.LoadScene(wholeGame
             ? MainScene.Build()
             : new Node { new GameControl(), FoundationScene.Create(), new UIPanelControl(), new Loading(), new PopUp() });

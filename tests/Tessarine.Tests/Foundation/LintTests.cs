@@ -8,6 +8,14 @@ public sealed class LintTests : IDisposable
 
     public void Dispose() => root.Delete(recursive: true);
 
+    [Fact]
+    public void Every_line_of_the_tips_is_asked_for()
+    {
+        Write("texts/tipTech/a.json", """{"battle_1":{"kr":"","en":"","jp":"","ch1":""}}""");
+        var missing = new TipCheck().Check(new ContentSources(root.FullName)).Select(fault => fault.Key).ToList();
+        Assert.Equal((5 + 97 - 1, false, true), (missing.Count, missing.Contains("battle_1"), missing.Contains("battle_27")));
+    }
+
     [Theory]
     [InlineData("tables/itemStat.json", "[1]", "row objects")]
     [InlineData("tables/itemStat.json", """[{"a":1,"a":2}]""", "'a'")]

@@ -2,7 +2,9 @@ using Tessarine.Engine;
 using Tessarine.Engine.Net;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Online;
 using Tessarine.Game.Progression;
+using Tessarine.Harness;
 
 namespace Tessarine.Tests.Foundation;
 
@@ -42,6 +44,29 @@ public sealed class ServerClockTests
         using var next = new GameRun(files, new ScriptedServer { Time = HttpReply.Ok("5000000000") }, wholeGame: true);
 
         Assert.Equal(5_000_000_000 - (Noon + 5), RestTimeRewardControl.current.lestTime);
+    }
+
+    [Fact]
+    public void Waking_fetches_the_time_only_once_the_battle_runs()
+    {
+        using var game = GameDriver.Boot();
+        long Behind() => game.Clock.GetUtcNow().ToUnixTimeSeconds() - TimeStamp.value;
+        game.Sleep(TimeSpan.FromMinutes(10));
+        Assert.InRange(Behind(), 599, 601);
+
+        game.LogIn();
+        game.Sleep(TimeSpan.FromMinutes(10));
+        game.Run(0.2);
+        Assert.InRange(Behind(), 0, 1);
+    }
+
+    [Fact]
+    public void The_save_is_backed_up_every_quarter_of_an_hour()
+    {
+        using var game = GameDriver.Play(new GameOptions { FrameRate = 4 });
+        var first = BackupRestoreControl.LastSavedTime;
+        game.RunUntil(() => BackupRestoreControl.LastSavedTime != first, timeout: 1000);
+        Assert.InRange(BackupRestoreControl.LastSavedTime - first, 901, 1000);
     }
 
     [Theory]

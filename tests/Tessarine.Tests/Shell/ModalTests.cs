@@ -110,6 +110,85 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void EscapeAnswersAPopUpOverOrBeforeARewardButNeverTheReward()
+    {
+        Ask("before");
+        SpecialItemGetControl.current.Show(CurrencyType.fairystone, "", 5, Note("reward"));
+        game.Escape();
+        Ask("over");
+        game.Escape();
+        game.Escape();
+        Assert.Equal(["before", "over"], journal);
+        game.Click(Take);
+        Assert.Equal("reward", journal[^1]);
+    }
+
+    [Fact]
+    public void AFlyInOfItsOwnLeavesAnOpenRewardAlone()
+    {
+        var rewards = SpecialItemGetControl.current;
+        rewards.Show(CurrencyType.fairystone, "", 5, Note("first"));
+        rewards.Show(CurrencyType.fairystone, "", 6, Note("second"));
+        rewards.ShowEffectIndependent(3, CurrencyType.rewardBox);
+        game.Run(2);
+        Assert.Equal(5, rewards.itemCount);
+        Assert.Empty(game.All<Image>(nameof(SpecialItemEffect)));
+        game.TakeRewards();
+        Assert.Equal(["first", "second"], journal);
+    }
+
+    [Fact]
+    public void AClosingWindowNeitherSpendsNorPaysAgain()
+    {
+        UseCurrencyPopUp.current.Show("", "", null, CurrencyType.fairystone, 1, Note("spent"));
+        game.Click("UseCurrencyPopUp/OkBtnClicked");
+        UseCurrencyPopUp.current.OkBtnClicked();
+
+        SpecialItemGetControl.current.Show(CurrencyType.fairystone, "", 5, Note("plain"), Note("double"), true);
+        game.Click("AdShowBtnClicked");
+        SpecialItemGetControl.current.AdShowBtnClicked();
+        SpecialItemGetControl.current.OkBtnClicked();
+        game.Run(1);
+        Assert.Equal(["spent", "double"], journal);
+        Assert.False(ToastMessageObject.current.nowShow);
+    }
+
+    [Fact]
+    public void ThePopUpsBlockerStaysUnderOneThatFollowsClosely()
+    {
+        Ask("1");
+        game.Click("PopUp/OKBtnClicked");
+        game.Run(0.4);
+        Ask("2");
+        game.Run(1);
+        PopUp.current.OKBtnClicked();
+        game.Run(0.25);
+        Assert.False(game.CanClick("MenuButton"));
+        game.Run(0.5);
+        Assert.True(game.CanClick("MenuButton"));
+    }
+
+    [Fact]
+    public void EscapeFindsThePanelThatOutlivesTheOneBelowIt()
+    {
+        game.OpenMenu(MenuEntry.settings);
+        game.Click("LanguageBtnClicked");
+        MenuControl.current.HideUI();
+        Assert.Equal(2, UIPanelControl.current.currentOrder);
+        game.Escape();
+        Assert.Equal((null, 0), (UIPanelControl.current.Top, UIPanelControl.current.currentOrder));
+    }
+
+    [Fact]
+    public void TheGameEndsThoughItsTimeStands()
+    {
+        Time.Scale = 0;
+        game.Escape();
+        game.Click("PopUp/YESBtnClicked");
+        game.RunUntil(() => game.HasQuit, timeout: 1);
+    }
+
+    [Fact]
     public void ToastsTakeTurns()
     {
         foreach (var line in new[] { "1", "2", "3", "4", "5" })

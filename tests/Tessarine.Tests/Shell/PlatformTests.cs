@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Net;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
 
@@ -46,6 +47,34 @@ public sealed class PlatformTests
         Assert.Equal((true, 1.5f, "ABCD-EFGH-JKMN-PQRS-TUVW-2345"), (FacebookControl.current.Login, Time.Scale, GameData.facebookUserIdTemp));
     }
 
+    [Fact]
+    public void ABoostThatRunsOutBehindTheRecoveryDialogStaysOver()
+    {
+        using var game = GameDriver.Play();
+        SpeedUpAd.current.LeftSec = 2;
+        SpeedUpAd.current.CheckAndStartSpeedUp();
+        FacebookControl.current.LoginFacebook();
+        game.Run(3);
+        game.Click("UseNewBtnClicked");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void PushMessagesAreHeardOnceAndOnlyWhileTheyAreOn()
+    {
+        var push = new Push();
+        using var game = GameDriver.Play(new GameOptions { Prepare = app => app.Provide<IPushService>(push) });
+        FirebaseCloudMsg.current.Setting();
+        Assert.Equal(2, push.Listeners);
+        Assert.Single(game.LogLines, "event property locale locale=English");
+
+        game.OpenMenu(MenuEntry.settings);
+        game.Click("NotiOffClicked");
+        Assert.Equal(["Notifications OFF"], game.Texts("NotiOffClicked"));
+        game.Restart();
+        Assert.Equal(0, push.Listeners);
+    }
+
     [Theory]
     [InlineData("android")]
     [InlineData("editor")]
@@ -74,6 +103,17 @@ public sealed class PlatformTests
 
         game.Reboot();
         Assert.Equal(plays, notices.Downloads == 1);
+    }
+
+    private sealed class Push : IPushService
+    {
+        public event Action<string>? TokenReceived;
+
+        public event Action<string>? MessageReceived;
+
+        public int Listeners => Delegate.Combine(TokenReceived, MessageReceived)?.GetInvocationList().Length ?? 0;
+
+        public void CheckDependencies(Action<string> done) => done(FirebaseCloudMsg.Available);
     }
 
     private sealed class Notices(string name, string hash, string? status) : IHttpTransport

@@ -28,6 +28,8 @@ public sealed class SettingsTests
         game.ClickText(TextUnit.Get(defaults.policy));
         game.ClickText(TextUnit.Get(defaults.personalPolicy));
         NativeControl.current.GoToMarket();
+        game.Click("CafeBtnClicked");
+        Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
         Assert.Equal(["/userAgreement", "/privacyAgreement"], opened.Select(address => address.AbsolutePath));
     }
 

@@ -1,9 +1,11 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Storage;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Tests.Foundation;
 
 namespace Tessarine.Tests.Shell;
 
@@ -21,18 +23,19 @@ public sealed class StartUpTests
         }
     }
 
-    [Theory]
-    [InlineData(true, 5, 30)]
-    [InlineData(false, 0, 1)]
-    public void GrantsNeedTheMasterSwitch(bool isDevMode, int fairystones, int floor)
+    [Fact]
+    public void AStartThatFailsHalfWaySaysWhyAndLeavesTheSaveAlone()
     {
-        using var game = GameDriver.Boot(new GameOptions
-        {
-            Developer = new { isDevMode, addFairystone = true, fairystoneAmount = 5, setStage = true, stage = 30 },
-        });
-        game.Run(3);
-        Assert.Equal((fairystones, floor), (CurrencyData.current.fairystone, BasicData.currentStage));
-        Assert.Equal(isDevMode, game.Shows(nameof(FrameUI)));
+        var files = new MemoryFileStore();
+        using (var first = new GameRun(files, wholeGame: true))
+            first.App.RaiseQuit();
+        var saved = files.Read("saveData.txt");
+
+        using var game = new GameRun(files, wholeGame: true, prepare: app => app.Provide<IPushService>(new BrokenService()));
+        game.Run(60);
+        Assert.Contains(BrokenService.Reason, game.PopUps());
+        game.App.RaiseQuit();
+        Assert.Same(saved, files.Read("saveData.txt"));
     }
 
     [Theory]
@@ -81,5 +84,16 @@ public sealed class StartUpTests
             for (var frame = 0; frame < 100; frame++)
                 app.Frame(TimeSpan.FromSeconds(0.02));
         }
+    }
+
+    private sealed class BrokenService : IPushService
+    {
+        public const string Reason = "The service is broken";
+
+        public event Action<string>? TokenReceived { add => throw new InvalidDataException(Reason); remove { } }
+
+        public event Action<string>? MessageReceived { add { } remove { } }
+
+        public void CheckDependencies(Action<string> done) => done(Reason);
     }
 }

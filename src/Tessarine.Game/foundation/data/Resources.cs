@@ -12,7 +12,9 @@ internal static class Resources
 
     public static IEnumerable<string> List(string folder) => Content.List(Folder + folder).Select(path => path[Folder.Length..]);
 
-    public static string Read(string file) => Content.ReadText(Folder + file) ?? throw Fault(file, "is missing");
+    public static string Read(string file) => Content.ReadText(Folder + file) ?? throw Missing(file);
+
+    public static InvalidDataException Missing(string name) => Fault(name, "is missing");
 
     /// <summary>Runs a parser, and puts the resource's name to whatever it rejects.</summary>
     public static T Parse<T>(string name, Func<T> parse)

@@ -10,8 +10,13 @@ public static class StaticData
     /// <summary>An array of row objects. Every game of the process shares it: read it, never change it.</summary>
     public static Json getData(FileName name) => JSONParser.getStaticData((int)name);
 
-    /// <summary>Finds a broken table at start-up, and not hours later when it is first needed.</summary>
-    public static void LoadAll() => Array.ForEach(Enum.GetValues<FileName>(), name => getData(name));
+    /// <summary>Finds a broken table or text at start-up, and not hours later when it is first needed.</summary>
+    public static void LoadAll()
+    {
+        Array.ForEach(Enum.GetValues<FileName>(), name => getData(name));
+        Array.ForEach(Enum.GetValues<ChanceFile>(), file => ChanceData.Table(file));
+        Array.ForEach(Enum.GetValues<StringFileName>(), name => TextParser.getStringData(name));
+    }
 
     public static string getBalanceData(BalanceFile file) =>
         FileSystem.ReadResourceEncryptTextFile(JSONParser.encrypedBalanceFileName(file));

@@ -33,6 +33,6 @@ public static class TextParser
             }
         }
 
-        return table;
+        return table.Count > 0 ? table : throw Resources.Missing(getStringFileName(name));
     }
 }

@@ -28,9 +28,9 @@ public sealed partial class MenuControl
         page.Sized(Length.Fill, Length.Fill),
     }.Sized(Length.Fill, Length.Fill).Padded(16).Named($"{entry}Page").With(MenuBackTransform.Add);
 
-    private TopToggleBtn PlaceEntry(MenuEntry entry, Node? page, ToggleGroup? within)
+    private TopToggleBtn PlaceEntry(MenuEntry entry, Node page)
     {
-        var button = new TopToggleBtn($"ui/{Icons[(int)entry]}", Title(entry), page) { Name = $"{entry}", Group = within };
+        var button = new TopToggleBtn($"ui/{Icons[(int)entry]}", Title(entry), page) { Name = $"{entry}", Group = group };
         places[(int)entry].Holding(button.Sized(Length.Fill, Length.Fill)).SetActive(true);
         return button;
     }

@@ -36,17 +36,14 @@ public sealed partial class MenuControl : UIPanelBack
 
     public IReadOnlyList<Toggle> toggles => group.Toggles;
 
-    /// <summary>Gives an entry its page, which gets the title, about 620 x 1230 units, and shows while the entry is chosen.</summary>
+    /// <summary>Gives an entry its page, which has about 620 x 1230 units under the title.</summary>
     /// <param name="onChanged">Told whether the page shows, at every choice and at every opening of the menu.</param>
-    public void AddPage(MenuEntry entry, Node page, Action<bool>? onChanged = null, Node? badge = null) =>
-        AddEntry(entry, Framed(entry, page), group, badge).ValueChanged += onChanged;
-
-    /// <summary>Lets an entry open a panel of its own over the menu.</summary>
-    public void AddAction(MenuEntry entry, Action open, Node? badge = null)
+    public void AddPage(MenuEntry entry, Node page, Action<bool>? onChanged = null, Node? badge = null)
     {
-        var button = AddEntry(entry, null, null, badge);
-        button.Clicked += () => button.IsOn = false;
-        button.Clicked += open;
+        var button = PlaceEntry(entry, Framed(entry, page));
+        button.ValueChanged += onChanged;
+        if (badge is not null)
+            menuBadges.Add(badge.With(button.Add));
     }
 
     public void Show()
@@ -92,13 +89,5 @@ public sealed partial class MenuControl : UIPanelBack
         MenuTransform.KillTweens();
         MenuBackTransform.MoveX(open ? 0 : -PageWidth, SlideSeconds).SetEase(Ease.OutCirc).Realtime();
         return MenuTransform.MoveX(open ? 0 : ColumnWidth, SlideSeconds).SetEase(Ease.OutCirc).Realtime();
-    }
-
-    private TopToggleBtn AddEntry(MenuEntry entry, Node? page, ToggleGroup? within, Node? badge)
-    {
-        var button = PlaceEntry(entry, page, within);
-        if (badge is not null)
-            menuBadges.Add(badge.With(button.Add));
-        return button;
     }
 }

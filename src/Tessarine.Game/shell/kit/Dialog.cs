@@ -53,9 +53,6 @@ public class Sheet : PanelView
     /// <summary>Covers the tab page and the tab bar.</summary>
     public const float PageHeight = Canvas.Height - SceneLayers.PageTop;
 
-    /// <summary>Leaves a page's tabs and its first row of cells in view.</summary>
-    public const float DetailHeight = 580;
-
     public Sheet(LabelText title = default, Action? onClose = null, float height = PageHeight) : base(Color.Clear, title, onClose)
     {
         // The lower corners hang below the screen.

@@ -6,7 +6,7 @@ namespace Tessarine.Game.Shell;
 /// <summary>The login that moves an account between devices. Here it is a recovery code.</summary>
 public sealed class FacebookControl : Node
 {
-    private float? scaleBeforeDialog;
+    private float scaleBeforeDialog = 1;
 
     public FacebookControl() => App.Publish(this);
 
@@ -73,10 +73,11 @@ public sealed class FacebookControl : Node
 
     private void OnGameShown(bool shown)
     {
-        scaleBeforeDialog ??= Time.Scale;
-        Time.Scale = shown ? scaleBeforeDialog.Value : 0;
-        if (shown)
-            scaleBeforeDialog = null;
+        // A speed boost runs out in real time, and may have set the scale since: that one stands.
+        if (!shown)
+            (scaleBeforeDialog, Time.Scale) = (Time.Scale, 0);
+        else if (Time.Scale == 0)
+            Time.Scale = scaleBeforeDialog;
     }
 
     private void AuthCallback()

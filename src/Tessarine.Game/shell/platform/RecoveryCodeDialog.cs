@@ -47,6 +47,7 @@ public sealed partial class RecoveryCodeDialog : UIPanelBack, ISocialLogin
         UserId = "";
         NewCodeLabel.text = Normalise(RandomNumberGenerator.GetString(Alphabet, CodeLength))!;
         CodeField.Text = "";
+        copyButton.image.SetActive(false);
         gameShown?.Invoke(false);
         ShowUIDrillDown(() =>
         {

@@ -17,6 +17,7 @@ public sealed class SpecialItemEffect : Layer
 
     private readonly List<SpecialItemObject> specialItemObjects = [];
     private readonly Node CenterTransform = new();
+    private readonly Image RewardBoxTransform = new("currency/rewardBox", 128) { Active = false };
     private readonly Particles itemGetParticle = new("effects/spark", 18)
     {
         Color = Theme.Gold,
@@ -30,15 +31,12 @@ public sealed class SpecialItemEffect : Layer
     public SpecialItemEffect()
     {
         App.Publish(this);
-        this.Holding(CenterTransform, itemGetParticle);
+        this.Holding(CenterTransform, RewardBoxTransform, itemGetParticle);
         while (specialItemObjects.Count < PooledPictures)
             Grow();
     }
 
     public static SpecialItemEffect current => App.Find<SpecialItemEffect>();
-
-    /// <summary>What bounces when a stage chest lands.</summary>
-    public Node? RewardBoxTransform { get; set; }
 
     /// <param name="_endAction">Runs when the last picture has been sent.</param>
     public void EffectStart(int count, CurrencyType currency, Action? _endAction) =>
@@ -75,11 +73,20 @@ public sealed class SpecialItemEffect : Layer
     private void Land(CurrencyType currency, Node anchor, float countUpSeconds)
     {
         AudioSourcePool.AudioPlay(SfxEffect.specialItemIn);
-        (currency == CurrencyType.rewardBox ? RewardBoxTransform : anchor)?.Bounce();
+        anchor.Bounce();
         if (currency == CurrencyType.fairystone)
             CurrencyData.current.CountUpFairystone(countUpSeconds);
         else if (currency == CurrencyType.essence)
             EssenceLvUpUIControl.current.CountUpEssenceNow(countUpSeconds);
+        else if (currency == CurrencyType.rewardBox)
+            BounceRewardBox();
+    }
+
+    /// <summary>Stage chests have no counter, so their box shows only while they land.</summary>
+    private void BounceRewardBox()
+    {
+        RewardBoxTransform.SetActive(true);
+        RewardBoxTransform.Bounce().OnComplete(() => RewardBoxTransform.SetActive(false));
     }
 
     private SpecialItemObject getObject() => specialItemObjects.Find(picture => !picture.Active) ?? Grow();

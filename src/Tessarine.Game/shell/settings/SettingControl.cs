@@ -87,16 +87,24 @@ public sealed partial class SettingControl : Node
             GameData.userIdentifier,
             MainController.current.currentVersion,
             System.Runtime.InteropServices.RuntimeInformation.OSDescription);
-        AddressOpener.Open($"mailto:{GameSettings.Current.SupportAddress}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + appendix)}");
+        var support = GameSettings.Current.SupportAddress;
+        Open($"mailto:{support}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + appendix)}");
     }
 
-    public void PolicyBtnClicked() => AddressOpener.Open(TermUrl);
+    public void PolicyBtnClicked() => Open(TermUrl);
 
-    public void PrivacyBtnClicked() => AddressOpener.Open(policyURL);
+    public void PrivacyBtnClicked() => Open(policyURL);
 
-    public void CafeBtnClicked() => AddressOpener.Open(GameSettings.Current.CommunityAddress);
+    public void CafeBtnClicked() => Open(GameSettings.Current.CommunityAddress);
 
     public void RankingBtnClicked(bool On) => RankingShowControl.current.Show(On);
+
+    /// <summary>The addresses are settings, and the game ships without some of them.</summary>
+    private static void Open(string address)
+    {
+        if (!AddressOpener.Open(address))
+            ToastMessageObject.current.Show(TextUnit.Get("settingsNoAddress"));
+    }
 
     private static string PageAddress(string page) =>
         Uri.TryCreate(GameSettings.Current.NoticeAddress, UriKind.Absolute, out var notices)
@@ -120,6 +128,6 @@ public sealed partial class SettingControl : Node
         if (GameData.EffectOff)
             BackgroundWeather.current.Off();
 
-        static void ShowState(KvButton button, defaults caption, bool on) => button.label.text = TextUnit.Get(caption) + (on ? " ON" : " OFF");
+        static void ShowState(KvButton button, defaults caption, bool on) => button.label.textUnit = TextUnit.Of(on ? "settingsOn" : "settingsOff", TextUnit.Of(caption));
     }
 }

@@ -18,10 +18,10 @@ public sealed partial class GameControl
         if (!isDevMode)
             return;
         MoveHero();
-        GrantCurrencies();
-        GrantCollections();
-        SetLevels();
         When(testGiftBoxValue, () => StartRoutine(testGiftboxValue()));
+        GrantCollections();
+        GrantCurrencies();
+        SetLevels();
         When(SetPermernentSpeedUp, () => SpeedUpAd.current.PermernentSpeedUp = permernentSpeedUp);
         When(SetDoubleSpeed, () => SpeedUpAd.current.PermernentDoubleSpeed = doubleSpeed);
         When(remainSpeedUpTimeZero, SpeedUpAd.current.RemainTimeToZero);

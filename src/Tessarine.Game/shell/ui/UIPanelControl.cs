@@ -25,10 +25,10 @@ public sealed class UIPanelControl : Node
 
     public bool NowBackBtnRestrict => Top?.restirctBackBtn == true;
 
-    public int currentOrder => Top?.DrillDownOrder ?? 0;
+    public int currentOrder => panels.Count > 0 ? panels.Max(panel => panel.DrillDownOrder) : 0;
 
-    /// <summary>The panel that the back key would close.</summary>
-    public UIPanelBack? Top => panels.Count > 0 ? panels[^1] : null;
+    /// <summary>The panel that the back key would close. The pop-up lies over panels opened after it, too.</summary>
+    public UIPanelBack? Top => panels.Find(panel => panel is PopUp) ?? panels.LastOrDefault();
 
     /// <summary>Runs an opening now, or as soon as panels open again.</summary>
     public void WhenAccepting(Action opening)
