@@ -16,7 +16,10 @@ internal sealed class LogFile(string path) : IDisposable
         {
             try
             {
-                writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                writer ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read))
+                {
+                    AutoFlush = true,
+                };
                 writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {message}");
                 if (writer.BaseStream.Position < MaxBytes)
                     return;

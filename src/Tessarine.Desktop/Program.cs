@@ -7,7 +7,11 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => Launcher.DefaultDataDir,
 };
-var server = new Option<string?>("--server") { Description = "A shared server to play on, in place of the built-in one.", HelpName = "URL" };
+var server = new Option<string?>("--server")
+{
+    Description = "A shared server to play on, in place of the built-in one.",
+    HelpName = "URL",
+};
 var command = new RootCommand("Tessarine, an idle role-playing game.") { dataDir, server };
 command.SetAction(options => Launcher.Run(options.GetValue(dataDir)!, options.GetValue(server)));
 

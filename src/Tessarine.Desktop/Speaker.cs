@@ -25,9 +25,15 @@ internal sealed unsafe class Speaker : IDisposable
     {
         SilenceAlsa();
         var speaker = new Speaker();
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = speaker.Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Channels,
+            freq = speaker.Mixer.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
+            speaker.stream =
+                SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
         if (speaker.stream != null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
         log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
@@ -45,7 +51,8 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Without a sound card ALSA fills the terminal with complaints; the log gets the reason in one line.</summary>
     private static void SilenceAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -45,10 +45,13 @@ internal sealed class WarmUp
         renderer.Render(app, surface.Canvas, 64, 64);
     }
 
-    /// <summary>Has the methods translated to machine code before their first call; constructors first, as the scene needs.</summary>
+    /// <summary>
+    /// Has the methods translated to machine code before their first call; constructors first, as the scene needs.
+    /// </summary>
     private static void Compile(Assembly assembly)
     {
-        var types = Array.FindAll(assembly.GetTypes(), type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)));
+        var types =
+            Array.FindAll(assembly.GetTypes(), type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)));
         var constructors = types.SelectMany<Type, MethodBase>(type => type.GetConstructors(Declared));
         foreach (var method in constructors.Concat(types.SelectMany(type => type.GetMethods(Declared))))
         {

@@ -19,7 +19,8 @@ public sealed partial class GameDriver
         Use().App.Root.EnsureLayout();
         return path.Split('/').Aggregate(
             (IEnumerable<Node>)[App.Root],
-            (found, name) => found.SelectMany(node => node.Descendants(activeOnly: true)).Where(node => node.Name == name).Distinct());
+            (found, name) =>
+                found.SelectMany(node => node.Descendants(activeOnly: true)).Where(node => node.Name == name).Distinct());
     }
 
     public Node Find(string path) =>
@@ -29,7 +30,8 @@ public sealed partial class GameDriver
     public IEnumerable<T> All<T>(string? path = null) where T : Node
     {
         Use().App.Root.EnsureLayout();
-        return (path is null ? [App.Root] : FindAll(path)).SelectMany(node => node.Descendants(activeOnly: true).Prepend(node)).OfType<T>();
+        return (path is null ? [App.Root] : FindAll(path)).SelectMany(node => node.Descendants(activeOnly: true).Prepend(node))
+            .OfType<T>();
     }
 
     public bool Shows(string path) => FindAll(path).Any();
@@ -46,7 +48,8 @@ public sealed partial class GameDriver
         Use();
         if (!node.ActiveInScene || node is Control { Interactable: false })
             return false;
-        if (!Reaches(node) && node.Parent?.Closest<ScrollView>() is { } list && Input.HitTest(Middle(list))?.IsWithin(list) == true)
+        if (!Reaches(node) && node.Parent?.Closest<ScrollView>() is { } list
+            && Input.HitTest(Middle(list))?.IsWithin(list) == true)
             list.Reveal(node);
         return Reaches(node);
     }
@@ -57,8 +60,9 @@ public sealed partial class GameDriver
     public void Click(Node node) => Click(() => [node], node.ToString());
 
     /// <summary>Clicks the control that carries a text.</summary>
-    public void ClickText(string text) =>
-        Click(() => All<Label>().Where(label => label.Text == text).Select(label => label.Closest<Control>()).OfType<Node>(), $"\"{text}\"");
+    public void ClickText(string text) => Click(
+        () => All<Label>().Where(label => label.Text == text).Select(label => label.Closest<Control>()).OfType<Node>(),
+        $"\"{text}\"");
 
     public void ClickAt(Vector2 point, double holdSeconds = 0)
     {
@@ -116,7 +120,8 @@ public sealed partial class GameDriver
     public static Vector2 Middle(Node node) => new(node.CanvasRect.MidX, node.CanvasRect.MidY);
 
     private static bool Reaches(Node node) =>
-        Middle(node) is { X: >= 0 and < Canvas.Width, Y: >= 0 and < Canvas.Height } point && Input.HitTest(point)?.IsWithin(node) == true;
+        Middle(node) is { X: >= 0 and < Canvas.Width, Y: >= 0 and < Canvas.Height } point
+        && Input.HitTest(point)?.IsWithin(node) == true;
 
     private void Click(Func<IEnumerable<Node>> candidates, string what) => ClickAt(Middle(Await(candidates, what)));
 

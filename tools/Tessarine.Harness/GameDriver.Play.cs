@@ -58,7 +58,8 @@ public sealed partial class GameDriver
     {
         if (!Use().Options.Tutorial)
         {
-            SaveData.setLong(Clock.GetUtcNow().ToUnixTimeSeconds(), DailyRewardControl.category, DailyRewardControl.ReceiveTimeKey);
+            SaveData.setLong(
+                Clock.GetUtcNow().ToUnixTimeSeconds(), DailyRewardControl.category, DailyRewardControl.ReceiveTimeKey);
             TutorialData.current.Complete = true;
         }
 

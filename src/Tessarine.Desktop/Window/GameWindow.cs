@@ -18,6 +18,9 @@ internal sealed unsafe class GameWindow : IDisposable
     // Room for the title bar and a panel.
     private const float DesktopShare = 0.92f;
 
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly IScreen screen;
     private TextField? typingInto;
     private bool keptAwake;
@@ -31,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
     }
 
-    public bool IsVisible => (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
 
     private SDL_Window* Handle => screen.Window;
 
@@ -42,7 +45,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // Only X11 and Windows can show a window's surface without a GPU behind it.
-        if (OperatingSystem.IsWindows() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && OperatingSystem.IsLinux())
+        if (OperatingSystem.IsWindows()
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetAppMetadata("Tessarine", (string?)null, "tessarine");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -61,7 +65,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(App app, Renderer renderer)
     {
-        screen.Draw(app.VerticalSync, (app, renderer), static (scene, canvas, size) => scene.renderer.Render(scene.app, canvas, size.Width, size.Height));
+        screen.Draw(app.VerticalSync, (app, renderer), static (scene, canvas, size) =>
+            scene.renderer.Render(scene.app, canvas, size.Width, size.Height));
         FollowFocus(Input.Current.Focused);
         if (keptAwake != app.KeepScreenAwake)
             _ = (keptAwake = app.KeepScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
@@ -86,7 +91,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop))
             height = Math.Max(Math.Min(height, desktop.h * DesktopShare), MinHeight);
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow("Tessarine", WidthFor((int)height), (int)height, flags);
     }
 
@@ -106,7 +112,8 @@ internal sealed unsafe class GameWindow : IDisposable
         canvas.Clear();
         painter.Begin(canvas, 1);
         painter.Fit(Sprite.Load("ui/appIcon"), SKRect.Create(IconSize, IconSize));
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -125,7 +132,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var (scale, corner) = Fit();
         var density = SDL_GetWindowPixelDensity(Handle);
-        var box = SKMatrix.CreateScaleTranslation(scale / density, scale / density, corner.X / density, corner.Y / density).MapRect(field.CanvasRect);
+        var box = SKMatrix.CreateScaleTranslation(scale / density, scale / density, corner.X / density, corner.Y / density)
+            .MapRect(field.CanvasRect);
         var area = new SDL_Rect { x = (int)box.Left, y = (int)box.Top, w = (int)box.Width, h = (int)box.Height };
         SDL_SetTextInputArea(Handle, &area, 0);
         SDL_StartTextInput(Handle);

@@ -12,7 +12,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private const uint GlRgba8 = 0x8058;
     private const int StencilBits = 8;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
     private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_GLContextState* context;
@@ -85,7 +86,8 @@ internal sealed unsafe class OpenGlScreen : IScreen
     public override string ToString() => $"OpenGL on {name}";
 
     // GLX answers every name, also EGL's, and calling one of those would crash.
-    private static nint Resolve(string function) => function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function);
+    private static nint Resolve(string function) =>
+        function.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(function);
 
     private static string RendererName() =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Resolve("glGetString"))(GlRenderer)) ?? "";

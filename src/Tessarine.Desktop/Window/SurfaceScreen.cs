@@ -27,7 +27,8 @@ internal sealed unsafe class SurfaceScreen : IScreen
                 ? SKColorType.Rgba8888
                 : SKColorType.Bgra8888;
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, order, SKAlphaType.Premul), target->pixels, target->pitch)
+            var format = new SKImageInfo(target->w, target->h, order, SKAlphaType.Premul);
+            surface = SKSurface.Create(format, target->pixels, target->pitch)
                 ?? throw new StartException("Tessarine needs a display with 24-bit colour.");
         }
         paint(scene, surface!.Canvas, new SKSizeI(target->w, target->h));

@@ -19,7 +19,8 @@ public sealed class Renderer : IDisposable
     {
         // A whole number of pixels across, so that tiles as wide as the canvas meet without a seam.
         var scale = Math.Max(MathF.Floor(Math.Min(width, height * Canvas.Width / Canvas.Height)), 1) / Canvas.Width;
-        return (scale, new SKPoint(MathF.Floor((width - Canvas.Width * scale) / 2), MathF.Floor((height - Canvas.Height * scale) / 2)));
+        var (left, top) = ((width - Canvas.Width * scale) / 2, (height - Canvas.Height * scale) / 2);
+        return (scale, new SKPoint(MathF.Floor(left), MathF.Floor(top)));
     }
 
     public void Render(App app, SKCanvas canvas, int width, int height)

@@ -24,7 +24,8 @@ public sealed record Rig(Dictionary<string, Rig.Bone> Bones, Dictionary<string, 
     public sealed record Clip(float Seconds, Dictionary<string, Track> Tracks);
 
     /// <summary>One bone's movement. Each channel is a list of [time, value].</summary>
-    public sealed record Track(float[][]? X, float[][]? Y, float[][]? Rotate, float[][]? ScaleX, float[][]? ScaleY, float[][]? Alpha)
+    public sealed record Track(
+        float[][]? X, float[][]? Y, float[][]? Rotate, float[][]? ScaleX, float[][]? ScaleY, float[][]? Alpha)
     {
         internal SkiaSharp.SKMatrix MatrixAt(float time, Vector2 pivot) => Affine.About(
             pivot,

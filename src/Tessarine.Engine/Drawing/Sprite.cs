@@ -64,7 +64,9 @@ public abstract class Sprite
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     internal static SKRect ViewBox(XElement root) =>
-        Numbers(root.Attribute("viewBox")) is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : default;
+        Numbers(root.Attribute("viewBox")) is [var x, var y, var width, var height]
+            ? SKRect.Create(x, y, width, height)
+            : default;
 
     internal static Shape? Parse(XElement root, SKRect box)
     {

@@ -12,7 +12,9 @@ public partial class Node
     /// <summary>Children show, and take input, only inside the node's box.</summary>
     public bool Clip { get; set => SetVisual(ref field, value); }
 
-    /// <summary>Keeps a picture of this branch while nothing in it changes. For parts that seldom do, and fit the screen.</summary>
+    /// <summary>
+    /// Keeps a picture of this branch while nothing in it changes. For parts that seldom do, and fit the screen.
+    /// </summary>
     public bool CacheDrawing { get => Cache is not null; set => Cache = value ? new BranchCache() : null; }
 
     /// <summary>Swallows the touches that land on the node's box.</summary>

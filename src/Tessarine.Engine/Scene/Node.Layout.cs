@@ -95,7 +95,8 @@ public partial class Node
         if (stretchY && Height.IsAuto && Align == Align.Auto)
             size.Y = Math.Min(room.Height, MaxHeight);
         var at = Align.Fraction();
-        Arrange(SKRect.Create(room.Left + (room.Width - size.X) * at.X, room.Top + (room.Height - size.Y) * at.Y, size.X, size.Y));
+        Arrange(
+            SKRect.Create(room.Left + (room.Width - size.X) * at.X, room.Top + (room.Height - size.Y) * at.Y, size.X, size.Y));
     }
 
     /// <summary>Brings the layout of the whole tree up to date, which also fills the lists in view.</summary>

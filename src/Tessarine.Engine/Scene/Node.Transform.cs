@@ -5,7 +5,9 @@ namespace Tessarine.Engine;
 
 public partial class Node
 {
-    /// <summary>The offset from the laid-out place, y up: in world units below a <see cref="World"/>, else in canvas units.</summary>
+    /// <summary>
+    /// The offset from the laid-out place, y up: in world units below a <see cref="World"/>, else in canvas units.
+    /// </summary>
     public Vector2 LocalPosition { get; set => SetVisual(ref field, value); }
 
     public float X { get => LocalPosition.X; set => LocalPosition = LocalPosition with { X = value }; }

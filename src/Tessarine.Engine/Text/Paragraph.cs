@@ -5,8 +5,7 @@ namespace Tessarine.Engine.Text;
 
 /// <summary>The smallest piece that a line is made of: a word in one font and colour, a space, or a line feed.</summary>
 /// <param name="Shaped">Null for a line feed.</param>
-/// <param name="Index">Where it starts in the text.</param>
-internal readonly record struct Atom(ShapedText? Shaped, int Index, Color? Color, bool IsSpace, bool BreakBefore, bool RightToLeft)
+internal readonly record struct Atom(ShapedText? Shaped, Color? Color, bool IsSpace, bool BreakBefore, bool RightToLeft)
 {
     public float Width => Shaped?.Width ?? 0;
 }
@@ -34,7 +33,7 @@ internal static class Paragraph
                 var shaped = char.IsControl(first) ? null : fonts.Shape(text.AsSpan(at, length));
                 var mayBreak = MayBreak(previous, first) && !FollowsSign(text, at);
                 if (shaped is not null || first == '\n')
-                    atoms.Add(new Atom(shaped, at, span.Color, first == ' ', mayBreak, first is >= '\u0590' and <= '\u08FF'));
+                    atoms.Add(new Atom(shaped, span.Color, first == ' ', mayBreak, first is >= '\u0590' and <= '\u08FF'));
                 at += length;
                 previous = text[at - 1];
             }
@@ -68,5 +67,6 @@ internal static class Paragraph
 
     /// <summary>Thai, kana, Han and full-width forms. Korean breaks at its spaces.</summary>
     private static bool IsUnspaced(char c) =>
-        c is (>= '\u0E00' and <= '\u0E7F') or (>= '\u2E80' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
+        c is (>= '\u0E00' and <= '\u0E7F') or (>= '\u2E80' and <= '\u30FF')
+            or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -48,11 +48,12 @@ public static class NodeTweens
         world.To(() => world.Zoom, value => world.Zoom = value, zoom, seconds);
 
     /// <summary>Tweens any number that belongs to the node.</summary>
-    public static Tween To(this Node node, Func<float> get, Action<float> set, float to, float seconds) => new(node, seconds, () =>
-    {
-        var from = get();
-        return t => set(t == 1 ? to : float.Lerp(from, to, t));
-    });
+    public static Tween To(this Node node, Func<float> get, Action<float> set, float to, float seconds) =>
+        new(node, seconds, () =>
+        {
+            var from = get();
+            return t => set(t == 1 ? to : float.Lerp(from, to, t));
+        });
 
     public static Tween To(this Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new(node, seconds, () =>

@@ -28,7 +28,9 @@ public readonly struct Wait
 
     public static Wait Realtime(double seconds) => new(WaitKind.Real, ToTicks(seconds));
 
-    /// <summary>Game time that ends a hair early, so that a clip finishes before a timer of the same length restarts it.</summary>
+    /// <summary>
+    /// Game time that ends a hair early, so that a clip finishes before a timer of the same length restarts it.
+    /// </summary>
     public static Wait Animation(double seconds) => new(WaitKind.Game, Math.Max(1, ToTicks(seconds) - AnimationLeadTicks));
 
     // Whole microseconds, so that 0.1f three times is 0.3f.

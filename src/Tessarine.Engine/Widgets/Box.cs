@@ -19,21 +19,3 @@ public class Box(Color fill = default, float radius = 0) : Node
     protected internal override void Draw(Painter painter) =>
         painter.Box(Bounds, Radius, Fill * Color.WithAlpha(1), Border, Border.A > 0 ? BorderWidth : 0);
 }
-
-/// <summary>A group that covers its parent.</summary>
-public class Layer : Box
-{
-    public Layer(Color fill = default) : base(fill) => Width = Height = Length.Fill;
-}
-
-/// <summary>Takes up what is left of a row or a column.</summary>
-public sealed class Spacer : Node
-{
-    protected override void Awake()
-    {
-        if (Parent is Row)
-            Width = Length.Fill;
-        else
-            Height = Length.Fill;
-    }
-}

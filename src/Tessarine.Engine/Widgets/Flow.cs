@@ -10,12 +10,6 @@ public enum Justify
     End,
 }
 
-/// <summary>Children from left to right, centred vertically.</summary>
-public class Row(float gap = 8) : Flow(gap, axis: 0);
-
-/// <summary>Children from top to bottom, stretched to its width unless they have a width or an alignment.</summary>
-public class Column(float gap = 8) : Flow(gap, axis: 1);
-
 /// <summary>
 /// Children in a line. Those that fill share what the others leave; when the line is too long, those that can
 /// shrink (labels, scroll views) give way.

@@ -68,16 +68,6 @@ public class Image : Node
         painter.ClearTint();
     }
 
-    protected virtual void DrawSprite(Painter painter, Sprite sprite, float phase) => painter.Fit(sprite, Padding.Shrink(Bounds), phase);
-}
-
-/// <summary>A sprite at its own size with its origin on the node's position, taking no room: a thing in a <see cref="World"/>.</summary>
-public class SpriteView(Sprite? sprite = null) : Image(sprite)
-{
-    public SpriteView(string key) : this(Sprite.Load(key)) { }
-
-    protected override bool SizedBySprite => false;
-
-    protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
-        painter.Place(sprite, new Vector2(Bounds.MidX, Bounds.MidY), phase: phase);
+    protected virtual void DrawSprite(Painter painter, Sprite sprite, float phase) =>
+        painter.Fit(sprite, Padding.Shrink(Bounds), phase);
 }

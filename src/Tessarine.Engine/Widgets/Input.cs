@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace Tessarine.Engine.Widgets;
 
-public enum Key
-{
-    Escape,
-    Enter,
-    Backspace,
-    Delete,
-    Left,
-    Right,
-    Home,
-    End,
-    SelectAll,
-}
-
 /// <summary>
 /// Hands the pointer and the keyboard to the scene. The host calls it between frames, with the app entered; points are
 /// canvas units from the top left corner, y down.
@@ -148,7 +135,9 @@ public sealed class Input
         HitTest(new Vector2(node.CanvasRect.MidX, node.CanvasRect.MidY))?.IsWithin(node) != true;
 
     private static Vector2 Within(Node node, Vector2 point) =>
-        node.ToCanvas.TryInvert(out var back) && back.MapPoint(point.X, point.Y) is var local ? new Vector2(local.X, local.Y) : default;
+        node.ToCanvas.TryInvert(out var back) && back.MapPoint(point.X, point.Y) is var local
+            ? new Vector2(local.X, local.Y)
+            : default;
 
     private static Node? Hit(Node node, SkiaSharp.SKPoint point)
     {

@@ -95,7 +95,8 @@ public class Label : Node
     {
         if (!Exceeds(Natural.Size, room))
             return Natural;
-        if (fitted is not null && (room == fittedFor || (room.X == fittedFor.X && fitted.FontSize == FontSize && !Exceeds(fitted.Size, room))))
+        if (fitted is not null
+            && (room == fittedFor || (room.X == fittedFor.X && fitted.FontSize == FontSize && !Exceeds(fitted.Size, room))))
             return fitted;
 
         fitted?.Dispose();

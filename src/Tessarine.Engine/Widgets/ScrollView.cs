@@ -79,7 +79,8 @@ public class ScrollView : Box
             return;
         var track = Bounds.Height - 2 * inset;
         var thumb = Math.Max(track * Bounds.Height / (Bounds.Height + Range), 40);
-        painter.Box(SKRect.Create(Bounds.Right - width - 1, inset + (track - thumb) * Offset / Range, width, thumb), width, Theme.Action);
+        painter.Box(
+            SKRect.Create(Bounds.Right - width - 1, inset + (track - thumb) * Offset / Range, width, thumb), width, Theme.Action);
     }
 
     protected virtual void Scrolled() => Redraw();

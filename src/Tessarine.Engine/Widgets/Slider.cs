@@ -50,7 +50,8 @@ public class Slider : Control
 
     protected internal override bool TakesDrag => true;
 
-    protected internal override void OnPointer(Vector2 point) => Value = float.Lerp(Min, Max, (point.X - Knob) / (Bounds.Width - 2 * Knob));
+    protected internal override void OnPointer(Vector2 point) =>
+        Value = float.Lerp(Min, Max, (point.X - Knob) / (Bounds.Width - 2 * Knob));
 
     protected internal override void Draw(Painter painter)
     {

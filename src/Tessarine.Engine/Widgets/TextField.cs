@@ -87,7 +87,8 @@ public class TextField : Control
     {
         composition = "";
         var (kept, at) = allSelected ? ("", 0) : (text, caret);
-        var clean = string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (Multiline && c == '\n')));
+        var clean =
+            string.Concat(typed.Where(c => DigitsOnly ? char.IsAsciiDigit(c) : !char.IsControl(c) || (Multiline && c == '\n')));
         var length = Math.Clamp(MaxLength - kept.Length, 0, clean.Length);
         if (length > 0 && char.IsHighSurrogate(clean[length - 1]))
             length--;
@@ -143,7 +144,8 @@ public class TextField : Control
         painter.Canvas.Save();
         painter.Canvas.ClipRect(SKRect.Inflate(box, 4, 4));
         var top = Multiline ? Math.Min(box.Height - at.Y - block.LineHeight, 0) : (box.Height - block.LineHeight) / 2;
-        var area = SKRect.Create(box.Left + (IsFocused ? Math.Min(box.Width - at.X, 0) : 0), box.Top + top, block.Width, block.Size.Y);
+        var area =
+            SKRect.Create(box.Left + (IsFocused ? Math.Min(box.Width - at.X, 0) : 0), box.Top + top, block.Width, block.Size.Y);
         if (allSelected)
             painter.Box(area, 4, Theme.Action);
         block.Draw(painter, area, Vector2.Zero, IsComposing ? Theme.Gold : Theme.Text);

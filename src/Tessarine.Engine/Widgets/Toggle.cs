@@ -52,17 +52,3 @@ public class Toggle : Control
         base.OnClick();
     }
 }
-
-public sealed class ToggleGroup
-{
-    public List<Toggle> Toggles { get; } = [];
-
-    internal void TurnOffOthers(Toggle chosen)
-    {
-        foreach (var toggle in Toggles)
-        {
-            if (toggle != chosen)
-                toggle.IsOn = false;
-        }
-    }
-}

@@ -25,7 +25,8 @@ public sealed class VideoPlayer : Node
         if (picture is null)
             return;
         using var image = SKImage.FromPixels(picture.PeekPixels());
-        painter.Canvas.DrawImage(image, Bounds.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
+        painter.Canvas.DrawImage(
+            image, Bounds.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear), painter.Fill(Color.White));
     }
 
     private IEnumerator<Wait> Frames(byte[] file)

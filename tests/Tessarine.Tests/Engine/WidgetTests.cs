@@ -12,7 +12,8 @@ public sealed class WidgetTests : Stage
     [Fact]
     public void ARowSharesWhatIsLeftAndAListGivesWayInAFullColumn()
     {
-        var (wide, narrow, button) = (new Node { Width = Length.Share(3) }, new Node { Width = Length.Fill }, new Node { Height = 60 });
+        var (wide, narrow, button) =
+            (new Node { Width = Length.Share(3) }, new Node { Width = Length.Fill }, new Node { Height = 60 });
         var list = new ScrollView { new Node { Height = 5000 } };
         var column = Show(new Column(10) { new Row(10) { new Node { Width = 80, Height = 30 }, wide, narrow }, list, button });
         (column.Width, column.MaxHeight) = (500, 400);
@@ -62,7 +63,8 @@ public sealed class WidgetTests : Stage
     [Fact]
     public void ALongListKeepsOnlyTheCellsInView()
     {
-        var list = Show(new RecyclingList<Label>(() => new Label(), (cell, index) => cell.Text = $"{index}", 92, columns: 6) { Count = 550, Height = 500 });
+        var list = Show(new RecyclingList<Label>(() => new Label(), (cell, index) => cell.Text = $"{index}", 92, columns: 6));
+        (list.Count, list.Height) = (550, 500);
         Assert.Equal("549", list.CellAt(549)!.Text);
         Assert.InRange(list.Children.Count, 30, 42);
 
@@ -122,7 +124,8 @@ public sealed class WidgetTests : Stage
     [Fact]
     public void AScrolledListLooksTheSameFromItsCellsPicturesAsDrawnAfresh()
     {
-        var list = Show(new RecyclingList<Box>(() => new Box(), (cell, index) => cell.Fill = ColorOf(index), cellHeight: 100, gap: 20));
+        var list =
+            Show(new RecyclingList<Box>(() => new Box(), (cell, index) => cell.Fill = ColorOf(index), cellHeight: 100, gap: 20));
         (list.Width, list.Height, list.Count) = (Length.Fill, 500, 50);
         using var renderer = new Renderer();
         for (var frame = 0; frame < 40; frame++)

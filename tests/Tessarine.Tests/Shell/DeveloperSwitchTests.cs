@@ -25,7 +25,8 @@ public sealed class DeveloperSwitchTests
         ("addSkinStone", "skinStoneValue", () => Wallet.skinStone),
         ("addAdSkipTicket", "adSkipTicket", () => Wallet.AdSkipTicket),
         ("addTrainTicket", "trainTicketCount", () => Wallet.TrainingTicket - FormulaData.trainDailyTicketCount),
-        ("addBossChallengeTicket", "bossChallengeTicketCount", () => Wallet.BossChallengeTicket - FormulaData.bossDailyTicketCount),
+        ("addBossChallengeTicket", "bossChallengeTicketCount",
+            () => Wallet.BossChallengeTicket - FormulaData.bossDailyTicketCount),
         ("setEssence", "EssenceCount", () => Wallet.EssenceCount),
         ("setStage", "stage", () => BasicData.currentStage),
         ("setStageChest", "stageChestCount", () => ChestData.current.ChestCount),
@@ -111,7 +112,8 @@ public sealed class DeveloperSwitchTests
             first.Quit();
         }
 
-        using var game = GameDriver.Boot(new GameOptions { Files = files, Developer = new { isDevMode = true, _deleteSaveFile = true } });
+        using var game =
+            GameDriver.Boot(new GameOptions { Files = files, Developer = new { isDevMode = true, _deleteSaveFile = true } });
         Assert.Equal((9, false), (Wallet.fairystone, GameData.EnergySaveMode));
         game.Quit();
         files.Delete("saveData.txt");

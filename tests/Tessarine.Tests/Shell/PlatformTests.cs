@@ -44,7 +44,8 @@ public sealed class PlatformTests
 
         game.Type("-pqrs-tuvw-2345");
         game.Click("UseTypedBtnClicked");
-        Assert.Equal((true, 1.5f, "ABCD-EFGH-JKMN-PQRS-TUVW-2345"), (FacebookControl.current.Login, Time.Scale, GameData.facebookUserIdTemp));
+        Assert.Equal((true, 1.5f), (FacebookControl.current.Login, Time.Scale));
+        Assert.Equal("ABCD-EFGH-JKMN-PQRS-TUVW-2345", GameData.facebookUserIdTemp);
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public sealed class PlatformTests
     [InlineData("clip.gif", false, null, false)]
     [InlineData("clip.gif", true, "404 Not Found", false)]
     [InlineData("../clip.gif", true, null, false)]
-    public void AVideoIsStoredAndPlayedOnlyWhenSoundAndNeverOverAnotherFile(string name, bool rightHash, string? status, bool plays)
+    public void AVideoIsStoredAndPlayedOnlyWhenSoundAndNeverOverAnotherFile(
+        string name, bool rightHash, string? status, bool plays)
     {
         var notices = new Notices(name, Convert.ToHexString(MD5.HashData(rightHash ? Gif : [])), status);
         using var game = GameDriver.Boot(new GameOptions { Prepare = app => app.Provide(new Http(notices, blocking: true)) });

@@ -40,7 +40,8 @@ public sealed class SpriteAnimatorTests : Stage
     [Fact]
     public void OnlyOneRoutineRunsWhateverTheOwnerDoes()
     {
-        var animator = Show(new SpriteAnimator(new KvAnimation("first", Pictures[..2], 0.1f), new KvAnimation("second", Pictures, 0.1f)));
+        var animator =
+            Show(new SpriteAnimator(new KvAnimation("first", Pictures[..2], 0.1f), new KvAnimation("second", Pictures, 0.1f)));
         animator.SetAnimEndAction("first", () => animator.SetAnim("second"));
         animator.SetFrameEvent("second", 0, Note("begun"), playOnce: false);
         animator.SetAnim("first");

@@ -44,7 +44,8 @@ public sealed class StartUpTests
     [InlineData("android", 2.26f, 0)]
     public void TheIPhoneCompensationIsPaidOnceToItsVersions(string platform, float version, int paid)
     {
-        using var game = GameDriver.Boot(new GameOptions { Settings = settings => settings with { Platform = platform, Version = version } });
+        using var game =
+            GameDriver.Boot(new GameOptions { Settings = settings => settings with { Platform = platform, Version = version } });
         if (paid > 0)
             game.Click("PopUp/OKBtnClicked");
         game.Reboot();

@@ -3,12 +3,6 @@ using System.Text.RegularExpressions;
 
 namespace Tessarine.Game.Foundation;
 
-/// <summary>Works out arithmetic written as text.</summary>
-public static class Formula
-{
-    public static double getValue(string expression) => DataFormula.Eval(expression);
-}
-
 /// <summary>Evaluates numbers, parentheses and the operators - + / * ^ by the usual rules.</summary>
 public static partial class DataFormula
 {

@@ -1,5 +1,3 @@
-using System.Linq.Expressions;
-
 namespace Tessarine.Game.Foundation;
 
 /// <summary>A few persisted values for developers to try the save with. Making one binds them.</summary>
@@ -33,10 +31,4 @@ public sealed class DataTest
     public int getIntData(int index) => intDatas[index].val;
 
     public void setIntData(int index, int value) => intDatas[index].val = value;
-}
-
-/// <summary>Names a member for a developer's log line.</summary>
-public static class DataContainer
-{
-    public static string getVarName<T>(Expression<Func<T>> expression) => ((MemberExpression)expression.Body).Member.Name;
 }

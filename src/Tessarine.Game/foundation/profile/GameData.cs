@@ -203,7 +203,9 @@ public static partial class GameData
         state._gameCenterNickName = new KvString(category, "gamecenterNickname");
     }
 
-    /// <summary>A save without a key makes one, and the server registers an unknown user id with the first key that it sees.</summary>
+    /// <summary>
+    /// A save without a key makes one, and the server registers an unknown user id with the first key that it sees.
+    /// </summary>
     public static string RequireLoginKey()
     {
         if (loginKey.Length == 0)

@@ -16,7 +16,8 @@ public sealed class SceneLayers : Layer
     /// <summary>Where a field's camera rests: it puts the ground, y = 0, at 456 units below the field's top edge.</summary>
     public static readonly Vector2 CameraRest = new(0, 1.94f);
 
-    private readonly Layer[] pages = [.. Enum.GetValues<TopToggleControl.sort>().Select(tab => new Layer { Name = $"{tab}Page" })];
+    private readonly Layer[] pages =
+        [.. Enum.GetValues<TopToggleControl.sort>().Select(tab => new Layer { Name = $"{tab}Page" })];
 
     public SceneLayers()
     {
@@ -29,7 +30,8 @@ public sealed class SceneLayers : Layer
                 TopBar,
                 new Node { Name = "FieldArea", Height = FieldHeight, Clip = true }.Holding(Field, FieldHud, FieldCover),
                 ChatBar,
-                new Box(Theme.Panel) { Name = "Pages", Height = PageHeight, CacheDrawing = true, BlocksInput = true }.Holding(pages),
+                new Box(Theme.Panel) { Name = "Pages", Height = PageHeight, CacheDrawing = true, BlocksInput = true }
+                    .Holding(pages),
                 Tabs),
             Panels.Holding(Menu),
             Effects,

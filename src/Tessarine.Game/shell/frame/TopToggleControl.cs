@@ -15,7 +15,11 @@ public sealed class TopToggleControl : Row
         (Height, Fill, Padding, CacheDrawing) = (Length.Fill, Theme.Night, (4, 6), true);
         var group = new ToggleGroup();
         toggles = [.. Enum.GetValues<sort>().Select(tab =>
-            new TopToggleBtn($"ui/{Icons[(int)tab]}", TextUnit.Of($"tab_{tab}"), pages[(int)tab]) { Name = $"{tab}", Group = group })];
+            new TopToggleBtn($"ui/{Icons[(int)tab]}", TextUnit.Of($"tab_{tab}"), pages[(int)tab])
+            {
+                Name = $"{tab}",
+                Group = group,
+            })];
         foreach (var toggle in toggles)
             Add(toggle.Sized(Length.Fill, Length.Fill));
         toggles[0].IsOn = true;

@@ -7,9 +7,3 @@ public class Card : Row
 {
     public Card(float gap = 16) : base(gap) => (Fill, Radius, Padding) = (Theme.Raised, Theme.Radius, (16, 12));
 }
-
-/// <summary>A sunken box with its contents in a column.</summary>
-public class Well : Column
-{
-    public Well(float gap = 8) : base(gap) => (Fill, Radius, Padding) = (Theme.Well, Theme.Radius, 16);
-}

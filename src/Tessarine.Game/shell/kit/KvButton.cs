@@ -11,7 +11,7 @@ public class KvButton : Button
 
     protected KvButton(ButtonStyle style, LabelText text, Action? onClick, string handler) : base(style, onClick)
     {
-        Name = handler.Contains("=>") ? text.Unit?.key ?? text.Plain ?? "Button" : handler[(handler.LastIndexOf('.') + 1)..];
+        Name = handler.Contains("=>") ? text.Unit?.key ?? text.Plain ?? "Button" : After('.', handler);
         Caption = label = new KvLabel(text, 26) { Bold = true, TextAlign = Align.Center };
         image = new Image(null as Sprite, 36) { Active = false };
         AddChild(Content = new Row { image, label });
@@ -37,7 +37,7 @@ public class KvButton : Button
     /// <summary>A square button with a picture such as "ui/plus".</summary>
     public static KvButton Icon(string icon, Action? onClick, [CallerArgumentExpression(Handler)] string name = "")
     {
-        var button = new KvButton(ButtonStyle.Plain, icon[(icon.LastIndexOf('/') + 1)..], onClick, name) { Width = Theme.ControlHeight };
+        var button = new KvButton(ButtonStyle.Plain, After('/', icon), onClick, name) { Width = Theme.ControlHeight };
         button.Padding = button.Padding with { Left = 0, Right = 0 };
         button.label.SetActive(false);
         return button.WithIcon(icon);
@@ -52,8 +52,9 @@ public class KvButton : Button
     }
 
     /// <summary>A round button with its caption below, as on the field.</summary>
-    public static RoundButton Round(string icon, LabelText text, Action? onClick, [CallerArgumentExpression(Handler)] string name = "") =>
-        new(icon, text, onClick) { Name = name.Contains("=>") ? icon[(icon.LastIndexOf('/') + 1)..] : name[(name.LastIndexOf('.') + 1)..] };
+    public static RoundButton Round(
+        string icon, LabelText text, Action? onClick, [CallerArgumentExpression(Handler)] string name = "") =>
+        new(icon, text, onClick) { Name = name.Contains("=>") ? After('/', icon) : After('.', name) };
 
     /// <summary>Buttons of equal width across a panel.</summary>
     public static Row Bar(params Node[] buttons)
@@ -79,4 +80,6 @@ public class KvButton : Button
         image.Width = image.Height = 30;
         return this;
     }
+
+    private static string After(char separator, string path) => path[(path.LastIndexOf(separator) + 1)..];
 }

@@ -4,16 +4,6 @@ using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-/// <summary>What a widget says: a text of the tables, which follows the language, or a plain one.</summary>
-public readonly record struct LabelText(TextUnit? Unit, string? Plain)
-{
-    public static implicit operator LabelText(TextUnit unit) => new(unit, null);
-
-    public static implicit operator LabelText(defaults key) => new(key, null);
-
-    public static implicit operator LabelText(string plain) => new(null, plain);
-}
-
 /// <summary>The label of the whole interface. Bound to a <see cref="TextUnit"/>, it follows the language.</summary>
 public class KvLabel : Label
 {
@@ -38,10 +28,12 @@ public class KvLabel : Label
 
     public static KvLabel Strong(LabelText text = default, float size = Theme.BodyText) => new(text, size) { Bold = true };
 
-    public static KvLabel Quiet(LabelText text = default, float size = Theme.SmallText) => new(text, size) { Color = Theme.Quiet };
+    public static KvLabel Quiet(LabelText text = default, float size = Theme.SmallText) =>
+        new(text, size) { Color = Theme.Quiet };
 
     /// <summary>Running text that wraps.</summary>
-    public static KvLabel Paragraph(LabelText text = default, Align align = Align.Center) => new(text) { Wrap = true, TextAlign = align };
+    public static KvLabel Paragraph(LabelText text = default, Align align = Align.Center) =>
+        new(text) { Wrap = true, TextAlign = align };
 
     /// <summary>Bold with an ink outline, for text over pictures and over the field.</summary>
     public static KvLabel Outlined(LabelText text = default, float size = Theme.BodyText) =>
@@ -65,6 +57,3 @@ public class KvLabel : Label
         SetText();
     }
 }
-
-/// <summary>A label that is never bold.</summary>
-public sealed class KvText(LabelText text = default) : KvLabel(text);

@@ -22,7 +22,8 @@ public sealed class Spinner : Node
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / Dots);
             var at = new Vector2(Bounds.MidX, Bounds.MidY) + new Vector2(sin, -cos) * radius * 4;
             var age = (float)((Time.RealNow + 1 - (double)i / Dots) % 1);
-            painter.Box(SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius), radius, Theme.Gold.WithAlpha(1 - 0.85f * age));
+            var dot = SKRect.Create(at.X - radius, at.Y - radius, 2 * radius, 2 * radius);
+            painter.Box(dot, radius, Theme.Gold.WithAlpha(1 - 0.85f * age));
         }
     }
 }

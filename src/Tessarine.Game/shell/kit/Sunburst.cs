@@ -19,7 +19,8 @@ public sealed class Sunburst : Node
     {
         Redraw();
         painter.Tint(Color);
-        painter.Place(rays, new Vector2(Bounds.MidX, Bounds.MidY), Bounds.Width / rays.Box.Width, (float)(Time.RealNow * DegreesPerSecond % 360));
+        var angle = (float)(Time.RealNow * DegreesPerSecond % 360);
+        painter.Place(rays, new Vector2(Bounds.MidX, Bounds.MidY), Bounds.Width / rays.Box.Width, angle);
         painter.ClearTint();
     }
 }

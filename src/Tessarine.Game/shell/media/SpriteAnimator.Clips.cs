@@ -51,7 +51,8 @@ public sealed partial class SpriteAnimator
     }
 
     /// <summary>An action tied to a frame. Only the first entry of a frame fires.</summary>
-    public readonly record struct FrameEvent(int frameNum, Action? frameSceneEvent, Action? frameEvent = null, bool playOnce = false);
+    public readonly record struct FrameEvent(
+        int frameNum, Action? frameSceneEvent, Action? frameEvent = null, bool playOnce = false);
 
     /// <summary>One clip. The animator plays a copy, which shares the arrays and the events.</summary>
     public sealed record KvAnimation

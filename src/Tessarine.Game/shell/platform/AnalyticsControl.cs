@@ -37,9 +37,11 @@ public static class AnalyticsControl
         FacebookControl.current.SendAnalytics(val);
     }
 
-    public static void LvComplete(int stage, int dificulty) => Standard("levelComplete", ("level", stage + FloorsInADificulty * dificulty));
+    public static void LvComplete(int stage, int dificulty) =>
+        Standard("levelComplete", ("level", stage + FloorsInADificulty * dificulty));
 
-    public static void LvFail(int stage, int dificulty) => Standard("levelFail", ("level", stage + FloorsInADificulty * dificulty));
+    public static void LvFail(int stage, int dificulty) =>
+        Standard("levelFail", ("level", stage + FloorsInADificulty * dificulty));
 
     public static void PetUse(Pet pet) => Custom("pet", pet.ToString());
 
@@ -57,7 +59,8 @@ public static class AnalyticsControl
         Standard("adComplete", ("rewarded", true));
     }
 
-    private static void Standard(string name, params (string, object)[] parameters) => OfflineServices.Analytics.Send("standard", name, parameters);
+    private static void Standard(string name, params (string, object)[] parameters) =>
+        OfflineServices.Analytics.Send("standard", name, parameters);
 
     private static void Custom(string name, string value) => OfflineServices.Analytics.Send("custom", name, (value, value));
 }

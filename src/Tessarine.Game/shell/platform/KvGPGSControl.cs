@@ -30,12 +30,14 @@ public sealed class KvGPGSControl
 
     public void SignOut() => Service.SignOut();
 
-    public void achivement(string id) => Service.IncrementAchievement(id, 1, success => Log.Info(success ? "achivement success" : "achivement fail"));
+    public void achivement(string id) =>
+        Service.IncrementAchievement(id, 1, success => Log.Info(success ? "achivement success" : "achivement fail"));
 
     public void IncrementAchivement(string key, int steps) => Service.IncrementAchievement(key, steps);
 
     /// <summary>Three levels make a whole.</summary>
-    public void addAchievementValue(string Acheivementkey, int lv) => Service.ReportProgress(Acheivementkey, lv == 3 ? 0.34 : 0.33, LogAdded);
+    public void addAchievementValue(string Acheivementkey, int lv) =>
+        Service.ReportProgress(Acheivementkey, lv == 3 ? 0.34 : 0.33, LogAdded);
 
     public void ShowLeaderBoard(SocialController.RankDuration duration)
     {

@@ -50,7 +50,8 @@ public sealed class SocialController : Node
         }
         else if (GameControl.current.isDevMode)
         {
-            (GameData.gameCenterId, GameData.gameCenterNickName) = (GameControl.current.TestGameId, GameControl.current.TestGameName);
+            (GameData.gameCenterId, GameData.gameCenterNickName) =
+                (GameControl.current.TestGameId, GameControl.current.TestGameName);
         }
     }
 
@@ -70,7 +71,8 @@ public sealed class SocialController : Node
 
     public void IncrementingAchevement(string key, int steps) => googlePlay.IncrementAchivement(key, steps);
 
-    public void IncrementAchevemnetiOS(string key, int steps, int totalSteps) => gameCenter.IncrementAchevement(key, steps, totalSteps);
+    public void IncrementAchevemnetiOS(string key, int steps, int totalSteps) =>
+        gameCenter.IncrementAchevement(key, steps, totalSteps);
 
     /// <summary>Opens the screen at once, and again after a sign-in if one is needed.</summary>
     public void ShowAchievementUI()
@@ -99,7 +101,8 @@ public sealed class SocialController : Node
     internal void EndSignIn(bool success)
     {
         if (success)
-            (GameData.gameCenterId, GameData.gameCenterNickName) = (ComputerProfile.Service.UserId, ComputerProfile.Service.UserName);
+            (GameData.gameCenterId, GameData.gameCenterNickName) =
+                (ComputerProfile.Service.UserId, ComputerProfile.Service.UserName);
         (gamecenterLoginSuccess, gamecenterLoginEnd) = (success, true);
     }
 

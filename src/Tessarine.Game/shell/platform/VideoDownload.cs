@@ -6,7 +6,9 @@ using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-/// <summary>Picks one of the notice server's videos at the start, fetches it unless a sound copy is stored, and plays it.</summary>
+/// <summary>
+/// Picks one of the notice server's videos at the start, fetches it unless a sound copy is stored, and plays it.
+/// </summary>
 public sealed class VideoDownload(VideoNotice videoNotice) : Node
 {
     private const string NoFile = "notExist";
@@ -14,7 +16,8 @@ public sealed class VideoDownload(VideoNotice videoNotice) : Node
     /// <summary>The prefix keeps a name that the server chose from replacing the save or the settings.</summary>
     public static string pathForDocumentsFile(string filename) => $"notice-{filename}";
 
-    public static string GetHash(string noticeName) => DataFolder.Current.ReadBytes(noticeName) is { } bytes ? HashOf(bytes) : NoFile;
+    public static string GetHash(string noticeName) =>
+        DataFolder.Current.ReadBytes(noticeName) is { } bytes ? HashOf(bytes) : NoFile;
 
     public void getNoticeList() => Http.Current.Post(
         GameSettings.Current.NoticeAddress,
@@ -22,7 +25,7 @@ public sealed class VideoDownload(VideoNotice videoNotice) : Node
         reply =>
         {
             if (reply.Error is null)
-                Choose([.. Json.ParseOrEmpty(reply.Text)["Items"].Select(item => new NoticeResultItems(item["name"].Text, item["url"].Text, item["hash"].Text))]);
+                Choose([.. Json.ParseOrEmpty(reply.Text)["Items"].Select(NoticeResultItems.Read)]);
             else
                 Log.Info(reply.Error);
         });
@@ -59,5 +62,8 @@ public sealed class VideoDownload(VideoNotice videoNotice) : Node
             videoNotice.Play(file);
     });
 
-    private sealed record NoticeResultItems(string name, string url, string hash);
+    private sealed record NoticeResultItems(string name, string url, string hash)
+    {
+        public static NoticeResultItems Read(Json item) => new(item["name"].Text, item["url"].Text, item["hash"].Text);
+    }
 }

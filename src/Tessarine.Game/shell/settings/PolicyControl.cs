@@ -29,7 +29,8 @@ public sealed class PolicyControl : UIPanelBack
     public static Node Document(LabelText title, string key) => new Well
     {
         KvLabel.Strong(title),
-        new ScrollView { MaxHeight = 300 }.Holding(new KvLabel(TextUnit.Of(key), Theme.SmallText) { Wrap = true, Color = Theme.Quiet }),
+        new ScrollView { MaxHeight = 300 }.Holding(
+            new KvLabel(TextUnit.Of(key), Theme.SmallText) { Wrap = true, Color = Theme.Quiet }),
     };
 
     public void Show(Action totalOkAction)

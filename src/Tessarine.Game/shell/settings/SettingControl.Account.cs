@@ -14,7 +14,8 @@ public sealed partial class SettingControl
 
     private static bool CanRestore => GameData.RestoreAvailableTime < TimeStamp.value;
 
-    private static string TimeUntilRestore => NumberFormat.secToStringLong((int)(GameData.RestoreAvailableTime - TimeStamp.value));
+    private static string TimeUntilRestore =>
+        NumberFormat.secToStringLong((int)(GameData.RestoreAvailableTime - TimeStamp.value));
 
     public void SetBtns()
     {
@@ -64,7 +65,8 @@ public sealed partial class SettingControl
     }
 
     public void BackupBtnClicked() => PopUp.Ask(defaults.backupDataWarn, () =>
-        BackupRestoreControl.current.backupData(() => PopUp.Tell(defaults.dataBackupComplete), isManual: true, useFullLoading: true));
+        BackupRestoreControl.current.backupData(
+            () => PopUp.Tell(defaults.dataBackupComplete), isManual: true, useFullLoading: true));
 
     public void RestoreBtnClicked()
     {

@@ -52,7 +52,8 @@ public sealed partial class SettingControl : Node
         ChattingUIControl.current.ChatOff(GameData.chatOff);
     });
 
-    public void EffectOnBtnClicked() => PopUp.Ask(defaults.effectExplain, () => Switch(() => GameData.EffectOff = !GameData.EffectOff));
+    public void EffectOnBtnClicked() =>
+        PopUp.Ask(defaults.effectExplain, () => Switch(() => GameData.EffectOff = !GameData.EffectOff));
 
     public void NotiOffClicked() => Switch(() =>
     {
@@ -63,11 +64,12 @@ public sealed partial class SettingControl : Node
             FirebaseCloudMsg.current.Setting();
     });
 
-    public void EnergySaveBtnClicked() => PopUp.Ask(GameData.EnergySaveMode ? defaults.energySaveModeOff : defaults.energySaveModeOn, () =>
-    {
-        Switch(() => GameData.EnergySaveMode = !GameData.EnergySaveMode);
-        PopUp.Tell(defaults.energySaveQuit, UIPanelControl.current.ApplicationQuit);
-    });
+    public void EnergySaveBtnClicked() =>
+        PopUp.Ask(GameData.EnergySaveMode ? defaults.energySaveModeOff : defaults.energySaveModeOn, () =>
+        {
+            Switch(() => GameData.EnergySaveMode = !GameData.EnergySaveMode);
+            PopUp.Tell(defaults.energySaveQuit, UIPanelControl.current.ApplicationQuit);
+        });
 
     public void ScreenSaveModeBtnClicked() => ScreenSavedModeObject.SetActive(true);
 
@@ -128,6 +130,7 @@ public sealed partial class SettingControl : Node
         if (GameData.EffectOff)
             BackgroundWeather.current.Off();
 
-        static void ShowState(KvButton button, defaults caption, bool on) => button.label.textUnit = TextUnit.Of(on ? "settingsOn" : "settingsOff", TextUnit.Of(caption));
+        static void ShowState(KvButton button, defaults caption, bool on) =>
+            button.label.textUnit = TextUnit.Of(on ? "settingsOn" : "settingsOff", TextUnit.Of(caption));
     }
 }

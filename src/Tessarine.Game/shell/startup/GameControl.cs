@@ -1,9 +1,12 @@
+using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-/// <summary>The developer switches, set under "developer" in settings.json. Nearly all are inert without <see cref="isDevMode"/>.</summary>
+/// <summary>
+/// The developer switches, set under "developer" in settings.json. Nearly all are inert without <see cref="isDevMode"/>.
+/// </summary>
 public sealed partial class GameControl : Node
 {
     private const int FrameRate = 60;
@@ -41,10 +44,12 @@ public sealed partial class GameControl : Node
     {
         try
         {
-            if (typeof(GameControl).GetProperty(name) is not { CanWrite: true } property || property.DeclaringType != typeof(GameControl))
+            if (typeof(GameControl).GetProperty(name) is not { CanWrite: true } property
+                || property.DeclaringType != typeof(GameControl))
                 throw new ArgumentException("there is no such switch.");
             var type = property.PropertyType;
-            property.SetValue(this, type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, System.Globalization.CultureInfo.InvariantCulture));
+            var parsed = type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
+            property.SetValue(this, parsed);
         }
         catch (Exception error) when (error is ArgumentException or FormatException or OverflowException)
         {

@@ -55,7 +55,8 @@ public sealed partial class PopUp : UIPanelBack
     public static void Tell(TextUnit text, Action? callback = null) => Show("", text.Text, TextUnit.OK, callback);
 
     /// <summary>A general text with Yes and No.</summary>
-    public static void Ask(TextUnit text, Action yesCallback) => Show("", text.Text, TextUnit.Yes, yesCallback, TextUnit.No, null);
+    public static void Ask(TextUnit text, Action yesCallback) =>
+        Show("", text.Text, TextUnit.Yes, yesCallback, TextUnit.No, null);
 
     /// <summary>A question under the title of a warning.</summary>
     public static void Warn(TextUnit text, Action yesCallback) =>

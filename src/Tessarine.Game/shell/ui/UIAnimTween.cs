@@ -9,7 +9,8 @@ namespace Tessarine.Game.Shell;
 /// <param name="StartValue">Closed.</param>
 /// <param name="EndValue">Open.</param>
 /// <param name="fade">Fades in and out as well.</param>
-public sealed class UIAnimTween(Node UIObjectTransform, UIAnimTween.AnimType type, Vector2 StartValue, Vector2 EndValue, Node? fade = null)
+public sealed class UIAnimTween(
+    Node UIObjectTransform, UIAnimTween.AnimType type, Vector2 StartValue, Vector2 EndValue, Node? fade = null)
 {
     private Tween? run;
     private Action? onceAction;

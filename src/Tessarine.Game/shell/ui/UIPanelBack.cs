@@ -65,11 +65,14 @@ public class UIPanelBack : Node
 
     internal void SetLevel(int level) => DrillDownOrder = level;
 
-    /// <summary>Gives the panel its view, hidden. A view that is no <see cref="PanelView"/> fades unless a tween is given.</summary>
+    /// <summary>
+    /// Gives the panel its view, hidden. A view that is no <see cref="PanelView"/> fades unless a tween is given.
+    /// </summary>
     protected void SetView(Node view, UIAnimTween? opening = null)
     {
         Add(BackgroundObject = view.Hidden());
-        tween = opening ?? (view as PanelView)?.CreateTween() ?? new(view, UIAnimTween.AnimType.none, Vector2.One, Vector2.One, view);
+        tween =
+            opening ?? (view as PanelView)?.CreateTween() ?? new(view, UIAnimTween.AnimType.none, Vector2.One, Vector2.One, view);
     }
 
     private void Open(Action? backAction, bool drillDown, bool restrict)

@@ -18,17 +18,3 @@ public sealed class UIToastMessage : Column
 
     public static void ShowMessage(string Text) => Array.Find(current.toastObjects, toast => !toast.Active)?.ShowMessage(Text);
 }
-
-public sealed class UIToastMessageObject : ToastBubble
-{
-    private const float StaySeconds = 2.5f;
-
-    public void ShowMessage(string Text)
-    {
-        SetActive(true);
-        label.text = Text;
-        Invoke(nameof(MessageToastEnd), MessageToastEnd, StaySeconds);
-    }
-
-    public void MessageToastEnd() => SetActive(false);
-}

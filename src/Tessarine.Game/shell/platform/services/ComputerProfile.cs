@@ -25,7 +25,9 @@ public sealed class ComputerProfile : IGameService
         Profile["steps"].Members.Select(pair => (pair.Key, pair.Value.AsDouble, false))
             .Concat(Profile["percent"].Members.Select(pair => (pair.Key, pair.Value.AsDouble, true)));
 
-    private Json Profile => profile ??= Json.ParseOrEmpty(DataFolder.Current.ReadText(FileName)) is { IsObject: true } stored ? stored : Json.NewObject();
+    private Json Profile => profile ??= Json.ParseOrEmpty(DataFolder.Current.ReadText(FileName)) is { IsObject: true } stored
+        ? stored
+        : Json.NewObject();
 
     public void Authenticate(Action<bool> done)
     {
@@ -40,9 +42,11 @@ public sealed class ComputerProfile : IGameService
 
     public void SignOut() => IsAuthenticated = false;
 
-    public void IncrementAchievement(string id, int steps, Action<bool>? done = null) => Record("steps", id, old => old + steps, done);
+    public void IncrementAchievement(string id, int steps, Action<bool>? done = null) =>
+        Record("steps", id, old => old + steps, done);
 
-    public void ReportProgress(string id, double percent, Action<bool>? done = null) => Record("percent", id, old => Math.Max(old, percent), done);
+    public void ReportProgress(string id, double percent, Action<bool>? done = null) =>
+        Record("percent", id, old => Math.Max(old, percent), done);
 
     public void ReportScore(string leaderboard, long score) => Record("scores", leaderboard, old => Math.Max(old, score), null);
 

@@ -6,8 +6,19 @@ namespace Tessarine.Game.Shell;
 
 public sealed partial class RecoveryCodeDialog
 {
-    private readonly KvLabel NewCodeLabel = new("", Theme.LargeText) { Name = "NewCode", Bold = true, Color = Theme.Gold, TextAlign = Align.Center };
-    private readonly TextField CodeField = new() { Name = "CodeField", MaxLength = 64, Placeholder = new KvLabel(TextUnit.Of("recoveryPlaceholder")) };
+    private readonly KvLabel NewCodeLabel = new("", Theme.LargeText)
+    {
+        Name = "NewCode",
+        Bold = true,
+        Color = Theme.Gold,
+        TextAlign = Align.Center,
+    };
+    private readonly TextField CodeField = new()
+    {
+        Name = "CodeField",
+        MaxLength = 64,
+        Placeholder = new KvLabel(TextUnit.Of("recoveryPlaceholder")),
+    };
     private KvButton copyButton = null!;
 
     private Dialog BuildView()

@@ -13,7 +13,8 @@ public sealed class ProfileAchievements : UIPanelBack
     public ProfileAchievements()
     {
         App.Publish(this);
-        SetView(new Dialog(defaults.signUpWithPlayservice, HideUI) { new ScrollView { MinHeight = 240 }.Holding(rows, emptyNote) });
+        SetView(
+            new Dialog(defaults.signUpWithPlayservice, HideUI) { new ScrollView { MinHeight = 240 }.Holding(rows, emptyNote) });
     }
 
     public void Show(IEnumerable<(string Id, double Progress, bool IsPercent)> achievements)
