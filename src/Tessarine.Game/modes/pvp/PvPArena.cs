@@ -19,7 +19,7 @@ public sealed class PvPArena : SideArena
             PVPEnemyFlag.At(Align.TopRight),
             new Row { SuddenDeathImage, TimerLabel }.Sized(Length.Auto, 96).At(Align.Top, 8),
             ReadyFightObject,
-            TimeOut);
+            TimeOut.At(Align.Top, 110));
     }
 
     public PvPHero Player { get; } = new();
