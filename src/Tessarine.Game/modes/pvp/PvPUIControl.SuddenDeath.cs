@@ -20,9 +20,9 @@ public sealed partial class PvPUIControl
 
     /// <summary>
     /// By user position from 1, for fights of 15 to 40 seconds between equals. Critical damage outgrows health as a hero
-    /// advances, and leaps on the Road of Glory.
+    /// advances, and leaps on the Road of Glory. At its end the health saturates, and no multiplier lengthens a fight.
     /// </summary>
-    private static readonly int[] multiplyHp = [4, 4, 4, 4, 5, 6, 7, 8, 8, 8, 8, 8, 8, 8, 8, 18, 22];
+    private static readonly int[] multiplyHp = [4, 4, 4, 4, 5, 6, 7, 8, 8, 8, 8, 8, 8, 8, 8, 18, 22, 28];
 
     private readonly PVPTimer _Timer = new();
 
