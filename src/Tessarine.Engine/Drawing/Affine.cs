@@ -16,6 +16,12 @@ internal static class Affine
         outer.SkewY * inner.TransX + outer.ScaleY * inner.TransY + outer.TransY,
         0, 0, 1);
 
+    /// <summary>
+    /// The nearest whole pixel. Centred things often lie right between two, so the turning point is set a little aside:
+    /// a rounding error must not choose one side on the screen and the other in a cached picture.
+    /// </summary>
+    public static float Snap(float pixels) => MathF.Floor(pixels + 0.507f);
+
     /// <summary>Scales and turns (degrees, clockwise) about a pivot, then moves.</summary>
     public static SKMatrix About(Vector2 pivot, Vector2 move, float degrees, Vector2 scale)
     {

@@ -34,7 +34,7 @@ internal sealed class BranchCache
 
     /// <summary>Where the picture goes now: on a whole pixel, so that drawing it is a plain copy.</summary>
     public SKPoint CornerAt(SKMatrix placed) =>
-        new(MathF.Round(placed.TransX + cornerFromOrigin.X), MathF.Round(placed.TransY + cornerFromOrigin.Y));
+        new(Affine.Snap(placed.TransX + cornerFromOrigin.X), Affine.Snap(placed.TransY + cornerFromOrigin.Y));
 
     public void Drop()
     {

@@ -137,7 +137,7 @@ public sealed class Painter : IDisposable
         var exact = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX / scale - 1) + Math.Abs(matrix.ScaleY / scale - 1) < 1e-4f;
         if (snap && exact)
         {
-            Target.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)));
+            Target.SetMatrix(SKMatrix.CreateTranslation(Affine.Snap(matrix.TransX), Affine.Snap(matrix.TransY)));
             Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, SKSamplingOptions.Default, imagePaint);
         }
         else

@@ -12,10 +12,11 @@ namespace Tessarine.Tools.Bench;
 internal static class WindowBench
 {
     private const int Starts = 5;
+    private const int Watches = 7;
 
     // Until the art is parsed, the music rendered and the hot code compiled.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
-    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
 
     public static IEnumerable<Reading> Run()
     {
@@ -63,7 +64,10 @@ internal static class WindowBench
         return GameDriver.Middle(game.Find(nameof(LogInControl.GameStartBtnClicked)));
     }
 
-    private static double CpuPercent(Process process)
+    private static double CpuPercent(Process process) =>
+        Reading.Median([.. Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process))]);
+
+    private static double WatchCpuPercent(Process process)
     {
         process.Refresh();
         var before = process.TotalProcessorTime;
