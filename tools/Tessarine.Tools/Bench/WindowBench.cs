@@ -11,6 +11,7 @@ namespace Tessarine.Tools.Bench;
 /// <summary>The desktop program in a window on Xvfb: its start, and what the battle costs in view and out of it.</summary>
 internal static class WindowBench
 {
+    private const string AudioDriver = "SDL_AUDIO_DRIVER";
     private const int Starts = 5;
     private const int Watches = 7;
 
@@ -21,7 +22,7 @@ internal static class WindowBench
     public static IEnumerable<Reading> Run()
     {
         // Sound is rendered and mixed also where there is no sound card.
-        Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
+        Environment.SetEnvironmentVariable(AudioDriver, "dummy");
         var scratch = Directory.CreateTempSubdirectory("tessarine-bench-");
         try
         {
@@ -36,16 +37,16 @@ internal static class WindowBench
             yield return new("start_ms", Reading.Median([.. times]), AtMost: 2500);
 
             var startButton = SaveAPlayer(scratch.FullName);
-            using var game = new GameProcess(display, scratch.FullName);
-            game.Await($"login : {LogInControl.status.readyToPlay}");
-            game.Await(LogInControl.StartLogLine, () => game.Click(startButton));
-            Thread.Sleep(Settling);
-            yield return new("window_cpu_percent", CpuPercent(game.Process));
-            yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
+            using (var game = StartBattle(display, scratch.FullName, startButton))
+            {
+                yield return new("window_cpu_percent", CpuPercent(game.Process));
+                yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
+                yield return new("minimised_cpu_percent", MinimisedCpuPercent(display, game), AtMost: 2);
+            }
 
-            // What a window manager does to minimise a window.
-            display.Send("windowunmap", "--sync", game.Window);
-            yield return new("minimised_cpu_percent", CpuPercent(game.Process), AtMost: 2);
+            Environment.SetEnvironmentVariable(AudioDriver, "none");
+            using var silent = StartBattle(display, scratch.FullName, startButton);
+            yield return new("minimised_silent_cpu_percent", MinimisedCpuPercent(display, silent));
         }
         finally
         {
@@ -62,6 +63,30 @@ internal static class WindowBench
         game.Reboot();
         game.RunUntil(() => game.CanClick(nameof(LogInControl.GameStartBtnClicked)));
         return GameDriver.Middle(game.Find(nameof(LogInControl.GameStartBtnClicked)));
+    }
+
+    private static GameProcess StartBattle(VirtualDisplay display, string dataDir, Vector2 startButton)
+    {
+        var game = new GameProcess(display, dataDir);
+        try
+        {
+            game.Await($"login : {LogInControl.status.readyToPlay}");
+            game.Await(LogInControl.StartLogLine, () => game.Click(startButton));
+            Thread.Sleep(Settling);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static double MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
+    {
+        // What a window manager does to minimise a window.
+        display.Send("windowunmap", "--sync", game.Window);
+        return CpuPercent(game.Process);
     }
 
     private static double CpuPercent(Process process) =>
