@@ -71,11 +71,7 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
     {
         var item = new Argument<string>("item") { Description = "A currency, such as fairystone, or the key of a shop product." };
         var amount = new Argument<int>("amount") { Description = "How much of the currency.", DefaultValueFactory = _ => 1 };
-        var text = new Option<string>("--text")
-        {
-            Description = "The mail's text.",
-            DefaultValueFactory = _ => Operator.DefaultMailText,
-        };
+        var text = new Option<string?>("--text") { Description = "The mail's text, in place of a greeting." };
         var days = new Option<ushort>("--days")
         {
             Description = "Days until it expires.",
@@ -84,7 +80,7 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
         return Order(
             new Command("mail", "Send a player a gift.") { _user, item, amount, text, days },
             (orders, line) => orders.Mail(
-                line.GetRequiredValue(_user), line.GetRequiredValue(item), line.GetValue(amount), line.GetRequiredValue(text),
+                line.GetRequiredValue(_user), line.GetRequiredValue(item), line.GetValue(amount), line.GetValue(text),
                 TimeSpan.FromDays(line.GetValue(days))));
     }
 

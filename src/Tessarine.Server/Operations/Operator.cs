@@ -7,10 +7,11 @@ namespace Tessarine.Server.Operations;
 /// <summary>Orders to a server. A user is named by id or nickname; a bad order throws ArgumentException.</summary>
 public sealed class Operator
 {
-    public const string DefaultMailText = "A gift for you";
     public const int DefaultMailDays = 30;
 
     private const string IdPrefix = "id:";
+
+    private static readonly LocalText DefaultMailText = new("A gift for you", "선물이 도착했습니다", "プレゼントが届きました", "給你的禮物");
 
     private readonly Database _database;
     private readonly Action _ordered;
@@ -24,7 +25,7 @@ public sealed class Operator
     public IReadOnlyList<Account> Accounts() => _database.Run(work => new AccountBook(work).All());
 
     /// <summary>Mails an amount of a currency, or a shop product by its key.</summary>
-    public void Mail(string user, string item, int amount = 1, string text = DefaultMailText, TimeSpan? validFor = null)
+    public void Mail(string user, string item, int amount = 1, string? text = null, TimeSpan? validFor = null)
     {
         if (!Catalogue.Has(item))
         {
@@ -38,7 +39,8 @@ public sealed class Operator
         }
 
         var seconds = (long)(validFor ?? TimeSpan.FromDays(DefaultMailDays)).TotalSeconds;
-        Order(user, (work, id) => new PostOffice(work).Send(id, new Gift(item, amount), new LocalText(text), work.Now + seconds));
+        var texts = text is null ? DefaultMailText : new LocalText(text);
+        Order(user, (work, id) => new PostOffice(work).Send(id, new Gift(item, amount), texts, work.Now + seconds));
     }
 
     public void Ban(string user, bool banned = true) =>

@@ -120,6 +120,38 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
+    public void A_login_whose_save_is_garbled_neither_restores_nor_signs_up()
+    {
+        Boot();
+        Tap.Forge("gamecenterCheck", """{"result":"exist","content":{"type":"Buffer","data":[103,97,114]}}""");
+
+        LogInWithProfile();
+
+        Expect(Error("restoreFail"));
+        Game.Run(2);
+        Assert.False(Game.HasQuit || SaveData.isRestore);
+        Assert.Empty(Tap.Sent("signUp"));
+    }
+
+    [Fact]
+    public void Of_the_two_saves_on_offer_only_the_servers_can_be_chosen()
+    {
+        Play();
+        var progress = AdvanceAndBackUp();
+        BasicData.currentStage++;
+        FacebookDataSelectControl.current.Show();
+
+        Game.Click("CurrentDataBtnClicked");
+        Answer("YES");
+        Game.Click("ServerDataBtnClicked");
+        Answer("YES");
+
+        ExpectRestore();
+        Assert.Equal(progress, Progress);
+        Assert.Single(Tap.Sent("saveBackup"));
+    }
+
+    [Fact]
     public void A_failing_automatic_backup_is_retried_behind_a_single_pop_up()
     {
         Play();

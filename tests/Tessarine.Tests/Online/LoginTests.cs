@@ -97,6 +97,23 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
+    public void Reloading_the_data_keeps_the_account_and_offers_the_start_again()
+    {
+        Boot();
+        LogInWithCode();
+        var signUp = Assert.Single(Tap.Sent("signUp"));
+        Assert.Equal(
+            (GameData.gameCenterId, Code, "facebook"), (signUp["gamecenterID"], signUp["facebookUserID"], signUp["platform"]));
+        var user = GameData.userIdentifier;
+
+        LogInControl.current.ReloadData();
+
+        ExpectNoPopUp();
+        Assert.Equal(StartOnly, LoginButtons);
+        Assert.Equal([user, user], Tap.Sent("giftBox").Select(form => form["userID"]));
+    }
+
+    [Fact]
     public void A_ban_shows_its_notice_in_place_of_the_start_button()
     {
         Play();

@@ -30,7 +30,7 @@ public sealed class OnlineStops : ITourStops
 
         var (server, user) = (game.Server.Host.Operator, GameData.userIdentifier);
         server.Mail(user, "fairystone", 500, "Welcome to the tower!");
-        server.Mail(user, "petStone", 30, "Sorry about last night's maintenance. Here is a little something.", TimeSpan.FromHours(5));
+        server.Mail(user, "petStone", 30, "Sorry about last night's maintenance. Here is a little gift.", TimeSpan.FromHours(5));
         server.Mail(user, ProductKey.Of(ProductNames.TicketPackage));
         server.Mail(user, "gem_enhance_weapon", 12, validFor: TimeSpan.FromMinutes(-1));
         game.OpenMenu(MenuEntry.mail);
