@@ -16,8 +16,12 @@ internal static class Catalogue
     private static readonly Product[] Products =
         JsonSerializer.Deserialize<Product[]>(Resources.Text("storeData.json"), Wire.Json)!;
 
-    public static bool Has(string item) =>
-        Currencies.Contains(item, StringComparer.OrdinalIgnoreCase) || Products.Any(product => product.GoesBy(item));
+    /// <exception cref="ArgumentException">The game does not know the item.</exception>
+    public static string Checked(string item) =>
+        Currencies.Contains(item, StringComparer.OrdinalIgnoreCase) || Products.Any(product => product.GoesBy(item))
+            ? item
+            : throw new ArgumentException(
+                $"\"{item}\" is neither a product key nor one of the currencies: {string.Join(", ", Currencies)}.");
 
     private sealed record Product(string Key)
     {

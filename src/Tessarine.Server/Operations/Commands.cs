@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 using Tessarine.Server.Accounts;
+using Tessarine.Server.Mail;
 using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Operations;
@@ -80,8 +81,8 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
         return Order(
             new Command("mail", "Send a player a gift.") { _user, item, amount, text, days },
             (orders, line) => orders.Mail(
-                line.GetRequiredValue(_user), line.GetRequiredValue(item), line.GetValue(amount), line.GetValue(text),
-                TimeSpan.FromDays(line.GetValue(days))));
+                line.GetRequiredValue(_user), Catalogue.Checked(line.GetRequiredValue(item)), line.GetValue(amount),
+                line.GetValue(text), TimeSpan.FromDays(line.GetValue(days))));
     }
 
     private Command Ban(string name, string description, Action<Operator, string, bool> ban)

@@ -27,12 +27,6 @@ public sealed class Operator
     /// <summary>Mails an amount of a currency, or a shop product by its key.</summary>
     public void Mail(string user, string item, int amount = 1, string? text = null, TimeSpan? validFor = null)
     {
-        if (!Catalogue.Has(item))
-        {
-            throw new ArgumentException(
-                $"\"{item}\" is neither a product key nor one of the currencies: {string.Join(", ", Catalogue.Currencies)}.");
-        }
-
         if (amount < 1)
         {
             throw new ArgumentException("The amount must be at least 1.");
