@@ -5,7 +5,7 @@ from table_file import between, rounded, write
 # What a normal item is worth, by its level.
 NORMAL_ITEM = {
     0: 2, 2: 8, 6: 30, 10: 130, 14: 600, 18: 2_800, 23: 5_000,
-    45: 8_000, 65: 22_000, 85: 140_000, 105: 1_200_000, 125: 22_000_000, 160: 80_000_000, 185: 120_000_000,
+    45: 8_000, 65: 22_000, 85: 140_000, 105: 1_200_000, 125: 22_000_000, 160: 40_000_000, 185: 70_000_000,
 }
 # The best of these must fit 32 bits, and so must two legends, which is what a doubled gift pays.
 GRADES = {"nomal": 1, "magic": 2, "rare": 4, "set": 6, "legend": 8, "epic": 16, "myth": 16}
