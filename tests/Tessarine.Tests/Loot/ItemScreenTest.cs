@@ -51,13 +51,13 @@ public abstract class ItemScreenTest : IDisposable
 
     protected static ItemContainer NewSword(int lv = 0, double baseAttack = 100) =>
         ItemContainer.Of(Grade.nomal, Category.sword, "gladius", lv) with
-    {
-        itemOptions =
-        [
-            new(Option.atp, baseVal: baseAttack,
-                optionVal: Math.Ceiling(FormulaData.EnhanceItemOptionVal(baseAttack, lv, Option.atp, Category.sword))),
-        ],
-    };
+        {
+            itemOptions =
+            [
+                new(Option.atp, baseVal: baseAttack,
+                    optionVal: Math.Ceiling(FormulaData.EnhanceItemOptionVal(baseAttack, lv, Option.atp, Category.sword))),
+            ],
+        };
 
     protected SavedItemObject GiveSword(int lv = 0) => Store.Store(NewSword(lv));
 

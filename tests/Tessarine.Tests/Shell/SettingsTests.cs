@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Net;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
@@ -31,6 +32,22 @@ public sealed class SettingsTests
         game.Click("CafeBtnClicked");
         Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
         Assert.Equal(["/userAgreement", "/privacyAgreement"], opened.Select(address => address.AbsolutePath));
+    }
+
+    [Fact]
+    public void TheHeroFightsOnBehindTheScreenSaverWhichAClickOrEscapeEnds()
+    {
+        using var game = GameDriver.Play();
+        foreach (var wake in new Action[] { () => game.Click("ScreenSaver"), game.Escape })
+        {
+            game.OpenMenu(MenuEntry.settings);
+            game.Click("ScreenSaveModeBtnClicked");
+            var stage = HeroControl.current.smallStage;
+            game.RunUntil(() => HeroControl.current.smallStage != stage);
+            Assert.Equal(0, game.Find("Frame").Alpha);
+            wake();
+            Assert.Equal((false, 1), (game.Shows("ScreenSaver"), game.Find("Frame").Alpha));
+        }
     }
 
     [Fact]

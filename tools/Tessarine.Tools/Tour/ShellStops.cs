@@ -23,8 +23,8 @@ public sealed class ShellStops : ITourStops
 
         game.Click("PopUp/NOBtnClicked");
         UseCurrencyPopUp.current.Show(
-            TextUnit.Get(defaults.unbroken_shield), TextUnit.Get(defaults.notEnoughFairy), Sprite.Load("currency/unbroken_shield"),
-            CurrencyType.fairystone, 200, null);
+            TextUnit.Get(defaults.unbroken_shield), TextUnit.Get(defaults.notEnoughFairy),
+            Sprite.Load("currency/unbroken_shield"), CurrencyType.fairystone, 200, null);
         yield return "spend";
 
         game.Click("UseCurrencyPopUp/Close");

@@ -96,4 +96,7 @@ public sealed class SceneLayers : Layer
 
     /// <summary>The 800 x 660 page of a main tab, active while the tab is chosen.</summary>
     public Layer Page(TopToggleControl.sort tab) => pages[(int)tab];
+
+    /// <summary>Spares the drawing of a game that something opaque covers. It plays on all the same.</summary>
+    public void SetDrawn(bool drawn) => Frame.Alpha = Panels.Alpha = Effects.Alpha = drawn ? 1 : 0;
 }

@@ -24,23 +24,13 @@ public sealed partial class SettingControl
     private Node CafeBtnObject = null!;
     private Node policys = null!;
 
-    /// <summary>Darkens the whole screen until it is clicked.</summary>
-    public Control ScreenSavedModeObject => field ??= BuildScreenSaver();
+    public ScreenSaver ScreenSavedModeObject => field ??= new ScreenSaver(ScreenSavedModeOff);
 
     private static KvLabel Heading(string key) => KvLabel.Quiet(TextUnit.Of(key)).Padded((4, 8, 0, 0));
 
     private static Control Tile(Image icon, string caption, Action onClick, string name) =>
         new Control(onClick) { Name = name, Fill = Theme.Raised, Radius = Theme.Radius, Padding = 12 }
             .Holding(new Column(4) { icon, KvLabel.Strong(TextUnit.Of(caption), Theme.SmallText).At(Align.Center) });
-
-    private Control BuildScreenSaver()
-    {
-        var hint = new Column(16) { new Image("ui/moon", 96), KvLabel.Quiet(TextUnit.Of("screenSaverHint"), Theme.BodyText) };
-        hint.Alpha = 0.45f;
-        return new Control(ScreenSavedModeOff) { Name = "ScreenSaver", Fill = Color.Black, Active = false }
-            .Sized(Length.Fill, Length.Fill)
-            .Holding(hint);
-    }
 
     private ScrollView BuildView() => new ScrollView
     {
