@@ -37,6 +37,9 @@ public class Label : Node
 
     public bool Overflows => Block(Size - Padding.Size).Size is var text && Exceeds(text, Size - Padding.Size);
 
+    /// <summary>The size at which the text is drawn: less than <see cref="FontSize"/> when it has shrunk to fit.</summary>
+    public float FittedSize => Block(Size - Padding.Size).FontSize;
+
     public bool HasMissingGlyphs => Atoms.Exists(atom => atom.Shaped?.Glyphs.Contains((ushort)0) == true);
 
     /// <summary>The box that the drawn text covers on the canvas.</summary>

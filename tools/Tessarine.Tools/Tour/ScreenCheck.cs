@@ -13,6 +13,9 @@ public static class ScreenCheck
     // Lines are spaced wider than their letters are high, so their boxes may touch.
     private const float OverlapTolerance = 7;
 
+    /// <summary>In canvas units. A label may shrink to fit its box, but not below this.</summary>
+    private const float SmallestReadable = 18;
+
     public static IEnumerable<string> Problems(GameDriver game)
     {
         // The numbers of a fight are meant to fly over other things.
@@ -45,6 +48,7 @@ public static class ScreenCheck
         _ when label.Text.Contains("{0") || label.Text.Contains("{1") => "unfilled placeholder",
         { HasMissingGlyphs: true } => "missing glyphs",
         { Fit: true, Overflows: true } => "clipped",
+        { FittedSize: < SmallestReadable and var size } when size < label.FontSize => $"squeezed to {size}",
         _ when VisiblePart(label) is { Width: > 0 } part && part.Width < label.TextRect.Width - 2 => "cut off at the side",
         _ => null,
     };

@@ -39,10 +39,13 @@ public sealed class ShellStops : ITourStops
         game.OpenMenu(MenuEntry.tips);
         yield return "tips";
 
-        game.Click("battleTip");
-        yield return "tip";
+        foreach (var tip in Enum.GetValues<Tip>())
+        {
+            game.Click($"{tip}Tip");
+            yield return $"tip-{tip}";
+            game.Escape();
+        }
 
-        game.Escape();
         game.OpenMenu(MenuEntry.settings);
         yield return "settings";
 

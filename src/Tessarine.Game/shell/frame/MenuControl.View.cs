@@ -6,7 +6,7 @@ namespace Tessarine.Game.Shell;
 
 public sealed partial class MenuControl
 {
-    private const float ColumnWidth = 144;
+    private const float ColumnWidth = 156;
     private const float PageWidth = Canvas.Width - ColumnWidth;
 
     private static readonly string[] Icons = ["book", "mail", "calendar", "trophy", "ranking", "community", "tips", "settings"];
