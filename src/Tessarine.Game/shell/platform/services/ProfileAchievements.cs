@@ -14,7 +14,7 @@ public sealed class ProfileAchievements : UIPanelBack
     {
         App.Publish(this);
         SetView(
-            new Dialog(defaults.signUpWithPlayservice, HideUI) { new ScrollView { MinHeight = 240 }.Holding(rows, emptyNote) });
+            new Dialog(defaults.achievement, HideUI) { new ScrollView { MinHeight = 240 }.Holding(rows, emptyNote) });
     }
 
     public void Show(IEnumerable<(string Id, double Progress, bool IsPercent)> achievements)
