@@ -51,11 +51,12 @@ public static class Localize
     }
 
     /// <summary>The language tag by which the engine picks its regular and bold fonts. English shares the Korean ones.</summary>
+    /// <remarks>Font matching on Linux knows Chinese by region, not by script.</remarks>
     public static string uFont => currentLocal switch
     {
         Local.Korean or Local.English => "ko",
-        Local.ChineseSimplified => "zh-Hans",
-        Local.ChineseTraditional => "zh-Hant",
+        Local.ChineseSimplified => "zh-CN",
+        Local.ChineseTraditional => "zh-TW",
         _ => "ja",
     };
 
