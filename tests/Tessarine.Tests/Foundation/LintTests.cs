@@ -9,6 +9,14 @@ public sealed class LintTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
+    public void The_shipped_content_is_sound()
+    {
+        var content = ContentSources.OfThisCheckout();
+
+        Assert.Empty(LintCommand.Checks.SelectMany(check => check.Check(content)));
+    }
+
+    [Fact]
     public void Every_line_of_the_tips_is_asked_for()
     {
         Write("texts/tipTech/a.json", """{"battle_1":{"kr":"","en":"","jp":"","ch1":""}}""");
