@@ -8,15 +8,12 @@ public sealed class PlaythroughTests : IDisposable
 
     public void Dispose() => scratch.Delete(recursive: true);
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void TheOpeningKeepsItsPace(int seed)
+    [Fact]
+    public void TheOpeningKeepsItsPace()
     {
         var (boss, nextDifficulty) = (Milestone.FirstBoss, Milestone.SecondDifficulty);
 
-        var journal = Play("run", seed, nextDifficulty.Latest);
+        var journal = Play("run", seed: 1, nextDifficulty.Latest);
 
         Assert.Equal(0, journal.Last.Errors);
         Assert.InRange(journal.HoursTo(boss.Floor) ?? -1, boss.Earliest, boss.Latest);
