@@ -4,7 +4,7 @@ from table_file import between, rounded, write
 
 # What a normal item is worth, by its level.
 NORMAL_ITEM = {
-    0: 2, 2: 8, 6: 30, 10: 130, 14: 600, 18: 2_800, 23: 5_000,
+    0: 2, 2: 11, 6: 38, 10: 130, 14: 600, 18: 2_800, 23: 5_000,
     45: 8_000, 65: 22_000, 85: 140_000, 105: 1_200_000, 125: 22_000_000, 160: 40_000_000, 185: 70_000_000,
 }
 # The best of these must fit 32 bits, and so must two legends, which is what a doubled gift pays.
@@ -13,7 +13,7 @@ TOP_ITEM_LEVEL = 236
 
 # What the collectors gather in ten seconds, by their number. Their store holds 2,100,000,000: a night of the last row.
 COLLECTORS = {
-    1: 2, 5: 8, 10: 18, 15: 32, 25: 120, 35: 450, 45: 2_200, 55: 12_000, 65: 16_000, 85: 130_000, 100: 500_000, 130: 700_000,
+    1: 2, 5: 11, 10: 26, 15: 42, 25: 150, 35: 450, 45: 2_200, 55: 12_000, 65: 16_000, 85: 130_000, 100: 500_000, 130: 700_000,
 }
 
 write("essenceValue", [{grade: rounded(between(NORMAL_ITEM, level)) * worth for grade, worth in GRADES.items()}
