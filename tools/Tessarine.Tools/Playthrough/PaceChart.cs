@@ -9,7 +9,7 @@ public static class PaceChart
     private const int Width = 900;
     private const int Height = 560;
     private const int Left = 70;
-    private const int Right = Width - 30;
+    private const int Right = Width - 70;
     private const int Top = 30;
     private const int Bottom = Height - 60;
     private const int TopFloor = 1300;
@@ -42,7 +42,7 @@ public static class PaceChart
         foreach (var target in Milestone.All)
         {
             Line(X(target.Earliest), Y(target.Floor), X(target.Latest), Y(target.Floor), "#9ad3a5", 9);
-            Text(X(target.Earliest) + 2, Y(target.Floor) - 9, target.Name, "start");
+            Text(X(target.Latest) + 6, Math.Min(Y(target.Floor) + 4, Bottom - 22), target.Name, "start");
         }
 
         foreach (var (index, (name, journal)) in runs.Index())
