@@ -90,6 +90,8 @@ public sealed class TextTests
     [Theory]
     [InlineData("LEGEND", Items.Grade.legend, true)]
     [InlineData("5", Items.Grade.epic, true)]
+    [InlineData("-1", Items.Grade.nomal, false)]
+    [InlineData("7", Items.Grade.nomal, false)]
     [InlineData("magic, rare", Items.Grade.nomal, false)]
     [InlineData(null, Items.Grade.nomal, false)]
     public void Members_are_read_by_name(string? text, Items.Grade expected, bool known) =>

@@ -6,7 +6,7 @@ using Tessarine.Harness;
 
 namespace Tessarine.Tools.Monkey;
 
-/// <summary>Chooses what to click. It favours the top panel and what it has seldom tried, which takes it deep into the screens.</summary>
+/// <summary>Chooses what to click. It favours the top panel and what it has seldom tried, and so gets deep.</summary>
 internal sealed class Aim(GameDriver game, Random dice)
 {
     private const double FavouredWeight = 12;

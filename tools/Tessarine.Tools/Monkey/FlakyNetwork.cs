@@ -4,7 +4,7 @@ using Tessarine.Engine.Net;
 
 namespace Tessarine.Tools.Monkey;
 
-/// <summary>The way to the real server, on which calls fail, stall and come back mangled. Stalls follow the simulated clock.</summary>
+/// <summary>The way to the real server, on which calls fail, stall on the simulated clock and come back mangled.</summary>
 internal sealed class FlakyNetwork(Random dice, TimeProvider clock, Action<string> note) : IHttpTransport
 {
     // A little longer than the game waits.
@@ -44,7 +44,8 @@ internal sealed class FlakyNetwork(Random dice, TimeProvider clock, Action<strin
 
     private HttpReply Ask(HttpCall call) => wire.Send(call, CancellationToken.None).GetAwaiter().GetResult();
 
-    private HttpReply Truncate(HttpReply reply) => reply with { Body = reply.Body[..(int)(dice.NextDouble() * reply.Body.Length)] };
+    private HttpReply Truncate(HttpReply reply) =>
+        reply with { Body = reply.Body[..(int)(dice.NextDouble() * reply.Body.Length)] };
 
     private (string, HttpReply) Mangle(HttpReply reply)
     {

@@ -59,6 +59,13 @@ internal sealed class Invariants
             Require(false, $"A locked or equipped item has vanished: {string.Join(", ", guardedBefore)}.");
     }
 
+    /// <summary>Follows a newly started game: a bulk extraction may take an item as soon as it is unlocked.</summary>
+    public void Watch() => ItemSavedData.itemChangeEvent += item =>
+    {
+        if (item is { isLock: false, equiped: 0 })
+            guarded.Remove(item.itemId);
+    };
+
     /// <summary>The game has gone back to an earlier save.</summary>
     public void Forget() => guarded.Clear();
 
@@ -76,6 +83,7 @@ internal sealed class Invariants
     }
 
     private static IEnumerable<(string, Func<long>)> CountsOf<T>(Func<T> store) => typeof(T).GetProperties()
-        .Where(count => count.DeclaringType == typeof(T) && (count.PropertyType == typeof(int) || count.PropertyType == typeof(long)))
+        .Where(count => count.DeclaringType == typeof(T))
+        .Where(count => count.PropertyType == typeof(int) || count.PropertyType == typeof(long))
         .Select(count => (count.Name, (Func<long>)(() => Convert.ToInt64(count.GetValue(store())))));
 }

@@ -10,11 +10,12 @@ using Tessarine.Tools.RealWindow;
 
 namespace Tessarine.Tools.Monkey;
 
-/// <summary>The verb "kill": ends the real program without warning, again and again, and checks the save that it leaves.</summary>
+/// <summary>The verb "kill": ends the real program again and again without warning, and checks each save.</summary>
 public static class KillCommand
 {
     private const string LoginShown = "login : readyToPlay";
     private const string SaveFile = $"{SaveData.saveDataFileName}.txt";
+    private const string FastSettings = """{ "developer": { "isDevMode": true, "speedUp": true } }""";
     private const int LongestLifeMs = 6000;
     private const int LongestWriteMs = 4;
     private static readonly TimeSpan SavePatience = TimeSpan.FromMinutes(2);
@@ -22,7 +23,10 @@ public static class KillCommand
     public static Command Create()
     {
         var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 50 };
-        var command = new Command("kill", "Kills the real program at random moments and checks each save. Needs Xvfb and xdotool.") { times };
+        var command = new Command("kill", "Kills the real program at random moments and checks each save. Needs Xvfb and xdotool.")
+        {
+            times,
+        };
         command.SetAction(result => Run(result.GetValue(times)));
         return command;
     }
@@ -50,8 +54,8 @@ public static class KillCommand
                 Invariants.Require(!game.Log.Contains(" Error "), game.Log);
             }
 
-            var torn = Directory.GetFiles(folder, "*.tmp").Where(file => File.GetLastWriteTimeUtc(file) > started).Select(Path.GetFileName);
-            Console.WriteLine($"kill {kill}: {Inspect(folder, belongings)} {string.Join(' ', torn.Select(file => $"(cut off {file})"))}");
+            var torn = Directory.GetFiles(folder, "*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > started);
+            Console.WriteLine($"kill {kill}: {Inspect(folder, belongings)}{(torn ? "; a write was cut off" : "")}");
         }
 
         using (var last = new GameProcess(display, folder))
@@ -61,15 +65,16 @@ public static class KillCommand
         return 0;
     }
 
-    /// <summary>Leaves a save from the middle of the game, its account on the built-in server, and settings that play it fast.</summary>
+    /// <summary>Leaves a lived-in save, its account on the built-in server, and settings that play it fast.</summary>
     private static (Vector2 StartButton, string Belongings) LiveIn(string folder, Random dice)
     {
-        using var server = new TestServer(start: DateTimeOffset.UtcNow.AddMinutes(-1), dataDir: ServerOptions.DataDirOfGame(folder));
+        var aMinuteAgo = DateTimeOffset.UtcNow.AddMinutes(-1);
+        using var server = new TestServer(start: aMinuteAgo, dataDir: ServerOptions.DataDirOfGame(folder));
         using var game = Saves.Start(Age.Middle, new GameOptions { Server = server, Files = new DiskFileStore(folder) }, dice);
         Fights.Empower();
         game.Reboot();
         game.Run(2);
-        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), """{ "developer": { "isDevMode": true, "speedUp": true } }""");
+        File.WriteAllText(Path.Combine(folder, GameSettings.FileName), FastSettings);
         return (GameDriver.Middle(game.Find(nameof(LogInControl.GameStartBtnClicked))), Belongings());
     }
 
@@ -101,6 +106,6 @@ public static class KillCommand
         Invariants.CheckWhole();
         Invariants.Require(Belongings() == belongings, "The account or a locked or equipped item is lost.");
         Invariants.Require(Directory.GetFiles(folder, "*.unreadable*").Length == 0, "A start has found a file unreadable.");
-        return $"floor {BasicData.currentStage}, {ItemSavedData.current.ItemCount()} items, {CurrencyData.current.EssenceCount} essence";
+        return $"floor {BasicData.currentStage}, {ItemSavedData.current.ItemCount()} items";
     }
 }

@@ -16,7 +16,10 @@ public static class MonkeyCommand
             DefaultValueFactory = _ => ActionsPerSeed,
         };
         var folder = new Option<DirectoryInfo?>("--out") { Description = "A folder for a picture of each failure." };
-        var command = new Command("monkey", "Clicks, drags and types at random, and checks that nothing breaks.") { seed, actions, folder };
+        var command = new Command("monkey", "Clicks, drags and types at random, and checks that nothing breaks.")
+        {
+            seed, actions, folder,
+        };
         command.SetAction(result => Run(result.GetValue(seed), result.GetValue(actions), result.GetValue(folder)));
         return command;
     }

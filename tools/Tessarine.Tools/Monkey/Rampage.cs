@@ -19,6 +19,8 @@ public sealed class Rampage : IDisposable
     private const int ActionsPerRestart = 1500;
     private const int KeptNotes = 60;
     private const int KeptLogLines = 20;
+    private const int ScreenWidth = 135;
+    private const int ScreenHeight = 240;
 
     // The dungeons have the most to go wrong.
     private static readonly TopToggleControl.sort?[] Interests =
@@ -26,7 +28,7 @@ public sealed class Rampage : IDisposable
 
     private readonly Queue<string> trail = new();
     private readonly Invariants invariants = new();
-    private readonly SKSurface screen = SKSurface.Create(new SKImageInfo(135, 240));
+    private readonly SKSurface screen = SKSurface.Create(new SKImageInfo(ScreenWidth, ScreenHeight));
     private readonly TestServer server;
     private readonly Random dice;
     private readonly Age age;
@@ -47,6 +49,10 @@ public sealed class Rampage : IDisposable
             Prepare = app => app.Provide(new Http(network)),
         };
         game = Saves.Start(age, options, dice);
+
+        // The game's own report of a mangled reply, after which it fields another boss.
+        game.ExpectError("랭킹보스 키값이 문제가 있습니다");
+        invariants.Watch();
         aim = new Aim(game, dice);
         gestures = new Gestures(game, dice, aim, Note);
         mischief = new Mischief(game, dice, network, Note);
@@ -84,7 +90,7 @@ public sealed class Rampage : IDisposable
             if (ChattingUIControl.current.NowThisPanelShow)
                 game.HearChat();
             if (dice.OneIn(ActionsPerPicture))
-                game.Renderer.Render(game.App, screen.Canvas, screen.Canvas.DeviceClipBounds.Width, screen.Canvas.DeviceClipBounds.Height);
+                game.Renderer.Render(game.App, screen.Canvas, ScreenWidth, ScreenHeight);
             invariants.Check();
         }
 
@@ -118,11 +124,14 @@ public sealed class Rampage : IDisposable
         var away = TimeSpan.FromMinutes(dice.AnySize(60 * 24 * 3));
         Note($"{(kill ? "kill" : "restart")}, away for {away}");
         Invariants.CheckWhole();
-        if (kill || SaveData.isRestore || !TutorialData.current.Complete)
+
+        // A game that ends itself saves first, and may find an item in the half second that it runs on.
+        if (kill || game.HasQuit || SaveData.isRestore || !TutorialData.current.Complete)
             invariants.Forget();
         if (dice.OneIn(2))
             mischief.Calm();
         game.Reboot(away, kill);
+        invariants.Watch();
         Invariants.CheckWhole();
     }
 

@@ -7,7 +7,7 @@ using Tessarine.Harness;
 
 namespace Tessarine.Tools.Monkey;
 
-/// <summary>Shows that a calm player gets the game going again without restarting it: the panels close and the hero fights.</summary>
+/// <summary>Shows that a calm player needs no restart: the panels close and the hero fights.</summary>
 internal sealed class Recovery(GameDriver game, Gestures gestures)
 {
     private const double FrameSeconds = 0.1;
@@ -17,7 +17,8 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
     // The second shows that the game goes on after the first.
     private const int FightsToSee = 2;
 
-    private static bool BackKeyWorks => UIPanelControl.current is { Top: not null, StrongBackBtnRestrict: false, NowBackBtnRestrict: false };
+    private static bool BackKeyWorks =>
+        UIPanelControl.current is { Top: not null, StrongBackBtnRestrict: false, NowBackBtnRestrict: false };
 
     /// <returns>False when the game has ended itself on the way, as it does after a restore or a lost session.</returns>
     public bool Run(Action afterStep)
@@ -28,7 +29,7 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
             if (game.HasQuit)
                 return false;
             if (step == MostSteps)
-                Invariants.Require(false, $"{(clear ? "The hero does not fight again" : "The screen does not clear")}. {Situation()}");
+                Invariants.Require(false, $"{(clear ? "The hero does not fight" : "The screen does not clear")}. {Situation()}");
 
             clear = ClearScreen();
             if (clear)
@@ -61,12 +62,14 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
             modes.AutoBossBattleOff();
         if (modes.AutoSandBag)
             modes.AutoSandbagOff();
-        if (store.InventoryFull && store.savedItemObjects.FindLast(item => item is { equiped: 0, isLock: false }) is { IsEmpty: false } spare)
+        if (store.InventoryFull
+            && store.savedItemObjects.FindLast(item => item is { equiped: 0, isLock: false }) is { IsEmpty: false } spare)
             store.removeItem(spare);
     }
 
     private static string Situation() =>
-        $"Top panel: {UIPanelControl.current.Top?.Name}; pop-up: {PopUp.current.Context}; mode: {DungeonControl.current.currentDungeon}"
+        $"Top panel: {UIPanelControl.current.Top?.Name}; pop-up: {PopUp.current.Context}; "
+        + $"mode: {DungeonControl.current.currentDungeon}"
         + $"{(DungeonControl.current.InSpecialBattle ? ", entered" : "")}; tutorial done: {TutorialData.current.Complete}.";
 
     /// <returns>Whether nothing was in the way.</returns>

@@ -58,8 +58,9 @@ internal static class Saves
             wallet.AddCurrency(dice.AnySize(plenty), kind);
         CurrencyType[] tickets =
         [
-            CurrencyType.unbroken_shield, CurrencyType.bossChallenge_ticket, CurrencyType.training_ticket, CurrencyType.pvp_ticket,
-            CurrencyType.ad_skip_ticket, CurrencyType.summonGem, CurrencyType.petBox, CurrencyType.skinBoxRare,
+            CurrencyType.unbroken_shield, CurrencyType.bossChallenge_ticket, CurrencyType.training_ticket,
+            CurrencyType.pvp_ticket, CurrencyType.ad_skip_ticket, CurrencyType.summonGem,
+            CurrencyType.petBox, CurrencyType.skinBoxRare,
         ];
         foreach (var kind in tickets)
             wallet.AddCurrency(dice.AnySize(6), kind);
@@ -71,7 +72,8 @@ internal static class Saves
     private static void Advance(Age age, Random dice)
     {
         var late = age == Age.Late;
-        BasicData.currentDificulty = late ? dice.Next(BasicData.PainLoadDificulty, BasicData.GloryDificulty + 1) : dice.Next(1, 6);
+        BasicData.currentDificulty =
+            late ? dice.Next(BasicData.PainLoadDificulty, BasicData.GloryDificulty + 1) : dice.Next(1, 6);
         BasicData.currentStage = dice.OneIn(3) ? 100 : dice.Next(1, 100);
         BasicData.UserPosition = 1;
         BasicData.MaxEnhanceLvGlory = late ? dice.Next(20) : 0;

@@ -13,7 +13,7 @@ public sealed class HeroImageSet
 
     /// <summary>The look that an item key names, else the plain one of the family.</summary>
     public static WeaponImageKey LookOf(string? itemKey, HeroControl.attackType family) =>
-        EnumParser.TryParse<WeaponImageKey>(itemKey, out var named) is var look && named && Enum.IsDefined(look)
+        EnumParser.TryParse<WeaponImageKey>(itemKey, out var named) is var look && named
             ? look
             : (WeaponImageKey)family;
 

@@ -8,7 +8,7 @@ internal static class Members
 {
     public static T? Find<T>(string? name)
         where T : struct, Enum =>
-            EnumParser.TryParse<T>(name, out var known) is var member && known && Enum.IsDefined(member) ? member : null;
+            EnumParser.TryParse<T>(name, out var known) is var member && known ? member : null;
 
     /// <exception cref="InvalidDataException">The cell names no member.</exception>
     public static T InTable<T>(Json cell, FileName table)

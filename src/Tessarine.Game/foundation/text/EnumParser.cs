@@ -24,8 +24,10 @@ public static class EnumParser
         success = Members<T>.ByName.TryGetValue(value?.Trim() ?? "", out var member);
         if (!success && int.TryParse(value, CultureInfo.InvariantCulture, out var number))
         {
-            success = true;
-            return (T)Enum.ToObject(typeof(T), number);
+            // Callers index tables and name pictures by the member, and the text may come from a server or another player.
+            var numbered = (T)Enum.ToObject(typeof(T), number);
+            success = Enum.IsDefined(numbered);
+            return success ? numbered : default;
         }
 
         return member;
