@@ -8,7 +8,8 @@ namespace Tessarine.Harness;
 public static class Outfitter
 {
     /// <summary>Describes an item with exactly these options.</summary>
-    public static ItemContainer Item(Grade grade, Category category, object key, params (Option Option, double Value)[] options) =>
+    public static ItemContainer Item(
+        Grade grade, Category category, object key, params (Option Option, double Value)[] options) =>
         ItemContainer.Of(grade, category, $"{key}") with { itemOptions = Options(options) };
 
     public static List<ItemOptionContainer> Options(params (Option Option, double Value)[] options) =>

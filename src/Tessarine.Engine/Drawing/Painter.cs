@@ -12,7 +12,8 @@ public sealed class Painter : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly Dictionary<(SKColor, int), SKColorFilter> filters = [];
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
 
     /// <summary>From the current space to device pixels.</summary>
@@ -104,7 +105,8 @@ public sealed class Painter : IDisposable
     public void Tint(Color tint, float flash = 0)
     {
         const int steps = 32;
-        var coarse = new Color(MathF.Round(tint.R * steps) / steps, MathF.Round(tint.G * steps) / steps, MathF.Round(tint.B * steps) / steps);
+        var coarse = new Color(
+            MathF.Round(tint.R * steps) / steps, MathF.Round(tint.G * steps) / steps, MathF.Round(tint.B * steps) / steps);
         var wash = (int)(flash * steps);
         imagePaint.ColorFilter = coarse == Color.White && wash == 0 ? null : Filter(coarse, wash, wash / (float)steps);
     }
@@ -134,7 +136,8 @@ public sealed class Painter : IDisposable
         var scale = Resolution * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / 1.3f)), -2, 2));
         var raster = rasters.Get(shape, scale);
         imagePaint.Color = Color.White.WithAlpha(Alpha);
-        var exact = matrix is { SkewX: 0, SkewY: 0 } && Math.Abs(matrix.ScaleX / scale - 1) + Math.Abs(matrix.ScaleY / scale - 1) < 1e-4f;
+        var exact = matrix is { SkewX: 0, SkewY: 0 }
+            && Math.Abs(matrix.ScaleX / scale - 1) + Math.Abs(matrix.ScaleY / scale - 1) < 1e-4f;
         if (snap && exact)
         {
             Target.SetMatrix(SKMatrix.CreateTranslation(Affine.Snap(matrix.TransX), Affine.Snap(matrix.TransY)));

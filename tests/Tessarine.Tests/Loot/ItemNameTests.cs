@@ -45,7 +45,8 @@ public sealed class ItemNameTests : LootTest
         var seen = SavedItemObject.FromLink(Json.Parse(record));
 
         Assert.Equal(
-            $"<color=#EB52F6><Item={record}>[Bloodlit Crescent]</color>", ItemLink.makeItemTag(item.grade, record, "Bloodlit Crescent"));
+            $"<color=#EB52F6><Item={record}>[Bloodlit Crescent]</color>",
+            ItemLink.makeItemTag(item.grade, record, "Bloodlit Crescent"));
         Assert.Equal(("Bloodlit Crescent", 7), (ItemNameControl.current.getItemNameChat(seen), seen.enhancedLv));
         Assert.Equal(item.itemOptions.Select(line => line.optionVal), seen.itemOptions.Select(line => line.optionVal));
         Assert.Equal(save, SaveData.DataToStringNow());

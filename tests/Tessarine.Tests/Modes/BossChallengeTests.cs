@@ -32,7 +32,7 @@ public sealed class BossChallengeTests : ModeTest
         Game.Click("AutoBattleBtnClicked");
         Game.RunUntil(() => Modes.BossDungeonBattleStart);
         Game.Run(2);
-        Fights.FellHero();
+        Game.KillHero();
 
         AssertBackOnField();
         Assert.False(Modes.AutoBossBattle);

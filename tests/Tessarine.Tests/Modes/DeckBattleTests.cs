@@ -17,7 +17,7 @@ public sealed class DeckBattleTests : IDisposable
     {
         Collector.Own(HeroSkin.Anubis, lv: 2);
         Collector.Own(HeroSkin.Hunter, lv: 7);
-        Fights.Empower(attack: 1e6);
+        Battlefield.Overpower(attack: 1e6);
         game.OpenTab(TopToggleControl.sort.dungeon);
         game.Click("summon_notuseCard/Enter");
     }

@@ -60,7 +60,7 @@ public sealed class DuelVisitTests : ModeTest
     [Fact]
     public void SuddenDeathRunsWithoutTheLobbyAndStartsAfreshInEachFight()
     {
-        Fights.Empower(attack: 1e9);
+        Battlefield.Overpower(attack: 1e9);
         Game.EnterDuel();
         Game.Escape();
         Game.Run(18.5);
@@ -86,7 +86,7 @@ public sealed class DuelVisitTests : ModeTest
     [Fact]
     public void DuellistsWhoCannotHurtEachOtherDrawAfterTwoMinutes()
     {
-        Fights.Empower(attack: 1e6);
+        Battlefield.Overpower(attack: 1e6);
         Game.EnterDuel();
         Assert.InRange(Game.RunUntil(() => Game.Shows("DuelHud/TimeOutBanner"), timeout: 130), 119, 121);
         var health = (Duel.Player.heroStatus.currentHp, Duel.EnemyPlayer.heroStatus.currentHp);
@@ -160,7 +160,7 @@ public sealed class DuelVisitTests : ModeTest
     {
         Game.Click("pvpCard/Enter");
         Game.Click("PvPStartBtnClciked");
-        Fights.FellHero();
+        Game.KillHero();
         Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
         Game.Click("PVPResultControl/HideUI");
         AssertBackOnField();

@@ -33,7 +33,7 @@ public sealed class HandBackTests : ModeTest
         GameData.chatOff = true;
         Game.Restart();
         (BasicData.currentDificulty, BasicData.UserPosition, GameData.UserName, Wallet.SummonGem) = (3, 3, "Wren", Stock);
-        Fights.Empower(attack: 1e8);
+        Battlefield.Overpower(attack: 1e8);
         Wallet.SetBossTicket(Stock);
         Wallet.SetTrainTicket(Stock);
         InventoryData.current.InventoryLv = FormulaData.InventoryMaxLv;
@@ -89,10 +89,10 @@ public sealed class HandBackTests : ModeTest
         BasicData.currentStage = 25;
     }
 
-    private static void FellHeroInFight()
+    private void FellHeroInFight()
     {
         if (Hero.nowAttakCoroutine)
-            Fights.FellHero();
+            Game.KillHero();
         else if (Duel.Player.nowAttakCoroutine)
             Duel.Player.Fell();
     }

@@ -16,7 +16,7 @@ public abstract class ModeTest : IDisposable
         Game.RunUntil(() => Wallet.TrainingTicket > 0);
         Game.RunUntilOnField();
         BasicData.currentStage = 25;
-        Fights.Empower();
+        Battlefield.Overpower();
         Game.OpenTab(TopToggleControl.sort.dungeon);
     }
 

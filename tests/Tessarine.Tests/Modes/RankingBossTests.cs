@@ -45,7 +45,7 @@ public sealed class RankingBossTests : ModeTest
     {
         StartAttempt();
         Game.Server.Host.Stop();
-        Fights.FellHero();
+        Game.KillHero();
         Game.RunUntil(() => PopUp.current.NowThisPanelShow);
         Game.Click("PopUp/OKBtnClicked");
         Game.Click("RankingResultUIControl/Close");
@@ -56,7 +56,7 @@ public sealed class RankingBossTests : ModeTest
     public void TheResultWaitsForTheQuitPrompt()
     {
         StartAttempt();
-        Fights.FellHero();
+        Game.KillHero();
         HoldQuitPromptUntil(() => !Modes.RankingBattleStart);
         Game.RunUntil(() => Result.NowThisPanelShow);
     }

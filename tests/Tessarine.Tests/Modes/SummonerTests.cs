@@ -70,7 +70,7 @@ public sealed class SummonerTests : ModeTest
         var display = StartLongFight();
         EnemyControl.current.Hit(EnemyStatus.current.hp / 2, false);
         var seconds = Game.RunUntil(() => display.TimeLimit == 1, timeout: 120);
-        Fights.FellHero();
+        Game.KillHero();
         seconds += Game.RunUntil(() => Result.NowThisPanelShow);
         Assert.InRange(seconds, 97.8, 98.2);
 
@@ -87,7 +87,7 @@ public sealed class SummonerTests : ModeTest
     {
         var display = StartLongFight();
         Game.Escape();
-        Fights.FellHero();
+        Game.KillHero();
         HoldQuitPromptUntil(() => !display.Fighting);
         Game.Click("SummonerResultControl/Close");
         AssertBackOnField();

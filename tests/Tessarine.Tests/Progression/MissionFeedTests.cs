@@ -144,7 +144,7 @@ public sealed class MissionFeedTests : ItemScreenTest
         Game.RunUntil(() => Wallet.TrainingTicket > 0);
         Grant(ProductNames.PetBoxContract);
         Grant(ProductNames.SkinBoxContract);
-        Fights.Empower();
+        Battlefield.Overpower();
         Game.GoTo(floor: 25);
         Game.OpenTab(TopToggleControl.sort.dungeon);
         Game.Click("sandbagCard/Enter");

@@ -26,7 +26,7 @@ public sealed class UnattendedTests
         var switches = new { isDevMode = !backupsFail, itemAutoExtract = true };
         using var server = new TestServer(start: TestServer.DefaultStart.AddHours(13));
         using var game = GameDriver.Play(Tapped with { Server = server, Developer = switches });
-        Fights.Empower();
+        Battlefield.Overpower();
         game.OpenMissions("missionTabDaily");
         wire.Fail("saveBackup");
 

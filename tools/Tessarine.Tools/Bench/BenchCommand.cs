@@ -56,7 +56,7 @@ public static class BenchCommand
         return status;
     }
 
-    /// <summary>Each bench gets a fresh process: what another has compiled, parsed or left behind would change its figures.</summary>
+    /// <summary>Each bench gets a fresh process: what another has left behind would change its figures.</summary>
     private static int RunAlone(string[] arguments)
     {
         using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, .. arguments]);

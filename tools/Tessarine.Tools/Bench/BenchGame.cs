@@ -35,7 +35,8 @@ internal static class BenchGame
     /// <summary>Goes to a place as a hero who cannot fall there, and needs about so many blows for its first enemy.</summary>
     public static void FightAt(this GameDriver game, int floor, int smallStage, int dificulty, int blows = BlowsForAKill)
     {
-        Battlefield.Empower((Option.hp, Invulnerable), (Option.atpSpeed, 50), (Option.criticalRate, 20), (Option.fireElement, 30));
+        Battlefield.Empower(
+            (Option.hp, Invulnerable), (Option.atpSpeed, 50), (Option.criticalRate, 20), (Option.fireElement, 30));
         game.GoTo(floor, smallStage, dificulty);
         var attack = EnemyStatus.current.hp / blows;
         Outfitter.Wear(Outfitter.Item(Grade.rare, Category.sword, Enum.GetValues<Sword>()[0], (Option.atp, attack)));

@@ -29,6 +29,7 @@ internal static class SimulationBench
         yield return new("day_heap_growth_mb", heapGrowth / Reading.Megabyte, AtMost: 2);
         yield return new("day_objects_growth", after.Objects - before.Objects, AtMost: LongRun.ObjectsLeeway);
         yield return new("day_listeners_growth", after.Listeners - before.Listeners, AtMost: LongRun.ListenersLeeway);
-        yield return new("day_pending_calls_growth", after.PendingCalls - before.PendingCalls, AtMost: LongRun.PendingCallsLeeway);
+        yield return new(
+            "day_pending_calls_growth", after.PendingCalls - before.PendingCalls, AtMost: LongRun.PendingCallsLeeway);
     }
 }

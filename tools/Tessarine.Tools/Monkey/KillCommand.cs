@@ -71,7 +71,7 @@ public static class KillCommand
         var aMinuteAgo = DateTimeOffset.UtcNow.AddMinutes(-1);
         using var server = new TestServer(start: aMinuteAgo, dataDir: ServerOptions.DataDirOfGame(folder));
         using var game = Saves.Start(Age.Middle, new GameOptions { Server = server, Files = new DiskFileStore(folder) }, dice);
-        Fights.Empower();
+        Battlefield.Overpower();
         game.Reboot();
         game.Run(2);
         File.WriteAllText(Path.Combine(folder, GameSettings.FileName), FastSettings);

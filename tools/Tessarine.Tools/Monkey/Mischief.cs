@@ -90,7 +90,7 @@ internal sealed class Mischief(GameDriver game, Random dice, FlakyNetwork networ
             if (enemyFalls && !DungeonControl.current.RankingBattleStart)
                 EnemyStatus.current.currentHp = 1;
             if (heroFalls && TutorialData.current.Complete)
-                Fights.FellHero();
+                game.KillHero();
         }
     }
 

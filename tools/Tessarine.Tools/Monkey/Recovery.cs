@@ -49,13 +49,13 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
     }
 
     /// <summary>A full bag, a repeating challenge and a fight that neither side can win rightly hold the hero up.</summary>
-    private static void LetHeroOn()
+    private void LetHeroOn()
     {
         var (store, modes) = (ItemSavedData.current, DungeonControl.current);
         if (HeroControl.current.nowAttakCoroutine && EnemyStatus.current.currentHp > 1 && !modes.RankingBattleStart)
             EnemyStatus.current.currentHp = 1;
         if (modes.RankingBattleStart && HeroControl.current.nowAttakCoroutine)
-            Fights.FellHero();
+            game.KillHero();
         if (PvPUIControl.current is { SuddenDeath: > 0, EnemyPlayer: { nowAttakCoroutine: true } opponent })
             opponent.Fell();
         if (modes.AutoBossBattle)

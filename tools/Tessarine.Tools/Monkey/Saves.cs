@@ -87,7 +87,7 @@ internal static class Saves
 
         // From a hero who loses every fight to one who wins each with a blow.
         if (!dice.OneIn(4))
-            Fights.Empower(attack: Math.Pow(10, dice.Next(6, 14)));
+            Battlefield.Overpower(attack: Math.Pow(10, dice.Next(6, 14)));
     }
 
     private static void Find(Age age, Random dice)

@@ -22,7 +22,10 @@ public sealed partial class GameProcess : IDisposable
         logPath = Path.Combine(dataDir, "tessarine.log");
         earlierLog = Log.Length;
         var program = Path.Combine(AppContext.BaseDirectory, "Tessarine.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir, .. arguments]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
         (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display?.Name, "C.UTF-8");
         (start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (null, "x11");
         Process = Process.Start(start)!;
@@ -59,7 +62,8 @@ public sealed partial class GameProcess : IDisposable
         while (!Log.Contains(logged))
         {
             if (Process.HasExited || waited.Elapsed > Patience)
-                throw new TimeoutException($"The game never logged \"{logged}\":\n{Log}{(Process.HasExited ? errorOutput.Result : "")}");
+                throw new TimeoutException(
+                    $"The game never logged \"{logged}\":\n{Log}{(Process.HasExited ? errorOutput.Result : "")}");
             if (waited.Elapsed >= nextAttempt)
             {
                 attempt?.Invoke();
@@ -80,7 +84,9 @@ public sealed partial class GameProcess : IDisposable
 
     /// <returns>The exit code and what the program wrote to its error output.</returns>
     public (int Code, string Errors) WaitForExit() =>
-        Process.WaitForExit(Patience) ? (Process.ExitCode, errorOutput.Result) : throw new TimeoutException($"The game runs on:\n{Log}");
+        Process.WaitForExit(Patience)
+            ? (Process.ExitCode, errorOutput.Result)
+            : throw new TimeoutException($"The game runs on:\n{Log}");
 
     public void Dispose()
     {

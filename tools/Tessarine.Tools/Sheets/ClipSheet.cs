@@ -45,7 +45,7 @@ public static class ClipSheet
         return sheet;
     }
 
-    /// <summary>What the game draws for a clip: a skin holds a weapon, and a weapon plays only its own family's attacks.</summary>
+    /// <summary>As in the game, a skin holds a weapon, and a weapon plays only its own family's attacks.</summary>
     private static Figure[] Layers(Figure figure, string clip)
     {
         var clipFamily = clip.Split(AttackMark) is [var prefix, _] ? prefix : null;

@@ -9,12 +9,17 @@ public static class FolderSheet
     private const float PageWidth = 1800;
     private const float LongestSide = 420;
     private const float ShortestSide = 112;
+    private const float OutsizeFactor = 2.5f;
 
     public static ContactSheet Of(string folder, IReadOnlyList<string> keys)
     {
         var pictures = keys.Select(key => (Name: Path.GetFileName(key), Sprite: Load(key))).ToArray();
-        var widest = pictures.Max(picture => picture.Sprite.Box.Width);
-        var tallest = pictures.Max(picture => picture.Sprite.Box.Height);
+        var boxes = pictures.Select(picture => picture.Sprite.Box).ToArray();
+
+        // One backdrop among icons shrinks to their cells, rather than they drown in its.
+        var usual = boxes.Select(box => box.Width).Order().ElementAt(boxes.Length / 2);
+        boxes = Array.FindAll(boxes, box => box.Width <= usual * OutsizeFactor);
+        var (widest, tallest) = (boxes.Max(box => box.Width), boxes.Max(box => box.Height));
         var scale = Math.Min(1, LongestSide / Math.Max(widest, tallest));
         var cell = new SKSize(Side(widest * scale), Side(tallest * scale));
         var columns = Math.Min(keys.Count, (int)(PageWidth / (cell.Width + ContactSheet.Gap)));
@@ -29,7 +34,7 @@ public static class FolderSheet
 
     private static float Side(float art) => MathF.Ceiling(Math.Max(art, ShortestSide)) + 2 * ContactSheet.Gap;
 
-    /// <summary>Figures share a scale, so that their sizes compare. Other pictures show at their own size where it fits.</summary>
+    /// <summary>Figures share a scale, so that their sizes compare. Other pictures keep their size where it fits.</summary>
     private static SKRect Frame(Sprite sprite, SKRect cell, float figureScale)
     {
         var room = SKRect.Inflate(cell, -ContactSheet.Gap, -ContactSheet.Gap);

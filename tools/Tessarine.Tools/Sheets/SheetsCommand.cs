@@ -12,7 +12,8 @@ public static class SheetsCommand
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var only = new Option<string>("--only") { Description = $"One folder of content/art, or \"{SoundFolder}\"." };
-        var command = new Command("sheets", "Writes contact sheets of the art, a strip for each clip, and the sounds as WAV files.")
+        var command = new Command(
+            "sheets", "Writes contact sheets of the art, a strip for each clip, and the sounds as WAV files.")
         {
             output,
             only,

@@ -13,7 +13,7 @@ public sealed class DuelStops : ITourStops
         game.RunUntilOnField();
         (BasicData.currentDificulty, BasicData.UserPosition, GameData.UserName) = (1, 1, "Wren");
         PetData.current.EquipPet(Collector.Own(Enum.GetValues<Pet>()[2], lv: 5).Data);
-        Fights.Empower(attack: 1e11);
+        Battlefield.Overpower(attack: 1e11);
         game.OpenTab(TopToggleControl.sort.dungeon);
         foreach (var stop in Duel(game).Concat(Deck(game)))
             yield return stop;
@@ -49,7 +49,7 @@ public sealed class DuelStops : ITourStops
         game.Escape();
         game.RunUntilOnField();
 
-        Fights.Empower(attack: 1e6);
+        Battlefield.Overpower(attack: 1e6);
         game.EnterDuel();
         game.RunUntil(() => duel.Arena.TimeOut.Active, timeout: 130);
         yield return "time-out";
@@ -77,7 +77,7 @@ public sealed class DuelStops : ITourStops
         game.Click($"SummonSelectUIControl/{HeroSkinData.Collectible[12]}");
         yield return "deck-choice";
         game.Click("SelectBtnClicked");
-        Fights.Empower(attack: 1e9);
+        Battlefield.Overpower(attack: 1e9);
         game.Click("StartBattleBtnClicked");
         game.RunUntil(() => SummonUIControl.current.Arena.Active);
         game.Run(2);

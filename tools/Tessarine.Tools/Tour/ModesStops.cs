@@ -23,7 +23,7 @@ public sealed class ModesStops : ITourStops
     {
         BasicData.currentStage = 25;
         GameData.UserName = "Wren";
-        Fights.Empower(attack: 48_000);
+        Battlefield.Overpower(attack: 48_000);
         game.Click("sandbagCard/Enter");
         yield return "armed";
 
@@ -57,7 +57,7 @@ public sealed class ModesStops : ITourStops
         game.Run(3.2);
         yield return "ranking-fight";
 
-        Fights.FellHero();
+        game.KillHero();
         game.RunUntil(() => RankingUIControl.current.NowThisPanelShow);
         yield return "ranking-lobby";
 
@@ -106,7 +106,7 @@ public sealed class ModesStops : ITourStops
         yield return "exchange";
         game.Escape();
         game.Click("SummonerUIControl/modeSummon");
-        Fights.Empower(attack: 1e8);
+        Battlefield.Overpower(attack: 1e8);
         foreach (var won in new[] { true, false })
         {
             game.RunUntilOnField();
@@ -115,7 +115,7 @@ public sealed class ModesStops : ITourStops
             if (won)
                 EnemyControl.current.Hit(EnemyStatus.current.hp, false);
             else
-                Fights.FellHero();
+                game.KillHero();
             game.RunUntil(() => SummonerResultControl.current.NowThisPanelShow);
             yield return won ? "summoner-win" : "summoner-loss";
             game.Escape();

@@ -53,13 +53,17 @@ public static class ScreenCheck
         _ => null,
     };
 
-    private static string Describe(Label label) => $"\"{label.Text.ReplaceLineEndings(" ")}\" in {string.Join('/', label.ToString().Split('/').Skip(2))}";
+    private static string Describe(Label label) =>
+        $"\"{label.Text.ReplaceLineEndings(" ")}\" in {string.Join('/', label.ToString().Split('/').Skip(2))}";
 
     private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     /// <summary>The nearest surface that hides what lies behind it, or else the layer.</summary>
     private static Node WindowOf(Node node) =>
-        node.Parent is null or SceneLayers || node is UIPanelBack or (Layer or Flow and Box { Fill.A: > 0.5f, BlocksInput: true }) ? node : WindowOf(node.Parent);
+        node.Parent is null or SceneLayers
+        || node is UIPanelBack or Layer or (Flow and Box { Fill.A: > 0.5f, BlocksInput: true })
+            ? node
+            : WindowOf(node.Parent);
 
     private static SKRect VisiblePart(Label label)
     {

@@ -18,7 +18,10 @@ public static class TourCommand
             .AcceptOnlyFromAmong([.. ScreenTour.DeviceLanguages.Keys]);
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
         var only = new Option<string[]>("--only") { Description = $"Legs to walk: {string.Join(", ", ScreenTour.Legs.Keys)}." };
-        var command = new Command("tour", "Opens every screen, takes its picture and checks its text.") { language, folder, only };
+        var command = new Command("tour", "Opens every screen, takes its picture and checks its text.")
+        {
+            language, folder, only,
+        };
         command.SetAction(result => Run(result.GetValue(language)!, result.GetValue(folder)!, result.GetValue(only) ?? []));
         return command;
     }
@@ -51,7 +54,8 @@ public static class TourCommand
     {
         var cell = new SKSizeI(ThumbWidth + 8, ThumbHeight + CaptionHeight);
         var rows = (pictures.Length + SheetColumns - 1) / SheetColumns;
-        using var surface = SKSurface.Create(new SKImageInfo(cell.Width * Math.Min(SheetColumns, pictures.Length), cell.Height * rows));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(cell.Width * Math.Min(SheetColumns, pictures.Length), cell.Height * rows));
         using var font = new SKFont { Size = 18 };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(SKColors.Black);
@@ -60,7 +64,10 @@ public static class TourCommand
             var (x, y) = (index % SheetColumns * cell.Width, index / SheetColumns * cell.Height);
             using var image = SKImage.FromEncodedData(picture);
             surface.Canvas.DrawText(Path.GetFileNameWithoutExtension(picture), x + 4, y + 21, SKTextAlign.Left, font, ink);
-            surface.Canvas.DrawImage(image, SKRect.Create(x, y + CaptionHeight, ThumbWidth, ThumbHeight), new SKSamplingOptions(SKCubicResampler.Mitchell));
+            surface.Canvas.DrawImage(
+                image,
+                SKRect.Create(x, y + CaptionHeight, ThumbWidth, ThumbHeight),
+                new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
         using var sheet = surface.Snapshot();
         using var data = sheet.Encode();

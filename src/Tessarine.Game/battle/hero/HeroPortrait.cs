@@ -20,8 +20,6 @@ public sealed class HeroPortrait : Image
     /// <summary>False holds the first pose, which lets a long list of heroes keep its picture.</summary>
     public bool Animated { get; init; } = true;
 
-    public bool FacesLeft { get => LocalScale.X < 0; set => LocalScale = new(value ? -Scale : Scale, Scale); }
-
     public void Show(HeroSkin skin, WeaponImageKey? weapon = null) =>
         Sprite = new Pose(this, Figure.Load($"skins/{skin}"), weapon is null ? null : Figure.Load($"weapons/{weapon}"));
 

@@ -6,7 +6,7 @@ using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Tools.Tour;
 
-public sealed class FieldStops : ITourStops
+public sealed class BattleStops : ITourStops
 {
     private static HeroStatus Hero => HeroControl.current.heroStatus;
 

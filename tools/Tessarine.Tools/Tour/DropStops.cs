@@ -8,7 +8,7 @@ using static Tessarine.Game.Loot.Items;
 namespace Tessarine.Tools.Tour;
 
 /// <summary>Drops on the field, the full bag and its upgrade, and the auto-extract switches.</summary>
-public sealed class LootStops : ITourStops
+public sealed class DropStops : ITourStops
 {
     /// <summary>Seconds until the toasts of the first missions have gone.</summary>
     private const double ToastsOver = 12.4;

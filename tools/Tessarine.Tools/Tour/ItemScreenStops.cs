@@ -7,7 +7,7 @@ using static Tessarine.Game.Loot.Items;
 namespace Tessarine.Tools.Tour;
 
 /// <summary>The bag, the sheets of items and gems, the anvil, the exchanges, myth items and the codex.</summary>
-public sealed class ForgeStops : ITourStops
+public sealed class ItemScreenStops : ITourStops
 {
     /// <summary>Seconds until the toasts of the first missions have gone.</summary>
     private const double ToastsOver = 12.4;

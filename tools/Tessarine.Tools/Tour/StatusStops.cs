@@ -5,7 +5,7 @@ using static Tessarine.Harness.Outfitter;
 
 namespace Tessarine.Tools.Tour;
 
-public sealed class StatsStops : ITourStops
+public sealed class StatusStops : ITourStops
 {
     public IEnumerable<string> Visit(GameDriver game)
     {
