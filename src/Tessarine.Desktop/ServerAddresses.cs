@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Desktop;

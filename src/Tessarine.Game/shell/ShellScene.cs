@@ -1,5 +1,3 @@
-using Tessarine.Engine;
-
 namespace Tessarine.Game.Shell;
 
 /// <summary>The shell's objects in the main scene.</summary>

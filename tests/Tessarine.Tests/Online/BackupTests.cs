@@ -1,7 +1,6 @@
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
-using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using static Tessarine.Game.Foundation.CurrencyData;
 

@@ -1,7 +1,6 @@
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Tests.Online;
 

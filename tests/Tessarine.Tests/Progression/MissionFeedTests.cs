@@ -1,6 +1,5 @@
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Modes;
 using Tessarine.Game.Progression;

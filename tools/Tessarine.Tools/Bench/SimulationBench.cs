@@ -1,5 +1,3 @@
-using Tessarine.Harness;
-
 namespace Tessarine.Tools.Bench;
 
 /// <summary>The game without drawing: how fast it runs, and whether anything piles up in a day.</summary>

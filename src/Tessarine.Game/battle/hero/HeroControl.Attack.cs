@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Modes;
 using Tessarine.Game.Shell;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;

@@ -1,5 +1,4 @@
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Modes;
 using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Game.Battle;

@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 

@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;

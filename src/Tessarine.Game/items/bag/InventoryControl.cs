@@ -1,6 +1,5 @@
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
-using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Shell;
 using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Game.Loot;

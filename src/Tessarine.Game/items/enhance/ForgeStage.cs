@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;

@@ -1,6 +1,5 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Loot;

@@ -1,6 +1,5 @@
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 

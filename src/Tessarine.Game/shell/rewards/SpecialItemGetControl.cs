@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using static Tessarine.Game.Foundation.CurrencyData;
 

@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 
 namespace Tessarine.Game.Shell;

@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
