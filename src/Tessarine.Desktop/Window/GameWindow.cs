@@ -48,6 +48,10 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsWindows()
             || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        // Where there is no Wayland, its library would say so on the console when asked.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetAppMetadata("Tessarine", (string?)null, "tessarine");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("Tessarine needs a display, and none could be opened.");

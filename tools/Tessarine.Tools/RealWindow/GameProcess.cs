@@ -27,7 +27,7 @@ public sealed partial class GameProcess : IDisposable
             RedirectStandardError = true,
         };
         (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display?.Name, "C.UTF-8");
-        (start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (null, "x11");
+        (start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (null, null);
         Process = Process.Start(start)!;
         errorOutput = Process.StandardError.ReadToEndAsync();
     }
