@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Tests.Foundation;
 
@@ -121,6 +122,24 @@ public sealed class SaveFileTests
         using var next = new GameRun(files, wholeGame: true);
 
         Assert.Equal((123, items), (CurrencyData.current.fairystone, SaveData.getCategoryData("itemSavedData").ToString()));
+    }
+
+    [Fact]
+    public void What_the_game_gains_while_it_quits_is_kept()
+    {
+        using (var game = new GameRun(files))
+        {
+            Coins = 1;
+            UIPanelControl.current.ApplicationQuit();
+            game.Run(0.2);
+            Coins = 2;
+            game.Run(1);
+            Assert.True(game.App.QuitRequested);
+            game.App.RaiseQuit();
+        }
+
+        using var next = new GameRun(files);
+        Assert.Equal(2, Coins);
     }
 
     [Fact]

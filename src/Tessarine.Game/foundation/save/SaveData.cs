@@ -103,7 +103,14 @@ public sealed partial class SaveData : Node
 
     protected override void OnQuit()
     {
+        var quitSaved = quitGoOn;
         ApplicationQuit();
+        if (quitSaved)
+        {
+            // The game ran on between the quit save and the end of the process; keep what it found meanwhile.
+            SaveNow();
+        }
+
         DataFolder.Current.Settle();
     }
 
