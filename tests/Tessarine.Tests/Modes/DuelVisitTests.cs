@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Modes;
 using Tessarine.Game.Shell;
@@ -176,6 +177,18 @@ public sealed class DuelVisitTests : ModeTest
         Modes.SandBagDungeonEnterBtnClicked();
         Game.Run(0.3);
         Assert.False(Game.Shows("PvPUIControl/Mask"));
+    }
+
+    [Fact]
+    public void TheRewardListRunsFromTheTopTierDownAndMarksWhatATierDoesNotAsk()
+    {
+        Game.Click("pvpCard/Enter");
+        Game.Click("RewardBtnClicked");
+        string[] Rows() => [.. Game.Texts(nameof(PVPRewardControl)).Skip(2)];
+
+        Assert.Equal(["Grandmaster 5", "Points 2700", "Rank 1", "Daily reward", "5", "160", "Season reward", "2600"], Rows()[..8]);
+        Game.All<ScrollView>(nameof(PVPRewardControl)).Single().ScrollToEnd();
+        Assert.Equal(["Bronze 1", "---", "---", "Daily reward", "10", "Season reward", "100"], Rows()[^7..]);
     }
 
     [Theory]
