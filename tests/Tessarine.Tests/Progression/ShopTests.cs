@@ -122,13 +122,24 @@ public sealed class ShopTests
         Assert.Equal(fairystones == 50, Wallet.petStone > stones);
     }
 
-    [Fact]
-    public void ARefusedPaymentToastsOnce()
+    [Theory]
+    [InlineData("petBox", "petBoxRare", 749)]
+    [InlineData("skinBox", "skinBox", 49)]
+    public void ARefusedPaymentToastsOnceAndOpensNothing(string tab, string cell, int fairystones)
     {
         using var game = GameDriver.Play();
-        SetFairystones(0);
-        new BoxKind(IsPet: true, IsRare: true).PayAndOpen();
+        (ChestData.current.FreeChestPet, ChestData.current.FreeChestSkin) = (false, false);
+        SetFairystones(fairystones);
+        var stones = (Wallet.petStone, Wallet.skinStone);
+        game.OpenShop(tab);
+        game.Click($"{cell}/CellClicked");
+        game.Click("ShopBoxOpenUI/purchaseBtnClicked");
+
+        Assert.Equal(TextUnit.Get(TextUnit.defaults.notEnoughFairy), ToastMessageObject.current.Context);
         Assert.InRange(game.RunUntil(() => !ToastMessageObject.current.nowShow), 2, 3);
+        game.Run(1);
+        Assert.Null(ToastMessageObject.current.Context);
+        Assert.Equal((fairystones, stones), (Wallet.fairystone, (Wallet.petStone, Wallet.skinStone)));
     }
 
     [Fact]

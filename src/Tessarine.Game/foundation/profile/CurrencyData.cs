@@ -110,7 +110,7 @@ public sealed partial class CurrencyData : DataBase
     {
         if (fairystone < amount)
         {
-            ToastMessageObject.current.Show(TextUnit.Get(defaults.notEnoughFairy));
+            ToastMessageObject.current.notEnoughFairystone();
             return false;
         }
 
