@@ -221,11 +221,14 @@ public sealed class CardTests : IDisposable
         LevelUp();
         Assert.Equal("pets/panda_1", PetTotalControl.current.Follower!.OfType<Engine.Widgets.Animator>().Single().Figure!.Key);
 
+        var none = TextUnit.Get(defaults.notEquipedPet);
+        Assert.DoesNotContain(none, game.Texts(nameof(EquipedPetExplain)));
         game.Click("EquipBtnClicked");
         game.Click("PopUp/YESBtnClicked");
         game.Run(2.5);
         Assert.Empty(game.All<PetControl>());
         Assert.Equal(("null", 0), (PetData.current.EquipedPet, PetData.current.petValues.Sum()));
+        Assert.Contains(none, game.Texts(nameof(EquipedPetExplain)));
     }
 
     [Fact]

@@ -37,6 +37,24 @@ public sealed class CodexScreenTests : ItemScreenTest
         Assert.True(ItemDicData.current.epicData[(int)Epic.honor].isNew);
     }
 
+    [Fact]
+    public void AnEntryShowsOnlyItsOwnLinesAfterALongerOne()
+    {
+        Game.Use();
+        var (piece, legend) = (EntriesOf(GradeSelect.set)[0].itemKey, nameof(Legend.redCrescent));
+        var lines = (new CodexPage(GradeSelect.set, piece, 1).Lines.Count, new CodexPage(GradeSelect.legend, legend, 1).Lines.Count);
+        Assert.True(lines.Item1 > lines.Item2);
+
+        Game.OpenMenu(MenuEntry.dictionary);
+        Game.Click("ItemDicUIControl/set");
+        Game.Click($"ItemDicUIControl/{piece}");
+        var shown = itemDicOptionControl.current.cells.Shown.Count();
+        Game.Escape();
+        Game.Click("ItemDicUIControl/legend");
+        Game.Click($"ItemDicUIControl/{legend}");
+        Assert.Equal(lines, (shown, itemDicOptionControl.current.cells.Shown.Count()));
+    }
+
     [Theory]
     [InlineData(GradeSelect.epic, 0, "140 - 148")]
     [InlineData(GradeSelect.epic, 10, "622 - 658")]

@@ -47,6 +47,18 @@ public sealed class ShopTests
         Assert.Equal((false, false, true), (game.Shows("petpackage2"), game.Shows("promotion1"), game.Shows("promotion2")));
     }
 
+    [Fact]
+    public void APilesFirstTimeMarkGoesWithItsFirstGrant()
+    {
+        using var game = GameDriver.Play();
+        var mark = TextUnit.Get("productFirstDouble");
+        game.OpenShop("shopTabFairystone");
+        Assert.Contains(mark, game.Texts("fairystone2"));
+        Grant("fairystone2");
+        Assert.DoesNotContain(mark, game.Texts("fairystone2"));
+        Assert.Contains(mark, game.Texts("fairystone1"));
+    }
+
     [Theory]
     [InlineData("googlePlay", "android", "com.korvanegames.tessarine.contractpetbox", false)]
     [InlineData("googlePlay", "ios", "com.korvanegames.tessarine.contractpetboxapple", true)]
