@@ -1,7 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;

@@ -3,7 +3,6 @@ using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;

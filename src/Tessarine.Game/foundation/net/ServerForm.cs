@@ -1,8 +1,7 @@
 using Tessarine.Engine;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
-namespace Tessarine.Game.Online;
+namespace Tessarine.Game.Foundation;
 
 /// <summary>The fields of a request to the game's server, whose reply is one JSON object.</summary>
 internal sealed class ServerForm : Dictionary<string, string>
