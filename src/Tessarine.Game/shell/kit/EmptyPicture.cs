@@ -1,11 +1,13 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
 
-namespace Tessarine.Game.Online;
+namespace Tessarine.Game.Shell;
 
-/// <summary>A faint picture over the reason why a page's list is empty. It starts hidden.</summary>
+/// <summary>
+/// A faint picture over the reason why a page's list is empty. It starts hidden. Where there is no room for a picture,
+/// <see cref="KvLabel.EmptyNote"/> says the reason alone.
+/// </summary>
 internal sealed class EmptyPicture : Column
 {
     public EmptyPicture(string icon, TextUnit reason)

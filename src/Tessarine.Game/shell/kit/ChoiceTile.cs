@@ -1,9 +1,8 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
 
-namespace Tessarine.Game.Online;
+namespace Tessarine.Game.Shell;
 
 /// <summary>A large button, named after its handler: a picture, a title and perhaps a line of explanation.</summary>
 internal sealed class ChoiceTile : Control
