@@ -1,7 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 
-namespace Tessarine.Game.Progression;
+namespace Tessarine.Game.Shell;
 
 /// <summary>A scrolling list that fills one cell after the other, so that opening it costs no single frame much.</summary>
 public sealed class CellList<TCell> : PageScroll
@@ -29,9 +29,7 @@ public sealed class CellList<TCell> : PageScroll
     {
         HideFrom(items.Count);
         foreach (var (i, item) in items.Index())
-        {
             bind(ShowCell(i), item);
-        }
     }
 
     public void DisableCells()
@@ -56,8 +54,6 @@ public sealed class CellList<TCell> : PageScroll
     private void HideFrom(int index)
     {
         foreach (var cell in cells.Skip(index))
-        {
             cell.Active = false;
-        }
     }
 }

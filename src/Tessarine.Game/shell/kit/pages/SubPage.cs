@@ -1,7 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 
-namespace Tessarine.Game.Progression;
+namespace Tessarine.Game.Shell;
 
 /// <summary>What one tab of a <see cref="TabbedPage"/> shows. It fills itself each time it opens.</summary>
 public abstract class SubPage : Column
@@ -12,13 +12,9 @@ public abstract class SubPage : Column
     {
         Active = On;
         if (On)
-        {
             Open();
-        }
         else
-        {
             DisableCells();
-        }
     }
 
     public virtual void DisableCells() { }

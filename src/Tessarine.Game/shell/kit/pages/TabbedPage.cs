@@ -1,9 +1,8 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
-using Tessarine.Game.Shell;
 
-namespace Tessarine.Game.Progression;
+namespace Tessarine.Game.Shell;
 
 /// <summary>A page of the main tab bar that has tabs of its own.</summary>
 public abstract class TabbedPage : Column
@@ -27,14 +26,10 @@ public abstract class TabbedPage : Column
     {
         Active = On;
         if (toggles.Any(toggle => toggle is { IsOn: true, Active: false }))
-        {
             toggles.First(toggle => toggle.Active).IsOn = true;
-        }
 
         foreach (var toggle in toggles)
-        {
             toggle.Raise(On && toggle.IsOn);
-        }
     }
 
     protected Tab AddTab(TextUnit title, SubPage page)

@@ -1,7 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 
-namespace Tessarine.Game.Progression;
+namespace Tessarine.Game.Shell;
 
 /// <summary>Fills a page, with its scroll bar out in the page's margin and clear of the cells.</summary>
 public class PageScroll : ScrollView

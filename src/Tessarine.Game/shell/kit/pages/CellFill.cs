@@ -1,6 +1,6 @@
 using Tessarine.Engine;
 
-namespace Tessarine.Game.Progression;
+namespace Tessarine.Game.Shell;
 
 /// <summary>Spreads the filling of a screen's cells over a few frames.</summary>
 internal static class CellFill
