@@ -7,8 +7,6 @@ namespace Tessarine.Game.Modes;
 /// <summary>The skins or pets that may go into a slot of the deck.</summary>
 public sealed partial class SummonSelectUIControl : UIPanelBack
 {
-    private const float CellSeconds = 0.01f;
-
     private readonly List<SummonSelectSkinPetCell> cells = [];
 
     public SummonSelectUIControl()
@@ -48,17 +46,13 @@ public sealed partial class SummonSelectUIControl : UIPanelBack
         Collectible[] candidates = [.. cards.Where(card => card.Owned).OrderByDescending(card => card.Lv)];
         Show();
         (view.TitleLabel.textUnit, noCandidates.Active) = (title, candidates.Length == 0);
-        StartRoutine(FillCells(candidates));
+        CellFill.Start(this, candidates.Length, i => Cell(i).SetCard(candidates[i]));
     }
 
-    private IEnumerator<Wait> FillCells(Collectible[] candidates)
+    private SummonSelectSkinPetCell Cell(int index)
     {
-        for (var i = 0; i < candidates.Length; i++)
-        {
-            if (i == cells.Count)
-                cells.Add(new SummonSelectSkinPetCell().With(grid.Add));
-            cells[i].SetCard(candidates[i]);
-            yield return Wait.Seconds(CellSeconds);
-        }
+        if (index == cells.Count)
+            cells.Add(new SummonSelectSkinPetCell().With(grid.Add));
+        return cells[index];
     }
 }
