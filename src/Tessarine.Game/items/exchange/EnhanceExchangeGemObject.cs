@@ -9,8 +9,8 @@ namespace Tessarine.Game.Loot;
 /// <summary>How many gems of one kind an exchange is to bring: stepped, held or typed.</summary>
 public sealed class EnhanceExchangeGemObject : Card
 {
-    // A held button waits this many tenths of a second after its first step, and a tenth less after each further one.
-    private const int FirstPauseTenths = 7;
+    // A held button steps ever faster, down to ten steps a second.
+    private const double ShortestPause = 0.1;
     private const int MostDigits = 12;
 
     private readonly GemExchangePanel panel;
@@ -53,19 +53,10 @@ public sealed class EnhanceExchangeGemObject : Card
         SetCount(readable ? panel.CalculateGemCount(this, wanted) : ExchangedGemCount);
     }
 
-    private static IEnumerator<Wait> Repeat(Action step)
-    {
-        for (var tenths = FirstPauseTenths; ; tenths = Math.Max(tenths - 1, 1))
-        {
-            step();
-            yield return Wait.Realtime(tenths / 10.0);
-        }
-    }
-
     private KvButton Repeating(string icon, Action step, string name)
     {
         var button = KvButton.Icon(icon, null, name);
-        button.Pressed += () => StartRoutine(Repeat(step));
+        button.Pressed += () => StartRoutine(HeldRepeat.Steps(step, ShortestPause, Wait.Realtime));
         button.Released += StopAllRoutines;
         return button;
     }

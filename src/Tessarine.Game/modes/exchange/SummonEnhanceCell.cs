@@ -9,8 +9,6 @@ namespace Tessarine.Game.Modes;
 /// <summary>One kind of goods in the exchange, with the units chosen. A button that is held repeats faster and faster.</summary>
 public sealed partial class SummonEnhanceCell : Card
 {
-    private const double StartWait = 0.8;
-    private const double WaitStep = 0.1;
     private const double ShortestWait = 0.02;
 
     private int essenceCount;
@@ -60,14 +58,7 @@ public sealed partial class SummonEnhanceCell : Card
         plusButton.Style = affordable ? ButtonStyle.Plain : ButtonStyle.Off;
     }
 
-    private static IEnumerator<Wait> Hold(Action step)
-    {
-        for (var wait = StartWait - WaitStep; ; wait -= WaitStep)
-        {
-            step();
-            yield return Wait.Seconds(Math.Max(wait, ShortestWait));
-        }
-    }
+    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestWait, Wait.Seconds);
 
     private void Step(int units)
     {
