@@ -8,7 +8,9 @@ public static class OnlineScene
     public static void Place(SceneLayers layers)
     {
         var (login, mail, community) = (new LogInControl(), new MailUIControl(), new CommunityUIControl());
-        layers.Services.Holding(login, new SignUpControl(), new ShareControl(layers));
+        var (signUp, share) = (new SignUpControl(), new ShareControl(layers));
+        layers.Services.Holding(login, signUp, share);
+        layers.FieldCover.Add(share.LogoObject);
         layers.Login.Add(login.LogInPanel);
         layers.AboveBusy.Add(login.Buttons);
         layers.Panels.Holding(new NicknameInputControl(), new FacebookDataSelectControl());

@@ -15,18 +15,19 @@ public sealed class ShareControl : Node
 
     private static readonly SKRect Square = SKRect.Create((Canvas.Width - Side) / 2, SceneLayers.FieldTop, Side, Side);
 
-    private readonly Image LogoObject = new Image(Sprite.Load("ui/logo")).Sized(256, 104).At(Align.Top, 12).Hidden();
     private readonly Node[] UIObject;
 
     public ShareControl(SceneLayers layers)
     {
         App.Publish(this);
-        layers.FieldCover.Add(LogoObject);
         UIObject =
             [layers.FieldHud, layers.Panels, layers.Effects, layers.Tutorial, layers.Busy, layers.Prompts, layers.Messages];
     }
 
     public static ShareControl current => App.Find<ShareControl>();
+
+    /// <summary>Over the field, shown only in the picture.</summary>
+    public Image LogoObject { get; } = new Image(Sprite.Load("ui/logo")).Sized(256, 104).At(Align.Top, 12).Hidden();
 
     public bool nowCapturing { get; private set; }
 
