@@ -111,7 +111,7 @@ public sealed partial class PvPUIControl : UIPanelBack
     }
 
     private void SetTicketChargeLabel(int left) =>
-        TicketChargeLabel.text = Data.TicketCount >= FormulaData.pvpTicketMax ? "MAX" : $"{left / 60:#0}:{left % 60:00}";
+        TicketChargeLabel.text = Data.TicketCount >= FormulaData.pvpTicketMax ? "MAX" : NumberFormat.getSecStringTimerType(left);
 
     private void RefreshStart()
     {
