@@ -71,7 +71,10 @@ public sealed class HeroSaveData : Node
     public void makeData()
     {
         for (var i = 0; i < levels.Length; i++)
+        {
             levels[i] = new KvInt(category, LevelKeys[i]);
+        }
+
         sword = new KvInt(category, "swordMastery");
         dagger = new KvInt(category, "daggerMastery");
         hammer = new KvInt(category, "hammerMastery");
@@ -103,8 +106,12 @@ public sealed class HeroSaveData : Node
             ToastMessageObject.current.Show(TextUnit.Get(defaults.maxLv));
             return false;
         }
+
         if (useEssence < 0 || !CurrencyData.current.UseEssence(useEssence))
+        {
             return false;
+        }
+
         Level(type).val += addedLv;
         Value(type) = null;
         GrowthMissionData.current.CheckBadge();
@@ -117,15 +124,20 @@ public sealed class HeroSaveData : Node
         for (var type = EssenceLvUpType.strength; type <= EssenceLvUpType.stamina; type++)
         {
             if (count >= FormulaData.needEssenceCount(StatLv(type)))
+            {
                 return true;
+            }
         }
+
         return false;
     }
 
     public void SetLvForDev(int lv, EssenceLvUpType type)
     {
         if (GameControl.current.isDevMode)
+        {
             Level(type).val = lv;
+        }
     }
 
     public void SetDataForDev(Items.Option option, int value) => _ = option switch
@@ -154,7 +166,10 @@ public sealed class HeroSaveData : Node
     {
         var stored = EnumParser.TryParse<HeroSkin>(skinName.val, out var known);
         if (!known)
+        {
             skinName.val = nameof(HeroSkin.Default);
+        }
+
         return stored;
     }
 }
