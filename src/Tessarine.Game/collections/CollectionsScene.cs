@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tessarine.Engine;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -12,8 +11,8 @@ public static class CollectionsScene
     public static void Place(SceneLayers layers)
     {
         var (cards, stats) = (new SkinAndPetToggleControl(), new EssenceLvUpUIControl(layers.TopBar.Essence));
-        AddPage(layers, TopToggleControl.sort.card, cards, cards.Badge, cards.Show);
-        AddPage(layers, TopToggleControl.sort.lvUp, stats, stats.Badge, stats.Show);
+        layers.AddPage(TopToggleControl.sort.card, cards, cards.Show, cards.Badge);
+        layers.AddPage(TopToggleControl.sort.lvUp, stats, stats.Show, stats.Badge);
 
         var (collector, doubleEssence) = (new EssenceCollectorControl(), new DoubleEssenceControl());
         layers.Services.Holding(
@@ -42,12 +41,5 @@ public static class CollectionsScene
             new PetGachaControl(),
             new ChestShowEffect(),
             new ChestControl());
-    }
-
-    private static void AddPage(SceneLayers layers, TopToggleControl.sort tab, Node page, Badge badge, Action<bool> show)
-    {
-        layers.Page(tab).Add(page);
-        layers.Tabs[tab].Add(badge);
-        layers.Tabs[tab].ValueChanged += show;
     }
 }

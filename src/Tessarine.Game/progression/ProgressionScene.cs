@@ -1,4 +1,3 @@
-using Tessarine.Engine;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
@@ -34,8 +33,8 @@ public static class ProgressionScene
 
         var missions = new MissionTotalControl();
         var shop = new ShopUIControl();
-        PlacePage(layers, TopToggleControl.sort.mission, missions, missions.thisBadge);
-        PlacePage(layers, TopToggleControl.sort.shop, shop, shop.Badge);
+        layers.AddPage(TopToggleControl.sort.mission, missions, missions.Show, missions.thisBadge);
+        layers.AddPage(TopToggleControl.sort.shop, shop, shop.Show, shop.Badge);
 
         var achievements = new AchievementUIControl();
         layers.Menu.AddPage(MenuEntry.calendar, calendar.RewardUIObject, calendar.Show);
@@ -44,11 +43,5 @@ public static class ProgressionScene
         layers.Panels.Holding(new GrowthExplainControl(), new SpeedUpUIControl(), new ShopBoxOpenUI(), new ShopItemGetEffect());
         layers.Tutorial.Add(new TutorialControl());
         layers.Busy.Add(new ADControl());
-    }
-
-    private static void PlacePage(SceneLayers layers, TopToggleControl.sort tab, TabbedPage page, Node badge)
-    {
-        layers.Page(tab).Add(page);
-        layers.Tabs[tab].Holding(badge).ValueChanged += page.Show;
     }
 }

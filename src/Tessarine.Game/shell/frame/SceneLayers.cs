@@ -97,6 +97,14 @@ public sealed class SceneLayers : Layer
     /// <summary>The 800 x 660 page of a main tab, active while the tab is chosen.</summary>
     public Layer Page(TopToggleControl.sort tab) => pages[(int)tab];
 
+    /// <summary>Puts a page on a main tab and its badge on the tab, and tells the page when the tab goes on or off.</summary>
+    public void AddPage(TopToggleControl.sort tab, Node page, Action<bool> onChanged, Node badge)
+    {
+        Page(tab).Add(page);
+        Tabs[tab].Add(badge);
+        Tabs[tab].ValueChanged += onChanged;
+    }
+
     /// <summary>Spares the drawing of a game that something opaque covers. It plays on all the same.</summary>
     public void SetDrawn(bool drawn) => Frame.Alpha = Panels.Alpha = Effects.Alpha = drawn ? 1 : 0;
 }
