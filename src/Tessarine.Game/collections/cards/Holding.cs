@@ -63,7 +63,7 @@ internal struct Holding(string category, Enum member)
 
     private static OptionValue Read(Json entry, int index) => new()
     {
-        option = Members.Find<Items.Option>(entry[_addSkill].Text) ?? default,
+        option = EnumParser.Find<Items.Option>(entry[_addSkill].Text) ?? default,
         value = entry[_addSkillValue].AsDouble,
         index = index,
     };

@@ -109,7 +109,7 @@ public sealed class ChestStaticData : Node
 
     private void GivePet(string? name, int count)
     {
-        var pet = Members.Find<Pet>(name) ?? Rand.Pick(Enum.GetValues<Pet>());
+        var pet = EnumParser.Find<Pet>(name) ?? Rand.Pick(Enum.GetValues<Pet>());
         PetData.current.AddPetPiece(pet, count);
         chestRewardObjects.Add(new ChestRewardObject(ChestRewardType.pet, pet.ToString(), count));
     }
@@ -117,7 +117,7 @@ public sealed class ChestStaticData : Node
     private void GiveSkin(string? name, int count)
     {
         var skin =
-            Members.Find<HeroSkin>(name) is { } named and not HeroSkin.Default ? named : Rand.Pick(HeroSkinData.Collectible);
+            EnumParser.Find<HeroSkin>(name) is { } named and not HeroSkin.Default ? named : Rand.Pick(HeroSkinData.Collectible);
         HeroSkinData.current.AddSkinPiece(skin, count);
         chestRewardObjects.Add(new ChestRewardObject(ChestRewardType.skin, skin.ToString(), count));
     }

@@ -29,7 +29,7 @@ public sealed class PetSkinRandStaticData : Node
     public static List<PetSkinRand> Read(Json table)
     {
         List<PetSkinRand> rows = [.. table.Select(row => new PetSkinRand(
-            Enum.Parse<Items.Option>(Members.InTable<PetSkinRandOption>(row["option"], FileName.petSkinRandValue).ToString()),
+            Enum.Parse<Items.Option>(EnumParser.InTable<PetSkinRandOption>(row["option"], FileName.petSkinRandValue).ToString()),
             row["min"].AsInt,
             row["max"].AsInt))];
         return rows.DistinctBy(row => row.option).Count() >= 2
@@ -69,7 +69,7 @@ public sealed class PetSkinRandStaticData : Node
         foreach (var added in ofPet.Concat(ofSkin))
         {
             // A save may hold an option that this version does not know.
-            if (Members.Find<PetSkinRandOption>(added.option.ToString()) is { } option)
+            if (EnumParser.Find<PetSkinRandOption>(added.option.ToString()) is { } option)
             {
                 totals[(int)option] += added.value;
             }

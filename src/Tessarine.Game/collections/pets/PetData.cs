@@ -32,7 +32,7 @@ public sealed partial class PetData : DataBase
     public string EquipedPet { get => _equipedPet.val; set => _equipedPet.val = value; }
 
     /// <summary>The pet that <see cref="EquipedPet"/> names, if it names one.</summary>
-    public Pet? Equiped => Members.Find<Pet>(EquipedPet);
+    public Pet? Equiped => EnumParser.Find<Pet>(EquipedPet);
 
     /// <summary>The record of the equipped pet; an empty one, without options, while there is none.</summary>
     public PetObjectData EquipedPetObject => Equiped is { } pet && petObjectDatas.Count > 0 ? getPetData(pet) : default;
@@ -111,11 +111,11 @@ public sealed partial class PetData : DataBase
 
     public void CheckPetCount() => MissionData.current.OpenPetCount = petObjectDatas.Count(record => record.lv > 0);
 
-    private static PetSkill SkillIn(Json cell) => Members.InTable<PetSkill>(cell, FileName.petSkill);
+    private static PetSkill SkillIn(Json cell) => EnumParser.InTable<PetSkill>(cell, FileName.petSkill);
 
     private PetObjectData Load(Pet pet)
     {
-        var special = Members.Find<PetSkill>(SaveData.getString(category, pet, _specialOp));
+        var special = EnumParser.Find<PetSkill>(SaveData.getString(category, pet, _specialOp));
         var record = new PetObjectData
         {
             pet = pet,

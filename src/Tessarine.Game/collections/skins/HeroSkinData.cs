@@ -128,7 +128,7 @@ public sealed class HeroSkinData : DataBase
     private static SkinSkillValue SkillAt(HeroSkinSkill skill, int lv) =>
         new(skill, SkinStaticData.current.getSkillValue(skill, lv));
 
-    private static HeroSkinSkill SkillIn(Json cell) => Members.InTable<HeroSkinSkill>(cell, FileName.skinSkill);
+    private static HeroSkinSkill SkillIn(Json cell) => EnumParser.InTable<HeroSkinSkill>(cell, FileName.skinSkill);
 
     private double RegularFirst(HeroSkin skin, HeroSkinSkill skill)
     {

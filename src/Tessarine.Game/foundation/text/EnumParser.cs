@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Globalization;
+using Tessarine.Engine;
 
 namespace Tessarine.Game.Foundation;
 
@@ -32,6 +33,16 @@ public static class EnumParser
 
         return member;
     }
+
+    /// <returns>Null when the text names no member.</returns>
+    public static T? Find<T>(string? name)
+        where T : struct, Enum =>
+        TryParse<T>(name, out var known) is var member && known ? member : null;
+
+    /// <exception cref="InvalidDataException">The cell of the table names no member.</exception>
+    public static T InTable<T>(Json cell, FileName table)
+        where T : struct, Enum =>
+        Find<T>(cell.Text) ?? throw new InvalidDataException($"Table {table}: \"{cell.Text}\" is no {typeof(T).Name}.");
 
     private static class Members<T>
         where T : struct, Enum

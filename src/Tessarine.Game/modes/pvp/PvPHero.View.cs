@@ -67,7 +67,7 @@ public sealed partial class PvPHero
     {
         PetAnim.KillTweens();
         PetAnim.SetActive(false);
-        if (!Stat.hasPet || Members.Find<Pet>(Stat.pet) is not { } pet)
+        if (!Stat.hasPet || EnumParser.Find<Pet>(Stat.pet) is not { } pet)
             return;
 
         var stages = PetImagePool.current.GetPetImage(pet).imageList;

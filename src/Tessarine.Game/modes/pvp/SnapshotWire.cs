@@ -2,6 +2,7 @@ using System.Text.Json;
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Online;
 
@@ -21,9 +22,9 @@ public static class SnapshotWire
         try
         {
             var stat = Json.Deserialize<HeroStat>(json);
-            var known = Members.Find<HeroSkin>(stat.skin) is not null
-                && Members.Find<HeroControl.attackType>(stat.attackType) is not null
-                && Members.Find<Items.Category>(stat.armorCategory) is not null;
+            var known = EnumParser.Find<HeroSkin>(stat.skin) is not null
+                && EnumParser.Find<HeroControl.attackType>(stat.attackType) is not null
+                && EnumParser.Find<Items.Category>(stat.armorCategory) is not null;
             return known ? stat : null;
         }
         catch (JsonException)
