@@ -38,16 +38,9 @@ internal sealed class ItemRecordFormat(bool strict)
         (baseVal, SaveData.DoubleText(line.baseVal)));
 
     public T Member<T>(Json name)
-        where T : struct, Enum
-    {
-        var member = EnumParser.TryParse<T>(name.Text, out var known);
-        if (known && Enum.IsDefined(member))
-        {
-            return member;
-        }
-
-        return strict ? throw new ArgumentException($"\"{name.Text}\" is no {typeof(T).Name}.") : default;
-    }
+        where T : struct, Enum =>
+        EnumParser.Find<T>(name.Text)
+        ?? (strict ? throw new ArgumentException($"\"{name.Text}\" is no {typeof(T).Name}.") : default);
 
     public ItemOptionContainer ReadOwn(Json element) =>
         ReadMyth(element) with
