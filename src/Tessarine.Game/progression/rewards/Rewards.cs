@@ -44,15 +44,8 @@ internal static class Rewards
         SpecialItemGetControl.current.Show(kind, title, count, take, takeDoubled, takeDoubled is not null);
 
     /// <summary>Holds an offer back while the login screen is up.</summary>
-    public static IEnumerator<Wait> OnceTheGameRuns(Action offer)
-    {
-        while (!HeroControl.current._gameStart)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        offer();
-    }
+    public static IEnumerator<Wait> OnceTheGameRuns(Action offer) =>
+        CoroutineUtil.When(() => HeroControl.current._gameStart, offer);
 
     public static CurrencyType KindOf(Json cell) => EnumParser.ParseEnum<CurrencyType>(cell.Text);
 }

@@ -36,7 +36,7 @@ public sealed class FirebaseCloudMsg : Node
     public void CheckFireBase()
     {
         if (GameSettings.Current is { IsAndroid: true } or { IsIPhone: true })
-            StartRoutine(AwaitLogin());
+            StartRoutine(CoroutineUtil.When(check, _checkFireBase));
     }
 
     public bool check() => TimeStamp.IsKnown && LogInControl.current.LogInComplete;
@@ -59,12 +59,5 @@ public sealed class FirebaseCloudMsg : Node
             analytics.Send("property", _locale, (_locale, language));
             Log.Info($"CheckFireBase complete Locale : {language}");
         });
-    }
-
-    private IEnumerator<Wait> AwaitLogin()
-    {
-        while (!check())
-            yield return Wait.NextFrame;
-        _checkFireBase();
     }
 }
