@@ -1,4 +1,6 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
+using animKey = Tessarine.Game.Battle.HeroControl.animKey;
 
 namespace Tessarine.Game.Collections;
 
@@ -16,33 +18,31 @@ public sealed class HeroSkinSet
 /// <summary>A skin's figure, which is also its card picture, and that figure's clips cut into frames.</summary>
 public sealed record HeroSkinImg(HeroSkin skin, Figure SkinCard)
 {
-    private const int LoopFrames = 8;
-    private const int SwingFrames = 5;
-    private const int HammerFrames = 7;
-
     public Sprite SkinCard_gray { get; } = Silhouette.Locked(SkinCard);
 
-    public Sprite[] idle => SkinCard.Frames("idle", LoopFrames);
+    public Sprite[] idle => Clip(animKey.idle);
 
-    public Sprite[] run => SkinCard.Frames("Run", LoopFrames);
+    public Sprite[] run => Clip(animKey.Run);
 
-    public Sprite[] die => SkinCard.Frames("Die", LoopFrames);
+    public Sprite[] die => Clip(animKey.Die);
 
-    public Sprite[] sword_atp_1 => SkinCard.Frames("Sword_Attack_1", SwingFrames);
+    public Sprite[] sword_atp_1 => Clip(animKey.Sword_Attack_1);
 
-    public Sprite[] sword_atp_2 => SkinCard.Frames("Sword_Attack_2", SwingFrames);
+    public Sprite[] sword_atp_2 => Clip(animKey.Sword_Attack_2);
 
-    public Sprite[] sword_atp_3 => SkinCard.Frames("Sword_Attack_3", SwingFrames);
+    public Sprite[] sword_atp_3 => Clip(animKey.Sword_Attack_3);
 
-    public Sprite[] dagger_atp_1 => SkinCard.Frames("Dagger_Attack_1", SwingFrames);
+    public Sprite[] dagger_atp_1 => Clip(animKey.Dagger_Attack_1);
 
-    public Sprite[] dagger_atp_2 => SkinCard.Frames("Dagger_Attack_2", SwingFrames);
+    public Sprite[] dagger_atp_2 => Clip(animKey.Dagger_Attack_2);
 
-    public Sprite[] dagger_atp_3 => SkinCard.Frames("Dagger_Attack_3", SwingFrames);
+    public Sprite[] dagger_atp_3 => Clip(animKey.Dagger_Attack_3);
 
-    public Sprite[] hammer_atp_1 => SkinCard.Frames("Hammer_Attack_1", HammerFrames);
+    public Sprite[] hammer_atp_1 => Clip(animKey.Hammer_Attack_1);
 
-    public Sprite[] hammer_atp_2 => SkinCard.Frames("Hammer_Attack_2", HammerFrames);
+    public Sprite[] hammer_atp_2 => Clip(animKey.Hammer_Attack_2);
 
-    public Sprite[] hammer_atp_3 => SkinCard.Frames("Hammer_Attack_3", HammerFrames);
+    public Sprite[] hammer_atp_3 => Clip(animKey.Hammer_Attack_3);
+
+    private Sprite[] Clip(animKey key) => SkinCard.Frames(key.ToString(), HeroClips.Frames(key));
 }
