@@ -8,8 +8,7 @@ public static class CheckInternetAccess
     /// <summary>Runs the action only if the server answers.</summary>
     public static void AccessCheck(Action callback)
     {
-        var fields = new Dictionary<string, string> { [WebKeys._userID] = GameData.userIdentifier };
-        WebAccess.POST(WebKeys.onlineCheckURL, fields, OnReply, useFullLoading: true);
+        WebAccess.POST(WebKeys.onlineCheckURL, ServerForm.OfAccount(), OnReply, useFullLoading: true);
 
         void OnReply(WebResult reply)
         {

@@ -70,8 +70,7 @@ public sealed class ADControl : Layer
 
         (watching, ADMask.Active) = (earlier, earlier is not null);
         onlineChecks.Enqueue(request);
-        var form = new Dictionary<string, string> { [WebKeys._userID] = GameData.userIdentifier };
-        WebAccess.POST(WebKeys.onlineCheckURL, form, getCallBack, useFullLoading: true);
+        WebAccess.POST(WebKeys.onlineCheckURL, ServerForm.OfAccount(), getCallBack, useFullLoading: true);
     }
 
     private void getCallBack(WebResult result)
