@@ -1,6 +1,7 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Progression;
 
@@ -75,13 +76,6 @@ public sealed class ChairmanMoveControl : Animator
         }
     }
 
-    private IEnumerator<Wait> LeaveWhenTheHeroMoves()
-    {
-        while (!BackgroundControl.current.NowMove)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        moveToStart = true;
-    }
+    private IEnumerator<Wait> LeaveWhenTheHeroMoves() =>
+        CoroutineUtil.When(() => BackgroundControl.current.NowMove, () => moveToStart = true);
 }
