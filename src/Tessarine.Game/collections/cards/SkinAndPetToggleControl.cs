@@ -27,13 +27,7 @@ public sealed class SkinAndPetToggleControl : Column
     /// <summary>On the main tab: a pet or a skin can gain a level.</summary>
     public Badge Badge { get; } = new(overhang: -8);
 
-    public void Show(bool On)
-    {
-        foreach (var toggle in tabs.Toggles)
-        {
-            toggle.Raise(On && toggle.IsOn);
-        }
-    }
+    public void Show(bool On) => tabs.RaiseAll(On);
 
     internal void CheckBadge() => Badge.SetActive(petUI.Badge.Active || skinUI.Badge.Active);
 }

@@ -24,4 +24,11 @@ public sealed class TabBar : Row
         Add(tab);
         return tab;
     }
+
+    /// <summary>Tells each tab's listeners whether its page shows: only the chosen one's, and none while hidden.</summary>
+    public void RaiseAll(bool shown)
+    {
+        foreach (var toggle in Toggles)
+            toggle.Raise(shown && toggle.IsOn);
+    }
 }

@@ -28,8 +28,7 @@ public abstract class TabbedPage : Column
         if (toggles.Any(toggle => toggle is { IsOn: true, Active: false }))
             toggles.First(toggle => toggle.Active).IsOn = true;
 
-        foreach (var toggle in toggles)
-            toggle.Raise(On && toggle.IsOn);
+        tabs.RaiseAll(On);
     }
 
     protected Tab AddTab(TextUnit title, SubPage page)
