@@ -32,8 +32,8 @@ public sealed class DuelVisitTests : ModeTest
         Game.RunUntil(() => Duel.Player.nowAttakCoroutine);
         Assert.Equal(["Bronze 5", "Brock"], Game.Texts("DuelHud").Intersect(["Bronze 5", "Brock"]));
         Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
-        Assert.Equal("Points\n100<color=#006DFF>(+20)</color>", PVPResultControl.current.ScoreLabel.text);
-        Assert.Equal("Rank\n1<color=#FF0003>(+0)</color>", PVPResultControl.current.RankLabel.text);
+        Assert.Equal("Points\n100 <color=#6BDD6B>(+20)</color>", PVPResultControl.current.ScoreLabel.text);
+        Assert.Equal("Rank\n1 <color=#A9A0CC>(+0)</color>", PVPResultControl.current.RankLabel.text);
         Game.Escape();
         Assert.Contains("Silver 1", Game.Texts("PVPRankUpControl"));
         Game.Escape();
@@ -54,7 +54,7 @@ public sealed class DuelVisitTests : ModeTest
         Game.Click("pvpCard/Enter");
         Game.Click("PvPStartBtnClciked");
         Assert.Equal((4, 6, 0), (Standing.WinCount, Standing.LoseCount, Standing.TicketCount));
-        Assert.Contains("40.00%", Game.Texts("PvPUIControl"));
+        Assert.Contains("40 %", Game.Texts("PvPUIControl"));
         AssertBackOnField();
     }
 
@@ -200,7 +200,7 @@ public sealed class DuelVisitTests : ModeTest
     {
         var info = Json.NewObject(("ticket", tickets), ("ticketFullChargeTime", TimeStamp.value + fullIn), ("tier", 99));
         Duel.LobbyCallback(Json.NewObject(("result", "complete"), ("pvpInfo", info)));
-        Assert.Superset(new HashSet<string> { count, countdown, "0%" }, Game.Texts("PvPUIControl").ToHashSet());
+        Assert.Superset(new HashSet<string> { count, countdown, "0 %" }, Game.Texts("PvPUIControl").ToHashSet());
     }
 
     [Fact]

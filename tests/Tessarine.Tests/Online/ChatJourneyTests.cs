@@ -185,7 +185,7 @@ public sealed class ChatJourneyTests : ChatTest
 
         ClickSetting("ChatReportBtnClicked");
         Game.Click("SendReportBtnClicked");
-        Assert.Contains("(Spam)Ada:a & b (Cheating)c", Game.Texts("ChatBanReportControl"));
-        Assert.EndsWith(Uri.EscapeDataString("\n\n(Spam)Ada:a & b (Cheating)c"), opened!.OriginalString);
+        Assert.Contains("Spam — Ada: a & b (Cheating)c", Game.Texts("ChatBanReportControl"));
+        Assert.EndsWith(Uri.EscapeDataString("\n\nSpam — Ada: a & b (Cheating)c"), opened!.OriginalString);
     }
 }

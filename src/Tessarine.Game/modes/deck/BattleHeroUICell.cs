@@ -10,15 +10,15 @@ namespace Tessarine.Game.Modes;
 /// <summary>A party hero's card and health. The numbers of its fight show here.</summary>
 public sealed class BattleHeroUICell : Well
 {
-    private const int NumberLines = 4;
-    private const float LineHeight = 44;
+    // Canvas units above the cell's centre, over the portrait, where a new number appears.
+    private const float NumberBase = 28;
 
     private static readonly Wait GaugeStep = Wait.Seconds(0.02);
 
     private readonly DeckTile card = new() { InputEnabled = false };
     private readonly HealthBar HpGauge = new(Theme.Health) { Width = Length.Fill, Y = 0 };
     private readonly ShakeTween shake = new() { Floating = true };
-    private int nextLine;
+    private readonly List<DamageUIText> numbers = [];
 
     public BattleHeroUICell() => this.Holding(card, HpGauge, shake);
 
@@ -30,11 +30,18 @@ public sealed class BattleHeroUICell : Well
         shake.ShakeObjectAllDirection(this, 0.3f, 5);
     }
 
-    /// <summary>Numbers take turns at the card's lines, so that quick ones stay readable.</summary>
+    /// <summary>Each new number pushes the older ones up, and those pushed off the portrait fade, so quick ones stay readable.</summary>
     public void ShowDam(long dam, DamageType type)
     {
-        DamageTextPool.current.ShowUIDam(CanvasPosition + new Vector2(0, (nextLine - 1) * LineHeight), dam, type);
-        nextLine = (nextLine + 1) % NumberLines;
+        numbers.RemoveAll(static number => !number.Active);
+        var shown = DamageTextPool.current.ShowUIDam(CanvasPosition + new Vector2(0, NumberBase), dam, type);
+        foreach (var older in numbers)
+        {
+            older.GiveWay(older.Lift + (shown.FontSize * 1.1f));
+        }
+
+        numbers.Remove(shown);
+        numbers.Add(shown);
     }
 
     /// <summary>Shows nothing for no damage.</summary>

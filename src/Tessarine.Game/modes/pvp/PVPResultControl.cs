@@ -7,8 +7,10 @@ namespace Tessarine.Game.Modes;
 /// <summary>How a duel ended, and what it did to points and rank. Closing it leads back to the field.</summary>
 public sealed partial class PVPResultControl : UIPanelBack
 {
-    public const string upColor = "<color=#006DFF>";
-    public const string downColor = "<color=#FF0003>";
+    // The colours of a change: better, worse, or none.
+    private const string UpColor = "#6BDD6B";
+    private const string DownColor = "#FF5A66";
+    private const string SameColor = "#A9A0CC";
 
     private bool isNewTier;
     private int newTier;
@@ -35,8 +37,8 @@ public sealed partial class PVPResultControl : UIPanelBack
         (this.isNewTier, newTier) = (isNewTier, tier);
         var data = PvPData.current;
         var (gained, fallen) = (data.Score - data.b_score, data.Rank - data.b_rank);
-        ScoreLabel.text = Line(defaults.victoryScore, data.Score, gained, good: gained >= 0);
-        RankLabel.text = Line(defaults.rank, data.Rank, fallen, good: fallen < 0);
+        ScoreLabel.text = Line(defaults.victoryScore, data.Score, gained, better: gained);
+        RankLabel.text = Line(defaults.rank, data.Rank, fallen, better: -fallen);
         UIPanelControl.current.WhenAccepting(() =>
         {
             ShowUI(hide);
@@ -52,6 +54,10 @@ public sealed partial class PVPResultControl : UIPanelBack
             PvPUIControl.current.PVPEnd();
     }
 
-    private static string Line(defaults name, int value, int change, bool good) =>
-        $"{TextUnit.Get(name)}\n{value}{(good ? upColor : downColor)}({change:+0;-0})</color>";
+    private static string Line(defaults name, int value, int change, int better)
+    {
+        var color = better > 0 ? UpColor : better < 0 ? DownColor : SameColor;
+        var shown = change.ToString("+#,##0;-#,##0;+0", NumberFormat.Culture);
+        return $"{TextUnit.Get(name)}\n{NumberFormat.Dotted(value)} {TextUnit.Colored(color, $"({shown})")}";
+    }
 }

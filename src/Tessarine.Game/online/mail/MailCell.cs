@@ -40,7 +40,7 @@ public sealed class MailCell : Control
         itemCountLabel.text = mail.IsProduct ? "" : $"x {mail.itemCount}";
         messageLabel.text = mail.title;
         var timeLeft = NumberFormat.secToStringShort((long)mail.expireDate - TimeStamp.value);
-        expireDateLabel.textUnit = TextUnit.Of(defaults.leftCount, timeLeft);
+        expireDateLabel.textUnit = mail.IsExpired ? TextUnit.Of("mailExpired") : TextUnit.Of(defaults.leftCount, timeLeft);
         (expireDateLabel.Color, Alpha) = mail.IsExpired ? (Theme.Harm, 0.6f) : (Theme.Quiet, 1);
     }
 

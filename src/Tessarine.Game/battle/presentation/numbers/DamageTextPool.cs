@@ -44,7 +44,12 @@ public sealed class DamageTextPool : Node
     public void ShowDamLater(Vector2 pos, long dam, DamageType type, float seconds) =>
         Invoke(nameof(ShowDam), () => ShowDam(pos, dam, type), seconds);
 
-    public void ShowUIDam(Vector2 pos, long dam, DamageType type) => pooledUIObject.Take().DamageShow(dam, type, pos);
+    public DamageUIText ShowUIDam(Vector2 pos, long dam, DamageType type)
+    {
+        var number = pooledUIObject.Take();
+        number.DamageShow(dam, type, pos);
+        return number;
+    }
 
     protected override void Start() => BringToFront();
 }

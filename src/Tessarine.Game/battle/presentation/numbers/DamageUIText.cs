@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tessarine.Engine;
 
 namespace Tessarine.Game.Battle;
 
@@ -6,6 +7,9 @@ namespace Tessarine.Game.Battle;
 public sealed class DamageUIText : FloatingText
 {
     private const float SideStep = 30;
+
+    // A card is far smaller than a fighter's stretch of the field.
+    private const float CardScale = 0.7f;
 
     /// <param name="dam">The amount.</param>
     /// <param name="type">A critical looks like a plain hit here.</param>
@@ -15,7 +19,7 @@ public sealed class DamageUIText : FloatingText
         Text = DamageText.Write(dam, type);
         if (DamageText.StyleOf(type == DamageType.critical ? DamageType.nomal : type) is { } style)
         {
-            (Color, FontSize) = (style.Color, style.Size);
+            (Color, FontSize) = (style.Color, MathF.Round(style.Size * CardScale));
         }
 
         var side = type switch
@@ -24,7 +28,7 @@ public sealed class DamageUIText : FloatingText
             DamageType.heroElement => -SideStep,
             _ => 0,
         };
-        Launch(Vector2.Zero, rise: 30, seconds: 1, ease: null);
+        Launch(Vector2.Zero, rise: 16, seconds: 0.8f, Ease.InQuart);
         CanvasPosition = startPos + new Vector2(side, 0);
     }
 }

@@ -42,6 +42,9 @@ public sealed class ShopBoxCell : Column
         haveCountLabel.textUnit = Kind.Owned > 0 ? Kind.OwnedText : null;
         open.Active = Kind.IsFree || Kind.Owned > 0;
         open.label.textUnit = Kind.IsFree ? TextUnit.Of("shopFreeBox") : defaults.boxOpen;
+
+        // Only the free box calls in gold, so that the page has one main action.
+        open.Style = Kind.IsFree ? ButtonStyle.Main : ButtonStyle.Plain;
         price.Active = !open.Active;
         price.Price = Kind.Price;
     }
