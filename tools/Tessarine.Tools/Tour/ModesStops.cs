@@ -74,8 +74,13 @@ public sealed class ModesStops : ITourStops
 
     private static IEnumerable<string> Lair(GameDriver game)
     {
+        // A hero who has reached the last difficulty and gone back to Nightmare, as the picker takes one there.
         BasicData.currentDificulty = 7;
-        BasicData.currentDificulty = 3;
+        game.Click("DifficultyBtnClicked");
+        game.Click("DifficultyMoveControl/nightmare");
+        game.Click("PopUp/YESBtnClicked");
+        game.RunUntil(() => !DungeonControl.current.ReadyToMoveFirstFloor, timeout: 60);
+        game.RunUntilOnField();
         game.Click("DifficultyBtnClicked");
         yield return "difficulty";
 
@@ -91,6 +96,8 @@ public sealed class ModesStops : ITourStops
         game.Click("SummonerUIControl/SummonBtnClicked");
         yield return "summoner-lobby";
 
+        // Nightmare's first monster would hold out against this hero for minutes.
+        EnemyControl.current.Hit(EnemyStatus.current.hp, false);
         game.RunUntil(() => SummonerBattleUIControl.current.Fighting);
         EnemyControl.current.Hit(EnemyStatus.current.hp * 13 / 20, false);
         game.Click("SummonerUIControl/modeExchange");

@@ -19,7 +19,9 @@ public sealed class PvPArena : SideArena
             PVPEnemyFlag.At(Align.TopRight),
             new Row { SuddenDeathImage, TimerLabel }.Sized(Length.Auto, 96).At(Align.Top, 8),
             ReadyFightObject,
-            TimeOut.At(Align.Top, 110));
+
+            // Below the flags, so that it covers neither fighter's name.
+            TimeOut.At(Align.Top, 200));
     }
 
     public PvPHero Player { get; } = new();

@@ -64,6 +64,12 @@ public class KvButton : Button
         return new Row(12) { buttons.AsEnumerable() };
     }
 
+    /// <summary>A button that cannot act, which shows its pictures faded as it shows its caption grey.</summary>
+    protected bool LooksOff => !Interactable || Style == ButtonStyle.Off;
+
+    /// <summary>How much of a picture shows on a button that cannot act.</summary>
+    protected static float PictureAlpha(bool off) => off ? 0.45f : 1;
+
     public KvButton WithIcon(string icon)
     {
         image.Sprite = Sprite.Load(icon);
@@ -82,4 +88,10 @@ public class KvButton : Button
     }
 
     private static string After(char separator, string path) => path[(path.LastIndexOf(separator) + 1)..];
+
+    protected override void Draw(Engine.Drawing.Painter painter)
+    {
+        base.Draw(painter);
+        image.Alpha = PictureAlpha(LooksOff);
+    }
 }

@@ -46,5 +46,6 @@ public sealed class PriceButton : KvButton
     {
         base.Draw(painter);
         PriceLabel.Color = label.Color;
+        currencyImage.Alpha = PictureAlpha(LooksOff);
     }
 }
