@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
@@ -17,7 +18,7 @@ public sealed class GrowthExplainCell : Card
     public void SetData(GrowthMissionItem step)
     {
         icon.Sprite = MissionIcons.Of(step.mission);
-        LvLabel.text = $"Lv. {step.needLv}";
+        LvLabel.text = $"Lv. {NumberFormat.Dotted(step.needLv)}";
         FairystoneLabel.text = $"{step.fairystoneCount}";
     }
 }
