@@ -34,7 +34,11 @@ public sealed partial class ChattingUIControl
 
     private Control BuildBar() => new Control(ShowTotalChat) { Name = nameof(SmallChatObject), Padding = (16, 0), Active = false }
         .Sized(Length.Fill, Length.Fill)
-        .Holding(new Row(12) { new Image("ui/chat", 30), SmallChatLabel }.FillWidth());
+        .Holding(
+            new Row(12) { new Image("ui/chat", 30), SmallChatLabel }.FillWidth(),
+
+            // A long line fades out at the bar's end, where it is cut.
+            new Image("effects/edgeFade", 44) { Width = 72, Color = Theme.Night }.At(Align.Right));
 
     private Sheet BuildView()
     {
