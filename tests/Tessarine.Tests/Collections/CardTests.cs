@@ -247,9 +247,9 @@ public sealed class CardTests : IDisposable
         game.Click("Slot1");
         Assert.False(SkinPetBuffLvUpUIControl.current.NowThisPanelShow);
         Assert.Equal((attack, buffs.LvUpCost(0) + 1), (HeroControl.current.heroStatus.increaseATP, buffs.currentCoin()));
-        game.Click("ResetAllBtnClicked");
-        game.Click("PopUp/YESBtnClicked");
+        Assert.False(game.CanClick("ResetAllBtnClicked"));
         game.Click("Slot0");
+        Assert.True(game.CanClick("ResetAllBtnClicked"));
         SaveData.setInt(25, SkinPetBuffData.category, "buff04");
         game.Restart();
         buffs = SkinPetBuffData.current;

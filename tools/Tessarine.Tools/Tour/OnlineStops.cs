@@ -10,6 +10,9 @@ public sealed class OnlineStops : ITourStops
 {
     private static readonly string[] Rivals = ["Marigold", "달빛기사", "Sir_Reginald.III", "こはく", "Bramble", "小狐狸", "Wren"];
 
+    // Damage as a season's best hits leave it: close at the top, far apart below.
+    private static readonly long[] RivalScores = [48_213_560, 41_870_115, 29_654_002, 17_340_889, 9_982_471, 3_215_640, 864_112];
+
     public GameDriver Start(GameOptions options) => GameDriver.Boot(options);
 
     public IEnumerable<string> Visit(GameDriver game)
@@ -71,7 +74,7 @@ public sealed class OnlineStops : ITourStops
             {
                 var rival = await Bench.SimulatedPlayer.SignUpAsync(http);
                 await rival.PostAsync(WebKeys.NicknameChangeURL, (WebKeys._newUserName, Rivals[i]));
-                await rival.PostAsync(WebKeys.rankingScoreSendURL, (WebKeys._damage, $"{48_200_000 >> (2 * i)}"));
+                await rival.PostAsync(WebKeys.rankingScoreSendURL, (WebKeys._damage, $"{RivalScores[i]}"));
             }
         }).GetAwaiter().GetResult();
     }

@@ -13,6 +13,7 @@ public sealed partial class SkinPetBuffUIControl
         [.. Buffs.Select(_ => new KvLabel("", Theme.SmallText) { Color = Theme.Gold, Height = 28 })];
     private readonly KvLabel noBuffs = KvLabel.EmptyNote(TextUnit.Of("buffNone"));
     private readonly PetSlotToggleControl slots;
+    private readonly KvButton resetAll = KvButton.Danger(TextUnit.Of("buffResetAll"), null, "ResetAllBtnClicked").Small();
 
     private void BuildView() => this.Sized(Length.Fill, Length.Fill).Hidden().Holding(
         new Row
@@ -22,7 +23,7 @@ public sealed partial class SkinPetBuffUIControl
             KvLabel.Quiet(TextUnit.Of("buffSlot")),
             slots,
             new Spacer(),
-            KvButton.Danger(TextUnit.Of("buffResetAll"), ResetAllBtnClicked).Small(),
+            resetAll,
         },
         new Grid(2).Holding(cells),
         new Well { new Grid(2, gap: 0).Holding(buffExplains), noBuffs }.Padded((16, 12)).Sized(Length.Fill, Length.Fill));

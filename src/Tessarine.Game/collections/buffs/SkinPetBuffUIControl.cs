@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
@@ -13,6 +14,7 @@ public sealed partial class SkinPetBuffUIControl : Column
     {
         App.Publish(this);
         slots = new PetSlotToggleControl(SkinPetBuffData.SlotCount, SetSlotToggle);
+        resetAll.Clicked += ResetAllBtnClicked;
         BuildView();
     }
 
@@ -33,7 +35,7 @@ public sealed partial class SkinPetBuffUIControl : Column
         }
     }
 
-    public void SetCurrentCoinText() => coins.label.text = $"{Data.currentCoin()}";
+    public void SetCurrentCoinText() => coins.label.text = NumberFormat.Dotted(Data.currentCoin());
 
     public void SetBuffExplain()
     {
@@ -43,6 +45,9 @@ public sealed partial class SkinPetBuffUIControl : Column
         }
 
         noBuffs.SetActive(!buffExplains.Any(line => line.Active));
+
+        // With nothing to take back, resetting them all cannot act.
+        resetAll.Interactable = !noBuffs.Active;
     }
 
     public void SetCell() => Array.ForEach(Buffs, buff => cells[(int)buff].SetCell(buff));
