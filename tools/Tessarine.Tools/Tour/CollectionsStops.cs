@@ -15,7 +15,10 @@ public sealed class CollectionsStops : ITourStops
     private static IEnumerable<string> Pets(GameDriver game)
     {
         game.OpenTab(TopToggleControl.sort.card);
-        game.Run(0.5);
+
+        // Past the first floor's banner, so that the field behind shows the walk.
+        game.RunUntilSpawn();
+        game.Run(1);
         yield return "pets-none";
 
         CurrencyData.current.AddFairystone(2_400, FairystoneReason.devTest);
