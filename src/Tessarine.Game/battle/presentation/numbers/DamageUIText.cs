@@ -8,8 +8,9 @@ public sealed class DamageUIText : FloatingText
 {
     private const float SideStep = 30;
 
-    // A card is far smaller than a fighter's stretch of the field.
+    // A card is far smaller than a fighter's stretch of the field, and longer numbers are set smaller still.
     private const float CardScale = 0.7f;
+    private const int FullSizeLength = 7;
 
     /// <param name="dam">The amount.</param>
     /// <param name="type">A critical looks like a plain hit here.</param>
@@ -19,7 +20,8 @@ public sealed class DamageUIText : FloatingText
         Text = DamageText.Write(dam, type);
         if (DamageText.StyleOf(type == DamageType.critical ? DamageType.nomal : type) is { } style)
         {
-            (Color, FontSize) = (style.Color, MathF.Round(style.Size * CardScale));
+            var shrink = Math.Min(1, (float)FullSizeLength / Text.Length);
+            (Color, FontSize) = (style.Color, MathF.Round(style.Size * CardScale * shrink));
         }
 
         var side = type switch
