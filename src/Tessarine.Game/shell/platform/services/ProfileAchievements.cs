@@ -9,12 +9,13 @@ public sealed class ProfileAchievements : UIPanelBack
 {
     private readonly Column rows = new();
     private readonly KvLabel emptyNote = KvLabel.EmptyNote(TextUnit.Of("profileNoAchievements"));
+    private readonly ScrollView list = new();
 
     public ProfileAchievements()
     {
         App.Publish(this);
         SetView(
-            new Dialog(defaults.achievement, HideUI) { new ScrollView { MinHeight = 240 }.Holding(rows, emptyNote) });
+            new Dialog(defaults.achievement, HideUI) { list.Holding(rows, emptyNote) });
     }
 
     public void Show(IEnumerable<(string Id, double Progress, bool IsPercent)> achievements)
@@ -32,5 +33,8 @@ public sealed class ProfileAchievements : UIPanelBack
             });
         }
         emptyNote.SetActive(rows.Children.Count == 0);
+
+        // Room for the note that says why the list is empty; a list takes only its rows' height.
+        list.MinHeight = emptyNote.Active ? 240 : 0;
     }
 }
