@@ -41,13 +41,14 @@ public static class Battlefield
         HeroControl.current.stop();
     }
 
-    /// <summary>Strikes the hero until it falls.</summary>
+    /// <summary>Strikes the hero with blows of its remaining health until it falls.</summary>
     public static void KillHero(this GameDriver game)
     {
         game.Use();
-        while (!HeroControl.current.heroStatus.die)
+        var hero = HeroControl.current.heroStatus;
+        while (!hero.die)
         {
-            HeroControl.current.Hit(long.MaxValue, 0, isCritical: false);
+            HeroControl.current.Hit(Math.Max(1, hero.currentHp), 0, isCritical: false);
         }
     }
 

@@ -1,5 +1,6 @@
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
+using Tessarine.Game.Foundation;
 using Tessarine.Harness;
 using static Tessarine.Game.Loot.Items;
 using State = Tessarine.Game.Battle.CharacterStateData.state;
@@ -39,6 +40,9 @@ public sealed class BattleStops : ITourStops
 
     private static IEnumerable<string> Ailments(GameDriver game)
     {
+        // A hero this far up has saved a little of both.
+        CurrencyData.current.AddFairystone(2_340, CurrencyData.FairystoneReason.devTest);
+        CurrencyData.current.AddEssenceNoEffect(186_400);
         Outfitter.Wear(Outfitter.Item(Grade.legend, Category.dagger, WeaponImageKey.ravensTalon, (Option.atp, 30_000)));
         Battlefield.Empower(
             (Option.hp, 4e7), (Option.atpSpeed, 120), (Option.hpDrain, 3), (Option.criticalRate, 20), (Option.fireElement, 400));
@@ -81,6 +85,10 @@ public sealed class BattleStops : ITourStops
         yield return "boss-death";
 
         game.RunUntilFight();
+
+        // Felled by blows of its own size, not by the health that kept it standing so far.
+        Battlefield.Empower((Option.hp, 3e10));
+        Hero.EquipmentSetting();
         game.KillHero();
         game.Run(0.8);
         yield return "fallen";
@@ -88,6 +96,9 @@ public sealed class BattleStops : ITourStops
 
     private static IEnumerable<string> Weathers(GameDriver game)
     {
+        // Strong enough for the Road of Pain, where a weak blow would read as 1.
+        Battlefield.Empower((Option.hp, 4e16), (Option.atp, 2e8), (Option.atpSpeed, 40));
+        Hero.EquipmentSetting();
         game.GoTo(floor: 1, dificulty: 6);
         game.Run(2.5);
         foreach (var weather in Enum.GetValues<BackgroundWeather.Weather>())
