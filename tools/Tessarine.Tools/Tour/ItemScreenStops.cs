@@ -51,13 +51,13 @@ public sealed class ItemScreenStops : ITourStops
 
         game.Escape();
         game.Escape();
-        game.ListCategory(UICategory.amulet);
-        yield return "bag-empty";
-
+        game.ListCategory(UICategory.sword);
         game.Click("Bag/AllUseBtnClicked");
         yield return "extract-all";
 
         game.Escape();
+        game.ListCategory(UICategory.amulet);
+        yield return "bag-empty";
     }
 
     private static IEnumerable<string> Sockets(GameDriver game, SavedItemObject sword, List<SavedItemObject> gems)

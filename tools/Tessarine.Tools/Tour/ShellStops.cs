@@ -10,21 +10,24 @@ public sealed class ShellStops : ITourStops
 {
     public IEnumerable<string> Visit(GameDriver game)
     {
-        CurrencyData.current.AddFairystone(12_500, FairystoneReason.devTest);
-        CurrencyData.current.AddCurrency(11_500, CurrencyType.gem_enhance_infinity);
-        CurrencyData.current.AddCurrency(12, CurrencyType.summonGem);
+        // Said while the purse is still empty, as it would be.
         game.Run(4);
         ToastMessageObject.current.notEnoughFairystone();
         yield return "toast";
+
+        CurrencyData.current.AddFairystone(12_500, FairystoneReason.devTest);
+        CurrencyData.current.AddCurrency(11_500, CurrencyType.gem_enhance_infinity);
+        CurrencyData.current.AddCurrency(12, CurrencyType.summonGem);
 
         game.Run(2.5);
         game.Escape();
         yield return "quit";
 
         game.Click("PopUp/NOBtnClicked");
+        // The anvil asks so when no shield is left to protect an item.
         UseCurrencyPopUp.current.Show(
-            TextUnit.Get(defaults.unbroken_shield), TextUnit.Get(defaults.notEnoughFairy),
-            Sprite.Load("currency/unbroken_shield"), CurrencyType.fairystone, 200, null);
+            TextUnit.Get(defaults.unbrokenTitle), TextUnit.Get(defaults.unbrokenExplain),
+            Sprite.Load("currency/unbroken_shield"), CurrencyType.fairystone, FormulaData.UnbrokenItemPrice, () => { });
         yield return "spend";
 
         game.Click("UseCurrencyPopUp/Close");

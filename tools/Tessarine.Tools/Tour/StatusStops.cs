@@ -1,4 +1,5 @@
 using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
 using Tessarine.Harness;
 using static Tessarine.Game.Loot.Items;
 using static Tessarine.Harness.Outfitter;
@@ -42,8 +43,13 @@ public sealed class StatusStops : ITourStops
         var saved = HeroSaveData.current;
         (saved.strenth, saved.dex, saved.inteligent, saved.stamina) = (1_204_000, 96_500, 48_020, 310_000);
         (saved.swordMastery, saved.hammerMastery, saved.lightArmorMastery) = (3_000_000, 5_120, 148_300);
-        var sword = Item(Grade.legend, Category.sword, Legend.redCrescent, (Option.atp, 52_000), (Option.criticalRate, 12.5));
-        var helm = Item(Grade.set, Category.helm, Set.guardianOfPactHelm, (Option.defence, 900), (Option.avoid, 80));
+        CurrencyData.current.AddFairystone(3_120, CurrencyData.FairystoneReason.devTest);
+        CurrencyData.current.AddEssenceNoEffect(2_450_000);
+        var sword = Item(
+            Grade.legend, Category.sword, Legend.redCrescent, (Option.atp, 52_000), (Option.criticalRate, 12.5),
+            (Option.criticalDam, 45), (Option.hpDrain, 3), (Option.strength, 1_800));
+        var helm = Item(
+            Grade.set, Category.helm, Set.guardianOfPactHelm, (Option.defence, 900), (Option.avoid, 30), (Option.hp, 4_800));
         var ring = Item(
             Grade.myth, Category.ring, Myth.weddingRingOfCursed, (Option.fireElement, 7_400), (Option.fireResistance, 100));
         Wear(sword with { enhacedLv = 24, socketCount = 2 });
