@@ -15,6 +15,10 @@ public sealed class GemExchangeTests : ItemScreenTest
 
     private static GemExchangePanel Panel => (GemExchangePanel)UIPanelControl.current.Top!;
 
+    private Control Exchange => (Control)Game.Find($"{Panel.Name}/OkBtnClicked");
+
+    private bool Step(string way) => ((Control)Game.Find($"{Weapon}/{way}BtnClicked")).Interactable;
+
     [Theory]
     [InlineData(Jewellery, 10, 3, 1, "Jewellery gem - 9\nWeapon gem + 3")]
     [InlineData(Infinity, 44, 2, 14, "Infinity gem - 30\nWeapon gem + 2")]
@@ -22,10 +26,10 @@ public sealed class GemExchangeTests : ItemScreenTest
         CurrencyType kind, int balance, int received, int left, string question)
     {
         Open(kind, balance);
-        Game.Click($"{Weapon}/MinusBtnClicked");
-        for (var i = 0; i < 4; i++)
+        Assert.Equal((false, true, false), (Step("Minus"), Step("Plus"), Exchange.Interactable));
+        for (var i = 0; i < received; i++)
             Game.Click($"{Weapon}/PlusBtnClicked");
-        Assert.Equal(left, Panel.BaseGemCount);
+        Assert.Equal((left, true, false, true), (Panel.BaseGemCount, Step("Minus"), Step("Plus"), Exchange.Interactable));
 
         Wallet.AddCurrency(5, kind);
         Game.Click(Game.Find($"{Panel.Name}/OkBtnClicked"));

@@ -17,6 +17,8 @@ public sealed class EnhanceExchangeGemObject : Card
     private readonly Image GemImage = new(null as Sprite, 64);
     private readonly KvLabel GemNameLabel = KvLabel.Strong();
     private readonly TextField GemCountInput = new() { Name = nameof(GemCountInput), Width = 144, MaxLength = MostDigits };
+    private readonly KvButton minusBtn;
+    private readonly KvButton plusBtn;
 
     public EnhanceExchangeGemObject(GemExchangePanel panel) : base(12)
     {
@@ -26,9 +28,9 @@ public sealed class EnhanceExchangeGemObject : Card
         this.Holding(
             GemImage,
             GemNameLabel.FillWidth(),
-            Repeating("ui/minus", MinusBtnClicked, nameof(MinusBtnClicked)),
+            minusBtn = Repeating("ui/minus", MinusBtnClicked, nameof(MinusBtnClicked)),
             GemCountInput,
-            Repeating("ui/plus", PlusBtnClicked, nameof(PlusBtnClicked)));
+            plusBtn = Repeating("ui/plus", PlusBtnClicked, nameof(PlusBtnClicked)));
     }
 
     public CurrencyData.CurrencyType GemType { get; private set; }
@@ -51,6 +53,13 @@ public sealed class EnhanceExchangeGemObject : Card
     {
         var readable = long.TryParse(text is "" ? "0" : text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var wanted);
         SetCount(readable ? panel.CalculateGemCount(this, wanted) : ExchangedGemCount);
+    }
+
+    /// <summary>A step that would change nothing looks off: none to take back, or no base gems left to give.</summary>
+    internal void ShowSteps()
+    {
+        minusBtn.Interactable = ExchangedGemCount > 0;
+        plusBtn.Interactable = panel.CalculateGemCount(this, ExchangedGemCount + 1L) > ExchangedGemCount;
     }
 
     private KvButton Repeating(string icon, Action step, string name)

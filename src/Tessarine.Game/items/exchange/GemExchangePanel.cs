@@ -14,6 +14,7 @@ public abstract class GemExchangePanel : UIPanelBack
     private readonly Image baseImage = new(null as Sprite, 96);
     private readonly KvLabel BaseGemNameLabel = KvLabel.Strong();
     private readonly KvLabel BaseGemCountLabel = KvLabel.Title();
+    private readonly KvButton exchangeBtn;
     private CurrencyType GemType;
 
     /// <summary>The balance when the panel opened.</summary>
@@ -33,7 +34,8 @@ public abstract class GemExchangePanel : UIPanelBack
             },
             new Row { new Image("ui/down", 32), KvLabel.Quiet(TextUnit.Of("gemExchangeRate", rate)) }.At(Align.Center),
             new Column { targets.AsEnumerable() },
-            KvButton.Bar(KvButton.Plain(defaults.cancel, HideUI), KvButton.Main(TextUnit.Of("gemExchangeTab"), OkBtnClicked)),
+            KvButton.Bar(
+                KvButton.Plain(defaults.cancel, HideUI), exchangeBtn = KvButton.Main(TextUnit.Of("gemExchangeTab"), OkBtnClicked)),
         });
     }
 
@@ -59,7 +61,13 @@ public abstract class GemExchangePanel : UIPanelBack
         PopUp.Show(title, question, TextUnit.Yes, () => Exchange(spent, received), TextUnit.No, null);
     }
 
-    internal void ShowPlan() => BaseGemCountLabel.text = NumberFormat.Dotted(BaseGemCount);
+    internal void ShowPlan()
+    {
+        BaseGemCountLabel.text = NumberFormat.Dotted(BaseGemCount);
+        exchangeBtn.Interactable = Planned > 0;
+        foreach (var target in targets)
+            target.ShowSteps();
+    }
 
     protected void Open(CurrencyType baseKind)
     {
