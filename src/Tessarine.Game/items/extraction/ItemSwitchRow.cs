@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
@@ -28,7 +29,7 @@ internal sealed class ItemSwitchRow : Card
     /// <summary>A switch that comes with a pack not yet owned looks off, but still answers a click by naming the pack.</summary>
     public void Show(bool on, bool owned = true)
     {
-        button.label.text = on ? "On" : "Off";
+        button.label.textUnit = TextUnit.Of(on ? "switchOn" : "switchOff");
         button.image.SetActive(!owned);
         button.Style = !owned ? ButtonStyle.Off : on ? OnStyle : ButtonStyle.Plain;
     }
