@@ -18,6 +18,7 @@ public sealed class ShellStops : ITourStops
         CurrencyData.current.AddFairystone(12_500, FairystoneReason.devTest);
         CurrencyData.current.AddCurrency(11_500, CurrencyType.gem_enhance_infinity);
         CurrencyData.current.AddCurrency(12, CurrencyType.summonGem);
+        CurrencyData.current.AddEssenceNoEffect(48_200);
 
         game.Run(2.5);
         game.Escape();
@@ -62,7 +63,8 @@ public sealed class ShellStops : ITourStops
         game.Click("UseNewBtnClicked");
         game.Run(1);
         game.Escape();
-        SocialController.current.IncrementingAchevement("dieCount", 3);
+        foreach (var (mission, steps) in (ReadOnlySpan<(string, int)>)[("enhanceItemCount", 4), ("bossSwordKill", 2), ("dieCount", 3)])
+            SocialController.current.IncrementingAchevement(mission, steps);
         SocialController.current.ShowAchievementUI();
         yield return "profile";
 
