@@ -12,7 +12,8 @@ public sealed partial class InventoryUpgradeControl
     private readonly Image bagImage = new("ui/bag", 144);
     private readonly KvLabel sizeLabel = KvLabel.Strong("", SizeText);
     private readonly KvLabel nextSizeLabel = new("", SizeText) { Bold = true, Color = Theme.Health };
-    private readonly Gauge levelGauge = new(height: 24);
+    private readonly Gauge levelGauge = new(height: 40);
+    private readonly KvLabel levelLabel = KvLabel.Outlined("", Theme.SmallText).Named(nameof(levelLabel));
     private readonly KvLabel InventoryUpgradeInfoLabel = KvLabel.Paragraph();
     private Row nextSize = null!;
     private PriceButton upgradeBtn = null!;
@@ -23,7 +24,7 @@ public sealed partial class InventoryUpgradeControl
         new Well(12)
         {
             new Row(16) { sizeLabel, (nextSize = new Row(16) { new Image("ui/right", 36), nextSizeLabel }) }.At(Align.Center),
-            levelGauge,
+            levelGauge.Holding(levelLabel),
         },
         InventoryUpgradeInfoLabel,
         (upgradeBtn = new PriceButton(defaults.bagExpand, CurrencyData.CurrencyType.fairystone, UpgradeBtnClicked)),

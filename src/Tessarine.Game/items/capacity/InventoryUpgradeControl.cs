@@ -32,7 +32,10 @@ public sealed partial class InventoryUpgradeControl : UIPanelBack
         upgradeBtn.SetActive(Bag.CanGrow);
         nextSize.SetActive(Bag.CanGrow);
         sizeLabel.text = NumberFormat.Dotted(Bag.getInventorySize());
-        levelGauge.Value = (float)Bag.getInventorySize() / FormulaData.InventorySize(FormulaData.InventoryMaxLv);
+        // How far the bag is from the largest that it can become.
+        var largest = FormulaData.InventorySize(FormulaData.InventoryMaxLv);
+        levelGauge.Value = (float)Bag.getInventorySize() / largest;
+        levelLabel.text = $"{NumberFormat.Dotted(Bag.getInventorySize())} / {NumberFormat.Dotted(largest)}";
         if (!Bag.CanGrow)
         {
             InventoryUpgradeInfoLabel.Set(defaults.inventoryMaxUpgrade);
