@@ -127,7 +127,7 @@ public sealed partial class InventoryControl : Node
             return;
         gemBtnClickChk = true;
         GemInfoShow = !GemInfoShow;
-        GemInfoBtn.image.Color = GemInfoShow ? Color.White : Color.Gray;
+        GemInfoBtn.Style = GemInfoShow ? GemInfoOnStyle : Engine.Widgets.ButtonStyle.Plain;
         scrollView.Refresh();
         Invoke(nameof(gemBtnClickChk), () => gemBtnClickChk = false, GemToggleSeconds);
     }
