@@ -5,8 +5,8 @@ namespace Tessarine.Game.Shell;
 /// <summary>The dark capsule of a toast.</summary>
 public class ToastBubble : Box
 {
-    /// <summary>Above the middle of the canvas.</summary>
-    public const float OverTheField = 150;
+    /// <summary>Below the middle of the canvas, over the top of the bag, where it hides neither the fighters' health nor a line of text.</summary>
+    public const float OverTheField = -96;
 
     public ToastBubble() : base(Theme.Night.WithAlpha(0.92f), 28)
     {
