@@ -18,9 +18,14 @@ public sealed class DropStops : ITourStops
         var maker = ItemGetControl.current;
         ItemContainer Plain(Category category, Grade grade) => maker.MakePlainItem(category, grade, 4)!.Value;
 
+        // Three things fall only from a boss, so the hero meets the first two, strong enough to beat them at once.
+        Battlefield.Empower((Option.atp, 1e7), (Option.hp, 1e9));
+        HeroControl.current.heroStatus.EquipmentSetting();
+        game.GoTo(floor: 10, smallStage: 10);
         Drop(game, Plain(Category.boots, Grade.nomal), Plain(Category.helm, Grade.magic), Plain(Category.hammer, Grade.rare));
         yield return "plain-drops";
 
+        game.GoTo(floor: 20, smallStage: 10);
         Drop(
             game,
             maker.MakeSetItem(nameof(Set.elvenPlateArmor), 4)!.Value,
