@@ -17,11 +17,6 @@ public sealed class SettingsTests
         game.OpenMenu(MenuEntry.settings);
         Assert.False(game.Shows("CafeBtnClicked") || game.Shows("PolicyBtnClicked"));
         game.Click("LanguageBtnClicked");
-        game.Click("EnglishBtnClicked");
-        game.Run(1);
-        Assert.False(game.CanClick("KoreanBtnClicked") || game.CanClick("PopUp/OKBtnClicked"));
-
-        game.Click("LanguageBtnClicked");
         game.Click("KoreanBtnClicked");
         Assert.Contains("가방", game.Texts(nameof(TopToggleControl)));
 

@@ -42,15 +42,8 @@ public sealed class LanguageSelect : UIPanelBack
 
     public void ChinessBtnClicked() => Choose(Local.ChineseTraditional);
 
-    private void Choose(Local language)
+    private static void Choose(Local language)
     {
-        // The language in use needs no restart.
-        if (language == Localize.currentLocal)
-        {
-            HideUI();
-            return;
-        }
-
         Localize.LocalChange(language);
         PopUp.Tell(defaults.applicationQuit, UIPanelControl.current.ApplicationQuit);
     }
