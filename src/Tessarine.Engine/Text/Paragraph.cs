@@ -63,7 +63,11 @@ internal static class Paragraph
         char.IsAsciiDigit(text[at]) && text.AsSpan(0, at) is [.., ' ', '+' or '-', ' '];
 
     private static bool MayBreak(char before, char after) =>
-        (before == ' ' || IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+        (before == ' ' || IsUnspaced(before) || IsUnspaced(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before)
+            && !(IsKatakana(before) && IsKatakana(after));
+
+    /// <summary>A word in katakana, such as "ステータス", stays on one line unless it is wider than the line.</summary>
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FA' or '\u30FC';
 
     /// <summary>Thai, kana, Han and full-width forms. Korean breaks at its spaces.</summary>
     private static bool IsUnspaced(char c) =>

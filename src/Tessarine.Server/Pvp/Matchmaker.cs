@@ -16,7 +16,7 @@ internal static class Matchmaker
     private const double WeakestPartner = 0.85;
     private const double StrongestPartner = 1.1;
 
-    private static readonly LocalText SparringName = new("Sparring Partner", "연습 상대", "練習 相手", "陪練 夥伴");
+    private static readonly LocalText SparringName = new("Sparring Partner", "연습 상대", "練習相手", "陪練夥伴");
 
     private static readonly string[] ScaledStats =
         ["atp", "hp", "armorDefence", "fireElementAtp", "waterElementAtp", "earthElementAtp", "windElementAtp"];

@@ -42,6 +42,17 @@ public sealed class WidgetTests : Stage
         Assert.InRange(box.Height, 3 * label.FontSize, 8 * label.FontSize);
     }
 
+    [Theory]
+    [InlineData("あいうえおステータス", 5)]
+    [InlineData("あいうえおかきくけこさしすせそ", 7)]
+    [InlineData("クリティカルダメージクリティカルダメージ", 7)]
+    public void JapaneseBreaksBetweenKanaButNotInsideAKatakanaWord(string text, int widestLine)
+    {
+        var label = Show(new Label(text) { Wrap = true, Fit = false });
+        label.Width = 7.5f * label.FontSize;
+        Assert.Equal(widestLine, MathF.Round(label.TextRect.Width / label.FontSize));
+    }
+
     [Fact]
     public void ACoveredOrDraggedControlIsNotClicked()
     {
