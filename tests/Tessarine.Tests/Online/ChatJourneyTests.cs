@@ -171,6 +171,7 @@ public sealed class ChatJourneyTests : ChatTest
         Uri? opened = null;
         Chatter("Ada");
         Game.App.Provide(new AddressOpener(address => opened = address));
+        Game.App.Provide(GameSettings.Current with { SupportAddress = "help@example.org" });
         using var bram = Guest();
         bram.Report(GameData.userIdentifier, "wallPaper", "Ada:<color=red>a & b\n(Cheating)c");
         Server.Host.Operator.ChatBan("Ada");
@@ -186,6 +187,7 @@ public sealed class ChatJourneyTests : ChatTest
         ClickSetting("ChatReportBtnClicked");
         Game.Click("SendReportBtnClicked");
         Assert.Contains("Spam — Ada: a & b (Cheating)c", Game.Texts("ChatBanReportControl"));
-        Assert.EndsWith(Uri.EscapeDataString("\n\nSpam — Ada: a & b (Cheating)c"), opened!.OriginalString);
+        Assert.StartsWith("mailto:help@example.org?", opened!.OriginalString);
+        Assert.EndsWith(Uri.EscapeDataString("\n\nSpam — Ada: a & b (Cheating)c"), opened.OriginalString);
     }
 }

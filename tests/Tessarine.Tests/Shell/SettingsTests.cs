@@ -29,8 +29,12 @@ public sealed class SettingsTests
         game.ClickText(TextUnit.Get(defaults.policy));
         game.ClickText(TextUnit.Get(defaults.personalPolicy));
         NativeControl.current.GoToMarket();
-        game.Click("CafeBtnClicked");
-        Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
+        foreach (var unset in new[] { "CafeBtnClicked", "ContactUsBtnClicked" })
+        {
+            game.RunUntil(() => !ToastMessageObject.current.nowShow, timeout: 3);
+            game.Click(unset);
+            Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
+        }
         Assert.Equal(["/userAgreement", "/privacyAgreement"], opened.Select(address => address.AbsolutePath));
     }
 
