@@ -134,6 +134,29 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void EscapeDoesNotAskToQuitWhileEggsHatchOrAChestOpens()
+    {
+        Wallet.fairystone = 50;
+        PetGachaControl.current.GachePet1();
+        game.Escape();
+        Assert.Null(PopUp.current.Context);
+        game.Click(Assert.Single(game.All<PetEggObject>()));
+        game.Click("NextBtnClicked");
+        game.Escape();
+        Assert.Null(PopUp.current.Context);
+        game.Click("PetGachaShowControl/OkBtnClicked");
+
+        Wallet.AddCurrency(1, CurrencyType.rewardBox);
+        game.RunUntil(() => game.Shows("ResultClose"));
+        game.Escape();
+        Assert.Null(PopUp.current.Context);
+        game.Click("ResultClose");
+        game.RunUntil(() => !ChestControl.current.IsShowing, timeout: 2);
+        game.Escape();
+        Assert.Equal(TextUnit.Get(defaults.applicationQuit), PopUp.current.Context);
+    }
+
+    [Fact]
     public void AnEggTouchedAtOnceDoesNotWobbleOn()
     {
         (Wallet.petGachaTicket, Wallet.fairystone) = (1, 50);

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Collections;
 
@@ -21,4 +22,8 @@ public sealed class ShowBackdrop : Layer
             Sizes = (26, 10),
         });
     }
+
+    protected override void OnEnable() => UIPanelControl.current.Cover(this, true);
+
+    protected override void OnDisable() => App.Current.Get<UIPanelControl>()?.Cover(this, false);
 }

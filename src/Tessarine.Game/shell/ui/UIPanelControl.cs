@@ -12,6 +12,7 @@ public sealed class UIPanelControl : Node
 
     private readonly List<UIPanelBack> panels = [];
     private readonly Queue<Action> waiting = new();
+    private readonly HashSet<Node> covers = [];
 
     public UIPanelControl() => App.Publish(this);
 
@@ -70,6 +71,18 @@ public sealed class UIPanelControl : Node
             App.Quit();
     }
 
+    /// <summary>
+    /// Marks a show that covers the whole game, such as a chest opening. Meanwhile the back key answers only the pop-up:
+    /// a panel beneath would close unseen, and the quit prompt would break into the show.
+    /// </summary>
+    public void Cover(Node show, bool covering)
+    {
+        if (covering)
+            covers.Add(show);
+        else
+            covers.Remove(show);
+    }
+
     internal void Opened(UIPanelBack panel) => panels.Add(panel);
 
     internal void Closed(UIPanelBack panel) => panels.Remove(panel);
@@ -79,6 +92,8 @@ public sealed class UIPanelControl : Node
         while (!NowBackBtnAction && waiting.TryDequeue(out var opening))
             opening();
         if (!Input.BackPressed || StrongBackBtnRestrict || NowBackBtnRestrict || NowBackBtnAction)
+            return;
+        if (covers.Count > 0 && Top is not PopUp)
             return;
 
         if (Top is { } panel)
