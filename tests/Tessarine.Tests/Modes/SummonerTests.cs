@@ -1,3 +1,4 @@
+using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Modes;
@@ -116,11 +117,17 @@ public sealed class SummonerTests : ModeTest
         Assert.Equal(0, SummonEnhanceUIControl.current.Cost);
     }
 
-    [Fact]
-    public void AHeldButtonRepeatsFasterAndStopsWhenLetGo()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AHeldButtonRepeatsFasterOnRealTimeAndStopsWhenLetGo(float timeScale)
     {
         Wallet.SummonCurrency = 10_000;
         Game.Click("SummonerUIControl/modeExchange");
+        Time.Scale = timeScale;
+
+        // Steps come at 0, 0.7, 1.3, 1.8 and 2.2 seconds, however fast the game runs.
         Game.Hold("gem_enhance_weapon/Plus", 2.35);
         Game.Run(1);
         Assert.Equal(50, SummonEnhanceUIControl.current.Cost);
