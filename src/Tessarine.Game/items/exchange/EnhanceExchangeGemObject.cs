@@ -28,9 +28,9 @@ public sealed class EnhanceExchangeGemObject : Card
         this.Holding(
             GemImage,
             GemNameLabel.FillWidth(),
-            minusBtn = Repeating("ui/minus", MinusBtnClicked, nameof(MinusBtnClicked)),
+            minusBtn = Holdable("ui/minus", MinusBtnPress, MinusBtnUp, nameof(MinusBtnClicked)),
             GemCountInput,
-            plusBtn = Repeating("ui/plus", PlusBtnClicked, nameof(PlusBtnClicked)));
+            plusBtn = Holdable("ui/plus", PlusBtnPress, PlusBtnUp, nameof(PlusBtnClicked)));
     }
 
     public CurrencyData.CurrencyType GemType { get; private set; }
@@ -48,6 +48,14 @@ public sealed class EnhanceExchangeGemObject : Card
 
     public void MinusBtnClicked() => Step(-1);
 
+    public void PlusBtnPress() => StartRoutine(nameof(PlusBtnPress), Hold(PlusBtnClicked));
+
+    public void PlusBtnUp() => StopRoutine(nameof(PlusBtnPress));
+
+    public void MinusBtnPress() => StartRoutine(nameof(MinusBtnPress), Hold(MinusBtnClicked));
+
+    public void MinusBtnUp() => StopRoutine(nameof(MinusBtnPress));
+
     /// <summary>A text that is no whole number leaves the count as it is.</summary>
     public void GemCountInputEvent(string? text)
     {
@@ -62,13 +70,15 @@ public sealed class EnhanceExchangeGemObject : Card
         plusBtn.Interactable = panel.CalculateGemCount(this, ExchangedGemCount + 1L) > ExchangedGemCount;
     }
 
-    private KvButton Repeating(string icon, Action step, string name)
+    private static KvButton Holdable(string icon, Action press, Action release, string name)
     {
         var button = KvButton.Icon(icon, null, name);
-        button.Pressed += () => StartRoutine(HeldRepeat.Steps(step, ShortestPause, Wait.Realtime));
-        button.Released += StopAllRoutines;
+        button.Pressed += press;
+        button.Released += release;
         return button;
     }
+
+    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestPause, Wait.Realtime);
 
     private void Step(int by)
     {
