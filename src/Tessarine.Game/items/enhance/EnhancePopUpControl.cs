@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
@@ -7,26 +6,14 @@ using static Tessarine.Game.Foundation.CurrencyData;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Chooses a shield for the next enhancement, or sells one when there is none in stock.</summary>
-public sealed class EnhancePopUpControl : UIPanelBack
+public sealed partial class EnhancePopUpControl : UIPanelBack
 {
     private const float EffectDelay = 0.3f;
-
-    private readonly CurrencyPill balance = new(CurrencyType.fairystone);
-    private readonly KvButton useBtn;
-    private readonly PriceButton FairystoneObject;
 
     public EnhancePopUpControl()
     {
         App.Publish(this);
-        SetView(new Dialog(defaults.unbrokenTitle, HideUI, width: 600)
-        {
-            new Image("currency/unbroken_shield", 160),
-            KvLabel.Paragraph(defaults.unbrokenExplain),
-            new Well { new Row { KvLabel.Quiet(TextUnit.Of("spendBalance"), Theme.BodyText).FillWidth(), balance } },
-            (useBtn = KvButton.Main("", OkBtnClicked)),
-            (FairystoneObject = new PriceButton(defaults.buy, CurrencyType.fairystone, OkBtnClicked)),
-        });
-        FairystoneObject.Price = FormulaData.UnbrokenItemPrice;
+        SetView(BuildView());
     }
 
     public static EnhancePopUpControl current => App.Find<EnhancePopUpControl>();
