@@ -5,19 +5,14 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Shows an epic item charging up under a white flash, and coming back as myth.</summary>
-public sealed class MythItemEvolveEffectControl : UIPanelBack
+public sealed partial class MythItemEvolveEffectControl : UIPanelBack
 {
     private const float FadeSeconds = 0.8f;
-
-    private readonly ForgeStage stage;
-    private readonly KvLabel verdictLabel = KvLabel.Outlined(TextUnit.Of("mythBorn"), 60);
 
     public MythItemEvolveEffectControl()
     {
         App.Publish(this);
-        stage = new ForgeStage(OkBtnClicked);
-        stage.Above.Add(verdictLabel.With(label => label.Color = GradeLook.MythTrim).Padded((0, 80, 0, 0)));
-        SetView(stage);
+        SetView(BuildView());
     }
 
     public static MythItemEvolveEffectControl current => App.Find<MythItemEvolveEffectControl>();
