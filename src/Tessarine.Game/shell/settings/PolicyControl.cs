@@ -1,37 +1,20 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
 /// <summary>Asks for consent to the terms and to the privacy policy. Ticking the second box accepts.</summary>
-public sealed class PolicyControl : UIPanelBack
+public sealed partial class PolicyControl : UIPanelBack
 {
-    private readonly CheckBox policyToggle;
-    private readonly CheckBox privacyToggle;
     private Action? totalOkAction;
 
     public PolicyControl()
     {
         App.Publish(this);
-        SetView(new Dialog(TextUnit.Of("consentTitle"), CancelBtnClicked, width: 720)
-        {
-            Document(defaults.policy, "termsText"),
-            (policyToggle = new CheckBox(TextUnit.Of("consentTerms"), PolicyClicked).Named(nameof(policyToggle))),
-            Document(defaults.personalPolicy, "privacyText"),
-            (privacyToggle = new CheckBox(TextUnit.Of("consentPrivacy"), privacyClicked).Named(nameof(privacyToggle))),
-        });
+        SetView(BuildView());
     }
 
     public static PolicyControl current => App.Find<PolicyControl>();
-
-    /// <summary>A heading over its text, which scrolls when it is long.</summary>
-    public static Node Document(LabelText title, string key) => new Well
-    {
-        KvLabel.Strong(title),
-        new ScrollView { MaxHeight = 300 }.Holding(
-            new KvLabel(TextUnit.Of(key), Theme.SmallText) { Wrap = true, Color = Theme.Quiet }),
-    };
 
     public void Show(Action totalOkAction)
     {
