@@ -6,24 +6,17 @@ using static Tessarine.Game.Progression.ShopPackageEachInfo;
 namespace Tessarine.Game.Progression;
 
 /// <summary>Shows what a grant or a sale has given. What arrives before it is closed joins the list.</summary>
-public sealed class ShopItemGetEffect : UIPanelBack
+public sealed partial class ShopItemGetEffect : UIPanelBack
 {
-    private const float TallestList = 760;
     private const int PermanentPackFairystones = 20000;
     private const int DoublePackFairystones = 8000;
 
     private readonly List<GoodsLine> unseen = [];
-    private readonly CellList<ShopItemGetEffectCell> cells =
-        new(() => new ShopItemGetEffectCell()) { Height = Length.Auto, MaxHeight = TallestList };
 
     public ShopItemGetEffect()
     {
         App.Publish(this);
-        SetView(new Dialog(TextUnit.Of("shopReceived"), HideUI, width: 600)
-        {
-            cells,
-            KvButton.Main(defaults.ok, HideUI),
-        });
+        SetView(BuildView());
     }
 
     public static ShopItemGetEffect current => App.Find<ShopItemGetEffect>();
