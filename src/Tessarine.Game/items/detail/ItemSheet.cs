@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -10,27 +8,15 @@ namespace Tessarine.Game.Loot;
 /// <summary>
 /// What the sheets of an item and of a gem share. They leave the bag in reach, so that one can go from cell to cell.
 /// </summary>
-public abstract class ItemSheet : UIPanelBack
+public abstract partial class ItemSheet : UIPanelBack
 {
     private const float FlipScale = 0.3f;
     private const float FlipSeconds = 0.15f;
 
     private SavedItemObject shown;
 
-    protected ItemSheet()
-    {
-        LockBtn = KvButton.Plain("", null).Sized(168).WithIcon("ui/lock");
-        Window = new Column(12) { Fill = Theme.Panel, Border = Theme.Line, Radius = Theme.PanelRadius, CacheDrawing = true };
-        (Window.Width, Window.Padding, Window.BlocksInput) = (Length.Fill, (4, 4, 4, 16), true);
-    }
-
     /// <summary>The sheet's own copy of the record.</summary>
     public ref SavedItemObject itemObject => ref shown;
-
-    /// <summary>It leads the buttons, so that it stays under the pointer when the one that extracts comes or goes.</summary>
-    protected KvButton LockBtn { get; }
-
-    protected Column Window { get; }
 
     /// <summary>The sheet that is open on an item, if any.</summary>
     public static ItemSheet? Showing(string itemId) =>
@@ -53,9 +39,6 @@ public abstract class ItemSheet : UIPanelBack
         UIPanelControl.current.AddNewBackBtnDrillDown(this);
         BringToFront();
     }
-
-    protected void SetSheetView(Node view) =>
-        SetView(view, new(Window, UIAnimTween.AnimType.scale, new Vector2(0.94f), Vector2.One, view));
 
     protected void FlipLock(string log)
     {
