@@ -1,29 +1,17 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
-using CurrencyType = Tessarine.Game.Foundation.CurrencyData.CurrencyType;
 
 namespace Tessarine.Game.Modes;
 
 /// <summary>Lists what an exchange brings and costs, and asks before it is made.</summary>
-public sealed class SummonEnhancePopUp : UIPanelBack
+public sealed partial class SummonEnhancePopUp : UIPanelBack
 {
-    private readonly SummonEnhancePopUpObject[] popUpObjects =
-        [.. SummonEnhanceUIControl.Goods.Select(_ => new SummonEnhancePopUpObject())];
-
-    private readonly CurrencyPill cost = new(CurrencyType.summonCurrency);
     private Action? okBtnAction;
 
     public SummonEnhancePopUp()
     {
         App.Publish(this);
-        SetView(new Dialog(TextUnit.Of("modeExchange"), HideUI, 600)
-        {
-            new Column(8).Holding(popUpObjects),
-            new Well { new Row { KvLabel.Quiet(TextUnit.Of("modeExchangeCost"), Theme.BodyText).FillWidth(), cost } },
-            KvButton.Bar(KvButton.Plain(defaults.cancel, HideUI), KvButton.Main(defaults.decision, PurchaseBtnClicked)),
-        });
+        SetView(BuildView());
     }
 
     public static SummonEnhancePopUp current => App.Find<SummonEnhancePopUp>();
