@@ -1,24 +1,16 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Modes;
 
 /// <summary>Lets the player start again on any difficulty that has been reached.</summary>
-public sealed class DifficultyMoveControl : UIPanelBack
+public sealed partial class DifficultyMoveControl : UIPanelBack
 {
-    private readonly DifficultyMoveCell[] cells =
-        [.. Enumerable.Range(0, FormulaData.MaxDificulty + 1).Select(difficulty => new DifficultyMoveCell(difficulty))];
-
     public DifficultyMoveControl()
     {
         App.Publish(this);
-        SetView(new Dialog(defaults.dificultyMove, HideUI, 600)
-        {
-            KvLabel.Paragraph(TextUnit.Of("modeDifficultyNote"), Align.Left).With(note => note.Color = Theme.Quiet),
-            new Column(8).Holding(cells),
-        });
+        SetView(BuildView());
     }
 
     public static DifficultyMoveControl current => App.Find<DifficultyMoveControl>();
