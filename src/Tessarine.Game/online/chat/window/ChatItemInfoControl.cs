@@ -6,22 +6,15 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Online;
 
 /// <summary>Shows an item that a player has linked in the chat, from the link's record alone.</summary>
-public sealed class ChatItemInfoControl : UIPanelBack
+public sealed partial class ChatItemInfoControl : UIPanelBack
 {
-    private const float WindowHeight = 620;
-
     // No item has as many options or sockets. Each gets a row, and a forged link could ask for thousands.
     private const int LongestList = 32;
-
-    private readonly KvLabel OwnerNameLabel = KvLabel.Strong().At(Align.Center);
-    private readonly ItemDescription description;
 
     public ChatItemInfoControl()
     {
         App.Publish(this);
-        description = new ItemDescription(HideUI) { Height = Length.Fill };
-        SetView(new Dialog(width: 768, height: WindowHeight) { description, OwnerNameLabel }
-            .With(dialog => dialog.Window.Padding = (4, 4, 4, 16)));
+        SetView(BuildView());
     }
 
     public static ChatItemInfoControl current => App.Find<ChatItemInfoControl>();
