@@ -1,5 +1,4 @@
 using Tessarine.Engine;
-using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
@@ -7,14 +6,9 @@ using static Tessarine.Game.Foundation.CurrencyData;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Plans a trade of one kind of enhance gem for others, and makes it on confirmation.</summary>
-public abstract class GemExchangePanel : UIPanelBack
+public abstract partial class GemExchangePanel : UIPanelBack
 {
     private readonly int rate;
-    private readonly EnhanceExchangeGemObject[] targets;
-    private readonly Image baseImage = new(null as Sprite, 96);
-    private readonly KvLabel BaseGemNameLabel = KvLabel.Strong();
-    private readonly KvLabel BaseGemCountLabel = KvLabel.Title();
-    private readonly KvButton exchangeBtn;
     private CurrencyType GemType;
 
     /// <summary>The balance when the panel opened.</summary>
@@ -25,18 +19,7 @@ public abstract class GemExchangePanel : UIPanelBack
     protected GemExchangePanel(int rate, int targetCount)
     {
         this.rate = rate;
-        targets = [.. Enumerable.Range(0, targetCount).Select(_ => new EnhanceExchangeGemObject(this))];
-        SetView(new Dialog(defaults.enhanceGemExchange, HideUI, width: 720)
-        {
-            new Well
-            {
-                new Row(16) { baseImage, new Column(0) { BaseGemNameLabel, BaseGemCountLabel }.FillWidth() },
-            },
-            new Row { new Image("ui/down", 32), KvLabel.Quiet(TextUnit.Of("gemExchangeRate", rate)) }.At(Align.Center),
-            new Column { targets.AsEnumerable() },
-            KvButton.Bar(
-                KvButton.Plain(defaults.cancel, HideUI), exchangeBtn = KvButton.Main(TextUnit.Of("gemExchangeTab"), OkBtnClicked)),
-        });
+        SetView(BuildView(targetCount));
     }
 
     /// <summary>The base gems left after the planned exchange.</summary>
