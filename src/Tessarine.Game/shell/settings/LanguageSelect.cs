@@ -4,24 +4,12 @@ using Tessarine.Game.Foundation;
 namespace Tessarine.Game.Shell;
 
 /// <summary>The language menu. Each language is named in itself.</summary>
-public sealed class LanguageSelect : UIPanelBack
+public sealed partial class LanguageSelect : UIPanelBack
 {
-    private readonly (Local Language, KvButton Button)[] choices;
-
     public LanguageSelect()
     {
         App.Publish(this);
-        choices =
-        [
-            (Local.Korean, KvButton.Plain("한국어", KoreanBtnClicked)),
-            (Local.English, KvButton.Plain("English", EnglishBtnClicked)),
-            (Local.Japanese, KvButton.Plain("日本語", JapanessBtnClicked)),
-            (Local.ChineseTraditional, KvButton.Plain("繁體中文", ChinessBtnClicked)),
-        ];
-        SetView(new Dialog(TextUnit.Of("settingsLanguage"), HideUI, width: 520)
-        {
-            choices.Select(choice => choice.Button.WithIcon("ui/check")),
-        });
+        SetView(BuildView());
     }
 
     public static LanguageSelect current => App.Find<LanguageSelect>();
