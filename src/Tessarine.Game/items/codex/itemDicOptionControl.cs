@@ -7,27 +7,17 @@ using static Tessarine.Game.Loot.ItemDicUIControl;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Shows one entry of the codex.</summary>
-public sealed class itemDicOptionControl : UIPanelBack
+public sealed partial class itemDicOptionControl : UIPanelBack
 {
     private const float Top = SceneLayers.FieldTop + 8;
-
-    private readonly ScrollView scroll =
-        new() { Fill = Theme.Well, Radius = Theme.Radius, Padding = 12, Margin = (12, 0, 12, 12) };
-    private readonly Dialog dialog = new(width: 784);
 
     public itemDicOptionControl()
     {
         App.Publish(this);
-        Header = new ItemHeader(HideUI);
-        (dialog.Window.Padding, dialog.Window.Gap) = (4, 12);
-        SetView(dialog.Holding(Header, scroll.Holding(cells)));
+        SetView(BuildView());
     }
 
     public static itemDicOptionControl current => App.Find<itemDicOptionControl>();
-
-    public ItemHeader Header { get; }
-
-    public OptionLines cells { get; } = new(columns: 1);
 
     public void Show(GradeSelect select, ItemDic item) => Show(select, item, item.maxLv);
 
