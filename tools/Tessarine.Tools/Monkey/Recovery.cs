@@ -18,7 +18,7 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
     private const int FightsToSee = 2;
 
     private static bool BackKeyWorks =>
-        UIPanelControl.current is { Top: not null, StrongBackBtnRestrict: false, NowBackBtnRestrict: false };
+        UIPanelControl.current is { Top: not null, StrongBackBtnRestrict: false, NowBackBtnRestrict: false, IsCovered: false };
 
     /// <returns>False when the game has ended itself on the way, as it does after a restore or a lost session.</returns>
     public bool Run(Action afterStep)

@@ -71,6 +71,9 @@ public sealed class UIPanelControl : Node
             App.Quit();
     }
 
+    /// <summary>A show covers the whole game, and the back key waits for it.</summary>
+    public bool IsCovered => covers.Count > 0;
+
     /// <summary>
     /// Marks a show that covers the whole game, such as a chest opening. Meanwhile the back key answers only the pop-up:
     /// a panel beneath would close unseen, and the quit prompt would break into the show.
@@ -93,7 +96,7 @@ public sealed class UIPanelControl : Node
             opening();
         if (!Input.BackPressed || StrongBackBtnRestrict || NowBackBtnRestrict || NowBackBtnAction)
             return;
-        if (covers.Count > 0 && Top is not PopUp)
+        if (IsCovered && Top is not PopUp)
             return;
 
         if (Top is { } panel)
