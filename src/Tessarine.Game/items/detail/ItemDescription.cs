@@ -7,7 +7,7 @@ using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>All there is to read about a piece of equipment, be it owned or linked in the chat. Give it a height.</summary>
+/// <summary>All there is to read about a piece of equipment, be it owned or linked in the chat. It fills the height it is given, or takes that of its contents.</summary>
 public sealed partial class ItemDescription : Column
 {
     public const string SetAvailableColor = "#00FF27FF";
