@@ -27,7 +27,7 @@ public sealed class PlatformTests
         game.Reboot();
         Assert.Equal(id, GameData.gameCenterId);
         SocialController.current.ShowAchievementUI();
-        Assert.Contains("2", game.Texts(nameof(ProfileAchievements)));
+        Assert.Contains("Steps: 2", game.Texts(nameof(ProfileAchievements)));
     }
 
     [Fact]

@@ -29,7 +29,9 @@ public sealed class ProfileAchievements : UIPanelBack
             {
                 new Image("ui/trophy", 56),
                 KvLabel.Strong(name.Length > 0 ? name : id).FillWidth(),
-                KvLabel.Strong(progress.ToString(isPercent ? "0.##' %'" : "#,0", NumberFormat.Culture)),
+                KvLabel.Strong(TextUnit.Of(
+                    isPercent ? "profileProgress" : "profileSteps",
+                    progress.ToString(isPercent ? "0.##' %'" : "#,0", NumberFormat.Culture))),
             });
         }
         emptyNote.SetActive(rows.Children.Count == 0);
