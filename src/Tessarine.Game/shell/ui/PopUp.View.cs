@@ -14,7 +14,6 @@ public sealed partial class PopUp
     private void BuildView()
     {
         ContextLabel.FontSize = 26;
-        dialog.TitleLabel.TextAlign = Engine.Align.Center;
         Add(RestrictArea);
         SetView(dialog.Holding(
             new ScrollView { ContextLabel.Padded((8, 24)) },
