@@ -13,6 +13,9 @@ public sealed class SceneLayers : Layer
     public const float PageTop = FieldTop + FieldHeight + ChatHeight;
     public const float PageHeight = 660;
 
+    /// <summary>From the screen's left edge to the left buttons.</summary>
+    public const float LeftButtonsInset = 16;
+
     /// <summary>Where a field's camera rests: it puts the ground, y = 0, at 456 units below the field's top edge.</summary>
     public static readonly Vector2 CameraRest = new(0, 1.94f);
 
@@ -59,8 +62,11 @@ public sealed class SceneLayers : Layer
     /// <summary>Over the field, in canvas units.</summary>
     public Layer FieldHud { get; } = new() { Name = nameof(FieldHud) };
 
-    /// <summary>Round buttons down the field's left edge.</summary>
-    public Column LeftButtons { get; } = new Column(8).At(Align.TopLeft, (6, 16)).Named(nameof(LeftButtons));
+    /// <summary>
+    /// Round buttons down the field's left edge. A caption wider than its button, as in Japanese, still keeps the top
+    /// bar's margin from the edge.
+    /// </summary>
+    public Column LeftButtons { get; } = new Column(8).At(Align.TopLeft, (LeftButtonsInset, 16)).Named(nameof(LeftButtons));
 
     public Column RightButtons { get; } = new Column(8).At(Align.TopRight, (6, 16)).Named(nameof(RightButtons));
 

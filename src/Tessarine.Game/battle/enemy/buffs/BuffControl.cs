@@ -2,6 +2,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
@@ -16,7 +17,9 @@ public sealed class BuffControl : Grid
         : base(Columns, gap: 0)
     {
         App.Publish(this);
-        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopLeft, (102, 10, 0, 0));
+
+        // Beside the round buttons down the left edge.
+        (Width, Align, Margin) = (Columns * Theme.SmallControlHeight, Align.TopLeft, (SceneLayers.LeftButtonsInset + 96, 10, 0, 0));
         Add(buffBtns);
     }
 
