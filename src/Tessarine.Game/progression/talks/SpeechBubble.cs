@@ -13,13 +13,17 @@ public class SpeechBubble : Row
     private const float TailSize = 20;
     private const float AboveFieldEdge = 320;
     private const float PopSeconds = 0.18f;
+    private const float MaxBubbleWidth = 520;
+    private const float ScreenMargin = 16;
 
     private readonly KvLabel text = new() { Wrap = true, Color = Theme.Ink, Align = Align.Left };
 
     /// <param name="x">The speaker's distance from the field's left edge.</param>
     public SpeechBubble(float x) : base(12)
     {
-        (Active, Align, Pivot, MaxWidth) = (false, Align.BottomLeft, Align.BottomLeft, 520);
+        // Never past the screen's right edge, nor closer to it than the top bar's margin.
+        var width = Math.Min(MaxBubbleWidth, Canvas.Width - ScreenMargin - (x - TailInset));
+        (Active, Align, Pivot, MaxWidth) = (false, Align.BottomLeft, Align.BottomLeft, width);
         (Margin, Padding) = ((x - TailInset, 0, 0, AboveFieldEdge), (20, 14));
         (Fill, Border, BorderWidth, Radius) = (Theme.Text, Theme.Ink, 4, Theme.PanelRadius);
         Add(text);

@@ -10,7 +10,8 @@ public sealed class TalkControl : Layer
     public const float talkTime = 5;
 
     private readonly Queue<Talks> talkQueue = new();
-    private readonly TalkUnit[] talkUnits = [new("chairman", ChairmanMoveControl.BubbleX), new("hero", x: 280)];
+    // The hero's bubble points at the right of his helmet, so that it leaves the boost readout to its left in view.
+    private readonly TalkUnit[] talkUnits = [new("chairman", ChairmanMoveControl.BubbleX), new("hero", x: 328)];
     private List<Talks> talksList = [];
 
     public TalkControl()
