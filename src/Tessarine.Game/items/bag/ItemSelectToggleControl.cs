@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Game.Loot;
@@ -18,7 +19,7 @@ public sealed partial class ItemSelectToggleControl : Control
     private Vector2 beginPos;
     private long swipeFrame = -1;
 
-    public ItemSelectToggleControl(Node gemInfoBtn)
+    public ItemSelectToggleControl(KvButton gemInfoBtn)
     {
         App.Publish(this);
         Add(BuildView(gemInfoBtn));
