@@ -23,7 +23,7 @@ public sealed class OptionTextTests : IDisposable
 
         Assert.Equal(32, sheet.Length);
         Assert.Equal("<color=red>80 % </color>", sheet[3]);
-        Assert.Equal("0 %", sheet[12]);
+        Assert.Equal("- 0 %", sheet[12]);
         Assert.Equal(["<color=#2DFF00>100</color> %", "99.5 %"], sheet[16..18]);
         Assert.Equal(["<color=#2DFF00>50</color> %", "- 50 %"], sheet[28..30]);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -47,10 +48,11 @@ public sealed class GrowthRow : Control
     public void Show(StatBlock hero)
     {
         var value = (long)hero[stat];
-        ValueLabel.text = NumberFormat.Dotted(value);
+        ValueLabel.text = isMastery ? value.ToString(CultureInfo.InvariantCulture) : NumberFormat.Dotted(value);
         ValueLabel.Color = isMastery && value >= FormulaData.heroMasteryMax ? Theme.Harm : Theme.Text;
     }
 
-    public void Compare(StatBlock hero, StatBlock whatIf) =>
-        ValueLabel.text = OptionExplainText.compDotOption(hero[stat], whatIf[stat]);
+    public void Compare(StatBlock hero, StatBlock whatIf) => ValueLabel.text = isMastery
+        ? OptionExplainText.compStrOption(hero[stat], whatIf[stat])
+        : OptionExplainText.compDotOption(hero[stat], whatIf[stat]);
 }

@@ -16,6 +16,8 @@ public sealed partial class OptionExplainText
 
     public static string compDotOption(double origin, double compared) => Compare(origin, compared, Dot(compared));
 
+    public static string compStrOption(double origin, double compared) => Compare(origin, compared, Plain(compared));
+
     public static string compPercentOption(double origin, double compared) => Compare(origin, compared, Percent(compared));
 
     public static string compEnemyElementReduceOption(double origin, double compared) =>
@@ -38,8 +40,7 @@ public sealed partial class OptionExplainText
 
     private static string Percent(double value) => $"{Plain(value)} %";
 
-    // Nothing taken off reads as a plain zero, not as "- 0 %".
-    private static string Reduction(double value) => value == 0 ? Percent(value) : $"- {Percent(value)}";
+    private static string Reduction(double value) => $"- {Percent(value)}";
 
     private static string SwitchWord(bool on) => TextUnit.Get(on ? defaults.active : defaults.inactive);
 }
