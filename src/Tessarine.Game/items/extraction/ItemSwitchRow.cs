@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
@@ -29,7 +28,7 @@ internal sealed class ItemSwitchRow : Card
     /// <summary>A switch that comes with a pack not yet owned looks off, but still answers a click by naming the pack.</summary>
     public void Show(bool on, bool owned = true)
     {
-        button.label.textUnit = TextUnit.Of(on ? "switchOn" : "switchOff");
+        button.label.text = on ? "On" : "Off";
         button.image.SetActive(!owned);
         button.Style = !owned ? ButtonStyle.Off : on ? OnStyle : ButtonStyle.Plain;
     }

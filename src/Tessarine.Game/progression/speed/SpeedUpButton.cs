@@ -34,7 +34,7 @@ public sealed class SpeedUpButton : Node
     public void ShowAlwaysOn(int percent)
     {
         ShowButton("shop/permernentSpeedUp", TextUnit.Of("speedBoostButton"), boosted: true);
-        (pSpeedUpLabel.text, pSpeedUpLabel.Active, button.Interactable) = (TextUnit.Get("speedBoostAlways", percent), true, false);
+        (pSpeedUpLabel.text, pSpeedUpLabel.Active, button.Interactable) = ($"Speed X {percent}%", true, false);
     }
 
     public void ShowDoubleSpeed(bool on) => doubleSpeed.Active = on;
