@@ -78,7 +78,7 @@ public sealed class EnhanceExchangeGemObject : Card
         return button;
     }
 
-    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestPause, Wait.Realtime);
+    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestPause);
 
     private void Step(int by)
     {

@@ -58,7 +58,7 @@ public sealed partial class SummonEnhanceCell : Card
         plusButton.Style = affordable ? ButtonStyle.Plain : ButtonStyle.Off;
     }
 
-    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestWait, Wait.Realtime);
+    private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestWait);
 
     private void Step(int units)
     {
