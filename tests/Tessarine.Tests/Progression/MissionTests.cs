@@ -116,7 +116,7 @@ public sealed class MissionTests
         Assert.Equal(Daily(DailyMission.enemyKill).rewardValue, Wallet.fairystone - before);
         Assert.Contains($"{NumberFormat.Dotted(target)} / {NumberFormat.Dotted(target)}", game.Texts("enemyKill"));
         Assert.Contains("Done", game.Texts("enemyKill"));
-        Assert.Contains("Defeat 1,500 monsters", game.Texts("enemyKill"));
+        Assert.Contains("Defeat 1500 monsters", game.Texts("enemyKill"));
         Assert.False(DailyMissionData.current.Badge.Active);
 
         game.Reboot(TimeSpan.FromHours(16));

@@ -25,7 +25,7 @@ public abstract partial class MissionRow : Card
     protected void ShowCountedGoal(Enum mission, int target) => ShowGoal(
         mission,
         TextUnit.GetTextUnit(StringFileName.timeMissionName, mission),
-        TextUnit.GetTextUnit(StringFileName.timeMissionExplain, mission, NumberFormat.Dotted(target)));
+        TextUnit.GetTextUnit(StringFileName.timeMissionExplain, mission, target));
 
     protected void ShowProgress(double count, double target, string text)
     {

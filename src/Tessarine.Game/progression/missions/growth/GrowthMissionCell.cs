@@ -13,7 +13,7 @@ public sealed class GrowthMissionCell : MissionRow
     public void SetData(GrowthMissionContainer track)
     {
         gmc = track;
-        ShowGoal(track.mission, TextUnit.GetTextUnit(StringFileName.missionExplain, track.mission, NumberFormat.Dotted(track.needLv)), explain: null);
+        ShowGoal(track.mission, TextUnit.GetTextUnit(StringFileName.missionExplain, track.mission, track.needLv), explain: null);
         ShowCount(Math.Min(GrowthMissionData.HeroLevel(track.mission), track.needLv), track.needLv);
         ShowReward(CurrencyData.CurrencyType.fairystone, track.Step.fairystoneCount);
         ShowState(GrowthMissionData.IsReady(track), track.noMoreMission);
