@@ -196,6 +196,7 @@ public sealed class CardTests : IDisposable
         Wallet.AddPetStone(5_100);
         Wallet.AddSkinStone(5_100);
         Open(card);
+        Assert.Contains(game.Texts(), text => text.StartsWith("2500") && text.EndsWith("2000"));
         game.Click("LvUpBtnClicked");
         game.Click("UpgradeBtnClicked");
         game.Click("PanelTouched");

@@ -21,8 +21,8 @@ public abstract partial class CardExtractPanel : UIPanelBack
 
     public void SliderValueChange(float value)
     {
-        pieceCountLabel.text = NumberFormat.Dotted(card.Pieces - (int)value);
-        stoneCountLabel.text = NumberFormat.Dotted((int)value * FormulaData.cardToStoneVal);
+        pieceCountLabel.text = $"{card.Pieces - (int)value}";
+        stoneCountLabel.text = $"{(int)value * FormulaData.cardToStoneVal}";
     }
 
     public void OkBtnClicked()

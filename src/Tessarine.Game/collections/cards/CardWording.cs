@@ -1,5 +1,3 @@
-using Tessarine.Game.Foundation;
-
 namespace Tessarine.Game.Collections;
 
 /// <summary>How a screen writes a level and a count of pieces.</summary>
@@ -7,5 +5,5 @@ public readonly record struct CardWording(string LvPrefix, string Slash = "/")
 {
     public string Level(Collectible card) => card.Owned ? $"{LvPrefix}{card.Lv}" : "";
 
-    public string Pieces(Collectible card) => $"{NumberFormat.Dotted(card.Pieces)}{Slash}{NumberFormat.Dotted(card.NeedPieces)}";
+    public string Pieces(Collectible card) => $"{card.Pieces}{Slash}{card.NeedPieces}";
 }

@@ -37,7 +37,7 @@ public sealed partial class EssenceLvUpCell : Card
         var hero = HeroLink.Status;
         int[] totals = [hero.strength, hero.dex, hero.intelligent, hero.stamina];
         var bonus = (long)totals[(int)_essenceType] - BaseValue;
-        TitleLabel.textUnit = TextUnit.GetTextUnit(StringFileName.itemOptionValue, _essenceType, $"Lv.{NumberFormat.Dotted(Lv)}");
+        TitleLabel.textUnit = TextUnit.GetTextUnit(StringFileName.itemOptionValue, _essenceType, $"Lv.{Lv}");
         ExplainLabel.text = $"{NumberFormat.Dotted(BaseValue)}<color=yellow> + {NumberFormat.Dotted(bonus)}</color>";
         LvUpBtn.CostLabel.text = NumberFormat.Dotted(FormulaData.needEssenceCount(Lv));
         checkLvupBtn(CurrencyData.current.EssenceCount);

@@ -23,7 +23,7 @@ public sealed class DungeonResultCell : Card
         var grew = addedCount > 0;
         MasteryBookImage.Sprite = masteryImg;
         MasteryBookNameLabel.textUnit = TextUnit.GetTextUnit(StringFileName.normalItemName, _Mastery);
-        CountLabel.text = NumberFormat.Dotted(originCount) + (grew ? TextUnit.Colored(greenColor, $" + {NumberFormat.Dotted(addedCount)}") : "");
+        CountLabel.text = NumberFormat.Dotted(originCount) + (grew ? TextUnit.Colored(greenColor, $" + {addedCount}") : "");
         (Fill, MasteryBookNameLabel.Color) = grew ? (Theme.Raised, Theme.Text) : (Theme.Well, Theme.Quiet);
         if (grew)
             MasteryBookImage.Bounce(seconds: 0.3f);
