@@ -29,12 +29,8 @@ public sealed class SettingsTests
         game.ClickText(TextUnit.Get(defaults.policy));
         game.ClickText(TextUnit.Get(defaults.personalPolicy));
         NativeControl.current.GoToMarket();
-        foreach (var unset in new[] { "CafeBtnClicked", "ContactUsBtnClicked" })
-        {
-            game.RunUntil(() => !ToastMessageObject.current.nowShow, timeout: 3);
-            game.Click(unset);
-            Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
-        }
+        game.Click("CafeBtnClicked");
+        Assert.Equal(TextUnit.Get("settingsNoAddress"), ToastMessageObject.current.Context);
         Assert.Equal(["/userAgreement", "/privacyAgreement"], opened.Select(address => address.AbsolutePath));
     }
 

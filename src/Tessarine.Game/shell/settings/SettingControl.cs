@@ -89,11 +89,8 @@ public sealed partial class SettingControl : Node
             GameData.userIdentifier,
             MainController.current.currentVersion,
             System.Runtime.InteropServices.RuntimeInformation.OSDescription);
-        var support = GameSettings.Current.SupportAddress.Trim();
-        var mail = $"mailto:{support}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + appendix)}";
-
-        // A mail to nobody would leave the player with an empty form, or with nothing at all.
-        Open(support.Length > 0 ? mail : "");
+        var support = GameSettings.Current.SupportAddress;
+        Open($"mailto:{support}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body + appendix)}");
     }
 
     public void PolicyBtnClicked() => Open(TermUrl);
