@@ -35,7 +35,7 @@ public sealed class ChatJourneyTests : ChatTest
         }
 
         bram.ClickLine("hi");
-        Assert.Contains($"{swordName} +4", bram.Texts("ChatItemInfoControl"));
+        Assert.Contains($"{swordName} + 4", bram.Texts("ChatItemInfoControl"));
         Assert.Contains($"Owner: {Novice}Ada", bram.Texts("ChatItemInfoControl"));
         bram.Escape();
 

@@ -25,7 +25,7 @@ public sealed partial class itemDicOptionControl : UIPanelBack
     {
         ShowUIDrillDown(hide);
         var (entry, page) = (new CodexEntry(select, item), new CodexPage(select, item.itemKey, lv));
-        Header.Show(entry.Grade, entry.Picture, ItemTexts.WithLevel(entry.Name, lv), page.Category);
+        Header.Show(entry.Grade, entry.Picture, $"{entry.Name} +{lv}", page.Category);
         Header.NoteLabel.text = select == GradeSelect.myth ? "" : TextUnit.Get(defaults.getCount, item.getCount);
         Header.ShowMain(page.MainName, page.MainValue);
         cells.Show(page.Lines, (cell, line) => cell.SetOption(line.Text, isAbsolute: !line.IsRandom));

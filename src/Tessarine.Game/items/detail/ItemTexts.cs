@@ -14,7 +14,7 @@ public static class ItemTexts
 
     public static TextUnit Value(ItemOptionContainer line) => Value(line._option, line.optionVal);
 
-    public static string WithLevel(string name, int level) => level > 0 ? $"{name} +{level}" : name;
+    public static string WithLevel(string name, int level) => level > 0 ? $"{name} + {level}" : name;
 
     public static string MaxLevel => $"{TextUnit.Get(defaults.maxEnhance)} {BasicData.MaxEnhanceLv}";
 
