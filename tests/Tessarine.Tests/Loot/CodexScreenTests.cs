@@ -70,7 +70,7 @@ public sealed class CodexScreenTests : ItemScreenTest
     [InlineData(Option.strength, 10, "Strength + 10 - 20.5")]
     [InlineData(Option.enemyReduceDef, 10, "Enemy defence - 10 - 20.5 %")]
     [InlineData(Option.blindResistance, 10, "Blindness immunity")]
-    [InlineData(Option.hp, 5189, "Health + 5,189 - 5,199.5")]
+    [InlineData(Option.hp, 5189, "Health + 5189 - 5199.5")]
     public void ARangeReadsLikeTheNumberThatItStandsFor(Option option, double low, string line)
     {
         Game.Use();
@@ -86,7 +86,7 @@ public sealed class CodexScreenTests : ItemScreenTest
             Assert.All(EntriesOf(tab), record =>
             {
                 var page = new CodexPage(tab, record.itemKey, 30);
-                Assert.Matches(@"^\d{1,3}(,\d{3})* - \d{1,3}(,\d{3})*$", page.MainValue);
+                Assert.Matches(@"^\d+ - \d+$", page.MainValue);
                 Assert.Equal(getCategoryType(page.Category) == Items.Type.armor, page.MainName == "Defence");
                 if (tab is GradeSelect.legend or GradeSelect.set)
                     Assert.Equal([page.Lines[tab == GradeSelect.set ? ^4 : ^1]], page.Lines.Where(line => line.IsRandom));

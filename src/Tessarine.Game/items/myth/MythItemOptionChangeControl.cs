@@ -45,7 +45,7 @@ public sealed partial class MythItemOptionChangeControl : UIPanelBack
 
     public void RandOptionBaseSetting() => RandOptionBaseStrings.Show(
         from row in MythItemData.current.PoolOf(itemObject.category)
-        let range = new ValueRange(AtItemLevel(row.option, row.min), AtItemLevel(row.option, row.max))
+        let range = new ValueRange(AtItemLevel(row.option, row.min), AtItemLevel(row.option, row.max), "-")
         select ItemTexts.Value(row.option, range).Text);
 
     public void SetCell()
