@@ -90,6 +90,8 @@ public sealed class CodexScreenTests : ItemScreenTest
                 Assert.Equal(getCategoryType(page.Category) == Items.Type.armor, page.MainName == "Defence");
                 if (tab is GradeSelect.legend or GradeSelect.set)
                     Assert.Equal([page.Lines[tab == GradeSelect.set ? ^4 : ^1]], page.Lines.Where(line => line.IsRandom));
+                if (tab == GradeSelect.set)
+                    Assert.Equal(["Set of 2 : ", "Set of 3 : ", "Set of 4 : "], page.Lines.TakeLast(3).Select(line => line.Text[..11]));
             });
         }
     }

@@ -135,8 +135,7 @@ public sealed class CodexPage
     private void AddBonuses(IEnumerable<SetOption> bonuses)
     {
         foreach (var (index, (option, value)) in bonuses.Index())
-            lines.Add(new(
-                TextUnit.Get("setLine", index + 2, TextUnit.Of(defaults.set), ItemTexts.Value(option, value)), IsRandom: false));
+            lines.Add(new($"{TextUnit.Get(defaults.setOption, index + 2)} : {ItemTexts.Value(option, value)}", IsRandom: false));
     }
 
     /// <summary>A line about what is rolled for each item shows in yellow.</summary>
