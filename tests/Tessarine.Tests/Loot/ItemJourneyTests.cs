@@ -85,7 +85,7 @@ public sealed class ItemJourneyTests : ItemScreenTest
         Game.StartEnhancing(succeed: true);
         Game.FinishEnhancing();
         Assert.Equal((5, 187, 8), (Now(sword).enhancedLv, Value(Now(sword), Option.atp), Wallet.enhance_gem_weapon));
-        Assert.Equal(["Success chance 60 %"], Game.Texts("SuccessChanceLabel"));
+        Assert.Equal(["Success chance 60%"], Game.Texts("SuccessChanceLabel"));
 
         Game.Click("EnhanceUIControl/ShieldPopUpBtnClicked");
         Game.Click("EnhancePopUpControl/OkBtnClicked");

@@ -78,7 +78,7 @@ public sealed partial class EnhanceUIControl
         MaxEnhanceLabel.Active = NeedInfinityGemObject.Active = item.getPainLoad;
         mainGain.Show(enhancement.Main);
         HpOptionObject.Show(enhancement.Hp);
-        SuccessChanceLabel.text = TextUnit.Get(defaults.successChance, enhancement.Chance);
+        SuccessChanceLabel.text = $"{TextUnit.Get(defaults.successChance)} {enhancement.Chance}%";
         chanceGauge.Value = enhancement.Chance / 100f;
         chanceGauge.Bar =
             enhancement.Chance >= SafeChance ? Theme.Health : enhancement.Chance >= FairChance ? Theme.Gold : Theme.Harm;
