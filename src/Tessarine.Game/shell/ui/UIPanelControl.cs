@@ -107,8 +107,7 @@ public sealed class UIPanelControl : Node
         }
         else if (!PopUp.current.IsBusy)
         {
-            var (title, question) = (TextUnit.Get("applicationQuitTitle"), TextUnit.Get(defaults.applicationQuit));
-            PopUp.Show(title, question, TextUnit.Yes, QuitConfirmed, TextUnit.No, BackBtnReset);
+            PopUp.Show("", TextUnit.Get(defaults.applicationQuit), TextUnit.Yes, QuitConfirmed, TextUnit.No, BackBtnReset);
             NowBackBtnAction = true;
         }
     }
