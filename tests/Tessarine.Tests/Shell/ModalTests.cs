@@ -90,7 +90,7 @@ public sealed class ModalTests : IDisposable
         game.Click(Take);
         game.Escape();
         Assert.Equal(["fairystone", "essence"], journal);
-        Assert.Equal(TextUnit.Get(defaults.applicationQuit), PopUp.current.Context);
+        Assert.Equal([TextUnit.Get(defaults.applicationQuit), "No", "Yes"], game.Texts("PopUp"));
     }
 
     [Fact]
