@@ -85,12 +85,6 @@ public sealed class GemExchangeTests : ItemScreenTest
         Assert.Equal(["4"], Game.Texts(nameof(EnhanceGemUIControl)));
         Wallet.enhance_gem_weapon = 1;
         Assert.Equal(["1", "4"], Game.Texts(nameof(EnhanceGemUIControl)));
-
-        // The value button has nothing to reveal among the exchanges.
-        Game.Click("Bag/gemExchangeTab");
-        Assert.False(Game.CanClick("GemInfoBtnClicked"));
-        Game.Click("Bag/gemExchangeTab");
-        Assert.True(Game.CanClick("GemInfoBtnClicked"));
     }
 
     private void Open(CurrencyType kind, int balance)

@@ -23,9 +23,6 @@ public sealed partial class InventoryControl
     private RecyclingList<InventoryCell> scrollView = null!;
     private KvButton upgradeBtn = null!;
 
-    // Lit while the values are shown; a grey icon would read as a button that cannot act.
-    private static readonly ButtonStyle GemInfoOnStyle = new(Theme.Progress, Color.Rgb(0x238F88), Theme.Ink);
-
     /// <summary>Shows and hides the values of gems.</summary>
     public KvButton GemInfoBtn { get; private set; } = null!;
 
@@ -38,7 +35,7 @@ public sealed partial class InventoryControl
     private Column BuildPage()
     {
         scrollView = new(() => new InventoryCell(), Bind, cellHeight: null, Columns, gap: 12) { Padding = (16, 6) };
-        GemInfoBtn = KvButton.Icon("ui/info", GemInfoBtnClicked).Small();
+        GemInfoBtn = KvButton.Icon("ui/info", GemInfoBtnClicked).Small().With(button => button.image.Color = Color.Gray);
         return new Column(2)
         {
             new ItemSelectToggleControl(GemInfoBtn).Padded((16, 8, 16, 0)),

@@ -127,7 +127,7 @@ public sealed partial class InventoryControl : Node
             return;
         gemBtnClickChk = true;
         GemInfoShow = !GemInfoShow;
-        GemInfoBtn.Style = GemInfoShow ? GemInfoOnStyle : Engine.Widgets.ButtonStyle.Plain;
+        GemInfoBtn.image.Color = GemInfoShow ? Color.White : Color.Gray;
         scrollView.Refresh();
         Invoke(nameof(gemBtnClickChk), () => gemBtnClickChk = false, GemToggleSeconds);
     }

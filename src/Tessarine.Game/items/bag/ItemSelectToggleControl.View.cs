@@ -23,15 +23,9 @@ public sealed partial class ItemSelectToggleControl
     private KvButton BeforeBtn = null!;
     private KvButton NextBtn = null!;
 
-    private Column BuildView(KvButton gemInfoBtn)
+    private Column BuildView(Node gemInfoBtn)
     {
-        exchangeTab.ValueChanged += on =>
-        {
-            EnhanceExchangeControl.current.Show(on);
-
-            // The exchanges show no gem cells whose values the button could reveal.
-            gemInfoBtn.Interactable = !on;
-        };
+        exchangeTab.ValueChanged += on => EnhanceExchangeControl.current.Show(on);
         return new Column
         {
             new Row { LineSelectTransform.Sized(GroupWidth + (2 * MarkerEdge), Length.Fill), groupBtns.AsEnumerable() },

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Shell;
 using static Tessarine.Game.Loot.Items;
 
 namespace Tessarine.Game.Loot;
@@ -19,7 +18,7 @@ public sealed partial class ItemSelectToggleControl : Control
     private Vector2 beginPos;
     private long swipeFrame = -1;
 
-    public ItemSelectToggleControl(KvButton gemInfoBtn)
+    public ItemSelectToggleControl(Node gemInfoBtn)
     {
         App.Publish(this);
         Add(BuildView(gemInfoBtn));
