@@ -54,7 +54,7 @@ public sealed class DuelVisitTests : ModeTest
         Game.Click("pvpCard/Enter");
         Game.Click("PvPStartBtnClciked");
         Assert.Equal((4, 6, 0), (Standing.WinCount, Standing.LoseCount, Standing.TicketCount));
-        Assert.Contains("40 %", Game.Texts("PvPUIControl"));
+        Assert.Contains("40.00%", Game.Texts("PvPUIControl"));
         AssertBackOnField();
     }
 
@@ -200,7 +200,7 @@ public sealed class DuelVisitTests : ModeTest
     {
         var info = Json.NewObject(("ticket", tickets), ("ticketFullChargeTime", TimeStamp.value + fullIn), ("tier", 99));
         Duel.LobbyCallback(Json.NewObject(("result", "complete"), ("pvpInfo", info)));
-        Assert.Superset(new HashSet<string> { count, countdown, "0 %" }, Game.Texts("PvPUIControl").ToHashSet());
+        Assert.Superset(new HashSet<string> { count, countdown, "0%" }, Game.Texts("PvPUIControl").ToHashSet());
     }
 
     [Fact]

@@ -83,10 +83,9 @@ public sealed partial class PvPUIControl : UIPanelBack
         ShowUIDrillDown(removeEvent);
         var fought = Data.WinCount + Data.LoseCount + Data.DrawCount;
         UIFlag.SetFlag(Data.Tier, "");
-        (RankLabel.text, ScoreLabel.text) = (Data.Rank > 0 ? NumberFormat.Dotted(Data.Rank) : "-", NumberFormat.Dotted(Data.Score));
+        (RankLabel.text, ScoreLabel.text) = (Data.Rank > 0 ? $"{Data.Rank}" : "", $"{Data.Score}");
         (WinLabel.text, LoseLabel.text, DrawLabel.text) = ($"{Data.WinCount}", $"{Data.LoseCount}", $"{Data.DrawCount}");
-        var winRate = fought <= 0 ? 0 : (double)Data.WinCount / fought * 100;
-        WinRateLabel.text = $"{winRate.ToString("0.#", NumberFormat.Culture)} %";
+        WinRateLabel.text = fought <= 0 ? "0%" : ((float)Data.WinCount / fought * 100).ToString("N2", NumberFormat.Culture) + "%";
         (historyCells.Count, noHistory.Active) = (Data.pvpHistories.Count, Data.pvpHistories.Count == 0);
         historyCells.ScrollToTop();
         addEvent();
