@@ -32,8 +32,8 @@ public sealed class DuelVisitTests : ModeTest
         Game.RunUntil(() => Duel.Player.nowAttakCoroutine);
         Assert.Equal(["Bronze 5", "Brock"], Game.Texts("DuelHud").Intersect(["Bronze 5", "Brock"]));
         Game.RunUntil(() => PVPResultControl.current.NowThisPanelShow);
-        Assert.Equal("Points\n100 <color=#6BDD6B>(+20)</color>", PVPResultControl.current.ScoreLabel.text);
-        Assert.Equal("Rank\n1 <color=#A9A0CC>(+0)</color>", PVPResultControl.current.RankLabel.text);
+        Assert.Equal("Points\n100<color=#006DFF>(+20)</color>", PVPResultControl.current.ScoreLabel.text);
+        Assert.Equal("Rank\n1<color=#FF0003>(+0)</color>", PVPResultControl.current.RankLabel.text);
         Game.Escape();
         Assert.Contains("Silver 1", Game.Texts("PVPRankUpControl"));
         Game.Escape();

@@ -16,7 +16,9 @@ public sealed partial class PVPResultControl
 
     private static KvLabel Standing() => new("", Theme.TitleText) { Bold = true, TextAlign = Align.Center };
 
-    private static Well Plaque(KvLabel label) => new Well().Holding(label);
+    // The colours of a change need a light ground.
+    private static Well Plaque(KvLabel label) =>
+        new Well { Fill = Theme.Text }.Holding(label.With(text => text.Color = Theme.Ink));
 
     private Dialog BuildView() => new(defaults.win, HideUI, 620)
     {

@@ -7,10 +7,8 @@ namespace Tessarine.Game.Modes;
 /// <summary>How a duel ended, and what it did to points and rank. Closing it leads back to the field.</summary>
 public sealed partial class PVPResultControl : UIPanelBack
 {
-    // The colours of a change: better, worse, or none.
-    private const string UpColor = "#6BDD6B";
-    private const string DownColor = "#FF5A66";
-    private const string SameColor = "#A9A0CC";
+    public const string upColor = "<color=#006DFF>";
+    public const string downColor = "<color=#FF0003>";
 
     private bool isNewTier;
     private int newTier;
@@ -37,8 +35,8 @@ public sealed partial class PVPResultControl : UIPanelBack
         (this.isNewTier, newTier) = (isNewTier, tier);
         var data = PvPData.current;
         var (gained, fallen) = (data.Score - data.b_score, data.Rank - data.b_rank);
-        ScoreLabel.text = Line(defaults.victoryScore, data.Score, gained, better: gained);
-        RankLabel.text = Line(defaults.rank, data.Rank, fallen, better: -fallen);
+        ScoreLabel.text = Line(defaults.victoryScore, data.Score, gained, good: gained >= 0);
+        RankLabel.text = Line(defaults.rank, data.Rank, fallen, good: fallen < 0);
         UIPanelControl.current.WhenAccepting(() =>
         {
             ShowUI(hide);
@@ -54,10 +52,6 @@ public sealed partial class PVPResultControl : UIPanelBack
             PvPUIControl.current.PVPEnd();
     }
 
-    private static string Line(defaults name, int value, int change, int better)
-    {
-        var color = better > 0 ? UpColor : better < 0 ? DownColor : SameColor;
-        var shown = change.ToString("+#,##0;-#,##0;+0", NumberFormat.Culture);
-        return $"{TextUnit.Get(name)}\n{NumberFormat.Dotted(value)} {TextUnit.Colored(color, $"({shown})")}";
-    }
+    private static string Line(defaults name, int value, int change, bool good) =>
+        $"{TextUnit.Get(name)}\n{value}{(good ? upColor : downColor)}({change:+0;-0})</color>";
 }
