@@ -186,8 +186,8 @@ public sealed class ChatJourneyTests : ChatTest
 
         ClickSetting("ChatReportBtnClicked");
         Game.Click("SendReportBtnClicked");
-        Assert.Contains("Spam — Ada: a & b (Cheating)c", Game.Texts("ChatBanReportControl"));
+        Assert.Contains("(Spam)Ada:a & b (Cheating)c", Game.Texts("ChatBanReportControl"));
         Assert.StartsWith("mailto:help@example.org?", opened!.OriginalString);
-        Assert.EndsWith(Uri.EscapeDataString("\n\nSpam — Ada: a & b (Cheating)c"), opened.OriginalString);
+        Assert.EndsWith(Uri.EscapeDataString("\n\n(Spam)Ada:a & b (Cheating)c"), opened.OriginalString);
     }
 }

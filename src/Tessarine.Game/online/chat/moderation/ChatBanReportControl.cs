@@ -28,14 +28,7 @@ public sealed partial class ChatBanReportControl : UIPanelBack
 
     public void SendReportBtnClicked() => SettingControl.WriteToSupport($"\n{history}");
 
-    /// <summary>A reported line, which travels as the name, a colon and the message, as a reader expects it.</summary>
-    public static string Readable(string reported)
-    {
-        var colon = reported.IndexOf(':');
-        return colon < 0 || reported[(colon + 1)..].StartsWith(' ') ? reported : reported.Insert(colon + 1, " ");
-    }
-
     // The reporter's game wrote the message, so it is given neither styles nor lines of its own.
     private static string Entry(Json report) =>
-        $"\n{TextUnit.Get(report[WebKeys._reason].Text)} — {Readable(RichText.Strip(ChatMarkup.Fitted(report[WebKeys._message].Text)))}";
+        $"\n({TextUnit.Get(report[WebKeys._reason].Text)}){RichText.Strip(ChatMarkup.Fitted(report[WebKeys._message].Text))}";
 }

@@ -41,7 +41,7 @@ public sealed partial class ChatYellowCardControl : UIPanelBack
 
         ShowUIDrillDown();
         (this.reportedID, this.reportedName, this.chatText) = (reportedID, reportedName, chatText);
-        reportContext.text = ChatBanReportControl.Readable(chatText);
+        reportContext.text = chatText;
     }
 
     public void SendReport() => PopUp.Ask(TextUnit.Of(defaults.chatBanReportWarn, chatText), _SendReport);
