@@ -48,13 +48,13 @@ public sealed partial class EssenceLvUpCell : Card
     {
         var capped = Lv >= FormulaData.heroStatMaxLv;
         LvUpBtn.SetStyle(!capped && essenceCount >= FormulaData.needEssenceCount(Lv) ? ButtonStyle.Main : ButtonStyle.Off);
-        LvUpBtn.GainLabel.Set(capped ? TextUnit.Of("cardMax") : $"+{NumberFormat.Dotted(FormulaData.getHeroStat(Lv + 1) - BaseValue)}");
+        LvUpBtn.GainLabel.Set(capped ? TextUnit.Of("cardMax") : $"+{FormulaData.getHeroStat(Lv + 1) - BaseValue}");
     }
 
     public void checkLvUpBtn10()
     {
         LvUp10BtnObject.SetActive(CanRaiseTen);
-        LvUp10BtnObject.CostLabel.text = NumberFormat.Dotted(TenLevelsCost);
+        LvUp10BtnObject.CostLabel.text = $"{TenLevelsCost}";
     }
 
     public void CellClicked()
