@@ -128,7 +128,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
 
     private void SetChangeCountLabel(int changeCount)
     {
-        changeButton.PriceLabel.text = NumberFormat.Dotted(FormulaData.PetSkinRandOptionGetFairystoneAmount(changeCount));
-        ChangeCountLabel.textUnit = TextUnit.Of("shopOwnedCount", TextUnit.Of(defaults.changeCount), changeCount);
+        changeButton.PriceLabel.text = $"{FormulaData.PetSkinRandOptionGetFairystoneAmount(changeCount)}";
+        ChangeCountLabel.text = $"{TextUnit.Get(defaults.changeCount)} : {changeCount}";
     }
 }
