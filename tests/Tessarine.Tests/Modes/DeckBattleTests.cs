@@ -36,7 +36,7 @@ public sealed class DeckBattleTests : IDisposable
         Assert.Equal(["Hunter", "Anubis"], Choose("Slot2/Skin", "Hunter"));
         Assert.Equal(["Anubis"], Choose("Slot3/Skin", "Anubis"));
         Choose("Slot2/Pet", $"{pet.Key}");
-        Assert.Contains("Lv.7", game.Texts("Slot2"));
+        Assert.Contains("Lv 7", game.Texts("Slot2"));
         Assert.Equal("Hunter", SaveData.getString("summonskinpet", "skin12"));
 
         Decks.SetSkin(1, 3, "nobody");

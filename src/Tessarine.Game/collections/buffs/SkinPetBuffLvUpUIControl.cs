@@ -58,7 +58,7 @@ public sealed partial class SkinPetBuffLvUpUIControl : UIPanelBack
 
     private void setLv()
     {
-        BuffLvLabel.text = $"Lv. {lv}";
+        BuffLvLabel.text = $"Lv.{lv}";
         BuffEffectLabel.textUnit = new Perk(buff, Data.GetBuffValue(buff)).Line;
         (LvUpBtn.Active, LvUpBtn.Price) = (lv < FormulaData.petSkinBuffMaxLv, Data.LvUpCost(lv));
         LvUpBtn.Style = CanLvUp ? ButtonStyle.Main : ButtonStyle.Off;

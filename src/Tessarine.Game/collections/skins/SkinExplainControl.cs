@@ -8,7 +8,7 @@ namespace Tessarine.Game.Collections;
 /// <summary>A skin's detail panel.</summary>
 public sealed class SkinExplainControl : CardDetailPanel
 {
-    public SkinExplainControl() : base(CurrencyData.CurrencyType.skinStone, new("Lv. ", " / ")) => App.Publish(this);
+    public SkinExplainControl() : base(CurrencyData.CurrencyType.skinStone, new("Lv ")) => App.Publish(this);
 
     public static SkinExplainControl current => App.Find<SkinExplainControl>();
 

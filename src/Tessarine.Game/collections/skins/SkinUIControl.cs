@@ -12,7 +12,7 @@ public sealed class SkinUIControl : CardPage
         : base(
             HeroSkinData.Collectible.Select(skin => new SkinCard(skin)),
             CurrencyType.skinStone,
-            new CardInUseView(defaults.notEquipedSkin, "ui/skinCard", new("Lv.", " / ")),
+            new CardInUseView(defaults.notEquipedSkin, "ui/skinCard", new("Lv ")),
             () => new SkinCell())
     {
         App.Publish(this);

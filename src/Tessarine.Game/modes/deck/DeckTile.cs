@@ -22,7 +22,7 @@ public class DeckTile : Control
         this.Holding(new Column(0) { portrait, NameLabel }.FillWidth(), vacancy, LvLabel.At(Align.TopLeft, (4, -2)));
     }
 
-    public static string Level(int lv) => $"Lv.{lv}";
+    public static string Level(int lv) => $"Lv {lv}";
 
     public void Show(Collectible? card)
     {

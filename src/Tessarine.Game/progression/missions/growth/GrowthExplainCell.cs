@@ -1,6 +1,5 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
@@ -18,7 +17,7 @@ public sealed class GrowthExplainCell : Card
     public void SetData(GrowthMissionItem step)
     {
         icon.Sprite = MissionIcons.Of(step.mission);
-        LvLabel.text = $"Lv. {NumberFormat.Dotted(step.needLv)}";
+        LvLabel.text = $"Lv. {step.needLv}";
         FairystoneLabel.text = $"{step.fairystoneCount}";
     }
 }
