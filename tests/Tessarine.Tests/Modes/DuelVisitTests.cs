@@ -186,7 +186,7 @@ public sealed class DuelVisitTests : ModeTest
         Game.Click("RewardBtnClicked");
         string[] Rows() => [.. Game.Texts(nameof(PVPRewardControl)).Skip(2)];
 
-        Assert.Equal(["Grandmaster 5", "Points 2,700", "Rank 1", "Daily reward", "5", "160", "Season reward", "2,600"], Rows()[..8]);
+        Assert.Equal(["Grandmaster 5", "Points 2700", "Rank 1", "Daily reward", "5", "160", "Season reward", "2600"], Rows()[..8]);
         Game.All<ScrollView>(nameof(PVPRewardControl)).Single().ScrollToEnd();
         Assert.Equal(["Bronze 1", "---", "---", "Daily reward", "10", "Season reward", "100"], Rows()[^7..]);
     }

@@ -43,10 +43,9 @@ public sealed class PVPRewardcell : Card
         Border = row.tier == PvPData.current.Tier ? Theme.Gold : Color.Clear;
     }
 
-    private static string Need(defaults name, int value) =>
-        value > 0 ? $"{TextUnit.Get(name)} {NumberFormat.Dotted(value)}" : None;
+    private static string Need(defaults name, int value) => value > 0 ? $"{TextUnit.Get(name)} {value}" : None;
 
-    private static string Amount(int value) => value > 0 ? NumberFormat.Dotted(value) : None;
+    private static string Amount(int value) => value > 0 ? $"{value}" : None;
 
     private static Row Prize(string currency, KvLabel amount) =>
         new Row(4) { new Image($"currency/{currency}", 40), amount }.Sized(112);
