@@ -114,7 +114,7 @@ public sealed class MissionTests
         game.All<DailyMissionCell>().First().RewardBtnClicked();
         var target = Daily(DailyMission.enemyKill).MissionValue;
         Assert.Equal(Daily(DailyMission.enemyKill).rewardValue, Wallet.fairystone - before);
-        Assert.Contains($"{NumberFormat.Dotted(target)} / {NumberFormat.Dotted(target)}", game.Texts("enemyKill"));
+        Assert.Contains($"({target}/{target})", game.Texts("enemyKill"));
         Assert.Contains("Done", game.Texts("enemyKill"));
         Assert.Contains("Defeat 1500 monsters", game.Texts("enemyKill"));
         Assert.False(DailyMissionData.current.Badge.Active);

@@ -34,13 +34,12 @@ public abstract partial class MissionRow : Card
         MissionGageLabel.text = text;
     }
 
-    protected void ShowCount(int count, int target) =>
-        ShowProgress(count, target, $"{NumberFormat.Dotted(count)} / {NumberFormat.Dotted(target)}");
+    protected void ShowCount(int count, int target) => ShowProgress(count, target, $"({count}/{target})");
 
     protected void ShowReward(CurrencyData.CurrencyType kind, int amount)
     {
         RewardBtn.image.Sprite = CurrencyData.current.getCurrencyImg(kind);
-        RewardBtn.label.text = $"+{NumberFormat.Dotted(amount)}";
+        RewardBtn.label.text = $"+{amount}";
     }
 
     protected void ShowState(bool ready, bool done)
