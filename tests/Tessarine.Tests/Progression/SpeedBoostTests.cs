@@ -21,8 +21,8 @@ public sealed class SpeedBoostTests
         Wallet.AdSkipTicket = 5;
         game.Click(SpeedButton);
         game.Click($"{Panel}/TicketBtnClicked");
-        Assert.Contains("× 4", game.Texts(Panel));
-        Assert.Contains("1 / 10", game.Texts(Panel));
+        Assert.Contains("+4", game.Texts(Panel));
+        Assert.Contains("(1 / 10)", game.Texts(Panel));
         Assert.Equal((1.5f, true), (Time.Scale, GoalReached));
 
         game.Run(100);

@@ -62,13 +62,13 @@ public sealed partial class SpeedUpUIControl : UIPanelBack
     {
         var need = Boost.GetNeedSpeedUpCount();
         SpeedUpExpGage.Value = (float)currentVal / need;
-        SpeedUpGageLabel.text = $"{NumberFormat.Dotted(currentVal)} / {NumberFormat.Dotted(need)}";
+        SpeedUpGageLabel.text = $"({currentVal} / {need})";
     }
 
     public void SetLv(int lv)
     {
         var length = NumberFormat.secToStringShort(Boost.GetSpeedUpSec());
-        LvLabel.text = $"Lv.{lv + 1} ({length})";
+        LvLabel.text = $"Lv.{lv + 1}({length})";
         ExplainLabel.textUnit = TextUnit.Of(defaults.speedUpExplain, length, Boost.BoostPercent);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class SpeedUpUIControl : UIPanelBack
 
     public void SetTicketCountLabel(int count)
     {
-        TicketCountLabel.text = $"× {NumberFormat.Dotted(count)}";
+        TicketCountLabel.text = $"+{count}";
         TicketUseBtnObject.Interactable = count > 0;
     }
 
