@@ -106,7 +106,7 @@ public sealed class OpeningTests : IDisposable
         ChestControl.current.PetNormalChestOpen();
         game.Click("ChestControl/SkipBtnClicked");
         game.Run(1.5);
-        Assert.Equal(["x 0", "x 0", "+ 1,160"], game.Texts("ChestResultControl").Where(text => text[0] is 'x' or '+'));
+        Assert.Equal(["x 0", "x 0", "+ 1160"], game.Texts("ChestResultControl").Where(text => text[0] is 'x' or '+'));
         Assert.Equal(6_400 + 1_160, Wallet.petStone);
     }
 

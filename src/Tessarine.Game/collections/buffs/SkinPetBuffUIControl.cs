@@ -35,7 +35,7 @@ public sealed partial class SkinPetBuffUIControl : Column
         }
     }
 
-    public void SetCurrentCoinText() => coins.label.text = NumberFormat.Dotted(Data.currentCoin());
+    public void SetCurrentCoinText() => coins.label.text = $"{Data.currentCoin()}";
 
     public void SetBuffExplain()
     {

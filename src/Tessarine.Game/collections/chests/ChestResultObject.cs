@@ -71,5 +71,5 @@ public sealed class ChestResultObject : Column
             .OnComplete(() => CountLabel.Bounce());
 
     private void setCount(int count) =>
-        CountLabel.text = $"{(_rewardObject.rewardType == ChestRewardType.currency ? '+' : 'x')} {NumberFormat.Dotted(count)}";
+        CountLabel.text = $"{(_rewardObject.rewardType == ChestRewardType.currency ? '+' : 'x')} {count}";
 }

@@ -37,7 +37,7 @@ public sealed class MailCell : Control
         mailObject = mail;
         (itemImage.Active, parcel.Active) = (!mail.IsProduct, mail.IsProduct);
         itemImage.Sprite = CurrencyData.current.getCurrencyImg(mail.item);
-        itemCountLabel.text = mail.IsProduct ? "" : $"x {NumberFormat.Dotted(mail.itemCount)}";
+        itemCountLabel.text = mail.IsProduct ? "" : $"x {mail.itemCount}";
         messageLabel.text = mail.title;
         var timeLeft = NumberFormat.secToStringShort((long)mail.expireDate - TimeStamp.value);
         expireDateLabel.textUnit = mail.IsExpired ? TextUnit.Of("mailExpired") : TextUnit.Of(defaults.leftCount, timeLeft);

@@ -38,7 +38,7 @@ public sealed class DailyRewardCell : Column
         DayLabel.textUnit = TextUnit.Of(defaults.day, day);
         DayLabel.Color = endsWeek ? Theme.Gold : Theme.Quiet;
         RewardImage.Sprite = CurrencyData.current.getCurrencyImg(reward);
-        ItemCountLabel.text = NumberFormat.Dotted(count);
+        ItemCountLabel.text = $"{count}";
         RewardImage.Alpha = ItemCountLabel.Alpha = taken ? 0.45f : 1;
         CompleteObject.Active = taken;
         Fill = taken ? Theme.Well : endsWeek ? Theme.Action : Theme.Raised;

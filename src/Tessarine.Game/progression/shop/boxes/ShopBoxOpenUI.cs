@@ -23,8 +23,8 @@ public sealed partial class ShopBoxOpenUI : UIPanelBack
         purchaseBtnAction = btnAction;
         dialog.TitleLabel.textUnit = box.Title;
         boxImage.Sprite = box.Picture;
-        cards.Show(isPet ? defaults.petCard : defaults.skinCard, "ui", $"x {NumberFormat.Dotted(box.Cards)}");
-        stones.Show(isPet ? defaults.petStone : defaults.skinStone, "currency", $"+ {NumberFormat.Dotted(box.Stones)}");
+        cards.Show(isPet ? defaults.petCard : defaults.skinCard, "ui", $"x {box.Cards}");
+        stones.Show(isPet ? defaults.petStone : defaults.skinStone, "currency", $"+ {box.Stones}");
 
         OwnCountLabel.Active = box.Owned > 0;
         OwnCountLabel.textUnit = box.OwnedText;
