@@ -90,8 +90,7 @@ public sealed class AdBoxControl : Layer
     public void ShowAdBoxReward()
     {
         var currency = AdBoxData.current.getcurrencyAndCount(out var count, out var getRewardBox);
-        Rewards.Offer(
-            currency, count, TextUnit.Get("adBoxTitle"), () => Take(currency, count), () => TakeDoubled(currency, count, getRewardBox));
+        Rewards.Offer(currency, count, "", () => Take(currency, count), () => TakeDoubled(currency, count, getRewardBox));
     }
 
     public void BoxGet() => CurrencyData.current.AddCurrency(1, CurrencyType.rewardBox);
