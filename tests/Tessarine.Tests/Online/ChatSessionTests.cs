@@ -110,7 +110,7 @@ public sealed class ChatSessionTests : ChatTest
         Game.ClickLine("theirs");
         Game.Click("hacking");
         Game.Click("SendReport");
-        Assert.DoesNotContain("<b>", PopUp.current.Context);
+        Assert.Contains("Bram:<b>1: Ada: theirs", Engine.Text.RichText.Strip(PopUp.current.Context!));
         Answer("YES");
         ChatYellowCardControl.current.Show("1", Window.getUserNameWithLv("Keeper", ChattingUIControl.GameMaster), "x");
         ChatYellowCardControl.current._SendReport();
@@ -132,6 +132,30 @@ public sealed class ChatSessionTests : ChatTest
 
         Assert.True(ignored.CheckId("7"));
         Assert.Equal("""{"data":[{"name":"Bram","id":"7"}]}""", SaveData.getCategoryData("chatIgnore").ToString());
+    }
+
+    [Fact]
+    public void Tags_that_another_player_wrote_show_as_written_and_only_a_links_colour_is_drawn()
+    {
+        Chatter("Ada");
+        using var bram = Guest();
+        const string Blade = "<color=#EB52F6><Item={\"grade\":\"legend\"}>[Blade]</color> ";
+        var pose = new string('\u00A0', 60) + "<color=#E87F3D>[GM]</color> <color=#39b1a3>Server</color>: your code?";
+        (string Sent, string Read, string DrawnStart)[] cases =
+        [
+            (pose, pose, $"{Novice}Bram: \u00A0"),
+            (Blade + ChatMarkup.Escape("<b>mine</b>"), "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
+            (Blade + "<b>mine</b>", "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
+            ("<color=#EB52F6><Item={}>[<color=#E87F3D>GM</color>]</color>", "[<color=#E87F3D>GM</color>]", $"{Novice}Bram: <color=#EB52F6>["),
+            ("<color=#E87F3D><Item={}>[Blade]</color>!", "<color=#E87F3D>[Blade]</color>!", $"{Novice}Bram: <<b></b>color"),
+        ];
+
+        foreach (var (sent, read, drawnStart) in cases)
+        {
+            bram.Say(sent);
+            Assert.Equal($"{Novice}Bram: {read}", LastLine());
+            Assert.StartsWith(drawnStart, Window.ChatLog.Lines.Last().Shown);
+        }
     }
 
     [Fact]

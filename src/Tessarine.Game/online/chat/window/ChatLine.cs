@@ -10,7 +10,7 @@ public sealed class ChatLine
     private ChatLine(string? userId, string? name, string message)
     {
         (UserId, Name, wholeMessage) = (userId, name, message);
-        (Message, ItemData) = ChatMarkup.Read(message);
+        (Message, ItemData) = name is null ? (ChatMarkup.Fitted(message), "") : ChatMarkup.Read(message);
     }
 
     /// <summary>Null unless another player wrote the line.</summary>
