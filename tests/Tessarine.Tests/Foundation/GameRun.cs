@@ -10,23 +10,38 @@ namespace Tessarine.Tests.Foundation;
 
 /// <summary>
 /// One run of the foundation, alone or in the whole game, over a folder that outlives it. Disposing it is a kill: nothing more
-/// is saved.
+/// is saved. A logged error that was not expected is thrown from the call that caused it.
 /// </summary>
 internal sealed class GameRun : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromMilliseconds(50);
 
     private readonly App.Scope scope;
+    private readonly List<string> errors = [];
+    private readonly List<string> expectedErrors;
 
-    public GameRun(IFileStore files, ScriptedServer? server = null, bool wholeGame = false, Action<App>? prepare = null)
-        : this(new DataFolder(files), server, wholeGame, prepare)
+    /// <param name="expectErrors">Texts of the errors that may be logged, from the first frame on.</param>
+    public GameRun(
+        IFileStore files,
+        ScriptedServer? server = null,
+        bool wholeGame = false,
+        Action<App>? prepare = null,
+        params string[] expectErrors)
+        : this(new DataFolder(files), server, wholeGame, prepare, expectErrors)
     {
     }
 
-    public GameRun(DataFolder folder, ScriptedServer? server = null, bool wholeGame = false, Action<App>? prepare = null)
+    /// <param name="expectErrors">Texts of the errors that may be logged, from the first frame on.</param>
+    public GameRun(
+        DataFolder folder,
+        ScriptedServer? server = null,
+        bool wholeGame = false,
+        Action<App>? prepare = null,
+        params string[] expectErrors)
     {
+        expectedErrors = [.. expectErrors];
         Server = server ?? new ScriptedServer();
-        App = new App(new FakeTimeProvider(), seed: 1) { Logged = (_, line) => Log.Add(line) };
+        App = new App(new FakeTimeProvider(), seed: 1) { Logged = Record };
         scope = App.Enter();
         App.Provide(folder);
         App.Provide(GameSettings.Shipped);
@@ -40,6 +55,7 @@ internal sealed class GameRun : IDisposable
         // The first frame starts the scene, and the second brings the server's time.
         App.Frame(FrameTime);
         App.Frame(FrameTime);
+        ThrowErrors();
     }
 
     public App App { get; }
@@ -54,6 +70,8 @@ internal sealed class GameRun : IDisposable
         {
             App.Frame(FrameTime);
         }
+
+        ThrowErrors();
     }
 
     /// <summary>Presses OK on every pop-up that waits, and gives their texts.</summary>
@@ -69,9 +87,27 @@ internal sealed class GameRun : IDisposable
         return texts;
     }
 
+    /// <summary>Lets errors pass that contain a text.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
     public void Dispose()
     {
         scope.Dispose();
         App.Dispose();
+    }
+
+    private void Record(LogLevel level, string line)
+    {
+        Log.Add(line);
+        if (level == LogLevel.Error)
+            errors.Add(line);
+    }
+
+    private void ThrowErrors()
+    {
+        var unexpected = errors.Find(error => !expectedErrors.Exists(error.Contains));
+        errors.Clear();
+        if (unexpected is not null)
+            throw new InvalidOperationException($"The game logged an error: {unexpected}");
     }
 }

@@ -95,7 +95,7 @@ public sealed class SaveFileTests
         files.Write(Preferences.FileName, Encoding.UTF8.GetBytes(preferences));
         var failing = new FailingFiles(files) { Fails = _ => movesFailAtFirst };
 
-        using var game = new GameRun(failing);
+        using var game = new GameRun(failing, expectErrors: ["Could not read preferences.json", "No space"]);
         failing.Fails = _ => false;
         SaveData.SaveNow();
 
@@ -148,7 +148,7 @@ public sealed class SaveFileTests
         var text = "purse${\"coins\":3}\n\npurse${}\nlast${\"n\":\"1\"}";
         files.Write(SaveFile, Encoding.UTF8.GetBytes(AES.Encrypt(text, GameSettings.Shipped.SaveKey)));
 
-        using var game = new GameRun(files);
+        using var game = new GameRun(files, expectErrors: ["purse"]);
 
         Assert.Equal((3, 1), (Coins, SaveData.getInt("last", "n")));
         Assert.Contains(game.Log, line => line.Contains("purse"));
@@ -201,7 +201,7 @@ public sealed class SaveFileTests
     public void A_failing_file_spares_the_copy_and_the_loop_goes_on()
     {
         var failing = new FailingFiles(files) { Fails = name => name.StartsWith(SaveFile) };
-        using var game = new GameRun(failing);
+        using var game = new GameRun(failing, expectErrors: ["No space"]);
         Coins = 4;
 
         game.Run(25);
@@ -269,7 +269,7 @@ public sealed class SaveFileTests
     public void A_restore_that_fails_changes_nothing(string text, bool enciphered, bool diskFull)
     {
         SaveCoins(7);
-        using var game = new GameRun(new FailingFiles(files) { Fails = _ => diskFull });
+        using var game = new GameRun(new FailingFiles(files) { Fails = _ => diskFull }, expectErrors: ["No space"]);
         var saved = OnDisk();
 
         Assert.False(SaveData.RestoreData(enciphered ? AES.Encrypt(text, AES.aesKey) : text));

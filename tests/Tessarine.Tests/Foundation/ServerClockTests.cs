@@ -19,7 +19,7 @@ public sealed class ServerClockTests
     [Fact]
     public void The_clock_steps_every_real_second_and_once_for_a_stretch_without_frames()
     {
-        using var game = new GameRun(files);
+        using var game = new GameRun(files, expectErrors: ["A faulty listener"]);
         var steps = new List<long>();
         TimeStamp.timeGoOnEvent += time => steps.Add(time - Noon);
         TimeStamp.timeGoOnEvent += _ => throw new InvalidOperationException("A faulty listener");

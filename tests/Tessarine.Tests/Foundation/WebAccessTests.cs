@@ -37,6 +37,7 @@ public sealed class WebAccessTests : IDisposable
     public void A_callback_that_throws_frees_the_client_and_secrets_stay_out_of_the_log()
     {
         GameControl.current.isDevMode = true;
+        game.ExpectError("the reply could not be handled");
         var fields = new Dictionary<string, string> { ["loginKey"] = "k3y-77" };
         WebAccess.POST("first", fields, reply => int.Parse(reply.results), true);
         Post("second");

@@ -31,7 +31,11 @@ public sealed class StartUpTests
             first.App.RaiseQuit();
         var saved = files.Read("saveData.txt");
 
-        using var game = new GameRun(files, wholeGame: true, prepare: app => app.Provide<IPushService>(new BrokenService()));
+        using var game = new GameRun(
+            files,
+            wholeGame: true,
+            prepare: app => app.Provide<IPushService>(new BrokenService()),
+            expectErrors: [BrokenService.Reason]);
         game.Run(60);
         Assert.Contains(BrokenService.Reason, game.PopUps());
         game.App.RaiseQuit();
