@@ -7,7 +7,7 @@ public sealed class AddressOpener(Action<Uri> launch)
     public static bool Open(string address)
     {
         var isSafe = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto";
-        if (isSafe && App.Find<AddressOpener>() is { } opener)
+        if (isSafe && App.TryFind<AddressOpener>() is { } opener)
             opener.Launch(uri!);
         else
             Log.Info($"Not opened: {address.Split('?')[0]}");

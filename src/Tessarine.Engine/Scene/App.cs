@@ -47,8 +47,13 @@ public sealed partial class App : IDisposable
     /// <summary>Receives every log line; called from other threads too.</summary>
     public Action<LogLevel, string>? Logged { get; set; }
 
-    /// <summary>The published component or provided service of a type. Null until there is one.</summary>
-    public static T Find<T>() where T : class => Current.Get<T>()!;
+    /// <summary>The published component or provided service of a type.</summary>
+    /// <exception cref="InvalidOperationException">Nothing of that type is published, so the failure names the cause.</exception>
+    public static T Find<T>() where T : class =>
+        Current.Get<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is published in this app.");
+
+    /// <summary>The published component or provided service of a type, for callers that do without one.</summary>
+    public static T? TryFind<T>() where T : class => Current.Get<T>();
 
     public static void Publish<T>(T component) where T : class => Current.Provide(component);
 

@@ -31,7 +31,7 @@ public sealed class ShareControl : Node
 
     public bool nowCapturing { get; private set; }
 
-    private static IShareService Service => App.Find<IShareService>() ?? App.State<LocalShare>();
+    private static IShareService Service => App.TryFind<IShareService>() ?? App.State<LocalShare>();
 
     /// <param name="callBack">Runs when the picture is on the disk.</param>
     public void CaptureScreen(Action? callBack)

@@ -15,7 +15,7 @@ public sealed class FacebookControl : Node
     /// <summary>The last request has ended. It succeeded if <see cref="GameData.facebookUserIdTemp"/> holds an id.</summary>
     public bool Login { get; private set; }
 
-    private static ISocialLogin Client => App.Find<ISocialLogin>() ?? App.Find<RecoveryCodeDialog>();
+    private static ISocialLogin Client => App.TryFind<ISocialLogin>() ?? App.Find<RecoveryCodeDialog>();
 
     public void LoginFacebook()
     {

@@ -12,7 +12,7 @@ public sealed class ComputerProfile : IGameService
 
     private Json? profile;
 
-    public static IGameService Service => App.Find<IGameService>() ?? App.State<ComputerProfile>();
+    public static IGameService Service => App.TryFind<IGameService>() ?? App.State<ComputerProfile>();
 
     public bool IsAuthenticated { get; private set; }
 

@@ -19,11 +19,11 @@ public sealed class OfflineServices : IPushService, IAnalytics, IRewardedVideo
         remove { }
     }
 
-    public static IPushService Push => App.Find<IPushService>() ?? Instance;
+    public static IPushService Push => App.TryFind<IPushService>() ?? Instance;
 
-    public static IAnalytics Analytics => App.Find<IAnalytics>() ?? Instance;
+    public static IAnalytics Analytics => App.TryFind<IAnalytics>() ?? Instance;
 
-    public static IRewardedVideo Video => App.Find<IRewardedVideo>() ?? Instance;
+    public static IRewardedVideo Video => App.TryFind<IRewardedVideo>() ?? Instance;
 
     void IPushService.CheckDependencies(Action<string> done) => done(FirebaseCloudMsg.Available);
 
