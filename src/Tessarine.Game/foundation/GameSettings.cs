@@ -16,6 +16,10 @@ public sealed record GameSettings
 
     private const string DeveloperKey = "developer";
 
+    // Below a second every reply from afar is given up; above an hour a lost request holds the web client as good as forever.
+    private const float ShortestTimeOut = 1;
+    private const float LongestTimeOut = 3600;
+
     private static readonly string[] Editions = ["googlePlay", "googlePlayVip", "oneStore", "oneStoreVip"];
     private static readonly string[] Platforms = ["android", "ios", "editor"];
 
@@ -139,7 +143,8 @@ public sealed record GameSettings
     private string? Fault() =>
         !Editions.Contains(Edition) ? $"\"edition\" must be one of {string.Join(", ", Editions)}."
         : !Platforms.Contains(Platform) ? $"\"platform\" must be one of {string.Join(", ", Platforms)}."
-        : TimeOut <= 0 ? "\"timeOut\" must be above 0."
+        : TimeOut is not (>= ShortestTimeOut and <= LongestTimeOut)
+            ? $"\"timeOut\" must be from {ShortestTimeOut} to {LongestTimeOut} seconds."
         : Encoding.UTF8.GetByteCount(SaveKey) is not (16 or 24 or 32) ? "\"saveKey\" must be 16, 24 or 32 bytes long."
         : !Developer.IsObject && !Developer.IsEmpty ? "\"developer\" must be an object."
         : null;

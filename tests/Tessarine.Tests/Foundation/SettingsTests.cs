@@ -22,6 +22,9 @@ public sealed class SettingsTests
     [InlineData("""{"saveKey": null}""", "\"saveKey\"")]
     [InlineData("""{"saveKey": "short"}""", "\"saveKey\"")]
     [InlineData("""{"edition": "deluxe"}""", "googlePlay")]
+    [InlineData("""{"timeOut": 1e39}""", "\"timeOut\"")]
+    [InlineData("""{"timeOut": 1e-30}""", "\"timeOut\"")]
+    [InlineData("""{"timeOut": 0}""", "\"timeOut\"")]
     public void A_malformed_file_gives_one_line_that_says_what_is_wrong(string text, string hint)
     {
         var message = Assert.Throws<InvalidDataException>(() => Load(text)).Message;
