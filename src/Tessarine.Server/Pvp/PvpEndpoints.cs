@@ -86,7 +86,9 @@ internal static class PvpEndpoints
             return new { result = Words.NoTicket };
         }
 
+        var board = Leaderboard.OfDuels(work);
         Record(work, player, outcome);
+        board.Following(player.UserId);
         player = Duelist.Find(work, player.UserId)!;
         var (ranking, tier) = player.Standing(work);
         return new { result = Words.Complete, tier, pvpPoint = player.Points, ranking };

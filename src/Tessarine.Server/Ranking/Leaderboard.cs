@@ -1,38 +1,62 @@
-using Microsoft.Data.Sqlite;
+using System.Text.Json;
 using Tessarine.Server.Accounts;
 using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Ranking;
 
 /// <summary>The accounts of one competition, best first, without the banned. Of equals, the earlier entrant leads.</summary>
-internal sealed class Leaderboard(List<Leaderboard.Entry> entries)
+internal sealed class Leaderboard
 {
     private const int PlacesShown = 100;
 
-    public IReadOnlyList<Entry> Entries => entries;
+    private readonly Work _work;
+    private readonly Board _board;
+    private readonly Standings _standings;
 
-    public IEnumerable<Entry> Top => entries.Take(PlacesShown);
+    private Leaderboard(Work work, Board board, Standings standings)
+    {
+        (_work, _board, _standings) = (work, board, standings);
+        standings.Refresh(work, board);
+    }
 
-    public static Leaderboard OfBoss(Work work) => new(work.Rows(
-        $"""
-        SELECT id, name, total FROM boss_score JOIN account ON id = user_id
-        WHERE NOT banned ORDER BY total DESC, boss_score.rowid
-        """,
-        Read));
+    /// <summary>Every entry, best first.</summary>
+    public IEnumerable<Entry> Entries => Named(_standings.Best(_standings.Count));
 
-    /// <summary>Only those who have fought in this season.</summary>
-    public static Leaderboard OfDuels(Work work) => new(work.Rows(
-        $"""
-        SELECT id, name, points FROM duelist JOIN account ON id = user_id
-        WHERE NOT banned AND wins + losses + draws > 0 ORDER BY points DESC, duelist.rowid
-        """,
-        Read));
+    public IEnumerable<Entry> Top => Named(_standings.Best(PlacesShown));
+
+    public static Leaderboard OfBoss(Work work) => new(work, Board.Boss, work.Kept<Boards>().Boss);
+
+    public static Leaderboard OfDuels(Work work) => new(work, Board.Duels, work.Kept<Boards>().Duels);
 
     /// <summary>0 for the first place, -1 for an account that is not listed.</summary>
-    public int PlaceOf(string userId) => entries.FindIndex(entry => entry.UserId == userId);
+    public int PlaceOf(string userId) => _standings.PlaceOf(userId);
 
-    private static Entry Read(SqliteDataReader row) =>
-        new(row.GetString(0), Account.NameToShow(row.GetString(0), row[1] as string), row.GetInt64(2));
+    /// <summary>Takes in a change of the account's entry that this transaction has made since the board was read.</summary>
+    public Leaderboard Following(string userId)
+    {
+        _standings.Follow(_work, _board, userId);
+        return this;
+    }
+
+    private List<Entry> Named(IEnumerable<Standings.Place> places)
+    {
+        var chosen = places.ToList();
+        var ids = JsonSerializer.Serialize(chosen.Select(place => place.UserId));
+        var names = _work.Rows(
+                $"SELECT id, name FROM account WHERE id IN (SELECT value FROM json_each({ids}))",
+                row => (Id: row.GetString(0), Name: row[1] as string))
+            .ToDictionary(account => account.Id, account => account.Name);
+        return [.. chosen.Select(place =>
+            new Entry(place.UserId, Account.NameToShow(place.UserId, names.GetValueOrDefault(place.UserId)), place.Score))];
+    }
 
     internal sealed record Entry(string UserId, string Name, long Score);
+
+    /// <summary>The boards of one connection.</summary>
+    private sealed class Boards
+    {
+        public Standings Boss { get; } = new();
+
+        public Standings Duels { get; } = new();
+    }
 }

@@ -42,8 +42,9 @@ internal static class RankingEndpoints
             return new { result = Words.Fail };
         }
 
+        var board = Leaderboard.OfBoss(request.Work);
         scores.With(damage).Store(request.Work, account.Id);
-        return new { result = Words.Complete, rank = Leaderboard.OfBoss(request.Work).PlaceOf(account.Id) };
+        return new { result = Words.Complete, rank = board.Following(account.Id).PlaceOf(account.Id) };
     }
 
     public static object Board(Request request)

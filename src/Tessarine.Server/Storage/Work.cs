@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Tessarine.Server.Storage;
@@ -7,6 +9,8 @@ namespace Tessarine.Server.Storage;
 internal sealed class Work(SqliteConnection connection, long now, Random chance)
 {
     public const int SecondsPerDay = 86_400;
+
+    private static readonly ConditionalWeakTable<SqliteConnection, ConcurrentDictionary<Type, object>> KeptByConnection = [];
 
     /// <summary>Unix seconds.</summary>
     public long Now => now;
@@ -44,6 +48,13 @@ internal sealed class Work(SqliteConnection connection, long now, Random chance)
 
     public byte[]? Bytes(FormattableString sql) => Value(sql) as byte[];
 
+    /// <summary>
+    /// One object of the type for as long as the connection lives. Before each use it must check itself against the file,
+    /// which other processes and rolled-back transactions change behind its back.
+    /// </summary>
+    public T Kept<T>() where T : class, new() =>
+        (T)KeptByConnection.GetOrCreateValue(connection).GetOrAdd(typeof(T), _ => new T());
+
     public void CreateSchemaIfNew()
     {
         if (Number($"PRAGMA user_version") == 0)
@@ -52,6 +63,11 @@ internal sealed class Work(SqliteConnection connection, long now, Random chance)
             command.CommandText = Resources.Text("schema.sql");
             command.ExecuteNonQuery();
         }
+
+        // Made with "IF NOT EXISTS", so that files of every age have them.
+        using var additions = connection.CreateCommand();
+        additions.CommandText = Resources.Text("boards.sql");
+        additions.ExecuteNonQuery();
     }
 
     private object? Value(FormattableString sql)

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Tessarine.Tools.Bench;
 
 namespace Tessarine.Tests.Server;
@@ -52,6 +53,56 @@ public class RankingTests : ServerTest
         }
 
         Assert.Equal(["accuracy", "mage", "smash", "weakPoint"], bosses.Order());
+    }
+
+    [Fact]
+    public async Task PlacesFollowEveryScoreBanAndChangeMadeByAnotherProcess()
+    {
+        var players = new List<SimulatedPlayer>();
+        for (var n = 0; n < 12; n++)
+        {
+            players.Add(await SignUp($"P{n}"));
+        }
+
+        var chance = new Random(7);
+        var totals = new Dictionary<string, long>();
+        var entered = new List<string>();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            foreach (var player in players.OrderBy(_ => chance.Next()))
+            {
+                // Few distinct scores, so that ties are ordered by who entered first.
+                var damage = chance.Next(4) * 10;
+                totals[player.Id] = Math.Max(totals.GetValueOrDefault(player.Id), damage);
+                if (!entered.Contains(player.Id))
+                {
+                    entered.Add(player.Id);
+                }
+
+                AssertFields(new { rank = Expected(player.Id) }, await Score(player, damage));
+            }
+        }
+
+        Host.Operator.Ban(players[0].Id);
+        var ranks = await Task.WhenAll(players.Skip(1).Select(async player => (int)(await Info(player))["myRanking"]!));
+        Assert.Equal(Enumerable.Range(0, players.Count - 1), ranks.Order());
+
+        // The operator's commands write from a process of their own.
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(DataDir, "server.db")};Pooling=false"))
+        {
+            other.Open();
+            using var raise = other.CreateCommand();
+            raise.CommandText = $"UPDATE boss_score SET total = 1000000 WHERE user_id = '{players[^1].Id}'";
+            raise.ExecuteNonQuery();
+        }
+
+        AssertFields(new { myRanking = 0 }, await Info(players[^1]));
+        var top = (await players[1].PostAsync("rankingBattleViewLeaderboard"))["leaderboard"]!.AsArray();
+        Assert.Equal(($"P{players.Count - 1}", players.Count - 1), ((string?)top[0]!["userName"], top.Count));
+        Assert.DoesNotContain("P0", top.Select(entry => (string?)entry!["userName"]));
+
+        int Expected(string id) => totals.Count(entry =>
+            entry.Value > totals[id] || (entry.Value == totals[id] && entered.IndexOf(entry.Key) < entered.IndexOf(id)));
     }
 
     private static Task<JsonNode> Info(SimulatedPlayer player) => player.PostAsync("getRankingBattleInfo");

@@ -20,6 +20,7 @@ public static class BenchCommand
         ["memory"] = _ => MemoryBench.Run(),
         ["window"] = _ => WindowBench.Run(),
         ["server"] = _ => new ServerLoad().RunAsync().GetAwaiter().GetResult().Readings,
+        ["ranking"] = _ => RankingBench.Run(),
     };
 
     public static Command Create()
