@@ -14,6 +14,7 @@ public static class BattleScene
     private static void PlaceField(SceneLayers layers)
     {
         var (stage, enemy, numbers) = (new StageShow(), new EnemyControl(), new DamageTextPool());
+        layers.Services.Add(new FieldProgress());
         layers.Field.Holding(
             new BackgroundControl(),
             new BackgroundWeather(),

@@ -44,19 +44,10 @@ public sealed partial class EnemyControl
             heroControl.ItemMoveForTutorial();
         }
 
-        StartRoutine(nameof(goNextStage), goNextStage());
+        FieldProgress.current.AfterKillWait(goNextStage());
     }
 
-    public void nextFloor() => StartRoutine(nameof(goNextFloor), goNextFloor());
-
-    /// <summary>The hero has died, and its respawn restarts the loop: nothing that a kill set going may do so too.</summary>
-    public void CancelHandOver()
-    {
-        CancelInvoke(nameof(nextStage));
-        CancelInvoke(nameof(nextFloor));
-        StopRoutine(nameof(goNextStage));
-        StopRoutine(nameof(goNextFloor));
-    }
+    public void nextFloor() => FieldProgress.current.AfterKillWait(goNextFloor());
 
     private static IEnumerator<Wait> goNextStage()
     {
@@ -85,25 +76,15 @@ public sealed partial class EnemyControl
             return;
         }
 
-        var modes = DungeonControl.current;
-        if (modes.BossDungeonBattleStart)
+        var progress = FieldProgress.current;
+        if (DungeonControl.current.BossDungeonBattleStart)
         {
             heroControl.EndBossChallenge();
         }
-        else if (modes.ReadyToMoveFirstFloor)
-        {
-            modes.ReadyToMoveFirstFloor = false;
-            Invoke(nameof(nextFloor), nextFloor, HandOverSeconds);
-        }
-        else if (++heroControl.smallStage <= EnemyRules.SmallStages)
-        {
-            Invoke(nameof(nextStage), nextStage, HandOverSeconds);
-        }
         else
         {
-            BasicData.currentStage++;
-            heroControl.smallStage = 1;
-            Invoke(nameof(nextFloor), nextFloor, HandOverSeconds);
+            var next = progress.Advance() == FieldProgress.Step.NextStage ? (Action)nextStage : nextFloor;
+            progress.AfterKillStep(next, HandOverSeconds);
         }
     }
 }

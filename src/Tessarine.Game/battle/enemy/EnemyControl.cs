@@ -153,7 +153,7 @@ public sealed partial class EnemyControl : Node
             Die();
             if (DungeonControl.current.BossDungeonBattleStart)
             {
-                heroControl.smallStage = DungeonData.current.BossDungeonEnterSmallStage.val;
+                FieldProgress.current.PlaceAt(DungeonData.current.BossDungeonEnterSmallStage.val);
             }
         }
 

@@ -100,24 +100,18 @@ public sealed partial class HeroControl
         AnalyticsControl.LvFail(BasicData.currentStage, BasicData.currentDificulty);
         MissionData.current.SetMissionValue(Mission.dieCount, 1);
         StopAttackCoroutine();
-        enemyControl.CancelHandOver();
         SetAnim(animKey.Die);
         ShowWeapon();
 
         // A kill moves the small stage on at once, so at 4 a dead enemy is the third.
         var earlyInFloor = smallStage < KillsToHoldFloor || (smallStage == KillsToHoldFloor && enemy.die);
-        if (Modes.currentDungeon == DungeonControl.Dungeon.none && earlyInFloor)
-        {
-            BasicData.currentStage--;
-        }
-
-        smallStage = 1;
+        Progress.HeroFell(floorLost: Modes.currentDungeon == DungeonControl.Dungeon.none && earlyInFloor);
         var boss = enemy.enemyType == EnemyType.boss;
         if (boss)
         {
             enemyControl.bossShowEffect.BossNameHide();
         }
 
-        Invoke(nameof(HeroDieAndRespwan), HeroDieAndRespwan, boss && enemy.die ? BossObjectControl.DeathSeconds : LyingSeconds);
+        Progress.AfterDeathStep(HeroDieAndRespwan, boss && enemy.die ? BossObjectControl.DeathSeconds : LyingSeconds);
     }
 }

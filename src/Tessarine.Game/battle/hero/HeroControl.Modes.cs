@@ -24,7 +24,7 @@ public sealed partial class HeroControl
         }
         else if (Modes.RankingBattleStart)
         {
-            Modes.currentDungeon = Dungeon.none;
+            Progress.EndMode();
             Modes.DungeonBattleEnd();
             RankingResultUIControl.current.SendScore(RankingData.current.currentScore);
         }
@@ -69,7 +69,7 @@ public sealed partial class HeroControl
         }
 
         LocalPosition = SpawnPos;
-        Modes.Repeat(Modes.SandBagDungeonEnterBtnClicked);
+        Modes.ArmTraining();
         Invoke(nameof(EnterSandBagDungeon), EnterSandBagDungeon, StartDelay);
     }
 
@@ -114,7 +114,7 @@ public sealed partial class HeroControl
 
     public void DungeonBattleEndAndGameRestart()
     {
-        CancelInvoke(nameof(HeroDieAndRespwan));
+        Progress.CancelAfterDeath();
         enemyControl.DeactiveEnemy();
         StartField();
     }
@@ -154,8 +154,7 @@ public sealed partial class HeroControl
     /// <summary>Won, lost or dropped before it began.</summary>
     internal void EndBossChallenge()
     {
-        Modes.currentDungeon = Dungeon.none;
-        Modes.BossDungeonBattleStart = false;
+        Progress.EndMode();
         Modes.DungeonBattleEnd();
         BossDungeonBattleEnd();
     }
@@ -168,32 +167,32 @@ public sealed partial class HeroControl
         {
             // The floor has gone back since the challenge was armed, and no boss lies behind the hero.
             Modes.AutoBossBattleOff();
-            Modes.currentDungeon = Dungeon.none;
+            Progress.EndMode();
             Modes.DungeonBattleEnd();
         }
         else if (CurrencyData.current.UseBossTicket())
         {
             DungeonData.current.BossDungeonEnterSmallStage.val = smallStage;
-            smallStage = EnemyRules.SmallStages;
-            Modes.BossDungeonBattleStart = true;
+            Progress.PlaceAt(EnemyRules.SmallStages);
+            Progress.StartBattle();
             Modes.SetNowDungeonBattle();
             return bossFloor;
         }
 
-        Modes.FieldRestarted();
+        Progress.FieldRestarted();
         stageShow.ShowProgress(smallStage, BasicData.currentStage);
         return BasicData.currentStage;
     }
 
     private void LeaveField()
     {
-        Modes.BattleEntered();
+        Progress.EnterBattle();
         RunOff();
     }
 
     private void HandOver()
     {
-        Modes.BattleEntered();
+        Progress.EnterBattle();
         if (!heroStatus.die)
         {
             RunOff();
@@ -203,7 +202,7 @@ public sealed partial class HeroControl
     private void LeaveArena(Action hideArena)
     {
         // A hero who fell as the summoner did is raised by the restart, and must not be by its respawn too.
-        CancelInvoke(nameof(HeroDieAndRespwan));
+        Progress.CancelAfterDeath();
         Invoke(nameof(LeaveArena), hideArena, ArenaGoneSeconds);
         Invoke(nameof(DungeonBattleEndAndGameRestart), DungeonBattleEndAndGameRestart, 1);
     }
@@ -255,7 +254,7 @@ public sealed partial class HeroControl
 
     private void moveToRankingBoss()
     {
-        Modes.RankingBattleStart = true;
+        Progress.StartBattle();
         Fight();
     }
 
@@ -270,7 +269,7 @@ public sealed partial class HeroControl
 
     private void moveToSummonBoss()
     {
-        Modes.SummonerBattleStart = true;
+        Progress.StartBattle();
         Fight();
     }
 

@@ -64,7 +64,11 @@ public sealed partial class HeroControl : Node
     public bool _gameStart { get; set; }
 
     /// <summary>1 to 10 within the floor. It is not saved.</summary>
-    public int smallStage { get; set; } = 1;
+    public int smallStage
+    {
+        get => Progress.SmallStage;
+        set => Progress.PlaceAt(value);
+    }
 
     /// <summary>World units a second at which the ground, the enemy and the drops pass while the hero runs.</summary>
     public float moveSpeed { get; } = 3.2f;
@@ -75,13 +79,15 @@ public sealed partial class HeroControl : Node
 
     private static DungeonControl Modes => DungeonControl.current;
 
+    private static FieldProgress Progress => FieldProgress.current;
+
     public void GameStart()
     {
         _gameStart = true;
         SetWeapon(HeroEquipData.current.getCurrentWeapon(out _));
         SetCurrentSkin();
         heroStatus.currentHpApply();
-        smallStage = GameControl.current is { isDevMode: true, setSmallStage: true } forced ? forced.smallStage : 1;
+        Progress.PlaceAt(GameControl.current is { isDevMode: true, setSmallStage: true } forced ? forced.smallStage : 1);
         StartField();
         if (!TutorialData.current.Complete)
         {
@@ -91,7 +97,7 @@ public sealed partial class HeroControl : Node
 
     public void SpawnHero()
     {
-        Modes.FieldRestarted();
+        Progress.FieldRestarted();
         WalkIn(MoveToEnemy);
     }
 
@@ -174,7 +180,7 @@ public sealed partial class HeroControl : Node
     private void respawnHero()
     {
         stageShow.GoToNextFloor(1, BasicData.currentStage);
-        Modes.ReadyToMoveFirstFloor = false;
+        Progress.CancelFloorMove();
         Invoke(nameof(SpawnHero), SpawnHero, FadeSeconds);
         Invoke(nameof(deactiveEnemies), deactiveEnemies, 0.8f);
 

@@ -16,8 +16,27 @@ public sealed partial class DungeonControl
 
     public void BossBattleDungeonEnterBtnClicked()
     {
-        if (!MayArm())
-            return;
+        if (MayArm())
+            ArmBossChallenge();
+    }
+
+    public void AutoBattleBtnClicked()
+    {
+        AutoBossBattle = !AutoBossBattle;
+        SetAutoBattleBtn();
+    }
+
+    public void AutoBossBattleOff()
+    {
+        AutoBossBattle = false;
+        SetAutoBattleBtn();
+    }
+
+    public void SetAutoBattleBtn() => AutoBossBattleBtn.Show(AutoBossBattle);
+
+    /// <summary>What the button does once the mode switch has let it, and what the auto-repeat does at a challenge's end.</summary>
+    private void ArmBossChallenge()
+    {
         if (!BossChallengeOpen)
         {
             bossCard.Shake();
@@ -34,18 +53,4 @@ public sealed partial class DungeonControl
         FirstMissionData.current.complete(FirstMission.bossDungeon);
         TimeMissionData.current.SetMissionValue(TimeMission.bossDungeon, 1);
     }
-
-    public void AutoBattleBtnClicked()
-    {
-        AutoBossBattle = !AutoBossBattle;
-        SetAutoBattleBtn();
-    }
-
-    public void AutoBossBattleOff()
-    {
-        AutoBossBattle = false;
-        SetAutoBattleBtn();
-    }
-
-    public void SetAutoBattleBtn() => AutoBossBattleBtn.Show(AutoBossBattle);
 }

@@ -25,9 +25,7 @@ public sealed partial class DungeonControl
 
     private void MoveToFloor(int floor)
     {
-        ReadyToMoveFirstFloor = true;
-        BasicData.currentStage = floor;
-        HeroControl.current.smallStage = 1;
+        FieldProgress.current.MoveToFloor(floor);
         RefreshCards();
     }
 }

@@ -17,8 +17,13 @@ public sealed partial class DungeonControl
 
     public void SandBagDungeonEnterBtnClicked()
     {
-        if (!MayArm())
-            return;
+        if (MayArm())
+            ArmTraining();
+    }
+
+    /// <summary>What the button does once the mode switch has let it, and what the auto re-entry does after a run.</summary>
+    public void ArmTraining()
+    {
         if (CurrencyData.current.TrainingTicket < 1)
         {
             TellNoTicket();
@@ -45,7 +50,7 @@ public sealed partial class DungeonControl
     public void showResult()
     {
         UIPanelControl.current.WhenAccepting(DungeonResults.current.Show);
-        currentDungeon = Dungeon.none;
+        FieldProgress.current.EndMode();
         DungeonBattleEnd();
     }
 

@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -7,12 +8,12 @@ namespace Tessarine.Game.Modes;
 /// <summary>The mode switch. A lobby arms a mode here, and the stage loop enters it after the fight in progress.</summary>
 public sealed partial class DungeonControl : Node
 {
-    private Action? whenReplaced;
-
     public DungeonControl()
     {
         App.Publish(this);
         BuildView();
+        Progress.ModeChanged += ModeSet;
+        Progress.EntryChanged += () => StateChanged?.Invoke();
     }
 
     /// <summary><see cref="InSpecialBattle"/> or the mode has changed.</summary>
@@ -31,32 +32,25 @@ public sealed partial class DungeonControl : Node
 
     public static DungeonControl current => App.Find<DungeonControl>();
 
+    /// <summary>The mode, armed or under way. Setting it is the lobbies' and the battles' way to arm or end one.</summary>
     public Dungeon currentDungeon
     {
-        get;
-        set
-        {
-            if (value != field)
-                GiveUpArmedMode();
-            field = value;
-            AutoBossBattleBtn.SetActive(value == Dungeon.boss);
-            AutoSandbagBtn.SetActive(value == Dungeon.sandbag);
-            if (value == Dungeon.none)
-                RankingBattleStart = SummonerBattleStart = false;
-            StateChanged?.Invoke();
-        }
+        get => Progress.Mode;
+        set => Progress.SetMode(value);
     }
 
     /// <summary>From the entry into a special battle until the field restarts, its result included.</summary>
-    public bool InSpecialBattle { get; private set; }
+    public bool InSpecialBattle => Progress.Entered;
 
-    public bool BossDungeonBattleStart { get; set; }
+    public bool BossDungeonBattleStart => StartedIn(Dungeon.boss);
 
-    public bool RankingBattleStart { get; set; }
+    public bool RankingBattleStart => StartedIn(Dungeon.ranking);
 
-    public bool SummonerBattleStart { get; set; }
+    public bool SummonerBattleStart => StartedIn(Dungeon.summoner);
 
-    public bool ReadyToMoveFirstFloor { get; set; }
+    public bool ReadyToMoveFirstFloor => Progress.FloorMovePending;
+
+    private static FieldProgress Progress => FieldProgress.current;
 
     /// <summary>Every lobby's start asks this first, before it checks or spends anything. A refusal shows a toast.</summary>
     public bool MayArm()
@@ -73,34 +67,19 @@ public sealed partial class DungeonControl : Node
     {
         if (currentDungeon != Dungeon.none && !ReadyToMoveFirstFloor)
             DungeonReadyObject.SetActive(false);
-        currentDungeon = mode;
-        whenReplaced = onReplaced;
-    }
-
-    /// <summary>The hero leaves the field for the armed mode.</summary>
-    public void BattleEntered()
-    {
-        (InSpecialBattle, whenReplaced) = (true, null);
-        StateChanged?.Invoke();
-    }
-
-    /// <summary>The hero is back on the field, and the lobbies work again.</summary>
-    public void FieldRestarted()
-    {
-        InSpecialBattle = false;
-        StateChanged?.Invoke();
+        Progress.Arm(mode, onReplaced);
     }
 
     public void SetDungeonLabel(string title)
     {
-        ReadyToMoveFirstFloor = false;
+        Progress.CancelFloorMove();
         ShowBanner(TextUnit.Of(defaults.nowDungeonReady, title));
     }
 
     public void SetNowDungeonBattle()
     {
         // A repeated boss challenge begins on the field, without an entry of its own.
-        BattleEntered();
+        Progress.EnterBattle();
         NowDungeonReadyLabel.textUnit = defaults.nowDungeonBattle;
         DungeonReadyObject.Raised = currentDungeon == Dungeon.ranking;
     }
@@ -111,29 +90,21 @@ public sealed partial class DungeonControl : Node
         if (!AutoBossBattle)
             return;
         if (CurrencyData.current.BossChallengeTicket > 0)
-            Repeat(BossBattleDungeonEnterBtnClicked);
+            ArmBossChallenge();
         else
             AutoBossBattleOff();
-    }
-
-    /// <summary>Lets an auto-repeat arm its mode before the battle that it follows has handed the field back.</summary>
-    internal void Repeat(Action arming)
-    {
-        var inBattle = InSpecialBattle;
-        InSpecialBattle = false;
-        arming();
-        if (inBattle)
-            BattleEntered();
     }
 
     private static void TellNoTicket() =>
         PopUp.Show(TextUnit.Get(defaults.notice), TextUnit.Get(defaults.useAllTicket), TextUnit.OK, null);
 
-    private void GiveUpArmedMode()
+    private bool StartedIn(Dungeon mode) => Progress.Started && currentDungeon == mode;
+
+    private void ModeSet()
     {
-        var undo = whenReplaced;
-        whenReplaced = null;
-        undo?.Invoke();
+        AutoBossBattleBtn.SetActive(currentDungeon == Dungeon.boss);
+        AutoSandbagBtn.SetActive(currentDungeon == Dungeon.sandbag);
+        StateChanged?.Invoke();
     }
 
     private void ShowBanner(TextUnit text)
