@@ -35,6 +35,19 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
+    public void AFindOfWhatIsNotPublishedNamesTheTypeAndATryFindGivesNothing()
+    {
+        var error = Assert.Throws<InvalidOperationException>(App.Find<Probe>);
+        Assert.Contains(nameof(Probe), error.Message);
+        Assert.Null(App.TryFind<Probe>());
+
+        var probe = new Probe("a", Journal);
+        App.Publish(probe);
+        Assert.Same(probe, App.Find<Probe>());
+        Assert.Same(probe, App.TryFind<Probe>());
+    }
+
+    [Fact]
     public void WhatIsPostedRunsInTheNextFrame()
     {
         App.Post(() => App.Post(Note("second")));
