@@ -13,6 +13,7 @@ public sealed class FieldProgress : Node
     private const string AfterKill = "afterKill";
     private const string AfterDeath = "afterDeath";
 
+    private readonly Dictionary<Dungeon, ISpecialBattle> battles = [];
     private Action? whenReplaced;
 
     public FieldProgress()
@@ -51,8 +52,17 @@ public sealed class FieldProgress : Node
     /// <summary>The armed battle's fight has begun. Ending the mode clears it.</summary>
     public bool Started { get; private set; }
 
+    /// <summary>The special battle of the mode; none on the field.</summary>
+    internal ISpecialBattle? Armed => battles.GetValueOrDefault(Mode);
+
+    /// <summary>The special battle whose fight is under way.</summary>
+    internal ISpecialBattle? Running => Started ? Armed : null;
+
     /// <summary>A move to another floor waits for the fight in progress to end.</summary>
     public bool FloorMovePending { get; private set; }
+
+    /// <summary>Makes a special battle known to the stage loop under its mode.</summary>
+    internal void Register(ISpecialBattle battle) => battles.Add(battle.Mode, battle);
 
     /// <summary>Puts the hero at a small stage of this floor: at the start, or for a special battle and back.</summary>
     public void PlaceAt(int smallStage) => SmallStage = smallStage;

@@ -12,6 +12,8 @@ public static class ModesScene
     public static void Place(SceneLayers layers)
     {
         var control = new DungeonControl();
+        FieldProgress.current.Register(new BossChallenge());
+        FieldProgress.current.Register(new Training());
         layers.Services.Holding(control, new DungeonData());
         layers.Page(TopToggleControl.sort.dungeon).Add(control.BackgroundObject);
         layers.FieldHud.Add(control.Hud);
@@ -27,6 +29,7 @@ public static class ModesScene
     private static void PlaceRankingBoss(SceneLayers layers)
     {
         layers.Services.Add(new RankingData());
+        FieldProgress.current.Register(new RankingBattle());
         EnemyControl.current.SpecialFoes.Add(new RankingBossTotalControl { X = BossX });
         layers.Panels.Holding(new RankingUIControl(), new RankingBossTextInfoControl(), new RankingResultUIControl());
     }
@@ -34,6 +37,7 @@ public static class ModesScene
     private static void PlaceSummoner(SceneLayers layers)
     {
         var lobby = new SummonerUIControl();
+        FieldProgress.current.Register(new SummonerBattle());
         layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
         EnemyControl.current.SpecialFoes.Add(new SummonerTotalControl { X = BossX });
         layers.Field.Add(lobby.DropObject);
@@ -44,6 +48,7 @@ public static class ModesScene
     private static void PlaceDuel(SceneLayers layers)
     {
         var lobby = new PvPUIControl();
+        FieldProgress.current.Register(new DuelHandOver());
         layers.Services.Add(new PvPData());
         lobby.Arena.Place(layers);
         layers.Panels.Holding(lobby, new PVPRewardControl(), new PVPResultControl(), new PVPRankUpControl());
@@ -52,6 +57,7 @@ public static class ModesScene
     private static void PlaceDeckBattle(SceneLayers layers)
     {
         var (lobby, boss) = (new SummonUIControl(), new SummonBossControl());
+        FieldProgress.current.Register(new DeckBattle());
         layers.Services.Add(new SummonSkinPetData());
         lobby.Arena.Holding(boss, new BattleHeroTotalControl()).Place(layers);
         lobby.Arena.Hud.Add(boss.HpGauge);

@@ -34,7 +34,7 @@ public sealed partial class EnemyControl
 
     public void nextStage()
     {
-        if (heroControl.EnterArmedMode(includeHandOvers: true))
+        if (heroControl.EnterArmedMode(atFloorChange: false))
         {
             return;
         }
@@ -77,9 +77,9 @@ public sealed partial class EnemyControl
         }
 
         var progress = FieldProgress.current;
-        if (DungeonControl.current.BossDungeonBattleStart)
+        if (progress.Running is { } battle)
         {
-            heroControl.EndBossChallenge();
+            battle.Leave();
         }
         else
         {

@@ -151,10 +151,7 @@ public sealed partial class EnemyControl : Node
         {
             heroControl.StopAttackCoroutine();
             Die();
-            if (DungeonControl.current.BossDungeonBattleStart)
-            {
-                FieldProgress.current.PlaceAt(DungeonData.current.BossDungeonEnterSmallStage.val);
-            }
+            FieldProgress.current.Running?.Kill();
         }
 
         SetHpGage();

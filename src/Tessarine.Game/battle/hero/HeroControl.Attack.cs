@@ -66,9 +66,9 @@ public sealed partial class HeroControl
             numbers.ShowDamLater(at, extra, kind, DamageTextPool.bleedDelay);
         }
 
-        if (sandBag.nowFight)
+        if (Progress.Armed is { TakesBlows: true } standIn)
         {
-            sandBag.Hit(total);
+            standIn.TakeBlow(total);
         }
         else
         {

@@ -105,7 +105,7 @@ public sealed partial class HeroControl
 
         // A kill moves the small stage on at once, so at 4 a dead enemy is the third.
         var earlyInFloor = smallStage < KillsToHoldFloor || (smallStage == KillsToHoldFloor && enemy.die);
-        Progress.HeroFell(floorLost: Modes.currentDungeon == DungeonControl.Dungeon.none && earlyInFloor);
+        Progress.HeroFell(floorLost: Progress.Mode == DungeonControl.Dungeon.none && earlyInFloor);
         var boss = enemy.enemyType == EnemyType.boss;
         if (boss)
         {

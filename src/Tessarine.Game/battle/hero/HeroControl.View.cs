@@ -45,7 +45,7 @@ public sealed partial class HeroControl
     public animKey currentAnimKey => Actor.currentAnimKey;
 
     private static Vector2 OverEnemy =>
-        sandBag.nowFight || EnemyStatus.current.enemyType is EnemyType.nomal or EnemyType.elite ? OverMonster : OverGiant;
+        Progress.Armed is { TakesBlows: true } || EnemyStatus.current.enemyType is EnemyType.nomal or EnemyType.elite ? OverMonster : OverGiant;
 
     public void SetWeapon(SavedItemObject item)
     {

@@ -109,7 +109,7 @@ public sealed partial class HeroControl : Node
         }
 
         SetHpFull();
-        var floor = Modes.currentDungeon == DungeonControl.Dungeon.boss ? BeginBossChallenge() : BasicData.currentStage;
+        var floor = Progress.Armed?.Spawning() ?? BasicData.currentStage;
         var boss = EnemyRules.KindOf(smallStage, floor) == EnemyType.boss;
         SetAnim(boss ? animKey.idle : animKey.Run);
         enemyControl.Spawn(smallStage, floor);
@@ -125,7 +125,7 @@ public sealed partial class HeroControl : Node
     /// <summary>The floor change, or the way into a mode that waits for it.</summary>
     public void GoToNextFloor()
     {
-        if (!EnterArmedMode(includeHandOvers: false))
+        if (!EnterArmedMode(atFloorChange: true))
         {
             RunOff();
             stageShow.GoToNextFloor(1, BasicData.currentStage);

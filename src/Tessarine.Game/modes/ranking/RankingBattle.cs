@@ -1,0 +1,31 @@
+using Tessarine.Game.Battle;
+
+namespace Tessarine.Game.Modes;
+
+/// <summary>The ranking boss, as the stage loop enters it. It cannot be killed, so the hero's death ends the attempt.</summary>
+internal sealed class RankingBattle : ISpecialBattle
+{
+    public DungeonControl.Dungeon Mode => DungeonControl.Dungeon.ranking;
+
+    public bool EntersAtFloorChange => true;
+
+    public void Enter()
+    {
+        HeroControl.current.EnterRankingDungeon();
+        EnemyStatus.current.RankingBossSetting();
+    }
+
+    /// <summary>The attempt's score is sent, and its result screen brings the hero back.</summary>
+    public bool HeroDied()
+    {
+        if (!DungeonControl.current.RankingBattleStart)
+        {
+            return false;
+        }
+
+        FieldProgress.current.EndMode();
+        DungeonControl.current.DungeonBattleEnd();
+        RankingResultUIControl.current.SendScore(RankingData.current.currentScore);
+        return true;
+    }
+}

@@ -1,0 +1,31 @@
+using Tessarine.Game.Modes;
+
+namespace Tessarine.Game.Battle;
+
+// The hero's side of the summoner's lair.
+public sealed partial class HeroControl
+{
+    public void EnterSummonerDungeon()
+    {
+        LeaveField();
+        stageShow.IntoSummonDungeon();
+        Invoke(nameof(SpawnSummonBattle), SpawnSummonBattle, FadeSeconds);
+    }
+
+    public void SummonerBattleEnd() => LeaveArena(SummonerBattleObejctDeactive);
+
+    private static void SummonerBattleObejctDeactive() => SummonerTotalControl.current.EndBattle();
+
+    private void SpawnSummonBattle()
+    {
+        Revive(animKey.idle);
+        SummonerTotalControl.current.SetSummoner();
+        Invoke(nameof(moveToSummonBoss), moveToSummonBoss, FaceOffSeconds);
+    }
+
+    private void moveToSummonBoss()
+    {
+        Progress.StartBattle();
+        Fight();
+    }
+}
