@@ -19,7 +19,8 @@ public sealed class Preferences
     {
         try
         {
-            foreach (var (key, value) in Json.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName) ?? "{}"))
+            Text = folder.ReadText(FileName);
+            foreach (var (key, value) in Json.Deserialize<Dictionary<string, string>>(Text ?? "{}"))
             {
                 values[key] = new Lazy<string>(value);
             }
@@ -32,6 +33,9 @@ public sealed class Preferences
     }
 
     public static Preferences Current => App.State<Preferences>();
+
+    /// <summary>The file as it was at the start, for what a damaged one still holds. Null when there was none.</summary>
+    public string? Text { get; private set; }
 
     /// <summary>Where the file is kept if it was set aside in this run, otherwise null.</summary>
     public string? KeptAside { get; private set; }
@@ -66,7 +70,7 @@ public sealed class Preferences
     public void DeleteAll()
     {
         values.Clear();
-        changed = true;
+        (Text, changed) = (null, true);
     }
 
     /// <summary>Writes the changes and waits for the disk.</summary>

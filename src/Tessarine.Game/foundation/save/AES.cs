@@ -9,6 +9,9 @@ public static class AES
 {
     public const string _error = "error";
 
+    private const int BlockBytes = 16;
+    private const string Base64Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789+/";
+
     // The cipher has no checksum, but a damaged block is hardly ever valid UTF-8.
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
 
@@ -50,10 +53,45 @@ public static class AES
         }
     }
 
+    /// <summary>
+    /// Deciphers what a damaged text still holds. Each block of 16 bytes is enciphered on its own, so a damaged character
+    /// spoils the block or two that it falls in and leaves the rest as it was.
+    /// </summary>
+    /// <returns>The plain bytes, the spoilt blocks among them, and without the padding when that is whole.</returns>
+    internal static byte[] DecryptDamaged(string text, string key)
+    {
+        var enciphered = LenientBase64(text);
+        using var cipher = Create(key);
+        var plain = cipher.DecryptEcb(enciphered.AsSpan(0, enciphered.Length / BlockBytes * BlockBytes), PaddingMode.None);
+        var padding = plain.Length > 0 ? plain[^1] : (byte)0;
+        var padded = padding is > 0 and <= BlockBytes && plain.AsSpan(plain.Length - padding).IndexOfAnyExcept(padding) < 0;
+        return padded ? plain[..^padding] : plain;
+    }
+
     internal static Aes Create(string key)
     {
         var cipher = Aes.Create();
         cipher.Key = Encoding.UTF8.GetBytes(key);
         return cipher;
+    }
+
+    /// <summary>
+    /// Base64 in which each character stands for six bits, and a foreign one for six zeros, so that it shifts nothing after it.
+    /// </summary>
+    private static byte[] LenientBase64(string text)
+    {
+        var length = text.TrimEnd('=').Length;
+        var bytes = new byte[length * 6 / 8];
+        var (bits, count, written) = (0, 0, 0);
+        foreach (var character in text.AsSpan(0, length))
+        {
+            bits = (bits << 6 | Math.Max(Base64Alphabet.IndexOf(character), 0)) & 0xFFF;
+            if ((count += 6) >= 8)
+            {
+                bytes[written++] = (byte)(bits >> (count -= 8));
+            }
+        }
+
+        return bytes;
     }
 }

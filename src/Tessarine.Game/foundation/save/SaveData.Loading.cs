@@ -49,7 +49,10 @@ public sealed partial class SaveData
         return true;
     }
 
-    /// <summary>Loads the save, once: the file, or else its copy. Whatever cannot be read is kept under another name.</summary>
+    /// <summary>
+    /// Loads the save, once: the file, or else its copy, or else what either still holds. Whatever cannot be read is kept under
+    /// another name.
+    /// </summary>
     public void getGameData()
     {
         if (dataReady)
@@ -69,14 +72,15 @@ public sealed partial class SaveData
             return;
         }
 
-        var keptFile = !IsAbsent(text) && DataFolder.Current.Exists(SaveFile) ? DataFolder.Current.SetAside(SaveFile) : null;
+        var (folder, preferences) = (DataFolder.Current, Preferences.Current);
+        var damagedFile = !IsAbsent(text) && folder.Exists(SaveFile) ? ReadOrNull(SaveFile) : null;
+        var keptFile = !IsAbsent(text) && folder.Exists(SaveFile) ? folder.SetAside(SaveFile) : null;
         text = FileSystem.GetPlayerPrefsData();
         if (stringToData(text))
         {
             return;
         }
 
-        var preferences = Preferences.Current;
         if (!IsAbsent(text))
         {
             preferences.SetAside();
@@ -85,10 +89,32 @@ public sealed partial class SaveData
         }
 
         var kept = string.Join('\n', new[] { keptFile, preferences.KeptAside }.OfType<string>());
-        if (kept.Length > 0)
+        var (salvaged, lost) = SaveSalvage.From(damagedFile, SaveSalvage.CopyIn(preferences.Text));
+        if (salvaged.Count > 0)
+        {
+            Store.Categories = salvaged;
+            Log.Warning($"The save was damaged. Lost: {string.Join(", ", lost)}. Kept:\n{kept}");
+            var notice = lost.Count > 0
+                ? TextUnit.Get("saveDamaged", string.Join(", ", lost), kept)
+                : TextUnit.Get("saveRepaired", kept);
+            PopUp.Show(TextUnit.Warning, notice, TextUnit.OK, null);
+        }
+        else if (kept.Length > 0)
         {
             Log.Warning($"No copy of the save could be read. Kept:\n{kept}");
             PopUp.Show(TextUnit.Warning, TextUnit.Get("saveUnreadable", kept), TextUnit.OK, null);
+        }
+    }
+
+    private static string? ReadOrNull(string name)
+    {
+        try
+        {
+            return DataFolder.Current.ReadText(name);
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 

@@ -9,6 +9,8 @@ namespace Tessarine.Game.Foundation;
 /// </summary>
 internal static class SaveText
 {
+    private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+
     /// <returns>The text as pieces of UTF-8 that never change, so that another thread can join them.</returns>
     public static List<byte[]> Write(OrderedDictionary<string, Json> categories, JsonTextCache cache)
     {
@@ -52,5 +54,44 @@ internal static class SaveText
         }
 
         return categories;
+    }
+
+    /// <summary>Reads the lines of a damaged text that are still whole, and names what it can of the others.</summary>
+    public static (OrderedDictionary<string, Json> Whole, List<string> Damaged) Salvage(byte[] text)
+    {
+        var (whole, damaged) = (new OrderedDictionary<string, Json>(), new List<string>());
+        foreach (var range in text.AsSpan().Split((byte)'\n'))
+        {
+            var line = text.AsSpan(range);
+            var dollar = line.IndexOf((byte)'$');
+            if (line.IsEmpty || Strict(line[..Math.Max(dollar, 0)]) is not { Length: > 0 } name || name.Any(char.IsControl))
+            {
+                continue;
+            }
+
+            if (Json.ParseOrEmpty(Strict(line[(dollar + 1)..])) is { IsObject: true } values)
+            {
+                whole.TryAdd(name, values);
+            }
+            else
+            {
+                damaged.Add(name);
+            }
+        }
+
+        return (whole, damaged);
+    }
+
+    /// <returns>Null unless the bytes are UTF-8 throughout: a spoilt block hardly ever is.</returns>
+    private static string? Strict(ReadOnlySpan<byte> utf8)
+    {
+        try
+        {
+            return StrictUtf8.GetString(utf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 }

@@ -34,7 +34,8 @@ public static class ChatMarkup
             return (AsWritten(message, LongestText), "");
 
         var (before, after) = (message[..start], message[(end + LinkEnd.Length)..]);
-        return (LinkedName(before, after) ?? AsWritten(before + after, LongestText), message[(start + LinkStart.Length)..(end + 1)]);
+        var shown = LinkedName(before, after) ?? AsWritten(before + after, LongestText);
+        return (shown, message[(start + LinkStart.Length)..(end + 1)]);
     }
 
     /// <summary>One line of a length that leaves room for the others.</summary>
@@ -52,7 +53,8 @@ public static class ChatMarkup
     private static string? LinkedName(string before, string after)
     {
         var close = after.IndexOf(NameEnd, StringComparison.Ordinal);
-        if (!before.StartsWith("<color=", StringComparison.Ordinal) || !before.EndsWith('>') || !after.StartsWith('[') || close < 0)
+        var colored = before.StartsWith("<color=", StringComparison.Ordinal) && before.EndsWith('>');
+        if (!colored || !after.StartsWith('[') || close < 0)
             return null;
 
         var color = before["<color=".Length..^1];
