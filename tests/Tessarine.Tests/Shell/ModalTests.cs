@@ -188,12 +188,17 @@ public sealed class ModalTests : IDisposable
         game.RunUntil(() => game.HasQuit, timeout: 1);
     }
 
-    [Fact]
-    public void ToastsTakeTurns()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ToastsTakeTurnsOnRealTimeAtAnySpeed(float scale)
     {
+        Time.Scale = scale;
         foreach (var line in new[] { "1", "2", "3", "4", "5" })
             ToastMessageObject.current.Show(line);
         Assert.Equal(9.2, game.RunUntil(() => ToastMessageObject.current.Context == "5"), 0.1);
+        Assert.Equal(2.3, game.RunUntil(() => !ToastMessageObject.current.nowShow), 0.1);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Shell;
 
-/// <summary>A short line that goes by itself. Further lines wait their turn.</summary>
+/// <summary>A short line that goes by itself. Further lines wait their turn. It keeps real time, whatever the game's speed.</summary>
 public sealed class ToastMessageObject : Layer
 {
     private const float StaySeconds = 2;
@@ -51,15 +51,15 @@ public sealed class ToastMessageObject : Layer
         Background.Y = UIPanelControl.current.Top is null ? ToastBubble.OverTheField : AboveTheWindows;
         Background.label.text = text;
         (Background.Active, Background.Alpha, Background.Scale) = (true, 0, 0);
-        Background.FadeTo(1, FadeSeconds);
-        Background.ScaleTo(1, FadeSeconds).SetEase(Ease.OutElastic);
+        Background.FadeTo(1, FadeSeconds).Realtime();
+        Background.ScaleTo(1, FadeSeconds).SetEase(Ease.OutElastic).Realtime();
         AudioSourcePool.AudioPlay(SfxEffect.msg);
-        Invoke(nameof(Hide), Hide, StaySeconds);
+        InvokeRealtime(nameof(Hide), Hide, StaySeconds);
     }
 
     public void notEnoughFairystone() => Show(TextUnit.Get(defaults.notEnoughFairy));
 
-    private void Hide() => Background.FadeTo(0, FadeSeconds).OnComplete(deactive);
+    private void Hide() => Background.FadeTo(0, FadeSeconds).Realtime().OnComplete(deactive);
 
     private void deactive()
     {
