@@ -1,4 +1,5 @@
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
@@ -85,6 +86,9 @@ public sealed class GemExchangeTests : ItemScreenTest
         Assert.Equal(["4"], Game.Texts(nameof(EnhanceGemUIControl)));
         Wallet.enhance_gem_weapon = 1;
         Assert.Equal(["1", "4"], Game.Texts(nameof(EnhanceGemUIControl)));
+
+        Game.Click($"{nameof(EnhanceGemUIControl)}/{Armour}");
+        Assert.Equal(TextUnit.Get(defaults.gem_enhance_defence_explain), PopUp.current.Context);
     }
 
     private void Open(CurrencyType kind, int balance)

@@ -5,7 +5,7 @@ using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Loot;
 
-/// <summary>The balance of one kind of enhance gem; a click names the gem.</summary>
+/// <summary>The balance of one kind of enhance gem; a click tells what the gem is for.</summary>
 public sealed class EnhanceGemCell : Control
 {
     private readonly KvLabel itemCountLabel = KvLabel.Strong("", Theme.SmallText);
@@ -31,6 +31,6 @@ public sealed class EnhanceGemCell : Control
     public void CellClicked()
     {
         EnhanceGemUIControl.current.SetSelected(gem);
-        PopUp.Show(TextUnit.GetText(StringFileName.normalItemName, gem), EnhanceGems.Name(gem).Text, TextUnit.OK, null);
+        PopUp.Show(TextUnit.GetText(StringFileName.normalItemName, gem), EnhanceGems.Explanation(gem).Text, TextUnit.OK, null);
     }
 }

@@ -24,6 +24,9 @@ public static class EnhanceGems
 
     public static TextUnit Name(CurrencyType kind) => TextUnit.Of(kind.ToString());
 
+    /// <summary>What the gem enhances, as the shop tells it.</summary>
+    public static TextUnit Explanation(CurrencyType kind) => TextUnit.Of($"{kind}_explain");
+
     /// <returns>0 for a currency that is no enhance gem.</returns>
     public static int Balance(CurrencyType kind) => kind switch
     {
