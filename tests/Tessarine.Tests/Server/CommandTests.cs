@@ -63,6 +63,8 @@ public class CommandTests : ServerTest
 
         Assert.Equal(1, await Run("accounts", Path.Combine(DataDir, "typo")));
         Assert.Empty(Directory.GetDirectories(DataDir));
+        Assert.Equal(1, await Run("mail Ada essenceDoublePotion 3"));
+        Assert.Contains("The game pays nothing for \"essenceDoublePotion\"", _output.ToString());
         AssertFields(new { version = 0, post = Array.Empty<int>() }, await ada.PostAsync("giftBox"));
     }
 

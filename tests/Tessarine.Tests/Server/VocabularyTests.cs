@@ -11,7 +11,7 @@ public sealed class VocabularyTests
     [Fact]
     public void TheServerKnowsTheCurrenciesAndSkinsOfTheGame()
     {
-        Assert.Equal(Enum.GetNames<CurrencyData.CurrencyType>().Order(), Catalogue.Currencies.Order());
+        Assert.Equal(Enum.GetNames<CurrencyData.CurrencyType>().Order(), Catalogue.Currencies.Concat(Catalogue.Unpaid).Order());
         Assert.Equal(Enum.GetNames<HeroSkin>().Order(), Matchmaker.Skins.Order());
     }
 }
