@@ -72,16 +72,22 @@ public sealed class EssenceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 47, 34, 300)]
-    [InlineData(7, 120, 122, 1_220)]
-    public void AnOlderSaveGetsTheCollectorsOfItsProgress(int dificulty, int floor, int collectors, int key)
+    [InlineData(3, 3, 47, 34, 300)]
+    [InlineData(7, 7, 120, 122, 1_220)]
+    [InlineData(7, 6, 105, 110, 1_100)]
+    public void AnOlderSaveGetsTheCollectorsOfItsProgress(int highest, int dificulty, int floor, int collectors, int key)
     {
-        BasicData.maxDificulty = BasicData.currentDificulty = dificulty;
+        BasicData.maxDificulty = highest;
+        BasicData.currentDificulty = dificulty;
         SaveData.setInt(floor, BasicData.category, "currentStage");
-        BasicData.MakeData();
         SaveData.RemoveData(EssenceCollectorControl.category);
-        Collectors.MakeData();
+        game.Restart();
         Assert.Equal((collectors, key), (Collectors.CollectorCount, Collectors.MaxCollectorStage));
+        Assert.Equal([$"{collectors}"], game.Texts("EssenceCollectorBtnClicked"));
+
+        // The next boss floor that the player reaches pays only if it lies beyond all that were counted.
+        var nextBoss = ((floor / 10) + 1) * 10;
+        Assert.Equal(highest == dificulty, Collectors.EssenceCollectorChk(dificulty, nextBoss));
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class EssenceCollectorControl : Node
     /// <returns>Whether the boss that has just died won a collector.</returns>
     public bool EssenceCollectorChk(int dif, int stage)
     {
-        var key = stage + (dif == BasicData.GloryDificulty ? FloorsBeforeGlory : FloorsPerDificulty * dif);
+        var key = BossKey(dif, stage);
         needDrop = stage % FloorsPerBoss == 0 && key > MaxCollectorStage;
         if (needDrop)
         {
@@ -129,6 +129,10 @@ public sealed class EssenceCollectorControl : Node
         EssenceCount = 0;
     }
 
+    /// <summary>Numbers the floors of all difficulties through, so that a later boss always has a higher key.</summary>
+    private static int BossKey(int dif, int floor) =>
+        floor + (dif == BasicData.GloryDificulty ? FloorsBeforeGlory : FloorsPerDificulty * dif);
+
     private static bool FirstTime(string key)
     {
         var done = new KvBool(category, key);
@@ -142,7 +146,8 @@ public sealed class EssenceCollectorControl : Node
         var onHighest = BasicData.currentDificulty == highest;
         if (FirstTime("datamade"))
         {
-            MaxCollectorStage = FloorsPerDificulty * highest;
+            // The Road of Pain before the last difficulty has 500 floors, not 100.
+            MaxCollectorStage = BossKey(highest, 0);
             CollectorCount = (MaxCollectorStage + (onHighest ? floor : 0)) / FloorsPerBoss;
         }
 
