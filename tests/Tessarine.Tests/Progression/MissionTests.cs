@@ -171,6 +171,24 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void ASecondContractAddsItsDaysAndPaysNoDayAgain()
+    {
+        using var game = GameDriver.Play();
+        game.ReceiveByMail(ProductNames.SmallFairystoneContract);
+        var end = TimeMissionData.current.ContractFairysmallEndTime;
+        game.Skip(3 * TimeMissionData.aDay);
+        var before = Wallet.fairystone;
+
+        game.ReceiveByMail(ProductNames.SmallFairystoneContract);
+        Assert.Equal(before, Wallet.fairystone);
+        Assert.True(Timed(TimeMissionKey.attendanceSmall_c).readyToComplete);
+        Assert.Equal(end + TimeMissionData.aWeek, TimeMissionData.current.ContractFairysmallEndTime);
+        game.Skip(TimeMissionData.aWeek);
+        game.OpenMissions("contractMission");
+        Assert.EndsWith(" left", game.Texts("attendanceSmall_c")[0]);
+    }
+
+    [Fact]
     public void AContractMissionCountsOnlyWhileItsContractRuns()
     {
         using var game = GameDriver.Play();

@@ -1,8 +1,11 @@
+using Tessarine.Engine.Net;
+using Tessarine.Engine.Storage;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Tests.Foundation;
 using static Tessarine.Tests.Progression.Steps;
 
 namespace Tessarine.Tests.Progression;
@@ -28,6 +31,30 @@ public sealed class ShopTests
         game.Restart();
         Grant(product);
         Assert.Equal((first + second) * listed, Wallet.fairystone);
+    }
+
+    [Fact]
+    public void AGrantThatComesBeforeItsDataIsReadyIsKept()
+    {
+        // No grant is known to come so early; the counts and the contracts bear it all the same.
+        const string Pile = "com.korvanegames.tessarine.fairystone1";
+        using (new BareApp())
+        {
+            SaveData.setInt(1, ShopData.category, Pile);
+            var counts = new ShopData();
+            counts.AddPurchaseCount(Pile);
+            Assert.Equal((2, 2), (counts.GetPurchaseCount(Pile), SaveData.getInt(ShopData.category, Pile)));
+        }
+
+        var server = new ScriptedServer { Time = HttpReply.Failed("unreachable") };
+        using var game = new GameRun(new MemoryFileStore(), server, wholeGame: true);
+        var before = Wallet.fairystone;
+        Grant(ProductNames.SmallFairystoneContract);
+        server.Time = HttpReply.Ok($"{ScriptedServer.Noon}");
+        TimeStamp.current.getTimestamp();
+        game.Run(1);
+        Assert.Equal(ScriptedServer.Noon + TimeMissionData.aWeek, TimeMissionData.current.ContractFairysmallEndTime);
+        Assert.Equal(Timed(TimeMissionKey.attendanceSmall_c).rewardCount, Wallet.fairystone - before);
     }
 
     [Fact]

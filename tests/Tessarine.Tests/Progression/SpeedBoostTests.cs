@@ -1,4 +1,5 @@
 using Tessarine.Engine;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Progression;
 using Tessarine.Harness;
 using static Tessarine.Tests.Progression.Steps;
@@ -78,6 +79,21 @@ public sealed class SpeedBoostTests
         Assert.Contains("1439:59", game.Texts("SpeedUpButton"));
         Boost.TimerCheck(Boost.TempSpeedUpEndTime);
         Assert.InRange(game.RunUntil(() => Time.Scale == 1, timeout: 10), 4.9, 5.1);
+    }
+
+    [Fact]
+    public void ASecondTenDayBoostAddsItsDaysToThoseLeft()
+    {
+        using var game = GameDriver.Play();
+        game.ReceiveByMail(ProductNames.TenDaySpeedUp);
+        var begun = Boost.TempSpeedUpPurchaseTime;
+        game.Skip(TimeMissionData.aDay);
+        game.ReceiveByMail(ProductNames.TenDaySpeedUp);
+        Assert.Equal(begun + (20 * TimeMissionData.aDay), Boost.TempSpeedUpEndTime);
+
+        game.Skip(15 * TimeMissionData.aDay);
+        Assert.Equal((true, 1.5f), (Boost.TempSpeedUp, Time.Scale));
+        Assert.Contains(NumberFormat.secToStringShort(Boost.TempSpeedUpEndTime - TimeStamp.value), game.Texts("SpeedUpButton"));
     }
 
     [Fact]

@@ -27,6 +27,18 @@ internal static class Steps
     public static void SetFairystones(int count) =>
         Wallet.AddFairystone(count - Wallet.fairystone, CurrencyData.FairystoneReason.devTest);
 
+    /// <summary>Has the server mail a product, and receives it through the post box.</summary>
+    public static void ReceiveByMail(this GameDriver game, string product)
+    {
+        game.Server.Host.Operator.Mail(GameData.userIdentifier, ProductKey.Of(product));
+        game.OpenMenu(MenuEntry.mail);
+        game.Run(1);
+        game.Click("ReceiveAllBtnClicked");
+        game.Run(1);
+        game.TakeRewards();
+        UIPanelControl.current.HideAllUIPanelBack();
+    }
+
     public static void OpenMissions(this GameDriver game, string tab)
     {
         game.OpenTab(TopToggleControl.sort.mission);

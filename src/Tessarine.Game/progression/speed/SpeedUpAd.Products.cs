@@ -76,11 +76,14 @@ public sealed partial class SpeedUpAd
 
     private void SetTemporary(ref KvSecureInt running, ref KvInt start, bool value)
     {
-        running.val = value ? 1 : 0;
+        var now = (int)TimeStamp.value;
         if (value)
         {
-            start.val = (int)TimeStamp.value;
+            // A second grant while the first runs adds its ten days to those left.
+            start.val = running.val == 1 && now < start.val + TenDays ? start.val + TenDays : now;
         }
+
+        running.val = value ? 1 : 0;
 
         CheckAndStartSpeedUp();
     }

@@ -5,6 +5,9 @@ namespace Tessarine.Game.Progression;
 // The four contracts: each runs from its grant, and keeps one mission alive meanwhile.
 public sealed partial class TimeMissionData
 {
+    /// <summary>Grants that came before the server told the time, when there was no list to start them in.</summary>
+    private readonly List<MissionType> waitingContracts = [];
+
     private KvInt fairystoneStart;
     private KvInt fairySmallStart;
     private KvInt petBoxStart;
@@ -35,13 +38,13 @@ public sealed partial class TimeMissionData
         _ => 0,
     };
 
-    public void PurchaseContractFairystone() => purchaseContractMission(MissionType.contractFairystone, ref fairystoneStart);
+    public void PurchaseContractFairystone() => purchaseContractMission(MissionType.contractFairystone);
 
-    public void PurchaseContractFairysmall() => purchaseContractMission(MissionType.contractFairystoneSmall, ref fairySmallStart);
+    public void PurchaseContractFairysmall() => purchaseContractMission(MissionType.contractFairystoneSmall);
 
-    public void PurchaseContractPetBox() => purchaseContractMission(MissionType.contractPetBox, ref petBoxStart);
+    public void PurchaseContractPetBox() => purchaseContractMission(MissionType.contractPetBox);
 
-    public void PurchaseContractSkinBox() => purchaseContractMission(MissionType.contractSkinBox, ref skinBoxStart);
+    public void PurchaseContractSkinBox() => purchaseContractMission(MissionType.contractSkinBox);
 
     private void BindContracts()
     {
@@ -51,8 +54,45 @@ public sealed partial class TimeMissionData
         skinBoxStart = new KvInt(category, "conskinboxTime");
     }
 
-    private void purchaseContractMission(MissionType type, ref KvInt start)
+    private ref KvInt StartOf(MissionType contract)
     {
+        switch (contract)
+        {
+            case MissionType.contractFairystone:
+                return ref fairystoneStart;
+            case MissionType.contractFairystoneSmall:
+                return ref fairySmallStart;
+            case MissionType.contractPetBox:
+                return ref petBoxStart;
+            default:
+                return ref skinBoxStart;
+        }
+    }
+
+    private void GrantWaitingContracts()
+    {
+        var waiting = waitingContracts.ToArray();
+        waitingContracts.Clear();
+        Array.ForEach(waiting, purchaseContractMission);
+    }
+
+    private void purchaseContractMission(MissionType type)
+    {
+        if (missions.Length == 0)
+        {
+            waitingContracts.Add(type);
+            return;
+        }
+
+        ref var start = ref StartOf(type);
+        if (Now < ContractEndTime(type))
+        {
+            // A second grant while the first runs adds its days to those left, and leaves the day under way alone.
+            start.val += type == MissionType.contractFairystone ? aMonth : aWeek;
+            ContractMissionControl.current.SetCell();
+            return;
+        }
+
         start.val = Now;
         var mission = missions.First(mission => mission.mType == type);
         Put(mission with { missionStartTime = Now, missionEndTime = Now + aDay });

@@ -44,6 +44,7 @@ public sealed partial class TimeMissionData : Node
         BindContracts();
         missions = [.. StaticData.getData(FileName.timeMission).Select(Load).OrderBy(mission => mission._key)];
         CheckTime();
+        GrantWaitingContracts();
     }
 
     /// <summary>Renews the periods that have ended, and clears the missions of contracts that do not run.</summary>

@@ -31,11 +31,13 @@ public sealed class ShopData : DataBase
         ShopPackageUIControl.current.CheckBadge();
     }
 
-    public int GetPurchaseCount(string inAppKey) => PurchaseCountDic.GetValueOrDefault(inAppKey);
+    /// <remarks>Before the counts are loaded, the save answers.</remarks>
+    public int GetPurchaseCount(string inAppKey) =>
+        PurchaseCountDic.TryGetValue(inAppKey, out var count) ? count : SaveData.getInt(category, inAppKey);
 
     public void AddPurchaseCount(string inAppKey)
     {
-        var count = ++PurchaseCountDic[inAppKey];
+        var count = PurchaseCountDic[inAppKey] = GetPurchaseCount(inAppKey) + 1;
         SaveData.setInt(count, category, inAppKey);
         changed?.Invoke(inAppKey, count);
     }
