@@ -11,6 +11,7 @@ namespace Tessarine.Tests.Progression;
 public sealed class RewardTests
 {
     private const string TakeDoubled = "SpecialItemGetControl/AdShowBtnClicked";
+    private const string Take = "SpecialItemGetControl/OkBtnClicked";
 
     [Theory]
     [InlineData(179, 0, 0)]
@@ -39,6 +40,37 @@ public sealed class RewardTests
         game.Restart();
         game.Run(1);
         Assert.False(RewardIsOffered);
+    }
+
+    [Fact]
+    public void ADoubleThatCannotBeHadLeavesTheRewardOnOffer()
+    {
+        using var game = GameDriver.Play();
+        var fairystones = Wallet.fairystone;
+        AdBoxControl.current.ShowAdBoxReward();
+        AdBoxControl.current.ShowAdBoxReward();
+        game.Click(TakeDoubled);
+        game.AwaitOffer();
+        game.Click(TakeDoubled);
+        game.AwaitOffer();
+        game.Click(Take);
+        game.RunUntil(() => ToastMessageObject.current.Context == TextUnit.Get("bonusTooSoon"), timeout: 5);
+        game.Run(3);
+        Assert.Equal(20 + 10, Wallet.fairystone - fairystones);
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.AwaitOffer();
+        var essence = Wallet.EssenceCount;
+        game.Server.Host.Stop();
+        game.Click(TakeDoubled);
+        game.RunUntil(() => PopUp.current.NowThisPanelShow);
+        game.Click("PopUp/OKBtnClicked");
+        Assert.Contains("40", game.AwaitOffer());
+        game.Click(Take);
+        game.Run(1);
+        Assert.Equal(40, Wallet.EssenceCount - essence);
+        Assert.Equal(0, ADData.VideoAdShowCount);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(nameof(AnalyticsControl.AdType.doubleItem)));
     }
 
     [Fact]
@@ -134,7 +166,10 @@ public sealed class RewardTests
         video.Close!(result);
         Assert.Equal((paid, false), (Wallet.fairystone - before, ADControl.current.ADMask.Active));
         AdBoxControl.current.ShowAdBoxReward();
-        game.AwaitOffer();
+        game.TakeRewards();
+
+        // A paid gift moves the draw on to pet stones; an unpaid one is offered again, before a second gift of ten.
+        Assert.Equal(20, Wallet.fairystone - before);
     }
 
     [Fact]

@@ -59,10 +59,11 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
             Pay(offer.getAction);
     }
 
+    /// <summary>A double that cannot be had leaves the reward on offer, to be taken plainly or doubled later.</summary>
     public void AdShowBtnClicked()
     {
         if (Take())
-            ADControl.current.ShowRewardedAd(() => Pay(offer.adShowAction), ServeQueue);
+            ADControl.current.ShowRewardedAd(() => Pay(offer.adShowAction), OfferAgain);
     }
 
     /// <summary>Flies in a reward that the pop-up did not offer.</summary>
@@ -105,8 +106,12 @@ public sealed partial class SpecialItemGetControl : UIPanelBack
     /// <summary>Another panel has closed this one; the reward is offered again over it.</summary>
     private void KeepUntaken()
     {
-        if (taken)
-            return;
+        if (!taken)
+            OfferAgain();
+    }
+
+    private void OfferAgain()
+    {
         waitLineQueue.AddFirst(offer);
         InvokeRealtime(nameof(ServeQueue), ServeQueue, FlyInDelay);
     }
