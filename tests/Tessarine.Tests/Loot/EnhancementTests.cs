@@ -62,6 +62,33 @@ public sealed class EnhancementTests : ItemScreenTest
         Assert.False(Anvil.NowThisPanelShow);
     }
 
+    [Theory]
+    [InlineData(true, 61, false)]
+    [InlineData(false, 59, false)]
+    [InlineData(true, 61, true)]
+    public void AnEpicStatLineGrowsFromItsOwnBaseAfterARestart(bool succeed, int lv, bool savedWithoutBase)
+    {
+        var helm = GivePainLoad(Epic.judgment, 60);
+        var line = helm.itemOptions.Single(line => line._option == Option.allSkill);
+        (Wallet.enhance_gem_armor, Wallet.enhance_gem_infinity) =
+            (FormulaData.enhanceGemCount(60), FormulaData.infinityGemCount(60));
+        if (savedWithoutBase)
+        {
+            var index = helm.itemOptions.IndexOf(line);
+            SaveData.getArray(helm.itemId, SavedItemKey.options)[index].Remove(SavedItemKey.baseVal);
+        }
+
+        Game.Restart();
+        OpenAnvil(helm);
+        Game.StartEnhancing(succeed);
+        Game.FinishEnhancing();
+
+        // An older save's base is worked out from the line's value, and may come out a point or two above.
+        var expected = Math.Ceiling(FormulaData.EnhanceItemOptionVal(line.baseVal, lv, Option.allSkill, helm.category));
+        Assert.Equal(lv, Now(helm).enhancedLv);
+        Assert.InRange(Value(Now(helm), Option.allSkill), expected, expected + (savedWithoutBase ? 2 : 0));
+    }
+
     [Fact]
     public void NothingIsPaidOrRolledWhenABalanceFallsShortAfterTheQuestion()
     {

@@ -14,10 +14,11 @@ internal sealed class ItemRecordFormat(bool strict)
     /// <summary>For what another player sent.</summary>
     public static ItemRecordFormat Linked { get; } = new(strict: false);
 
+    /// <remarks>The stat lines of epic items grow from a base of their own, which must outlive the run.</remarks>
     public static Json OwnOption(ItemOptionContainer line)
     {
         var element = Graded(line);
-        if (Items.chekcEnhanceableOption(line._option))
+        if (Items.chekcEnhanceableOption(line._option) || (Items.IsLevelledStat(line._option) && line.baseVal != 0))
         {
             element[baseVal] = SaveData.DoubleText(line.baseVal);
         }

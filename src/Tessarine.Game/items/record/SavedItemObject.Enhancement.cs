@@ -16,12 +16,17 @@ public partial struct SavedItemObject
         return grade == Items.Grade.myth ? Math.Ceiling(value * MythFactor) : value;
     }
 
-    /// <summary>Works out and stores the bases that starter gear lacks. Call it before the level changes.</summary>
+    /// <summary>
+    /// Works out and stores the bases that starter gear lacks, and those of the stat lines of epic and myth items from saves
+    /// that did not keep them. Call it before the level changes.
+    /// </summary>
     public readonly void RepairBaseValues()
     {
+        var statsHaveBases = grade is Items.Grade.epic or Items.Grade.myth;
         for (var i = 0; i < itemOptions.Count; i++)
         {
-            if (itemOptions[i] is { baseVal: 0, optionVal: > 0 } line && Items.chekcEnhanceableOption(line._option))
+            if (itemOptions[i] is { baseVal: 0, optionVal: > 0 } line
+                && (Items.chekcEnhanceableOption(line._option) || (statsHaveBases && Items.IsLevelledStat(line._option))))
             {
                 line.baseVal = line.optionVal / FormulaData.EnhanceItemOptionVal(1, enhancedLv, line._option, category);
                 itemOptions[i] = line;
