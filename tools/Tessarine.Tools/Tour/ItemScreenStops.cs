@@ -84,6 +84,11 @@ public sealed class ItemScreenStops : ITourStops
 
     private static IEnumerable<string> Exchanges(GameDriver game)
     {
+        game.ListCategory(UICategory.gem);
+        game.Click("EnhanceGemUIControl/gem_enhance_defence");
+        yield return "gem-explained";
+
+        game.Click("PopUp/OKBtnClicked");
         game.Click("Bag/gemExchangeTab");
         yield return "exchanges";
 
