@@ -46,23 +46,19 @@ internal sealed partial class AccountBook(Work work)
         return key;
     }
 
-    /// <summary>Null unless the key is one of the account's. An id from elsewhere is registered with the key it brings.</summary>
+    /// <summary>
+    /// Null unless the key is one of the account's. Only sign-up makes accounts: an id from elsewhere would show as the guest
+    /// whose id ends like it.
+    /// </summary>
     public Account? LogIn(string id, string key)
     {
-        if (!IdentifierPattern().IsMatch(id) || key.Length == 0)
+        if (!IdentifierPattern().IsMatch(id) || key.Length == 0 || Find(id) is not { } known)
         {
             return null;
         }
 
-        if (Find(id) is { } known)
-        {
-            var matches = work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Secrets.Hash(key)}");
-            return matches == null ? null : known;
-        }
-
-        var account = Register(id);
-        AddKey(account, key);
-        return account;
+        var matches = work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Secrets.Hash(key)}");
+        return matches == null ? null : known;
     }
 
     /// <summary>False when the name is not allowed, is another player's, or would change nothing.</summary>
@@ -88,7 +84,21 @@ internal sealed partial class AccountBook(Work work)
     private void AddKey(Account account, string key) =>
         work.Execute($"INSERT INTO login_key VALUES ({account.Id}, {Secrets.Hash(key)})");
 
-    private static string Fold(string name) => name.ToUpperInvariant();
+    /// <summary>
+    /// Folds the stored names again after the fold has changed. Where two of them now fold alike, one keeps its old fold, and
+    /// both keep their names; a new name that folds like either is refused.
+    /// </summary>
+    public void Refold()
+    {
+        var named = work.Rows(
+            $"SELECT id, name FROM account WHERE name IS NOT NULL ORDER BY rowid", row => (row.GetString(0), row.GetString(1)));
+        foreach (var (id, name) in named)
+        {
+            work.Execute($"UPDATE OR IGNORE account SET folded_name = {Fold(name)} WHERE id = {id}");
+        }
+    }
+
+    private static string Fold(string name) => NameFold.Of(name);
 
     [GeneratedRegex(@"^[\w.\-]{1,64}\z")]
     private static partial Regex IdentifierPattern();

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
+using Tessarine.Server.Accounts;
 
 namespace Tessarine.Server.Storage;
 
@@ -9,6 +10,9 @@ namespace Tessarine.Server.Storage;
 internal sealed class Work(SqliteConnection connection, long now, Random chance)
 {
     public const int SecondsPerDay = 86_400;
+
+    // Files from before have nicknames folded by case alone.
+    private const int FoldedNamesVersion = 2;
 
     private static readonly ConditionalWeakTable<SqliteConnection, ConcurrentDictionary<Type, object>> KeptByConnection = [];
 
@@ -68,6 +72,14 @@ internal sealed class Work(SqliteConnection connection, long now, Random chance)
         using var additions = connection.CreateCommand();
         additions.CommandText = Resources.Text("boards.sql");
         additions.ExecuteNonQuery();
+
+        if (Number($"PRAGMA user_version") < FoldedNamesVersion)
+        {
+            new AccountBook(this).Refold();
+            using var version = connection.CreateCommand();
+            version.CommandText = string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {FoldedNamesVersion}");
+            version.ExecuteNonQuery();
+        }
     }
 
     private object? Value(FormattableString sql)

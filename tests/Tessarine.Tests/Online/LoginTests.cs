@@ -84,16 +84,19 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void The_developer_guest_makes_its_own_key_and_a_device_without_a_profile_is_offered_none()
+    public void The_developer_guest_that_the_server_does_not_know_gets_an_account_of_its_own_once()
     {
         Boot(Options with { Settings = settings => settings with { Platform = "editor" } });
         Assert.DoesNotContain("SocialBtnClicked", LoginButtons);
         GameControl.current.isDevMode = true;
         Start();
+        ExpectNoPopUp();
         Reboot(kill: true);
         ExpectNoPopUp();
-        Assert.Empty(Tap.Sent("signUp"));
-        Assert.Equal(GameControl.current.TestGuestId, Assert.Single(Server.Host.Operator.Accounts()).Id);
+        Assert.Single(Tap.Sent("signUp"));
+        var account = Assert.Single(Server.Host.Operator.Accounts());
+        Assert.Equal(GameData.userIdentifier, account.Id);
+        Assert.NotEqual(GameControl.current.TestGuestId, account.Id);
     }
 
     [Fact]

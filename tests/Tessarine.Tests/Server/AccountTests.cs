@@ -1,6 +1,9 @@
 using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Tessarine.Server;
+using Tessarine.Tools.Bench;
 using Tessarine.Server.Web;
 
 namespace Tessarine.Tests.Server;
@@ -50,16 +53,16 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task AnUnknownIdBelongsToTheFirstKeyThatCompletesARequest()
+    public async Task AnIdThatNoSignUpMadeOpensNothingAndCannotChatAsTheGuestItEndsLike()
     {
-        var moved = Stranger with { Id = "dev-guest", Key = "first" };
-        await AssertRefused(HttpStatusCode.Forbidden, (moved with { Key = "" }).PostAsync("giftBox"));
-        await AssertRefused(HttpStatusCode.BadRequest, (moved with { Key = "refused" }).PostAsync("receiveGift"));
+        var guest = await SignUp();
+        var poser = Stranger with { Id = $"y{guest.Id[^4..]}", Key = "mine" };
 
-        AssertFields(
-            new { userName = (string?)null, gamecenterID = "", facebookUserID = "", playgamesID = "", post = Array.Empty<int>() },
-            await moved.PostAsync("giftBox"));
-        await AssertRefused(HttpStatusCode.Forbidden, (moved with { Key = "second" }).PostAsync("giftBox"));
+        await AssertRefused(HttpStatusCode.Forbidden, poser.PostAsync("giftBox"));
+        using var chatter = await SimulatedChatter.ConnectAsync(poser.Http.BaseAddress!);
+        var ack = await chatter.EmitAsync("joinChannel", new { userID = poser.Id, loginKey = poser.Key, ch = 1 });
+        AssertFields(new { state = "fail", result = "invalidLoginKey" }, ack);
+        Assert.Equal([guest.Id], Host.Operator.Accounts().Select(account => account.Id));
     }
 
     [Fact]
@@ -140,6 +143,54 @@ public class AccountTests : ServerTest
             AssertFields(
                 new { result = "notExist", userName = name }, await bob.PostAsync("userNameChange", ("newUserName", name)));
         }
+    }
+
+    [Fact]
+    public async Task NamesThatReadAlikeAreTakenButOtherScriptsKeepTheirOwn()
+    {
+        await SignUp("Bobby");
+        await SignUp("カキ");
+        var other = await SignUp();
+        string[] taken = ["Воbby", "ＢＯＢＢＹ", "Ｂｏｂｂｙ", "Bobbý", "Bo\u0301bby", "ΒΟΒΒΥ", "bobby"];
+        foreach (var name in taken)
+        {
+            Assert.Equal((name, "exist"), (name, await Result(other.PostAsync("userNameChange", ("newUserName", name)))));
+        }
+
+        foreach (var name in new[] { "ガキ", "Борис", "Bobby2" })
+        {
+            Assert.Equal((name, "notExist"), (name, await Result(other.PostAsync("userNameChange", ("newUserName", name)))));
+        }
+    }
+
+    [Fact]
+    public async Task NamesStoredBeforeLookAlikesWereFoldedAreFoldedAgainAtStart()
+    {
+        await SignUp("Ada");
+        var bob = await SignUp("Bobby");
+        await SignUp();
+        Host.Dispose();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(DataDir, "server.db")};Pooling=false"))
+        {
+            file.Open();
+            using var age = file.CreateCommand();
+            // As the names were folded before: by case alone.
+            age.CommandText = """
+                UPDATE account SET name = 'Воbby' WHERE name IS NULL;
+                UPDATE account SET folded_name = upper(name) WHERE name != 'Воbby';
+                UPDATE account SET folded_name = 'ВОBBY' WHERE name = 'Воbby';
+                PRAGMA user_version = 1;
+                """;
+            age.ExecuteNonQuery();
+        }
+
+        using var again = GameServer.Start(new ServerOptions { DataDir = DataDir, TimeProvider = Clock, Seed = 2 });
+        using var http = SimulatedPlayer.Connect(again.Address);
+        var newcomer = await SimulatedPlayer.SignUpAsync(http);
+        Assert.Equal("exist", await Result(newcomer.PostAsync("userNameChange", ("newUserName", "Вobby"))));
+        Assert.Equal("exist", await Result(newcomer.PostAsync("userNameChange", ("newUserName", "ＡＤＡ"))));
+        Assert.Equal(["Ada", "Bobby", "Воbby", null], again.Operator.Accounts().Select(account => account.Name));
+        Assert.Equal("Bobby", (string?)(await (bob with { Http = http }).PostAsync("giftBox"))["userName"]);
     }
 
     [Fact]

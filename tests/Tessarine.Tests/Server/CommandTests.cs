@@ -69,15 +69,14 @@ public class CommandTests : ServerTest
     }
 
     [Fact]
-    public async Task AnIdThatCopiesANicknameDrawsNoOrders()
+    public async Task ANicknameThatCopiesAnIdDrawsNoOrders()
     {
-        var ada = await SignUp("Ada");
-        var twin = Stranger with { Id = "Ada", Key = "key" };
-        await twin.PostAsync("giftBox");
+        var ada = await SignUp();
+        var twin = await SignUp(ada.Id);
 
-        Assert.Equal((1, 0), (await Run("mail Ada essence"), await Run("ban id:Ada")));
-        AssertFields(new { ban = 1, post = Array.Empty<int>() }, await twin.PostAsync("giftBox"));
-        AssertFields(new { ban = 0 }, await ada.PostAsync("giftBox"));
+        Assert.Equal((1, 0), (await Run($"mail {ada.Id} essence"), await Run($"ban id:{ada.Id}")));
+        AssertFields(new { ban = 1, post = Array.Empty<int>() }, await ada.PostAsync("giftBox"));
+        AssertFields(new { ban = 0, userName = ada.Id }, await twin.PostAsync("giftBox"));
     }
 
     [Fact]

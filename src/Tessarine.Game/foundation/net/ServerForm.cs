@@ -29,9 +29,17 @@ internal sealed class ServerForm : Dictionary<string, string>
     /// <param name="onReply">Runs only for a JSON object; anything else has shown the server-error pop-up.</param>
     /// <param name="onFailure">Runs when <paramref name="onReply"/> does not.</param>
     /// <param name="useFullLoading">Holds the player off until the reply.</param>
-    public void Post(string endpoint, Action<Json> onReply, Action? onFailure = null, bool useFullLoading = true)
+    /// <param name="onRefusedLogin">
+    /// Runs in place of the others, without the pop-up, when the server has no account of this id and key.
+    /// </param>
+    public void Post(
+        string endpoint, Action<Json> onReply, Action? onFailure = null, bool useFullLoading = true,
+        Action? onRefusedLogin = null)
     {
-        WebAccess.POST(endpoint, this, Answer, useFullLoading);
+        if (onRefusedLogin == null)
+            WebAccess.POST(endpoint, this, Answer, useFullLoading);
+        else
+            WebAccess.POST(endpoint, this, Answer, useFullLoading, onRefusedLogin);
 
         void Answer(WebResult result)
         {

@@ -14,6 +14,9 @@ public sealed class WebAccess : Node
 
     public const string BadReply = "bad_reply";
 
+    // What the server answers, with a refusal, when it has no account of this id and key.
+    private const string RefusedLogin = "invalidLoginKey";
+
     private readonly Queue<Request> waiting = new();
 
     public WebAccess() => App.Publish(this);
@@ -37,6 +40,14 @@ public sealed class WebAccess : Node
     public static void POST(
         string url, IReadOnlyDictionary<string, string> parm, Action<WebResult>? callback, bool useFullLoading) =>
         current.Ask(new Request(url, new Dictionary<string, string>(parm), callback, useFullLoading));
+
+    /// <param name="refusedLogin">
+    /// Runs in place of the callback and the pop-up when the server has no account of the form's user id and login key.
+    /// </param>
+    internal static void POST(
+        string url, IReadOnlyDictionary<string, string> parm, Action<WebResult>? callback, bool useFullLoading,
+        Action refusedLogin) =>
+        current.Ask(new Request(url, new Dictionary<string, string>(parm), callback, useFullLoading, refusedLogin));
 
     public static void GET(string url, Action<WebResult>? callback, bool useIndicator) =>
         current.Ask(new Request(url, null, callback, useIndicator));
@@ -105,8 +116,15 @@ public sealed class WebAccess : Node
         if (reply.Error is { } error)
         {
             Log.Warning($"{httpUrl} Error: {error}");
-            Answer(request, new WebResult(error, WebStatus.fail));
-            PopUp.ServerError(error);
+            if (request.RefusedLogin is { } refused && reply.Text == RefusedLogin)
+            {
+                refused();
+            }
+            else
+            {
+                Answer(request, new WebResult(error, WebStatus.fail));
+                PopUp.ServerError(error);
+            }
         }
         else
         {
@@ -136,5 +154,6 @@ public sealed class WebAccess : Node
     }
 
     private sealed record Request(
-        string Endpoint, Dictionary<string, string>? Form, Action<WebResult>? Callback, bool UseFullLoading);
+        string Endpoint, Dictionary<string, string>? Form, Action<WebResult>? Callback, bool UseFullLoading,
+        Action? RefusedLogin = null);
 }

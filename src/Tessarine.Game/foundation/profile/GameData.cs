@@ -204,7 +204,7 @@ public static partial class GameData
     }
 
     /// <summary>
-    /// A save without a key makes one, and the server registers an unknown user id with the first key that it sees.
+    /// A save without a key makes one. The server knows no account of it, and the login gives the save a new one.
     /// </summary>
     public static string RequireLoginKey()
     {

@@ -98,15 +98,18 @@ public sealed partial class LogInControl : Node
     {
         // Not only after the fetch: a ban or an update notice leaves the screen without buttons.
         HideButtons();
-        MailData.current.getMailData(() =>
-        {
-            Loading.loadingStop();
-            _status = status.readyToPlay;
-            StartBtnObject.Active = GameData.NewPolicyCheck;
-            RevealButtons();
-            if (!GameData.NewPolicyCheck)
-                PolicyNewControl.current.Show();
-        });
+        var signUp = SignUpControl.current;
+        MailData.current.getMailData(
+            () =>
+            {
+                Loading.loadingStop();
+                _status = status.readyToPlay;
+                StartBtnObject.Active = GameData.NewPolicyCheck;
+                RevealButtons();
+                if (!GameData.NewPolicyCheck)
+                    PolicyNewControl.current.Show();
+            },
+            refusedLogin: signUp.MaySignUpAfresh ? () => signUp.SignUpAfresh(readyToPlay) : null);
     }
 
     public void GameStartBtnClicked()

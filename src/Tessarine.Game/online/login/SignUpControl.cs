@@ -28,6 +28,30 @@ public sealed partial class SignUpControl : Node
 
     public void SignUp(Action signUpEndAction) => Send(IdsForm(), signUpEndAction);
 
+    /// <summary>Once a run, so that a server that refuses every account cannot hold the login screen.</summary>
+    internal bool MaySignUpAfresh { get; private set; } = true;
+
+    /// <summary>
+    /// Gives a save whose account this server does not know, one from another server or the developer's test id, a guest
+    /// account of this server. The save stays as it is, and the nickname and links are made again here.
+    /// </summary>
+    /// <param name="then">Runs also when the sign-up fails, with the old account.</param>
+    internal void SignUpAfresh(Action then)
+    {
+        MaySignUpAfresh = false;
+        Log.Info("The server knows no account of this save: signing up afresh");
+        new ServerForm { [WebKeys._platform] = WebKeys._guest }.Post(
+            WebKeys.SignUpURL,
+            reply =>
+            {
+                if (reply[WebKeys._result].Text == WebKeys._complete && reply[WebKeys._userID].Text is { Length: > 0 } userId)
+                    Adopt(userId, reply[WebKeys._loginKey].Text, then);
+                else
+                    then();
+            },
+            onFailure: then);
+    }
+
     private static ServerForm IdsForm() => new ServerForm()
         .WithIfKnown(WebKeys._gamecenterID, GameData.gameCenterId)
         .WithIfKnown(WebKeys._gamecenterName, GameData.gameCenterNickName)

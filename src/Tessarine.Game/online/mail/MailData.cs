@@ -16,7 +16,8 @@ public sealed class MailData
     public IReadOnlyList<MailObject> mailObjects => mails;
 
     /// <param name="mailCallback">Runs even when the fetch fails, but not after a ban or an update notice.</param>
-    public void getMailData(Action? mailCallback)
+    /// <param name="refusedLogin">Runs in place of it when the server knows no account of the save's id and key.</param>
+    public void getMailData(Action? mailCallback, Action? refusedLogin = null)
     {
         mails.Clear();
         var utcOffset = (long)App.Clock.GetLocalNow().Offset.TotalSeconds;
@@ -24,7 +25,9 @@ public sealed class MailData
             .With(WebKeys._version, MainController.current.currentVersion.ToString(CultureInfo.InvariantCulture))
             .With(WebKeys._now, (TimeStamp.value + utcOffset).ToString(CultureInfo.InvariantCulture))
             .With(WebKeys._utcOffset, utcOffset.ToString(CultureInfo.InvariantCulture))
-            .Post(WebKeys.GiftBoxURL, reply => GetMailCallback(reply, mailCallback), onFailure: mailCallback);
+            .Post(
+                WebKeys.GiftBoxURL, reply => GetMailCallback(reply, mailCallback), onFailure: mailCallback,
+                onRefusedLogin: refusedLogin);
     }
 
     /// <param name="key">The mail's; it leaves the list at once.</param>
