@@ -17,6 +17,9 @@ internal static class RankingBench
     private const int Callers = 8;
     private const int ClockCalls = 400;
 
+    // Where each call reads the whole board, the rounds would take hours.
+    private static readonly TimeSpan LongestPart = TimeSpan.FromSeconds(20);
+
     public static IEnumerable<Reading> Run()
     {
         // The first server of the process pays for compiling the code that all of them run.
@@ -52,7 +55,8 @@ internal static class RankingBench
 
                 // Warms up, then takes the median of rounds of the calls that read a place or a board.
                 var times = new List<double>();
-                for (var round = -10; round < Rounds; round++)
+                var spent = Stopwatch.StartNew();
+                for (var round = -10; round < Rounds && (round < 1 || spent.Elapsed < LongestPart); round++)
                 {
                     var clock = Stopwatch.StartNew();
                     await player.PostAsync("getRankingBattleInfo");
@@ -88,7 +92,8 @@ internal static class RankingBench
 
         var times = new List<double>();
         var stranger = new SimulatedPlayer(http);
-        for (var call = 0; call < ClockCalls; call++)
+        var spent = Stopwatch.StartNew();
+        for (var call = 0; call < ClockCalls && spent.Elapsed < LongestPart; call++)
         {
             var clock = Stopwatch.StartNew();
             await stranger.PostForTextAsync("timestamp");
