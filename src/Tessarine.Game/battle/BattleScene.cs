@@ -18,8 +18,7 @@ public static class BattleScene
         layers.Field.Holding(
             new BackgroundControl(),
             new BackgroundWeather(),
-            stage.RankingDungeonBack,
-            stage.SummonerDungeonBack,
+            stage.Arenas,
             enemy.bossShowEffect,
             enemy,
             enemy.SpecialFoes,

@@ -29,7 +29,10 @@ public static class ModesScene
     private static void PlaceRankingBoss(SceneLayers layers)
     {
         layers.Services.Add(new RankingData());
-        FieldProgress.current.Register(new RankingBattle());
+        var battle = new RankingBattle();
+        FieldProgress.current.Register(battle);
+        EnemyControl.current.AddFoe(EnemyType.rankingBoss, battle);
+        StageShow.current.Arenas.Add(StageShow.current.RankingDungeonBack);
         EnemyControl.current.SpecialFoes.Add(new RankingBossTotalControl { X = BossX });
         layers.Panels.Holding(new RankingUIControl(), new RankingBossTextInfoControl(), new RankingResultUIControl());
     }
@@ -37,7 +40,10 @@ public static class ModesScene
     private static void PlaceSummoner(SceneLayers layers)
     {
         var lobby = new SummonerUIControl();
-        FieldProgress.current.Register(new SummonerBattle());
+        var battle = new SummonerBattle();
+        FieldProgress.current.Register(battle);
+        EnemyControl.current.AddFoe(EnemyType.summoner, battle);
+        StageShow.current.Arenas.Add(StageShow.current.SummonerDungeonBack);
         layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
         EnemyControl.current.SpecialFoes.Add(new SummonerTotalControl { X = BossX });
         layers.Field.Add(lobby.DropObject);

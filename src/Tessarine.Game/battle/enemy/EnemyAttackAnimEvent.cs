@@ -1,7 +1,7 @@
 namespace Tessarine.Game.Battle;
 
 /// <summary>What the clips of an enemy model call.</summary>
-public sealed class EnemyAttackAnimEvent
+public sealed partial class EnemyAttackAnimEvent
 {
     /// <summary>The point of every enemy's attack clip at which the blow lands.</summary>
     public const float HitTime = 0.5f;
@@ -9,13 +9,6 @@ public sealed class EnemyAttackAnimEvent
     public Action? DieAction { get; set; }
 
     public static void Attack() => EnemyControl.current.AttackHero();
-
-    public static void RankingBossAttack()
-    {
-        Attack();
-        EnemyStatus.current.ReCalculateRankingBossATP();
-        EnemyStatus.current.MageEffect();
-    }
 
     public void Die() => DieAction?.Invoke();
 }

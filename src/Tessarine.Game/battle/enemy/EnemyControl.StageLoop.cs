@@ -15,6 +15,9 @@ public sealed partial class EnemyControl
     private const float crossCounterDelay = 0.1f;
     private const float HandOverSeconds = 1;
 
+    /// <summary>A kill's drops are on the field, and a mode may add one of its own.</summary>
+    public event Action? Dropped;
+
     public void ItemDrop()
     {
         ItemDropObjectPool.current.ItemDrop(itemContainerList);
@@ -23,10 +26,7 @@ public sealed partial class EnemyControl
             EssenceCollectorControl.current.DropCollectorObject();
         }
 
-        if (SummonerUIControl.current.CheckSummonGem())
-        {
-            SummonerUIControl.current.DropSummonGem();
-        }
+        Dropped?.Invoke();
 
         PlayMusic(music.field);
         Invoke(nameof(Advance), Advance, crossCounterDelay);

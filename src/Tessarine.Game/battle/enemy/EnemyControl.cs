@@ -19,6 +19,8 @@ public sealed partial class EnemyControl : Node
 
     private static readonly Wait gageDelay = Wait.Seconds(0.01);
 
+    private readonly Dictionary<EnemyType, IArenaFoe> foes = [];
+
     public EnemyControl()
     {
         App.Publish(this);
@@ -47,10 +49,6 @@ public sealed partial class EnemyControl : Node
 
     public BossObjectControl? currentBoss { get; private set; }
 
-    public RankingBossControl? currentRankingBoss { get; set; }
-
-    public SummonerControl? currentSummoner { get; set; }
-
     /// <summary>The model of the stage enemy; none in the modes that bring their own.</summary>
     public EnemyModel? Model => status.enemyType switch
     {
@@ -66,6 +64,9 @@ public sealed partial class EnemyControl : Node
 
     /// <summary>What the enemy will drop, settled when it is spawned.</summary>
     public List<ItemContainer> itemContainerList { get; } = [];
+
+    /// <summary>The foe of a special battle, while the enemy is of its kind.</summary>
+    internal IArenaFoe? Foe => FoeOf(status.enemyType);
 
     private static HeroControl heroControl => HeroControl.current;
 
@@ -98,19 +99,20 @@ public sealed partial class EnemyControl : Node
 
     public void FightStart() => heroControl.Fight();
 
+    /// <summary>Makes a special battle's foe known under its kind of enemy.</summary>
+    internal void AddFoe(EnemyType kind, IArenaFoe foe) => foes.Add(kind, foe);
+
+    internal IArenaFoe? FoeOf(EnemyType kind) => foes.GetValueOrDefault(kind);
+
     public void MonsterBossAttackStart()
     {
-        switch (status.enemyType)
+        if (Foe is { } foe)
         {
-            case EnemyType.rankingBoss:
-                currentRankingBoss?.AttackStart();
-                break;
-            case EnemyType.summoner:
-                currentSummoner?.AttackStart();
-                break;
-            default:
-                Model?.AttackStart();
-                break;
+            foe.AttackStart();
+        }
+        else
+        {
+            Model?.AttackStart();
         }
     }
 
@@ -137,11 +139,7 @@ public sealed partial class EnemyControl : Node
     /// <summary>One blow of the hero.</summary>
     public void Hit(long damage, bool isCritical)
     {
-        if (status.enemyType == EnemyType.summoner)
-        {
-            currentSummoner?.HitEffect();
-        }
-
+        Foe?.Struck();
         status.Attacked(damage);
         if (status.currentHp > 0)
         {
@@ -165,20 +163,20 @@ public sealed partial class EnemyControl : Node
         }
 
         status.die = true;
-        switch (status.enemyType)
+        if (Foe?.Falls() == true)
         {
-            case EnemyType.summoner:
-                currentSummoner?.Die();
-                break;
-            case EnemyType.boss:
-                currentBoss!.Die(ItemDrop);
-                CountBossKill();
-                bossShowEffect.BossNameHide();
-                HideGauge();
-                break;
-            default:
-                KillMonster();
-                break;
+            // The special battle takes it from here.
+        }
+        else if (status.enemyType == EnemyType.boss)
+        {
+            currentBoss!.Die(ItemDrop);
+            CountBossKill();
+            bossShowEffect.BossNameHide();
+            HideGauge();
+        }
+        else
+        {
+            KillMonster();
         }
 
         AudioSourcePool.AudioPlay(SfxEffect.enemyDie);
@@ -187,10 +185,7 @@ public sealed partial class EnemyControl : Node
     public void SetHpGage()
     {
         HpGage.Show(status.currentHp, status.hp);
-        if (status.enemyType == EnemyType.summoner)
-        {
-            SummonerBattleUIControl.current.SetGauge(HpGage.Value);
-        }
+        Foe?.ShowHealth(HpGage.Value);
     }
 
     public void SetHpFull() => HpGage.Refill(gageDelay);
@@ -264,15 +259,7 @@ public sealed partial class EnemyControl : Node
 
     private void Reel(bool isCritical)
     {
-        if (status.enemyType == EnemyType.rankingBoss)
-        {
-            RankingBossTotalControl.current.Shake();
-        }
-        else if (status.enemyType == EnemyType.summoner)
-        {
-            SummonerTotalControl.current.Shake();
-        }
-
+        Foe?.Reel();
         Model?.Flinch(isCritical);
         shakeTween.ShakeObject(body, 0.2f, 0.1f);
     }

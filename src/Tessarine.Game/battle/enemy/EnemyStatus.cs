@@ -127,14 +127,14 @@ public sealed partial class EnemyStatus : Node
     /// <summary>Takes a blow of the hero, which may start a status effect.</summary>
     public void Attacked(long damage)
     {
-        if (enemyType == EnemyType.rankingBoss)
+        var foe = Enemy.FoeOf(enemyType);
+        if (foe?.Absorbs(damage) == true)
         {
-            AddRankingScore(damage);
             return;
         }
 
         currentHp -= damage;
-        if (currentHp > 0 && enemyType != EnemyType.summoner)
+        if (currentHp > 0 && foe?.TakesEffects != false)
         {
             RollEffects();
         }

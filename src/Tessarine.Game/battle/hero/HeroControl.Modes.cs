@@ -29,7 +29,7 @@ public sealed partial class HeroControl
         StartField();
     }
 
-    /// <param name="atFloorChange">The duel and the deck battle let a floor change go first.</param>
+    /// <param name="atFloorChange">A battle that the field hands over to lets a floor change go first.</param>
     /// <returns>Whether a mode was waiting, and the hero is on its way there.</returns>
     internal bool EnterArmedMode(bool atFloorChange)
     {
@@ -61,7 +61,7 @@ public sealed partial class HeroControl
 
     private void LeaveArena(Action hideArena)
     {
-        // A hero who fell as the summoner did is raised by the restart, and must not be by its respawn too.
+        // A hero who fell as its foe did is raised by the restart, and must not be by its respawn too.
         Progress.CancelAfterDeath();
         Invoke(nameof(LeaveArena), hideArena, ArenaGoneSeconds);
         Invoke(nameof(DungeonBattleEndAndGameRestart), DungeonBattleEndAndGameRestart, 1);

@@ -23,11 +23,8 @@ public sealed partial class StageShow
     /// <summary>The floor's name and its pips; hidden while the hero is away in another mode.</summary>
     public Node Progress { get; } = new Column(gap: 2) { Active = false, Align = Align.Top, Margin = 12 };
 
-    /// <summary>The ranking boss's arena, in the field's world.</summary>
-    public Node RankingDungeonBack { get; } = Arena("ranking");
-
-    /// <summary>The summoners' arena, in the field's world.</summary>
-    public Node SummonerDungeonBack { get; } = Arena("summoner");
+    /// <summary>Where the special battles put the backdrops of their arenas, over the field's scenery and under its fighters.</summary>
+    public Node Arenas { get; } = new();
 
     private static StillBackdrop Arena(string name) =>
         new(Sprite.Load($"arenas/{name}")) { Active = false, LocalPosition = FieldLayout.Centre };

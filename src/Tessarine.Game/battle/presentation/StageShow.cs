@@ -60,18 +60,6 @@ public sealed partial class StageShow : Node
 
     public void RoundShow(int smallStage) => Pips.Show(smallStage);
 
-    public void IntoTheDungeon() => IntoArena(() =>
-    {
-        BackgroundControl.current.SetSandBagBackground();
-        DungeonControl.current.SandBagDungeonUIOn(true);
-    });
-
-    public void IntoTheBossBattleDungeon() => IntoArena(null);
-
-    public void IntoRankingDungeon() => IntoArena(() => RankingDungeonBack.SetActive(true));
-
-    public void IntoSummonDungeon() => IntoArena(() => SummonerDungeonBack.SetActive(true));
-
     private void IntoArena(Action? changeScenery) => FadeToBlack(() =>
     {
         Progress.Active = false;
@@ -81,8 +69,11 @@ public sealed partial class StageShow : Node
 
     private void ChangeBackgroundImage(int floor)
     {
-        RankingDungeonBack.SetActive(false);
-        SummonerDungeonBack.SetActive(false);
+        foreach (var arena in Arenas.Children)
+        {
+            arena.SetActive(false);
+        }
+
         DungeonControl.current.DungeonReadyObject.SetActive(false);
         BackgroundControl.current.SetBackground(floor / BackgroundControl.FloorsPerBand);
     }

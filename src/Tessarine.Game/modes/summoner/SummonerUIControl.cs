@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
 
@@ -107,7 +108,17 @@ public sealed partial class SummonerUIControl : UIPanelBack
 
     public void SetSummonerLvLabel(int lv) => levelButton.label.text = $"Lv.{lv}";
 
-    protected override void Awake() => Modes.AddCard(card);
+    protected override void Awake()
+    {
+        Modes.AddCard(card);
+        EnemyControl.current.Dropped += DropAfterKill;
+    }
+
+    private void DropAfterKill()
+    {
+        if (CheckSummonGem())
+            DropSummonGem();
+    }
 
     private static void CancelSummon()
     {

@@ -7,7 +7,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Battle;
 
 /// <summary>The field's scenery: a still sky and three layers that scroll at their own pace while the hero runs.</summary>
-public sealed class BackgroundControl : Node
+public sealed partial class BackgroundControl : Node
 {
     public const int FloorsPerBand = 20;
 
@@ -53,8 +53,6 @@ public sealed class BackgroundControl : Node
 
     public static IReadOnlyList<BackgroundImageSet> BackgroundImage { get; } =
         [.. Enumerable.Range(0, GlorySet + 1).Select(set => new BackgroundImageSet($"{set}"))];
-
-    public static BackgroundImageSet DungeonTrainBackground { get; } = new("training");
 
     public BackgroundScrollObject Wall { get; } = new(pace: 1);
 
@@ -127,8 +125,6 @@ public sealed class BackgroundControl : Node
             BackgroundWeather.current.Off();
         }
     }
-
-    public void SetSandBagBackground() => Apply(DungeonTrainBackground);
 
     private void Apply(BackgroundImageSet set)
     {

@@ -5,15 +5,12 @@ using State = Tessarine.Game.Battle.CharacterStateData.state;
 
 namespace Tessarine.Game.Battle;
 
-// The enemies of the special battles.
+// The ranking boss as an enemy: it grows with every blow it strikes, and the day's boss bends the hero's rules.
 public sealed partial class EnemyStatus
 {
     private const long RankingBossHp = 1_000_000_000_000_000_000;
     private const long WeakPointDefence = 2_000_000_000_000_000;
     private const double RankingEffectChance = 12;
-
-    // Where the hero's element damage is at its least.
-    private const double FullResistance = 143;
 
     private static readonly EnemyElement[] MageElements =
         [EnemyElement.earth, EnemyElement.fire, EnemyElement.water, EnemyElement.wind];
@@ -88,46 +85,8 @@ public sealed partial class EnemyStatus
         }
     }
 
-    public void SummonerSetting()
-    {
-        var (row, balance) = (SummonData.current.GetCurrentObject(), SummonDataTest.current);
-        KvLOG.log("소환수 레벨", row.lv);
-        BecomeSpecial(EnemyType.summoner, row.hp);
-        (atp, defence) = (row.atp, row.defence);
-        var kind = EnumParser.ParseEnum<EnemyElement>(SummonerUIControl.current.selectedSummoner.ToString());
-        SetElementAttack(kind, row.element);
-        SetResistances(kind, balance.enemyElementHigh, balance.enemyElementLow, balance.enemyElementMiddle);
-        Hero.CalcElementDam();
-    }
-
-    /// <summary>The boss of the developers' deck battle. It is the same at every level.</summary>
-    public void SummonBossSetting_nouse(int summonBossLv, EnemyElement kind)
-    {
-        BecomeSpecial(EnemyType.summonBoss_nouse, 10_000_000_000_000);
-        SetTemper(new EnemyRules.Temper(CriticalRate: 20, CriticalDam: 100, EffectChance: 10));
-        (originAtp, originDefence) = (atp, defence) = (9_060_926_631_257, 3028);
-        KvLOG.log(nameof(atp), atp);
-        SetElementAttack(kind, 7_548_332_524_800);
-        blindResistance = paralysisResistance = frozenResistance = bleedResistance = hpDrainResistance = true;
-        Array.Fill(resistances, FullResistance);
-        BattleHeroTotalControl.current.CalcElementDam();
-    }
-
-    private void BecomeSpecial(EnemyType kind, long hitPoints)
-    {
-        Revive(hitPoints);
-        (enemyType, hpDrainResistance) = (kind, false);
-        SetTemper(default);
-    }
-
-    private long ByRankingBoss(long value, double mageFactor) =>
-        IsRankingBoss(RankingBoss.mage) ? (long)(value * mageFactor)
-        : IsRankingBoss(RankingBoss.smash) ? long.CreateSaturating((Int128)value * 5)
-        : IsRankingBoss(RankingBoss.accuracy) ? (long)(value * 1.85)
-        : value;
-
-    // The ranking boss cannot be killed, however hard the blow.
-    private void AddRankingScore(long damage)
+    /// <summary>The ranking boss cannot be killed, however hard the blow: it counts for the score instead.</summary>
+    internal void AddRankingScore(long damage)
     {
         if (DungeonControl.current.currentDungeon == DungeonControl.Dungeon.ranking)
         {
@@ -137,4 +96,10 @@ public sealed partial class EnemyStatus
 
         currentHp = hp;
     }
+
+    private long ByRankingBoss(long value, double mageFactor) =>
+        IsRankingBoss(RankingBoss.mage) ? (long)(value * mageFactor)
+        : IsRankingBoss(RankingBoss.smash) ? long.CreateSaturating((Int128)value * 5)
+        : IsRankingBoss(RankingBoss.accuracy) ? (long)(value * 1.85)
+        : value;
 }
