@@ -52,7 +52,7 @@ internal sealed class GameLoop(App app, GameWindow window)
         var events = new WindowEvents(window);
         var clock = Stopwatch.StartNew();
         var (last, lastDate, due) = (clock.Elapsed, DateTime.UtcNow, clock.Elapsed);
-        while (!stopAsked && !app.QuitRequested && !events.CloseAsked)
+        while (!app.QuitRequested)
         {
             // The steady clock stops during system sleep on some systems, so the calendar is asked as well.
             var (now, date) = (clock.Elapsed, DateTime.UtcNow);
@@ -66,6 +66,14 @@ internal sealed class GameLoop(App app, GameWindow window)
             (last, lastDate) = (now, date);
 
             events.Pump();
+
+            // The game saves, and asks before it ends over progress that it could not save.
+            if (stopAsked || events.CloseAsked)
+            {
+                (stopAsked, events.CloseAsked) = (false, false);
+                app.RaiseQuitAsked();
+            }
+
             app.Frame(elapsed);
             fatal?.Throw();
             if (window.IsVisible)

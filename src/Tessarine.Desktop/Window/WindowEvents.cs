@@ -8,7 +8,8 @@ namespace Tessarine.Desktop;
 /// <summary>Turns the window's events into the engine's input.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window)
 {
-    public bool CloseAsked { get; private set; }
+    /// <summary>The player has closed the window since this was last cleared.</summary>
+    public bool CloseAsked { get; set; }
 
     public void Pump()
     {

@@ -65,6 +65,30 @@ public sealed partial class App : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
+    /// <summary>
+    /// Answers the player's closing of the window, or the system's request to end. The game may ask first; without an answer
+    /// of its own, or when that fails, it ends at once.
+    /// </summary>
+    public Action? QuitAsked { get; set; }
+
+    /// <summary>The host passes on a request to end, on the game's thread.</summary>
+    public void RaiseQuitAsked()
+    {
+        using var _ = Enter();
+        try
+        {
+            if (QuitAsked is { } answer)
+                answer();
+            else
+                QuitRequested = true;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            QuitRequested = true;
+        }
+    }
+
     public void Enqueue(Action action) => inbox.Enqueue(action);
 
     public T? Get<T>() where T : class => Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;

@@ -11,6 +11,7 @@ public sealed class DataFolder(IFileStore files, bool background = false)
 {
     private readonly ConcurrentQueue<string> failures = new();
     private readonly ConcurrentDictionary<string, string> toSetAside = new();
+    private readonly ConcurrentDictionary<string, string> failing = new();
     private Task pending = Task.CompletedTask;
 
     public static DataFolder Current => App.Find<DataFolder>();
@@ -82,6 +83,9 @@ public sealed class DataFolder(IFileStore files, bool background = false)
         return sound;
     }
 
+    /// <summary>Why the latest write of a file that has landed failed; null when it did not.</summary>
+    public string? FailureOf(string name) => failing.GetValueOrDefault(name);
+
     /// <summary>
     /// Moves an unreadable file out of the way, under a name that nothing has yet. If it cannot be moved now, no write
     /// replaces it until it has been.
@@ -125,10 +129,13 @@ public sealed class DataFolder(IFileStore files, bool background = false)
             var temporary = name + ".tmp";
             files.Write(temporary, content());
             files.Move(temporary, name);
+            failing.TryRemove(name, out _);
         }
         catch (IOException error)
         {
-            failures.Enqueue($"Could not write {name}: {error.Message}");
+            var failure = $"Could not write {name}: {error.Message}";
+            failing[name] = failure;
+            failures.Enqueue(failure);
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
         return path.StartsWith(root, StringComparison.Ordinal) ? path : throw new IOException($"{name} is outside {root}.");
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Also true for a folder of that name, which is in the way of the file.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public byte[] Read(string name) => Guarded(() => File.ReadAllBytes(PathOf(name)));
 
@@ -25,7 +26,14 @@ public sealed class DiskFileStore(string folder) : IFileStore
         file.Flush(flushToDisk: true);
     });
 
-    public void Move(string name, string newName) => Guarded(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    /// <summary>A folder in the way of a file is moved like one; the new name must then be free.</summary>
+    public void Move(string name, string newName) => Guarded(() =>
+    {
+        if (Directory.Exists(PathOf(name)))
+            Directory.Move(PathOf(name), PathOf(newName));
+        else
+            File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    });
 
     public void Delete(string name) => Guarded(() => File.Delete(PathOf(name)));
 

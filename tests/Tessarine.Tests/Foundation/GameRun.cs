@@ -50,7 +50,10 @@ internal sealed class GameRun : IDisposable
         prepare?.Invoke(App);
         App.LoadScene(wholeGame
             ? MainScene.Build()
-            : new Node { new GameControl(), FoundationScene.Create(), new UIPanelControl(), new Loading(), new PopUp() });
+            : new Node
+            {
+                new GameControl(), FoundationScene.Create(), new UIPanelControl(), new Loading(), new PopUp(), new ToastMessageObject(),
+            });
 
         // The first frame starts the scene, and the second brings the server's time.
         App.Frame(FrameTime);

@@ -215,6 +215,81 @@ public sealed class SaveFileTests
     }
 
     [Theory]
+    [InlineData("NO")]
+    [InlineData("YES")]
+    public void A_save_that_fails_is_told_tried_again_and_asked_about_before_the_game_ends(string answer)
+    {
+        var failing = new FailingFiles(files);
+        using var game = new GameRun(failing, expectErrors: "Could not write");
+        Coins = 1;
+        game.Run(12);
+        failing.Fails = _ => true;
+        Coins = 2;
+        game.Run(20);
+        Assert.Contains("No space left on device", PopUp.current.Context);
+        PopUp.current.OKBtnClicked();
+        game.Run(1);
+
+        game.App.RaiseQuitAsked();
+        game.Run(1);
+        Assert.False(game.App.QuitRequested);
+        Assert.Contains("No space left on device", PopUp.current.Context);
+        if (answer == "YES")
+        {
+            PopUp.current.YESBtnClicked();
+            game.Run(1);
+            Assert.True(game.App.QuitRequested);
+            return;
+        }
+
+        PopUp.current.NOBtnClicked();
+        failing.Fails = _ => false;
+        var toasts = new List<string?>();
+        for (var second = 0; second < 25; second++)
+        {
+            game.Run(1);
+            toasts.Add(ToastMessageObject.current.Context);
+        }
+
+        Assert.Contains(TextUnit.Get("saveWorksAgain"), toasts);
+        game.App.RaiseQuitAsked();
+        game.Run(1);
+        Assert.True(game.App.QuitRequested);
+        game.App.RaiseQuit();
+        using var next = new GameRun(files);
+        Assert.Equal(2, Coins);
+    }
+
+    [Fact]
+    public void Folders_in_place_of_both_copies_are_told_and_kept_aside_and_the_game_saves()
+    {
+        var folder = Directory.CreateTempSubdirectory("tessarine-save");
+        var (file, preferences) = (Path.Combine(folder.FullName, SaveFile), Path.Combine(folder.FullName, Preferences.FileName));
+        Directory.CreateDirectory(Path.Combine(file, "inside"));
+        Directory.CreateDirectory(preferences);
+        using (var game = new GameRun(DataFolder.OnDisk(folder.FullName), expectErrors: $"Could not read {Preferences.FileName}"))
+        {
+            var notice = Assert.Single(game.PopUps());
+            Assert.Contains($"{file}.unreadable1", notice);
+            Assert.Contains($"{preferences}.unreadable1", notice);
+            Coins = 3;
+            game.Run(12);
+            game.App.RaiseQuitAsked();
+            game.Run(1);
+            Assert.True(game.App.QuitRequested);
+            game.App.RaiseQuit();
+        }
+
+        using (new GameRun(DataFolder.OnDisk(folder.FullName)))
+        {
+            Assert.Equal(3, Coins);
+            Assert.True(Directory.Exists(Path.Combine($"{file}.unreadable1", "inside")));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
     [InlineData("held")]
     [InlineData("missing resource")]
     public void Nothing_is_written_once_saving_stops_not_even_by_a_save_under_way(string reason)

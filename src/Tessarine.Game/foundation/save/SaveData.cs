@@ -17,6 +17,7 @@ public sealed partial class SaveData : Node
     private const long BackupSeconds = 900;
 
     private bool quitGoOn;
+    private bool toldFailure;
 
     public SaveData() => App.Publish(this);
 
@@ -31,6 +32,11 @@ public sealed partial class SaveData : Node
     public bool dataSaveRestrict { get; set; }
 
     public bool nowMakeDataStr { get; private set; }
+
+    /// <summary>Why the latest save did not reach the disk, once it has landed; null while saving works or is held.</summary>
+    public string? SavingFailure => MaySave
+        ? DataFolder.Current.FailureOf(SaveFile) ?? DataFolder.Current.FailureOf(Preferences.FileName)
+        : null;
 
     private static SaveStore Store => App.State<SaveStore>();
 
@@ -76,6 +82,9 @@ public sealed partial class SaveData : Node
         {
             TimeStamp.current.ApplicationQuit();
             SaveAndFlush("quit save");
+
+            // The player may stay on over a save that failed; the next quit then tries again.
+            quitGoOn = SavingFailure is null;
         }
     }
 
@@ -133,6 +142,7 @@ public sealed partial class SaveData : Node
         {
             yield return Wait.Seconds(SaveLoopSeconds);
             DataFolder.Current.LogFailures();
+            TellSaving();
             SaveActucal();
         }
     }
@@ -152,6 +162,22 @@ public sealed partial class SaveData : Node
 
         nowMakeDataStr = false;
         callBack();
+    }
+
+    /// <summary>Tells the player when saving starts to fail, and when it works again.</summary>
+    private void TellSaving()
+    {
+        var failure = SavingFailure;
+        if (failure is not null && !toldFailure)
+        {
+            PopUp.Show(TextUnit.Warning, TextUnit.Get("saveFailing", failure), TextUnit.OK, null);
+        }
+        else if (failure is null && toldFailure)
+        {
+            ToastMessageObject.current.Show(TextUnit.Get("saveWorksAgain"));
+        }
+
+        toldFailure = failure is not null;
     }
 
     private void FinishTimedSave()

@@ -62,13 +62,18 @@ public sealed class UIPanelControl : Node
 
     public void BackBtnReset() => NowBackBtnAction = false;
 
+    /// <summary>Saves and ends the app, unless the save fails: then the player decides.</summary>
     public void ApplicationQuit()
     {
         SaveData.current.ApplicationQuit();
-        if (GameSettings.Current.IsAndroid)
-            InvokeRealtime(nameof(quitDelay), quitDelay, AndroidQuitSeconds);
-        else
-            App.Quit();
+        if (SaveData.current.SavingFailure is { } failure)
+        {
+            if (!PopUp.current.IsShowingOrWaiting(UnsavedQuestion(failure)))
+                PopUp.Show(TextUnit.Warning, UnsavedQuestion(failure), TextUnit.Yes, EndApp, TextUnit.No, null);
+            return;
+        }
+
+        EndApp();
     }
 
     /// <summary>A show covers the whole game, and the back key waits for it.</summary>
@@ -89,6 +94,8 @@ public sealed class UIPanelControl : Node
     internal void Opened(UIPanelBack panel) => panels.Add(panel);
 
     internal void Closed(UIPanelBack panel) => panels.Remove(panel);
+
+    protected override void Awake() => App.Current.QuitAsked = ApplicationQuit;
 
     protected override void Update()
     {
@@ -113,6 +120,16 @@ public sealed class UIPanelControl : Node
     }
 
     private static void quitDelay() => App.Quit();
+
+    private static string UnsavedQuestion(string failure) => TextUnit.Get("saveFailedQuit", failure);
+
+    private void EndApp()
+    {
+        if (GameSettings.Current.IsAndroid)
+            InvokeRealtime(nameof(quitDelay), quitDelay, AndroidQuitSeconds);
+        else
+            App.Quit();
+    }
 
     private void QuitConfirmed()
     {
