@@ -90,6 +90,21 @@ public sealed class EnhancementTests : ItemScreenTest
     }
 
     [Fact]
+    public void AnOlderSavesEpicKeepsItsStatLineWhenItEvolves()
+    {
+        var helm = GivePainLoad(Epic.judgment, 150);
+        var index = helm.itemOptions.FindIndex(line => line._option == Option.allSkill);
+        SaveData.getArray(helm.itemId, SavedItemKey.options)[index].Remove(SavedItemKey.baseVal);
+        Wallet.enhance_gem_infinity = FormulaData.mythUpgradeNeed;
+
+        Game.Restart();
+        Game.OpenItem(helm);
+        Game.Click("ItemInfoControl/MythEvolutionBtnClicked");
+        Spend();
+        Assert.Equal((Grade.myth, Value(helm, Option.allSkill)), (Now(helm).grade, Value(Now(helm), Option.allSkill)));
+    }
+
+    [Fact]
     public void NothingIsPaidOrRolledWhenABalanceFallsShortAfterTheQuestion()
     {
         var item = GivePainLoad(Epic.honor, 60);

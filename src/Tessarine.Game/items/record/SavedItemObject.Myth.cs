@@ -34,6 +34,8 @@ public partial struct SavedItemObject
             return;
         }
 
+        // The bonus recomputes the stat lines too, which grow from their bases.
+        RepairBaseValues();
         var type = Items.getCategoryType(category);
         OptionExplainText.current.getOptionValuesForEnhance(this, type, out var main, out var baseVal);
         GiveMythBonus(main, baseVal);
