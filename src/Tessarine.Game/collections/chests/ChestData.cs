@@ -6,7 +6,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Collections;
 
 /// <summary>Everything that the player holds unopened: stage chests, boxes, and today's two free boxes.</summary>
-public sealed class ChestData : DataBase
+public sealed partial class ChestData : DataBase
 {
     public const string category = "stageChest";
 
@@ -20,39 +20,25 @@ public sealed class ChestData : DataBase
 
     public ChestData() => App.Publish(this);
 
-    public static event DataIntDelegate? chestCountEvent
-    {
-        add => current.chests.Changed += value;
-        remove => current.chests.Changed -= value;
-    }
+    [Forwarded("chests.Changed")]
+    public static partial event DataIntDelegate? chestCountEvent;
 
-    public static event DataIntDelegate? PetBoxNormalEvent
-    {
-        add => current.petNormal.Changed += value;
-        remove => current.petNormal.Changed -= value;
-    }
+    [Forwarded("petNormal.Changed")]
+    public static partial event DataIntDelegate? PetBoxNormalEvent;
 
-    public static event DataIntDelegate? PetBoxRareEvent
-    {
-        add => current.petRare.Changed += value;
-        remove => current.petRare.Changed -= value;
-    }
+    [Forwarded("petRare.Changed")]
+    public static partial event DataIntDelegate? PetBoxRareEvent;
 
-    public static event DataIntDelegate? SkinBoxNormalEvent
-    {
-        add => current.skinNormal.Changed += value;
-        remove => current.skinNormal.Changed -= value;
-    }
+    [Forwarded("skinNormal.Changed")]
+    public static partial event DataIntDelegate? SkinBoxNormalEvent;
 
-    public static event DataIntDelegate? SkinBoxRareEvent
-    {
-        add => current.skinRare.Changed += value;
-        remove => current.skinRare.Changed -= value;
-    }
+    [Forwarded("skinRare.Changed")]
+    public static partial event DataIntDelegate? SkinBoxRareEvent;
 
     public static ChestData current => App.Find<ChestData>();
 
-    public int ChestCount { get => chests.Count; set => chests.Count = value; }
+    [Forwarded("chests.Count")]
+    public partial int ChestCount { get; set; }
 
     public int PetBoxNormalCount { get => petNormal.Count; set => SetBoxes(petNormal, value); }
 

@@ -6,7 +6,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Collections;
 
 /// <summary>Each boss floor's first victory wins a collector; together they gather essence while the game runs.</summary>
-public sealed class EssenceCollectorControl : Node
+public sealed partial class EssenceCollectorControl : Node
 {
     public const string category = "essenceCollector";
     public const int Capacity = 2_100_000_000;
@@ -34,11 +34,8 @@ public sealed class EssenceCollectorControl : Node
 
     public delegate void EssenceChangeDelegate(int count);
 
-    public static event EssenceChangeDelegate? EssenceChangeEvent
-    {
-        add => current.essenceChanged += value;
-        remove => current.essenceChanged -= value;
-    }
+    [Forwarded(nameof(essenceChanged))]
+    public static partial event EssenceChangeDelegate? EssenceChangeEvent;
 
     public static EssenceCollectorControl current => App.Find<EssenceCollectorControl>();
 

@@ -18,11 +18,8 @@ public sealed partial class PetData : DataBase
 
     public PetData() => App.Publish(this);
 
-    public static event Action<Pet, int>? petPieceChangeEvent
-    {
-        add => current.pieceChanged += value;
-        remove => current.pieceChanged -= value;
-    }
+    [Forwarded(nameof(pieceChanged))]
+    public static partial event Action<Pet, int>? petPieceChangeEvent;
 
     public static PetData current => App.Find<PetData>();
 

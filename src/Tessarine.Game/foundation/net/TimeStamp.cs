@@ -9,7 +9,7 @@ namespace Tessarine.Game.Foundation;
 /// <summary>
 /// The server's clock, on which all timed rewards run: fetched at the start and on resume, and ticking in between.
 /// </summary>
-public sealed class TimeStamp : Node
+public sealed partial class TimeStamp : Node
 {
     private const long Unknown = -1;
 
@@ -26,18 +26,12 @@ public sealed class TimeStamp : Node
     public delegate void TimeStampGetDelegate();
 
     /// <summary>Raised every real second with the new time.</summary>
-    public static event TimeStampChangeDelegate? timeGoOnEvent
-    {
-        add => State.Ticked += value;
-        remove => State.Ticked -= value;
-    }
+    [Forwarded]
+    public static partial event TimeStampChangeDelegate? timeGoOnEvent;
 
     /// <summary>Raised after every successful fetch.</summary>
-    public static event TimeStampGetDelegate? timeStampGetEvent
-    {
-        add => State.Fetched += value;
-        remove => State.Fetched -= value;
-    }
+    [Forwarded]
+    public static partial event TimeStampGetDelegate? timeStampGetEvent;
 
     public enum GetTimeStampResult
     {
@@ -118,7 +112,7 @@ public sealed class TimeStamp : Node
         try
         {
             GameData.addPlayTimeSec();
-            State.Ticked?.Invoke(value);
+            Forwarded.timeGoOnEvent?.Invoke(value);
         }
         catch (Exception error)
         {
@@ -159,7 +153,7 @@ public sealed class TimeStamp : Node
             State.Ready = GetTimeStampResult.success;
         }
 
-        State.Fetched?.Invoke();
+        Forwarded.timeStampGetEvent?.Invoke();
         if (pauseTime.val >= 1)
         {
             RestTimeRewardControl.current.lestTime = value - pauseTime.val;
@@ -172,7 +166,5 @@ public sealed class TimeStamp : Node
         public long Now = Unknown;
         public bool Error;
         public GetTimeStampResult Ready;
-        public TimeStampChangeDelegate? Ticked;
-        public TimeStampGetDelegate? Fetched;
     }
 }

@@ -18,33 +18,33 @@ public sealed partial class CurrencyData
     public void AddEssence(int count)
     {
         Earn(WithBonus(count) * (DoubleEssenceControl.current.NowDouble ? 2 : 1));
-        Events.essenceChangeEvent?.Invoke(EssenceCount);
+        Forwarded.essenceChangeEvent?.Invoke(EssenceCount);
     }
 
     public void AddEssenceCountUp(int count)
     {
         Earn(WithBonus(count));
-        Events.essenceCountUpEvent?.Invoke(EssenceCount);
+        Forwarded.essenceCountUpEvent?.Invoke(EssenceCount);
     }
 
     public void AddEssenceCountUpNoIncrease(int count)
     {
         Earn(count);
-        Events.essenceCountUpEvent?.Invoke(EssenceCount);
+        Forwarded.essenceCountUpEvent?.Invoke(EssenceCount);
     }
 
     public void AddEssenceCountUpNow(int count, float duration)
     {
         Earn(WithBonus(count));
-        Events.essenceCountUpNowEvent?.Invoke(EssenceCount, duration);
-        Events.essenceChangeEvent?.Invoke(EssenceCount);
+        Forwarded.essenceCountUpNowEvent?.Invoke(EssenceCount, duration);
+        Forwarded.essenceChangeEvent?.Invoke(EssenceCount);
     }
 
     /// <summary>Gives essence back: no bonus, and no mission counts it.</summary>
     public void AddEssenceNoEffect(long count)
     {
         EssenceCount += count;
-        Events.essenceChangeEvent?.Invoke(EssenceCount);
+        Forwarded.essenceChangeEvent?.Invoke(EssenceCount);
     }
 
     public bool UseEssence(long count)

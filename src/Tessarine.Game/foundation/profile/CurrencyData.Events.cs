@@ -1,5 +1,3 @@
-using Tessarine.Engine;
-
 namespace Tessarine.Game.Foundation;
 
 // Each event carries the new balance. A "count up" event asks its counter to roll up to it instead of jumping.
@@ -9,149 +7,63 @@ public sealed partial class CurrencyData
 
     public delegate void EssenceCountDelegate(long count, float duration);
 
-    public static event DataIntDelegate? fairystoneChangeEvent
-    {
-        add => Events.fairystoneChangeEvent += value;
-        remove => Events.fairystoneChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? fairystoneChangeEvent;
 
-    public static event DataIntDelegate? enhance_gem_accChangeEvent
-    {
-        add => Events.enhance_gem_accChangeEvent += value;
-        remove => Events.enhance_gem_accChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? enhance_gem_accChangeEvent;
 
-    public static event DataIntDelegate? enhance_gem_armorChangeEvent
-    {
-        add => Events.enhance_gem_armorChangeEvent += value;
-        remove => Events.enhance_gem_armorChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? enhance_gem_armorChangeEvent;
 
-    public static event DataIntDelegate? enhance_gem_weaponChangeEvent
-    {
-        add => Events.enhance_gem_weaponChangeEvent += value;
-        remove => Events.enhance_gem_weaponChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? enhance_gem_weaponChangeEvent;
 
-    public static event DataIntDelegate? enhance_gem_infinityChangeEvent
-    {
-        add => Events.enhance_gem_infinityChangeEvent += value;
-        remove => Events.enhance_gem_infinityChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? enhance_gem_infinityChangeEvent;
 
-    public static event DataIntDelegate? itemUnbrokenShieldChangeEvent
-    {
-        add => Events.itemUnbrokenShieldChangeEvent += value;
-        remove => Events.itemUnbrokenShieldChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? itemUnbrokenShieldChangeEvent;
 
-    public static event DataIntDelegate? petStoneChangeEvent
-    {
-        add => Events.petStoneChangeEvent += value;
-        remove => Events.petStoneChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? petStoneChangeEvent;
 
-    public static event DataIntDelegate? petStoneCountUpEvent
-    {
-        add => Events.petStoneCountUpEvent += value;
-        remove => Events.petStoneCountUpEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? petStoneCountUpEvent;
 
-    public static event DataIntDelegate? SkinstoneChangeEvent
-    {
-        add => Events.SkinstoneChangeEvent += value;
-        remove => Events.SkinstoneChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? SkinstoneChangeEvent;
 
-    public static event DataIntDelegate? SkinstoneCountUpEvent
-    {
-        add => Events.SkinstoneCountUpEvent += value;
-        remove => Events.SkinstoneCountUpEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? SkinstoneCountUpEvent;
 
-    public static event DataIntDelegate? SummonGemChangeEvent
-    {
-        add => Events.SummonGemChangeEvent += value;
-        remove => Events.SummonGemChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? SummonGemChangeEvent;
 
-    public static event DataIntDelegate? SummonCurrencyChangeEvent
-    {
-        add => Events.SummonCurrencyChangeEvent += value;
-        remove => Events.SummonCurrencyChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? SummonCurrencyChangeEvent;
 
-    public static event DataIntDelegate? bossChallengeTicketEvent
-    {
-        add => Events.bossChallengeTicketEvent += value;
-        remove => Events.bossChallengeTicketEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? bossChallengeTicketEvent;
 
-    public static event DataIntDelegate? trainingTicketEvent
-    {
-        add => Events.trainingTicketEvent += value;
-        remove => Events.trainingTicketEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? trainingTicketEvent;
 
-    public static event DataIntDelegate? pvpTicketEvent
-    {
-        add => Events.pvpTicketEvent += value;
-        remove => Events.pvpTicketEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? pvpTicketEvent;
 
-    public static event DataIntDelegate? adSkipTicketEvent
-    {
-        add => Events.adSkipTicketEvent += value;
-        remove => Events.adSkipTicketEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataIntDelegate? adSkipTicketEvent;
 
-    public static event GemChangeDelegage? gemChangeEvent
-    {
-        add => Events.gemChangeEvent += value;
-        remove => Events.gemChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event GemChangeDelegage? gemChangeEvent;
 
-    public static event DataLongDelegate? essenceChangeEvent
-    {
-        add => Events.essenceChangeEvent += value;
-        remove => Events.essenceChangeEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataLongDelegate? essenceChangeEvent;
 
-    public static event DataLongDelegate? essenceCountUpEvent
-    {
-        add => Events.essenceCountUpEvent += value;
-        remove => Events.essenceCountUpEvent -= value;
-    }
+    [Forwarded]
+    public static partial event DataLongDelegate? essenceCountUpEvent;
 
-    public static event EssenceCountDelegate? essenceCountUpNowEvent
-    {
-        add => Events.essenceCountUpNowEvent += value;
-        remove => Events.essenceCountUpNowEvent -= value;
-    }
-
-    private static Listeners Events => App.State<Listeners>();
-
-    private sealed class Listeners
-    {
-        public DataIntDelegate? fairystoneChangeEvent;
-        public DataIntDelegate? enhance_gem_accChangeEvent;
-        public DataIntDelegate? enhance_gem_armorChangeEvent;
-        public DataIntDelegate? enhance_gem_weaponChangeEvent;
-        public DataIntDelegate? enhance_gem_infinityChangeEvent;
-        public DataIntDelegate? itemUnbrokenShieldChangeEvent;
-        public DataIntDelegate? petStoneChangeEvent;
-        public DataIntDelegate? petStoneCountUpEvent;
-        public DataIntDelegate? SkinstoneChangeEvent;
-        public DataIntDelegate? SkinstoneCountUpEvent;
-        public DataIntDelegate? SummonGemChangeEvent;
-        public DataIntDelegate? SummonCurrencyChangeEvent;
-        public DataIntDelegate? bossChallengeTicketEvent;
-        public DataIntDelegate? trainingTicketEvent;
-        public DataIntDelegate? pvpTicketEvent;
-        public DataIntDelegate? adSkipTicketEvent;
-        public GemChangeDelegage? gemChangeEvent;
-        public DataLongDelegate? essenceChangeEvent;
-        public DataLongDelegate? essenceCountUpEvent;
-        public EssenceCountDelegate? essenceCountUpNowEvent;
-    }
+    [Forwarded]
+    public static partial event EssenceCountDelegate? essenceCountUpNowEvent;
 }

@@ -8,19 +8,19 @@ public sealed partial class CurrencyData
     public int enhance_gem_acc
     {
         get => _enhance_gem_acc.val;
-        set => SetGem(ref _enhance_gem_acc, value, CurrencyType.gem_enhance_acce, Events.enhance_gem_accChangeEvent);
+        set => SetGem(ref _enhance_gem_acc, value, CurrencyType.gem_enhance_acce, Forwarded.enhance_gem_accChangeEvent);
     }
 
     public int enhance_gem_armor
     {
         get => _enhance_gem_armor.val;
-        set => SetGem(ref _enhance_gem_armor, value, CurrencyType.gem_enhance_defence, Events.enhance_gem_armorChangeEvent);
+        set => SetGem(ref _enhance_gem_armor, value, CurrencyType.gem_enhance_defence, Forwarded.enhance_gem_armorChangeEvent);
     }
 
     public int enhance_gem_weapon
     {
         get => _enhance_gem_weapon.val;
-        set => SetGem(ref _enhance_gem_weapon, value, CurrencyType.gem_enhance_weapon, Events.enhance_gem_weaponChangeEvent);
+        set => SetGem(ref _enhance_gem_weapon, value, CurrencyType.gem_enhance_weapon, Forwarded.enhance_gem_weaponChangeEvent);
     }
 
     public int enhance_gem_infinity
@@ -28,7 +28,8 @@ public sealed partial class CurrencyData
         get => _enhance_gem_infinity.val;
         set
         {
-            SetGem(ref _enhance_gem_infinity, value, CurrencyType.gem_enhance_infinity, Events.enhance_gem_infinityChangeEvent);
+            SetGem(
+                ref _enhance_gem_infinity, value, CurrencyType.gem_enhance_infinity, Forwarded.enhance_gem_infinityChangeEvent);
             ShowInfinityGems();
         }
     }
@@ -39,7 +40,7 @@ public sealed partial class CurrencyData
         set
         {
             _itemUnbrokenShield.val = value;
-            Events.itemUnbrokenShieldChangeEvent?.Invoke(value);
+            Forwarded.itemUnbrokenShieldChangeEvent?.Invoke(value);
         }
     }
 
@@ -69,7 +70,7 @@ public sealed partial class CurrencyData
         set
         {
             _summonGem.val = Math.Min(value, FormulaData.MaxSummonGemCount);
-            Events.SummonGemChangeEvent?.Invoke(SummonGem);
+            Forwarded.SummonGemChangeEvent?.Invoke(SummonGem);
             ShowSummonGems();
         }
     }
@@ -80,7 +81,7 @@ public sealed partial class CurrencyData
         set
         {
             _summonCurrency.val = value;
-            Events.SummonCurrencyChangeEvent?.Invoke(value);
+            Forwarded.SummonCurrencyChangeEvent?.Invoke(value);
         }
     }
 
@@ -93,13 +94,13 @@ public sealed partial class CurrencyData
     public void AddPetStone(int count)
     {
         petStone += count;
-        Events.petStoneChangeEvent?.Invoke(petStone);
+        Forwarded.petStoneChangeEvent?.Invoke(petStone);
     }
 
     public void AddPetStonCountUp(int count)
     {
         petStone += count;
-        Events.petStoneCountUpEvent?.Invoke(petStone);
+        Forwarded.petStoneCountUpEvent?.Invoke(petStone);
     }
 
     public bool ReducePetStone(int count)
@@ -116,13 +117,13 @@ public sealed partial class CurrencyData
     public void AddSkinStone(int amount)
     {
         skinStone += amount;
-        Events.SkinstoneChangeEvent?.Invoke(skinStone);
+        Forwarded.SkinstoneChangeEvent?.Invoke(skinStone);
     }
 
     public void AddSkinStoneCountUp(int amount)
     {
         skinStone += amount;
-        Events.SkinstoneCountUpEvent?.Invoke(skinStone);
+        Forwarded.SkinstoneCountUpEvent?.Invoke(skinStone);
     }
 
     public void ReduceSkinstone(int amount)
@@ -137,6 +138,6 @@ public sealed partial class CurrencyData
     {
         balance.val = count;
         changed?.Invoke(count);
-        Events.gemChangeEvent?.Invoke(kind, count);
+        Forwarded.gemChangeEvent?.Invoke(kind, count);
     }
 }

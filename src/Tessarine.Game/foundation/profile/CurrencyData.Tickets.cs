@@ -20,7 +20,7 @@ public sealed partial class CurrencyData
         set
         {
             adSkipTicket.val = value;
-            Events.adSkipTicketEvent?.Invoke(value);
+            Forwarded.adSkipTicketEvent?.Invoke(value);
         }
     }
 
@@ -39,34 +39,34 @@ public sealed partial class CurrencyData
     public void AddBossTicket(int count)
     {
         bossChallengeTicketAdded.val += count;
-        Events.bossChallengeTicketEvent?.Invoke(BossChallengeTicket);
+        Forwarded.bossChallengeTicketEvent?.Invoke(BossChallengeTicket);
     }
 
     public void SetBossTicket(int count)
     {
         bossChallengeTicket.val = count;
-        Events.bossChallengeTicketEvent?.Invoke(BossChallengeTicket);
+        Forwarded.bossChallengeTicketEvent?.Invoke(BossChallengeTicket);
     }
 
     public bool UseBossTicket() =>
-        UseTicket(ref bossChallengeTicket, ref bossChallengeTicketAdded, Events.bossChallengeTicketEvent);
+        UseTicket(ref bossChallengeTicket, ref bossChallengeTicketAdded, Forwarded.bossChallengeTicketEvent);
 
     public void AddTrainTicket(int count)
     {
         trainingTicketAdded.val += count;
-        Events.trainingTicketEvent?.Invoke(TrainingTicket);
+        Forwarded.trainingTicketEvent?.Invoke(TrainingTicket);
     }
 
     public void SetTrainTicket(int count) => trainingTicket.val = count;
 
-    public bool UseTrainTicket() => UseTicket(ref trainingTicket, ref trainingTicketAdded, Events.trainingTicketEvent);
+    public bool UseTrainTicket() => UseTicket(ref trainingTicket, ref trainingTicketAdded, Forwarded.trainingTicketEvent);
 
     public void AddPvpTicket(int count) => SetPvpTicket(PvpTicket + count);
 
     public void SetPvpTicket(int count)
     {
         pvpTicket.val = count;
-        Events.pvpTicketEvent?.Invoke(count);
+        Forwarded.pvpTicketEvent?.Invoke(count);
     }
 
     public bool UsePvpTicket()

@@ -40,7 +40,7 @@ public sealed partial class CurrencyData : DataBase
         set
         {
             _fariystone.val = Math.Max(value, 0);
-            Events.fairystoneChangeEvent?.Invoke(fairystone);
+            Forwarded.fairystoneChangeEvent?.Invoke(fairystone);
         }
     }
 

@@ -1,5 +1,3 @@
-using Tessarine.Engine;
-
 namespace Tessarine.Game.Foundation;
 
 // What the server says of the account at each login. None of it is saved.
@@ -10,59 +8,25 @@ public static partial class GameData
     public static int RestoreAvailableTime => LastRestoreTime + RestoreIntervalSeconds;
 
     /// <summary>In server seconds.</summary>
-    public static int LastRestoreTime
-    {
-        get => Account._lastRestoreTime;
-        set => Account._lastRestoreTime = value;
-    }
+    [Forwarded]
+    public static partial int LastRestoreTime { get; set; }
 
     /// <summary>When the account was made, in server seconds.</summary>
-    public static int regiTime
-    {
-        get => Account._regiTime;
-        set => Account._regiTime = value;
-    }
+    [Forwarded]
+    public static partial int regiTime { get; set; }
 
-    public static string gamecenterIDCheck
-    {
-        get => Account._gamecenterIDCheck;
-        set => Account._gamecenterIDCheck = value;
-    }
+    [Forwarded]
+    public static partial string gamecenterIDCheck { get; set; }
 
-    public static string facebookIDCheck
-    {
-        get => Account._facebookIDCheck;
-        set => Account._facebookIDCheck = value;
-    }
+    [Forwarded]
+    public static partial string facebookIDCheck { get; set; }
 
-    public static string playgamesIDCheck
-    {
-        get => Account._playgamesIDCheck;
-        set => Account._playgamesIDCheck = value;
-    }
+    [Forwarded]
+    public static partial string playgamesIDCheck { get; set; }
 
-    public static bool chatBan
-    {
-        get => Account._chatBan;
-        set => Account._chatBan = value;
-    }
+    [Forwarded]
+    public static partial bool chatBan { get; set; }
 
-    public static bool banIgnore
-    {
-        get => Account._banIgnore;
-        set => Account._banIgnore = value;
-    }
-
-    private static AccountFacts Account => App.State<AccountFacts>();
-
-    private sealed class AccountFacts
-    {
-        public int _lastRestoreTime;
-        public int _regiTime;
-        public string _gamecenterIDCheck = "";
-        public string _facebookIDCheck = "";
-        public string _playgamesIDCheck = "";
-        public bool _chatBan;
-        public bool _banIgnore;
-    }
+    [Forwarded]
+    public static partial bool banIgnore { get; set; }
 }

@@ -13,11 +13,8 @@ public static partial class GameData
     private const int LoginKeyLength = 64;
     private const string EnergyModeKey = "energyMode";
 
-    public static event DataBase.DataIntDelegate? playTimeEvent
-    {
-        add => State.PlayTimeChanged += value;
-        remove => State.PlayTimeChanged -= value;
-    }
+    [Forwarded]
+    public static partial event DataBase.DataIntDelegate? playTimeEvent;
 
     /// <summary>Kept in the preference store, because it is needed before the save is loaded.</summary>
     public static bool EnergySaveMode
@@ -33,7 +30,7 @@ public static partial class GameData
         set
         {
             State._playTime.val = value;
-            State.PlayTimeChanged?.Invoke(value);
+            Forwarded.playTimeEvent?.Invoke(value);
         }
     }
 
@@ -243,6 +240,5 @@ public static partial class GameData
         public KvString _facebookUserIdTemp;
         public KvString _gameCenterId;
         public KvString _gameCenterNickName;
-        public DataBase.DataIntDelegate? PlayTimeChanged;
     }
 }

@@ -5,17 +5,14 @@ using Tessarine.Engine.Text;
 namespace Tessarine.Game.Foundation;
 
 /// <summary>The language of the game, which lives in the preference store.</summary>
-public static class Localize
+public static partial class Localize
 {
     public const string currentLanKey = "currentLan";
 
     public delegate void LocaleChangeDelegate();
 
-    public static event LocaleChangeDelegate? LocalChangeEvent
-    {
-        add => App.State<Listeners>().Changed += value;
-        remove => App.State<Listeners>().Changed -= value;
-    }
+    [Forwarded]
+    public static partial event LocaleChangeDelegate? LocalChangeEvent;
 
     /// <summary>The codes of the text tables and the server, in the order of <see cref="Local"/>.</summary>
     public enum LocaleKey
@@ -71,7 +68,7 @@ public static class Localize
         Preferences.Current.SetString(currentLanKey, selected.ToString());
         Preferences.Current.Flush();
         ApplyFont();
-        App.State<Listeners>().Changed?.Invoke();
+        Forwarded.LocalChangeEvent?.Invoke();
     }
 
     public static void SetEnglish() => LocalChange(Local.English);
@@ -91,9 +88,4 @@ public static class Localize
         nameof(Local.ChineseTraditional) => Local.ChineseTraditional,
         _ => Local.English,
     };
-
-    private sealed class Listeners
-    {
-        public LocaleChangeDelegate? Changed { get; set; }
-    }
 }

@@ -44,8 +44,8 @@ public sealed partial class ItemSavedData
         ItemDicData.current.RecordFind(item);
         ReportFind(item.grade);
         InventoryFullCheck();
-        Events.ItemChanged?.Invoke(item);
-        Events.CountChanged?.Invoke(ItemCount());
+        Forwarded.itemChangeEvent?.Invoke(item);
+        Forwarded.itemCountChangeEvent?.Invoke(ItemCount());
         if (InventoryControl.current.nowShow)
         {
             checkNewItem();

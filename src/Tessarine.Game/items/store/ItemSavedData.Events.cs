@@ -25,28 +25,17 @@ public sealed partial class ItemSavedData
     public delegate void ItemCheckDelegete(Items.UICategory cate, bool On);
 
     /// <summary>An item was added, changed or removed.</summary>
-    public static event ItemChangeDelegate? itemChangeEvent
-    {
-        add => Events.ItemChanged += value;
-        remove => Events.ItemChanged -= value;
-    }
+    [Forwarded]
+    public static partial event ItemChangeDelegate? itemChangeEvent;
 
-    public static event ItemCountChangeDelegate? itemCountChangeEvent
-    {
-        add => Events.CountChanged += value;
-        remove => Events.CountChanged -= value;
-    }
+    [Forwarded]
+    public static partial event ItemCountChangeDelegate? itemCountChangeEvent;
 
-    public static event ItemCheckDelegete? ItemBadgeCheckEvent
-    {
-        add => Events.BadgeChecked += value;
-        remove => Events.BadgeChecked -= value;
-    }
+    [Forwarded]
+    public static partial event ItemCheckDelegete? ItemBadgeCheckEvent;
 
     /// <summary>The badges of weapons, armour, accessories and gems. The category bar hands them in.</summary>
     public IReadOnlyList<Node> TopCategoryNewBadges { get; set; } = [];
-
-    private static Listeners Events => App.State<Listeners>();
 
     public bool checkNewBadge(Items.UICategory cate) => hasNewItemCat[(int)cate];
 
@@ -55,7 +44,7 @@ public sealed partial class ItemSavedData
         foreach (var (tab, items) in UICategoryDatas)
         {
             hasNewItemCat[(int)tab] = items.Exists(item => item.isNew);
-            Events.BadgeChecked?.Invoke(tab, checkNewBadge(tab));
+            Forwarded.ItemBadgeCheckEvent?.Invoke(tab, checkNewBadge(tab));
         }
 
         foreach (var (group, tabs) in TabGroups.Index())
@@ -64,17 +53,8 @@ public sealed partial class ItemSavedData
             TopCategoryNewBadges.ElementAtOrDefault(group)?.SetActive(hasNews);
             if (!hasNews)
             {
-                Array.ForEach(tabs, tab => Events.BadgeChecked?.Invoke(tab, false));
+                Array.ForEach(tabs, tab => Forwarded.ItemBadgeCheckEvent?.Invoke(tab, false));
             }
         }
-    }
-
-    private sealed class Listeners
-    {
-        public ItemChangeDelegate? ItemChanged { get; set; }
-
-        public ItemCountChangeDelegate? CountChanged { get; set; }
-
-        public ItemCheckDelegete? BadgeChecked { get; set; }
     }
 }

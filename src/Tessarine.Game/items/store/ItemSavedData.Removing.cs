@@ -68,9 +68,9 @@ public sealed partial class ItemSavedData
         InventoryFullCheck();
         if (announce)
         {
-            Events.ItemChanged?.Invoke(item);
+            Forwarded.itemChangeEvent?.Invoke(item);
         }
 
-        Events.CountChanged?.Invoke(ItemCount());
+        Forwarded.itemCountChangeEvent?.Invoke(ItemCount());
     }
 }

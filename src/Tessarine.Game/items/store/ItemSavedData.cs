@@ -98,7 +98,7 @@ public sealed partial class ItemSavedData : DataBase
             return false;
         }
 
-        Events.ItemChanged?.Invoke(itemObject);
+        Forwarded.itemChangeEvent?.Invoke(itemObject);
         return true;
     }
 
@@ -113,7 +113,7 @@ public sealed partial class ItemSavedData : DataBase
     public void RefreshCount()
     {
         InventoryFullCheck();
-        Events.CountChanged?.Invoke(ItemCount());
+        Forwarded.itemCountChangeEvent?.Invoke(ItemCount());
     }
 
     private static int IndexOf(List<SavedItemObject> items, string itemId)

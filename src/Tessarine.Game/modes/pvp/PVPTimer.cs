@@ -3,17 +3,14 @@ using Tessarine.Engine;
 namespace Tessarine.Game.Modes;
 
 /// <summary>The clock of a duel.</summary>
-public sealed class PVPTimer : Node
+public sealed partial class PVPTimer : Node
 {
     private Action<int>? changed;
 
     public PVPTimer() => App.Publish(this);
 
-    public static event Action<int> TimeChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event Action<int> TimeChangeEvent;
 
     public static PVPTimer current => App.Find<PVPTimer>();
 

@@ -5,7 +5,7 @@ using Tessarine.Game.Foundation;
 namespace Tessarine.Game.Modes;
 
 /// <summary>The summoner levels: their table, the one chosen and the highest unlocked.</summary>
-public sealed class SummonData : DataBase
+public sealed partial class SummonData : DataBase
 {
     public const string category = "summonData";
 
@@ -16,11 +16,8 @@ public sealed class SummonData : DataBase
 
     public SummonData() => App.Publish(this);
 
-    public static event DataIntDelegate? SummonerLvChangeEvent
-    {
-        add => current.levelChanged += value;
-        remove => current.levelChanged -= value;
-    }
+    [Forwarded(nameof(levelChanged))]
+    public static partial event DataIntDelegate? SummonerLvChangeEvent;
 
     public static SummonData current => App.Find<SummonData>();
 

@@ -4,7 +4,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Progression;
 
 /// <summary>Turns a reported value into a completed achievement.</summary>
-public sealed class AchievementControl : Node
+public sealed partial class AchievementControl : Node
 {
     private const int UnreachableTarget = 210_000_000;
 
@@ -14,11 +14,8 @@ public sealed class AchievementControl : Node
 
     public delegate void AchievementValueChangeDelegate(Achievementkey key, int value, int completeValue);
 
-    public static event AchievementValueChangeDelegate? valueChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event AchievementValueChangeDelegate? valueChangeEvent;
 
     public static AchievementControl current => App.Find<AchievementControl>();
 

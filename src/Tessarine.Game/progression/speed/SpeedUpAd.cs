@@ -24,17 +24,11 @@ public sealed partial class SpeedUpAd : DataBase
 
     public SpeedUpAd() => App.Publish(this);
 
-    public static event DataIntDelegate? speedUpCountEvent
-    {
-        add => current.countChanged += value;
-        remove => current.countChanged -= value;
-    }
+    [Forwarded(nameof(countChanged))]
+    public static partial event DataIntDelegate? speedUpCountEvent;
 
-    public static event DataIntDelegate? LvUpEvent
-    {
-        add => current.levelChanged += value;
-        remove => current.levelChanged -= value;
-    }
+    [Forwarded(nameof(levelChanged))]
+    public static partial event DataIntDelegate? LvUpEvent;
 
     public static SpeedUpAd current => App.Find<SpeedUpAd>();
 

@@ -43,11 +43,8 @@ public sealed partial class BackgroundControl : Node
 
     public delegate void BackgroundMoveDelegate(bool moving);
 
-    public static event BackgroundMoveDelegate BackgroundMoveEvent
-    {
-        add => current.moved += value;
-        remove => current.moved -= value;
-    }
+    [Forwarded(nameof(moved))]
+    public static partial event BackgroundMoveDelegate BackgroundMoveEvent;
 
     public static BackgroundControl current => App.Find<BackgroundControl>();
 

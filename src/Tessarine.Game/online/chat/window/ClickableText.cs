@@ -6,15 +6,12 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Online;
 
 /// <summary>The chat's log. A click on a line reports it, ignores its author or opens its item.</summary>
-public sealed class ClickableText() : Column(6)
+public sealed partial class ClickableText() : Column(6)
 {
     public delegate void TextClickedHandler(string itemData);
 
-    public static event TextClickedHandler? TextClickEvent
-    {
-        add => App.State<Listeners>().Clicked += value;
-        remove => App.State<Listeners>().Clicked -= value;
-    }
+    [Forwarded]
+    public static partial event TextClickedHandler? TextClickEvent;
 
     public IEnumerable<ChatLine> Lines => Children.Cast<ChatLineView>().Select(view => view.Line);
 
@@ -46,15 +43,10 @@ public sealed class ClickableText() : Column(6)
             PopUp.Ask(TextUnit.Of(defaults.ignoreConfirm, name), () => ChatIgnoreData.current.AddUser(name, author));
         }
 
-        if (line.ItemData.Length > 0 && App.State<Listeners>().Clicked is { } listeners)
+        if (line.ItemData.Length > 0 && Forwarded.TextClickEvent is { } listeners)
         {
             listeners(line.ItemData);
             ChatItemInfoControl.current.Show(line.ItemData, name);
         }
-    }
-
-    private sealed class Listeners
-    {
-        public TextClickedHandler? Clicked;
     }
 }

@@ -4,7 +4,7 @@ using Tessarine.Game.Foundation;
 namespace Tessarine.Game.Progression;
 
 /// <summary>The missions that start over after each local midnight.</summary>
-public sealed class DailyMissionData : Node
+public sealed partial class DailyMissionData : Node
 {
     public const string category = "dailymission";
 
@@ -17,11 +17,8 @@ public sealed class DailyMissionData : Node
 
     public delegate void ValueChangeDelegate(DailyMissionContain mission);
 
-    public static event ValueChangeDelegate? valueChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event ValueChangeDelegate? valueChangeEvent;
 
     public static DailyMissionData current => App.Find<DailyMissionData>();
 

@@ -6,7 +6,7 @@ using static Tessarine.Game.Foundation.CurrencyData;
 namespace Tessarine.Game.Progression;
 
 /// <summary>The one-time goals that lead a beginner to each feature.</summary>
-public sealed class FirstMissionData : Node
+public sealed partial class FirstMissionData : Node
 {
     public const string category = "firstMission";
 
@@ -22,11 +22,8 @@ public sealed class FirstMissionData : Node
 
     public delegate void FirstMissionDelegate(FirstMission mission);
 
-    public static event FirstMissionDelegate? completeEvent
-    {
-        add => current.completed += value;
-        remove => current.completed -= value;
-    }
+    [Forwarded(nameof(completed))]
+    public static partial event FirstMissionDelegate? completeEvent;
 
     public static FirstMissionData current => App.Find<FirstMissionData>();
 

@@ -5,7 +5,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Progression;
 
 /// <summary>The counters of the long-running missions, which the whole game feeds.</summary>
-public sealed class MissionData : Node
+public sealed partial class MissionData : Node
 {
     public const string category = "missionData";
     public const int StepsPerTrack = 5;
@@ -24,11 +24,8 @@ public sealed class MissionData : Node
 
     public delegate void ValueChangeDelegate(MissionContainer track);
 
-    public static event ValueChangeDelegate? valueChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event ValueChangeDelegate? valueChangeEvent;
 
     public static MissionData current => App.Find<MissionData>();
 

@@ -22,11 +22,8 @@ public sealed partial class TimeMissionData : Node
 
     public delegate void ValueChangeDelegate(TimeMissionContainer mission);
 
-    public static event ValueChangeDelegate? valueChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event ValueChangeDelegate? valueChangeEvent;
 
     public static TimeMissionData current => App.Find<TimeMissionData>();
 

@@ -4,7 +4,7 @@ using Tessarine.Game.Foundation;
 namespace Tessarine.Game.Progression;
 
 /// <summary>How often each product has been granted.</summary>
-public sealed class ShopData : DataBase
+public sealed partial class ShopData : DataBase
 {
     public const string category = "shopData";
 
@@ -15,11 +15,8 @@ public sealed class ShopData : DataBase
 
     public delegate void purchaseCountDelegate(string key, int count);
 
-    public static event purchaseCountDelegate? countChangeEvent
-    {
-        add => current.changed += value;
-        remove => current.changed -= value;
-    }
+    [Forwarded(nameof(changed))]
+    public static partial event purchaseCountDelegate? countChangeEvent;
 
     public static ShopData current => App.Find<ShopData>();
 

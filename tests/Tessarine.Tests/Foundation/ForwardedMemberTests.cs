@@ -1,0 +1,30 @@
+using Tessarine.Game.Foundation;
+
+namespace Tessarine.Tests.Foundation;
+
+// Static members reach the app that the thread has entered: what one game sets or listens to, the next does not see.
+public sealed class ForwardedMemberTests
+{
+    [Fact]
+    public void Account_facts_and_language_listeners_belong_to_their_own_app()
+    {
+        var heard = new List<string>();
+        using (new BareApp())
+        {
+            Assert.Equal(("", false), (GameData.facebookIDCheck, GameData.chatBan));
+            (GameData.facebookIDCheck, GameData.chatBan) = ("fb-1", true);
+            Localize.LocalChangeEvent += () => heard.Add("first");
+            Localize.LocalChange(Local.Korean);
+            Assert.Equal(("fb-1", true), (GameData.facebookIDCheck, GameData.chatBan));
+        }
+
+        using (new BareApp())
+        {
+            Assert.Equal(("", false), (GameData.facebookIDCheck, GameData.chatBan));
+            Localize.LocalChangeEvent += () => heard.Add("second");
+            Localize.LocalChange(Local.English);
+        }
+
+        Assert.Equal(["first", "second"], heard);
+    }
+}
