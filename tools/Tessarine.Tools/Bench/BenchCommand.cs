@@ -21,6 +21,7 @@ public static class BenchCommand
         ["window"] = _ => WindowBench.Run(),
         ["server"] = _ => new ServerLoad().RunAsync().GetAwaiter().GetResult().Readings,
         ["ranking"] = _ => RankingBench.Run(),
+        ["descriptors"] = _ => DescriptorBench.Run(),
     };
 
     public static Command Create()
