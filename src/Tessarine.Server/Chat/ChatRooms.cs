@@ -1,30 +1,57 @@
-using System.Collections.Concurrent;
 using Tessarine.Server.Accounts;
 using Tessarine.Server.Storage;
 
 namespace Tessarine.Server.Chat;
 
-/// <summary>The rules of the chat. Members change only inside database work, which runs one piece at a time.</summary>
-internal sealed class ChatRooms
+/// <summary>
+/// The rules of the chat. Who is where is kept here, behind a lock of its own, so that a line waits neither for the web
+/// nor for the other rooms. Only a login waits for the database's work; a line reads its sender beside it.
+/// </summary>
+internal sealed class ChatRooms(Database database)
 {
     private const int MaxChannel = 9999;
     private const int HighestTitle = 19;
 
-    private readonly ConcurrentDictionary<ChatMember, bool> _members = new();
+    private readonly Lock _gate = new();
+    private readonly HashSet<ChatMember> _members = [];
+    private readonly Dictionary<Room, HashSet<ChatMember>> _rooms = [];
+    private readonly Dictionary<string, FloodGuard> _guards = [];
 
-    public IEnumerable<ChatMember> Members => _members.Select(entry => entry.Key);
+    public List<ChatMember> Members
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _members];
+            }
+        }
+    }
 
-    public void Add(ChatMember member) => _members[member] = true;
+    public void Add(ChatMember member)
+    {
+        lock (_gate)
+        {
+            _members.Add(member);
+        }
+    }
 
-    public void Remove(ChatMember member) => _members.TryRemove(member, out _);
+    public void Remove(ChatMember member)
+    {
+        lock (_gate)
+        {
+            _members.Remove(member);
+            Seat(member, null);
+        }
+    }
 
-    public ChatAck Answer(Work work, ChatMember member, SocketEvent received) =>
+    public async Task<ChatAck> AnswerAsync(ChatMember member, SocketEvent received) =>
         (received.Name, Wire.Unwrap<ChatPayload>(received.Payload)) switch
         {
-            ("connectOn", { } payload) => LogIn(work, member, payload),
-            ("joinChannel", { } payload) => Join(work, member, payload, logIn: true),
-            ("changeChannel", { } payload) => Join(work, member, payload, logIn: member.Account == null),
-            ("message", { } payload) => Say(work, member, payload),
+            ("connectOn", { } payload) => await LogInAsync(member, payload),
+            ("joinChannel", { } payload) => await JoinAsync(member, payload, logIn: true),
+            ("changeChannel", { } payload) => await JoinAsync(member, payload, logIn: member.Account == null),
+            ("message", { } payload) => Say(member, payload),
 
             // Every line takes its name from the account, so a new nickname needs nothing more.
             ("userNameChange", not null) when member.Account != null => ChatAck.Good,
@@ -34,77 +61,167 @@ internal sealed class ChatRooms
     /// <summary>Tells the games of the bans and kicks that came after their login.</summary>
     public void ApplyOrders(Work work)
     {
-        foreach (var member in Members)
+        var members = Members.Where(member => member.Account != null).ToList();
+        var standings = ChatStanding.Of(work, members.Select(member => member.Account?.Id ?? ""));
+        foreach (var member in members)
         {
-            Refresh(work, member);
+            if (member.Account is { } before)
+            {
+                var standing = standings.GetValueOrDefault(before.Id);
+                Refresh(member, standing == null ? null : before with
+                {
+                    Banned = standing.Banned,
+                    ChatBanned = standing.ChatBanned,
+                    Kicks = standing.Kicks,
+                });
+            }
         }
     }
 
-    private static void Refresh(Work work, ChatMember member)
+    /// <summary>Forgets the guards of players who have been quiet for longer than a block lasts.</summary>
+    public void ForgetQuietPlayers()
     {
-        if (member.Account is not { } before)
+        lock (_gate)
         {
-            return;
+            foreach (var (id, guard) in _guards.Where(entry => entry.Value.IsIdle).ToList())
+            {
+                _guards.Remove(id);
+            }
         }
-
-        var account = new AccountBook(work).Find(before.Id);
-        if (account == null || account.Banned || account.Kicks != before.Kicks)
-        {
-            member.Connection.Send(SocketPackets.Event("sessionDisconnect", new { }));
-            (member.Account, member.Room) = (null, null);
-            return;
-        }
-
-        if (account.ChatBanned && !before.ChatBanned)
-        {
-            member.Connection.Send(SocketPackets.Event("command", new { command = "chatBanImmediately" }));
-        }
-
-        member.Account = account;
     }
+
+    /// <summary>Passes on what changed since the game was last told of its account; null when the account is gone.</summary>
+    private void Refresh(ChatMember member, Account? account)
+    {
+        lock (_gate)
+        {
+            if (member.Account is not { } before)
+            {
+                return;
+            }
+
+            // Kicks only grow, and a look from before the login may have seen fewer.
+            if (account == null || account.Banned || account.Kicks > before.Kicks)
+            {
+                member.Connection.Send(SocketPackets.Event("sessionDisconnect", new { }));
+                member.Account = null;
+                Seat(member, null);
+                return;
+            }
+
+            if (account.ChatBanned && !before.ChatBanned)
+            {
+                member.Connection.Send(SocketPackets.Event("command", new { command = "chatBanImmediately" }));
+            }
+
+            member.Account = account with { Kicks = before.Kicks };
+        }
+    }
+
+    /// <summary>Moves a member to a room, or out of every room. Called behind the gate.</summary>
+    private void Seat(ChatMember member, Room? room)
+    {
+        if (member.Room is { } left && _rooms.TryGetValue(left, out var others))
+        {
+            others.Remove(member);
+            if (others.Count == 0)
+            {
+                _rooms.Remove(left);
+            }
+        }
+
+        member.Room = room;
+        if (room != null)
+        {
+            (_rooms.TryGetValue(room, out var joined) ? joined : _rooms[room] = []).Add(member);
+        }
+    }
+
+    private Account? Reread(ChatMember member) =>
+        member.Account is { } known ? database.Read(work => new AccountBook(work).Find(known.Id)) : null;
 
     // An earlier connection of the account is left alone: it is most often the same game, reconnecting.
-    private static ChatAck LogIn(Work work, ChatMember member, ChatPayload payload)
+    private async Task<ChatAck> LogInAsync(ChatMember member, ChatPayload payload)
     {
-        Refresh(work, member);
-        var account = new AccountBook(work).LogIn(payload.UserID ?? "", payload.LoginKey ?? "");
+        Refresh(member, Reread(member));
+        var account = await database.RunAsync(work => new AccountBook(work).LogIn(payload.UserID ?? "", payload.LoginKey ?? ""));
         if (account == null || account.Banned)
         {
             return ChatAck.Refused(account == null ? Words.InvalidLoginKey : Words.Fail);
         }
 
-        member.Account = account;
+        lock (_gate)
+        {
+            member.Account = account;
+        }
+
         return ChatAck.Good;
     }
 
-    private static ChatAck Join(Work work, ChatMember member, ChatPayload payload, bool logIn)
+    private async Task<ChatAck> JoinAsync(ChatMember member, ChatPayload payload, bool logIn)
     {
         if (payload.Ch is < 1 or > MaxChannel)
         {
             return ChatAck.Refused();
         }
 
-        var ack = logIn ? LogIn(work, member, payload) : ChatAck.Good;
+        var ack = logIn ? await LogInAsync(member, payload) : ChatAck.Good;
         if (ack != ChatAck.Good)
         {
             return ack;
         }
 
-        member.Room = new Room(payload.Ch, payload.IsTestServer);
+        lock (_gate)
+        {
+            if (member.Account == null)
+            {
+                return ChatAck.Refused(Words.NotJoinedChannel);
+            }
+
+            Seat(member, new Room(payload.Ch, payload.IsTestServer));
+        }
+
         return ack with { Lang = payload.Lang ?? "", Ch = payload.Ch, IsTest = payload.IsTestServer };
     }
 
-    private ChatAck Say(Work work, ChatMember member, ChatPayload payload)
+    // The guard comes first, so that what it refuses costs no reading.
+    private ChatAck Say(ChatMember member, ChatPayload payload)
     {
-        Refresh(work, member);
-        if (member is not { Account: { } sender, Room: { } room })
+        if (string.IsNullOrEmpty(payload.Message) || !LineLimit.Admits(payload.Message))
         {
-            return ChatAck.Refused(Words.NotJoinedChannel);
+            return member is { Account: not null, Room: not null } ? ChatAck.Refused() : ChatAck.Refused(Words.NotJoinedChannel);
         }
 
-        if (sender.ChatBanned || string.IsNullOrEmpty(payload.Message))
+        lock (_gate)
         {
-            return ChatAck.Refused(sender.ChatBanned ? Words.ChatBanned : Words.Fail);
+            if (member is not { Account: { } known, Room: not null })
+            {
+                return ChatAck.Refused(Words.NotJoinedChannel);
+            }
+
+            if (!GuardOf(known).Admits())
+            {
+                return ChatAck.Refused();
+            }
+        }
+
+        Refresh(member, Reread(member));
+        Account sender;
+        ChatMember[] readers;
+        lock (_gate)
+        {
+            if (member is not { Account: { } account, Room: { } room })
+            {
+                return ChatAck.Refused(Words.NotJoinedChannel);
+            }
+
+            sender = account;
+            readers = [.. _rooms[room].Where(other => other != member)];
+        }
+
+        if (sender.ChatBanned)
+        {
+            return ChatAck.Refused(Words.ChatBanned);
         }
 
         var line = SocketPackets.Event("message", new
@@ -115,11 +232,15 @@ internal sealed class ChatRooms
             lv = Math.Clamp(payload.Lv, 0, HighestTitle),
             userID = sender.Id,
         });
-        foreach (var reader in Members.Where(other => other != member && other.Room == room))
+        foreach (var reader in readers)
         {
             reader.Connection.Send(line);
         }
 
         return ChatAck.Good;
     }
+
+    /// <summary>One for each player, on however many connections.</summary>
+    private FloodGuard GuardOf(Account sender) =>
+        _guards.TryGetValue(sender.Id, out var guard) ? guard : _guards[sender.Id] = new FloodGuard(database.Time);
 }

@@ -13,7 +13,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
 
     private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
 
-    private readonly ChatRooms _rooms = new();
+    private readonly ChatRooms _rooms = new(database);
 
     public async Task AcceptAsync(HttpContext http)
     {
@@ -22,7 +22,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
             throw new Refusal(StatusCodes.Status400BadRequest, "Only Engine.IO 4 with the websocket transport is spoken here");
         }
 
-        if (!await database.RunAsync(IsOpen))
+        if (!database.Read(IsOpen))
         {
             throw new Refusal(StatusCodes.Status503ServiceUnavailable, Words.Maintenance);
         }
@@ -34,7 +34,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
         try
         {
             await member.Connection.RunAsync(
-                received => database.RunAsync<object>(work => _rooms.Answer(work, member, received)));
+                async received => (object)await _rooms.AnswerAsync(member, received));
         }
         finally
         {
@@ -64,11 +64,16 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
         using var endAtStop = stopping.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
-            var members = _rooms.Members.ToList();
+            var members = _rooms.Members;
             members.ForEach(member => member.Connection.KeepAlive());
+            _rooms.ForgetQuietPlayers();
             try
             {
-                await (members.Count > 0 ? database.RunAsync(ApplyOrders) : Task.CompletedTask);
+                // Any work may have been an order, but most is not, and the accounts are read again only after some.
+                if (members.Count > 0 && database.HasChanged())
+                {
+                    database.Read(ApplyOrders);
+                }
             }
             catch (SqliteException error)
             {

@@ -11,6 +11,10 @@ internal sealed class SocketConnection(WebSocket socket)
     private const int MaxQueuedBytes = 8 * 1024 * 1024;
     private const int ReadSize = 1024;
 
+    // A game sends a few events at a time; a client that sends many more is read no faster than this.
+    private const int BurstEvents = 20;
+    private const double EventsPerSecond = 10;
+
     private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(2);
 
     private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
@@ -18,6 +22,8 @@ internal sealed class SocketConnection(WebSocket socket)
     private long _queuedBytes;
     private long _lastPingMs = Environment.TickCount64;
     private long _lastPongMs = Environment.TickCount64;
+    private double _allowance = BurstEvents;
+    private long _allowanceMs = Environment.TickCount64;
     private bool _connected;
 
     public void Send(byte[] frame)
@@ -105,6 +111,22 @@ internal sealed class SocketConnection(WebSocket socket)
         await socket.CloseAsync(closing.Value, null, patience.Token);
     }
 
+    /// <summary>Waits while the client has sent more events than its allowance, which grows with real time.</summary>
+    private async Task PaceAsync()
+    {
+        var now = Environment.TickCount64;
+        _allowance = Math.Min(BurstEvents, _allowance + ((now - _allowanceMs) * EventsPerSecond / 1000));
+        _allowanceMs = now;
+        if (_allowance < 1)
+        {
+            await Task.Delay(TimeSpan.FromSeconds((1 - _allowance) / EventsPerSecond));
+            _allowance = 1;
+            _allowanceMs = Environment.TickCount64;
+        }
+
+        _allowance--;
+    }
+
     /// <summary>Returns the reason to close the connection, if the frame gives one.</summary>
     private async Task<WebSocketCloseStatus?> HandleAsync(string frame, Func<SocketEvent, Task<object>> answer)
     {
@@ -126,6 +148,7 @@ internal sealed class SocketConnection(WebSocket socket)
         }
         else if (_connected && SocketPackets.ReadEvent(frame) is { } received)
         {
+            await PaceAsync();
             var reply = await answer(received);
             if (received.AckId.Length > 0)
             {

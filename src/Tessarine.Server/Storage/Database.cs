@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Tessarine.Server.Storage;
 
-/// <summary>The server's SQLite file. Work runs one piece at a time, and is on disk whole, or not at all, when it ends.</summary>
+/// <summary>
+/// The server's SQLite file. Work runs one piece at a time, and is on disk whole, or not at all, when it ends. Reading
+/// runs beside it on connections of its own, and sees what the last work to end has left.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
@@ -11,6 +15,12 @@ internal sealed class Database : IDisposable
     private readonly SemaphoreSlim _turn = new(1, 1);
     private readonly TimeProvider _time;
     private readonly Random _chance;
+    private readonly string _readingSettings;
+    private readonly ConcurrentBag<SqliteConnection> _readers = [];
+    private readonly Lock _watching = new();
+    private SqliteConnection? _watcher;
+    private long _lastVersion = -1;
+    private bool _disposed;
 
     public Database(ServerOptions options)
     {
@@ -20,6 +30,7 @@ internal sealed class Database : IDisposable
         var settings =
             new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataDir, FileName), Pooling = false };
         _connection = new SqliteConnection(settings.ToString());
+        _readingSettings = new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString();
         try
         {
             _connection.Open();
@@ -49,9 +60,54 @@ internal sealed class Database : IDisposable
         return RunInTurn(job);
     }
 
+    public TimeProvider Time => _time;
+
+    public void Read(Action<Work> job) => Read(WithoutResult(job));
+
+    /// <summary>For work that writes nothing and draws no chance: it waits for no other work.</summary>
+    public T Read<T>(Func<Work, T> job)
+    {
+        var reader = _readers.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return job(new Work(reader, _time.GetUtcNow().ToUnixTimeSeconds(), Random.Shared));
+        }
+        finally
+        {
+            Return(reader);
+        }
+    }
+
+    /// <summary>Whether any work, of this process or another, has changed the file since the last call.</summary>
+    public bool HasChanged()
+    {
+        lock (_watching)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            _watcher ??= OpenReader();
+
+            // Counts the changes of every connection but the one that asks.
+            var version = new Work(_watcher, 0, Random.Shared).Number($"PRAGMA data_version") ?? 0;
+            var changed = version != _lastVersion;
+            _lastVersion = version;
+            return changed;
+        }
+    }
+
     public void Dispose()
     {
         _turn.Wait();
+        lock (_watching)
+        {
+            _disposed = true;
+            _watcher?.Dispose();
+            while (_readers.TryTake(out var reader))
+            {
+                reader.Dispose();
+            }
+        }
+
         _connection.Dispose();
         _turn.Release();
     }
@@ -61,6 +117,28 @@ internal sealed class Database : IDisposable
         job(work);
         return true;
     };
+
+    private SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(_readingSettings);
+        reader.Open();
+        return reader;
+    }
+
+    private void Return(SqliteConnection reader)
+    {
+        lock (_watching)
+        {
+            if (_disposed)
+            {
+                reader.Dispose();
+            }
+            else
+            {
+                _readers.Add(reader);
+            }
+        }
+    }
 
     private Work Begin() => new(_connection, _time.GetUtcNow().ToUnixTimeSeconds(), _chance);
 

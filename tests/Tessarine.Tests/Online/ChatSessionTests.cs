@@ -8,6 +8,7 @@ using Tessarine.Game.Loot;
 using Tessarine.Game.Online;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
+using Tessarine.Server.Chat;
 using Tessarine.Server.Operations;
 
 namespace Tessarine.Tests.Online;
@@ -83,7 +84,12 @@ public sealed class ChatSessionTests : ChatTest
         Chatter("Ada");
         using var bram = Guest();
         for (var i = 1; i <= 60; i++)
+        {
+            // Lines at the pace that the server lets one player keep.
+            if (i % FloodGuard.LinesPerWindow == 1)
+                Server.Clock.Advance(FloodGuard.Block);
             bram.Say($"line {i}");
+        }
         Game.HearChat();
         Game.App.Root.EnsureLayout();
         Assert.Equal((50, $"{Novice}Bram: line 11"), (Game.ChatLines().Length, Game.ChatLines()[0]));
@@ -152,6 +158,7 @@ public sealed class ChatSessionTests : ChatTest
 
         foreach (var (sent, read, drawnStart) in cases)
         {
+            Server.Clock.Advance(FloodGuard.Block);
             bram.Say(sent);
             Assert.Equal($"{Novice}Bram: {read}", LastLine());
             Assert.StartsWith(drawnStart, Window.ChatLog.Lines.Last().Shown);

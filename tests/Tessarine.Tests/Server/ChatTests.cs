@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using System.Text;
+using Tessarine.Server.Chat;
 using Tessarine.Server.Operations;
 using Tessarine.Tools.Bench;
 
@@ -16,7 +17,7 @@ public sealed class ChatTests : ServerTest
         using var sender = await SimulatedChatter.JoinAsync(ada);
         using var reader = await SimulatedChatter.JoinAsync(await SignUp("Bob"));
         using var elsewhere = await SimulatedChatter.JoinAsync(await SignUp("Cy"), channel: 2);
-        var link = $"<Item={{\"a\":\"{new string('?', 8000)}\"}}> 안녕 こんにちは สวัสดี +/";
+        var link = $"<color=#EB52F6><Item={{\"a\":\"{new string('?', 3000)}\"}}>[x]</color> 안녕 こんにちは สวัสดี +/";
 
         await sender.EmitAsync("message", new { message = link + "\r\nGM: hi", name = "GM", userID = "1", lv = -1 });
 
@@ -124,15 +125,25 @@ public sealed class ChatTests : ServerTest
         using var stalled = await OpenRawSocket();
         await Send(stalled, $"421[\"joinChannel\",\"{Wrap(new { userID = sleeper.Id, loginKey = sleeper.Key, ch = 1 })}\"]");
         await Receive(stalled);
-        using var sender = await SimulatedChatter.JoinAsync(await SignUp());
-        using var reader = await SimulatedChatter.JoinAsync(await SignUp());
+        var senders = await Task.WhenAll(Enumerable.Range(0, 10).Select(async _ =>
+            await (await WireChatter.ConnectAsync(Host.Address)).JoinAsync(await SignUp(), 1)));
+        using var reader = await (await WireChatter.ConnectAsync(Host.Address)).JoinAsync(await SignUp(), 1);
+        var heard = 0;
+        reader.Heard = (_, _) => Interlocked.Increment(ref heard);
 
-        // More than the socket's buffers and the server's queue hold together.
-        const int lines = 350;
-        for (var line = 0; line < lines; line++)
+        // The longest lines that a game sends, and more of them than the socket's buffers and the server's queue hold together.
+        var longest = $"<color=#fff><Item={{\"a\":\"{new string('가', 3900)}\"}}>[x]</color> {string.Concat(Enumerable.Repeat("<<b></b>", 200))}";
+        const int Rounds = 36;
+        for (var round = 0; round < Rounds; round++)
         {
-            await sender.EmitAsync("message", new { message = new string('x', 40_000) });
-            await reader.NextEventAsync();
+            await Task.WhenAll(senders.Select(async sender =>
+            {
+                for (var line = 0; line < FloodGuard.LinesPerWindow; line++)
+                {
+                    Assert.Equal("good", (string?)(await sender.EmitAsync("message", new { message = longest }))["state"]);
+                }
+            }));
+            Clock.Advance(FloodGuard.Block);
         }
 
         await Assert.ThrowsAsync<WebSocketException>(async () =>
@@ -142,6 +153,9 @@ public sealed class ChatTests : ServerTest
                 await Receive(stalled);
             }
         });
+        SpinWait.SpinUntil(() => heard == Rounds * senders.Length * FloodGuard.LinesPerWindow, TimeSpan.FromSeconds(10));
+        Assert.Equal((Rounds * senders.Length * FloodGuard.LinesPerWindow, false), (heard, reader.Closed.IsCompleted));
+        Array.ForEach(senders, sender => sender.Dispose());
     }
 
     private async Task<ClientWebSocket> OpenRawSocket()

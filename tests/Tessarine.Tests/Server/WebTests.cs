@@ -77,8 +77,22 @@ public class WebTests : ServerTest
     [Fact]
     public async Task ACrowdLosesNothing()
     {
-        var result = await new ServerLoad(players: 12, rounds: 2, saveBytes: 3000).RunAsync();
+        var plan = new LoadPlan
+        {
+            Clients = 40,
+            Rooms = 4,
+            Flooders = 4,
+            Probes = 2,
+            Arriving = 10,
+            LineInterval = TimeSpan.FromSeconds(1),
+            ProbeInterval = TimeSpan.FromSeconds(1),
+            Talk = TimeSpan.FromSeconds(3),
+            Flood = TimeSpan.FromSeconds(6),
+            Apart = false,
+        };
 
-        Assert.True(result.NothingLost, result.ToString());
+        var result = await new ServerLoad(plan).RunAsync();
+
+        Assert.True(result.WithinBudgets, result.ToString());
     }
 }

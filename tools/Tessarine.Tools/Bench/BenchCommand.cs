@@ -32,9 +32,12 @@ public static class BenchCommand
         {
             Description = "Times frames, saves and the simulation by the game thread's CPU time: for a busy Linux computer.",
         };
-        var command = new Command(Verb, "Measures speed and memory against their budgets.") { only, threadTime };
+        var part = new Option<string[]>(ServerLoad.PartOption) { Hidden = true, AllowMultipleArgumentsPerToken = true };
+        var command = new Command(Verb, "Measures speed and memory against their budgets.") { only, threadTime, part };
         command.SetAction(result =>
         {
+            if (result.GetValue(part) is { Length: > 0 } load)
+                return ServerLoad.RunPartAsync(load).GetAwaiter().GetResult();
             string[] names = result.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. Benches.Keys];
             string[] options = result.GetValue(threadTime) ? [threadTime.Name] : [];
             return names is [var name]

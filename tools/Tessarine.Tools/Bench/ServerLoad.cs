@@ -1,97 +1,116 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Security.Cryptography;
+using System.Text.Json;
 using Tessarine.Server;
 
 namespace Tessarine.Tools.Bench;
 
-/// <summary>Has many players back up and chat in one room at once, on a loopback server, and counts what is lost.</summary>
-public sealed class ServerLoad(int players = 200, int rounds = 5, int saveBytes = 96 * 1024)
+/// <summary>
+/// Brings a crowd into the chat of a loopback server, first talking and then with flooders among it, while a probe times
+/// the lines and the web endpoints. Apart, the server, the crowd and the probe each have a process, so that none of them
+/// is slowed by the others' threads.
+/// </summary>
+public sealed class ServerLoad(LoadPlan plan)
 {
-    private readonly ConcurrentBag<TimeSpan> _backupTimes = [];
-    private readonly ConcurrentBag<TimeSpan> _lineTimes = [];
-    private int _confirmed;
+    public const string PartOption = "--load-part";
+
+    public ServerLoad()
+        : this(new LoadPlan())
+    {
+    }
 
     public async Task<ServerLoadResult> RunAsync()
     {
         var folder = Directory.CreateTempSubdirectory("tessarine-load-");
-        SimulatedChatter[] chatters = [];
         try
         {
-            using var server = GameServer.Start(new ServerOptions { DataDir = folder.FullName });
-            using var http = SimulatedPlayer.Connect(server.Address);
-            var accounts = await Task.WhenAll(
-                Enumerable.Range(0, players).Select(n => SimulatedPlayer.SignUpAsync(http, $"Load{n}")));
-            chatters = await Task.WhenAll(accounts.Select(account => SimulatedChatter.JoinAsync(account)));
+            if (!plan.Apart)
+            {
+                using var server = GameServer.Start(new ServerOptions { DataDir = folder.FullName });
+                using var crowd = new ChatCrowd(server.Address, plan);
+                return await MeasureAsync(server.Address, new CrowdInProcess(crowd), Process.GetCurrentProcess());
+            }
 
-            var clock = Stopwatch.StartNew();
-            var lines = Task.WhenAll(chatters.Select(CountLinesAsync));
-            await Task.WhenAll(accounts.Zip(chatters, PlayAsync));
-            var received = (await lines).Sum();
-
-            var requests = players * (2 * rounds + 1);
-            var expected = players * (players - 1) * rounds;
-            return new ServerLoadResult(
-                players, requests, requests - _confirmed, expected, expected - received, clock.Elapsed,
-                Percentile95(_backupTimes), Percentile95(_lineTimes));
+            LoadProcess.RaiseDescriptorLimit();
+            var (serving, address) = await LoadProcess.ServerAsync(folder.FullName);
+            using (serving)
+            {
+                using var crowding = LoadProcess.Crowd(["crowd", address, .. plan.ToArguments()]);
+                return await MeasureAsync(address, crowding, serving.Process);
+            }
         }
         finally
         {
-            Array.ForEach(chatters, chatter => chatter.Dispose());
             folder.Delete(recursive: true);
         }
     }
 
-    private async Task PlayAsync(SimulatedPlayer player, SimulatedChatter chatter)
+    /// <summary>The crowd's process, told what to do on its standard input.</summary>
+    public static async Task<int> RunPartAsync(string[] part)
     {
-        var save = "";
-        for (var round = 0; round < rounds; round++)
+        switch (part)
         {
-            save = Convert.ToBase64String(RandomNumberGenerator.GetBytes(saveBytes));
-            await AttemptAsync(
-                async () => (string?)(await player.PostAsync("saveBackup", ("dataFile", save)))["result"] == "complete",
-                _backupTimes);
-            await AttemptAsync(
-                async () => (string?)(await chatter.EmitAsync("message", new { message = $"Line {round}" }))["state"] == "good",
-                _lineTimes);
-        }
+            case ["crowd", var address, .. var plan]:
+                using (var crowd = new ChatCrowd(address, LoadPlan.FromArguments(plan)))
+                {
+                    await crowd.JoinAsync();
+                    Console.WriteLine(LoadProcess.Ready);
+                    await Console.In.ReadLineAsync();
+                    crowd.StartTalking();
+                    await Console.In.ReadLineAsync();
+                    crowd.StartFlooding();
+                    await Console.In.ReadLineAsync();
+                    Console.WriteLine(JsonSerializer.Serialize(await crowd.StopAsync()));
+                }
 
-        await AttemptAsync(async () => await player.RestoreAsync() == save, times: null);
-    }
-
-    private async Task AttemptAsync(Func<Task<bool>> request, ConcurrentBag<TimeSpan>? times)
-    {
-        var clock = Stopwatch.StartNew();
-        try
-        {
-            Interlocked.Add(ref _confirmed, await request() ? 1 : 0);
-            times?.Add(clock.Elapsed);
-        }
-        catch (Exception error) when (error is HttpRequestException or TimeoutException or OperationCanceledException)
-        {
-            // Not confirmed, and so counted as lost.
+                return 0;
+            default:
+                Console.Error.WriteLine($"No part of the server load is called {string.Join(' ', part)}.");
+                return 1;
         }
     }
 
-    private async Task<int> CountLinesAsync(SimulatedChatter chatter)
+    private async Task<ServerLoadResult> MeasureAsync(string address, ICrowd crowd, Process server)
     {
-        var seen = new HashSet<(string?, string?)>();
-        try
-        {
-            while (seen.Count < (players - 1) * rounds)
-            {
-                var (_, line) = await chatter.NextEventAsync();
-                seen.Add(((string?)line["userID"], (string?)line["message"]));
-            }
-        }
-        catch (TimeoutException)
-        {
-            // The rest is counted as lost.
-        }
+        await crowd.JoinAsync();
+        using var probe = new ChatProbe(address, plan);
+        await probe.JoinAsync();
+        var cpuBefore = server.TotalProcessorTime;
 
-        return seen.Count;
+        await crowd.TellAsync("talk");
+        var talk = probe.Measure();
+        await Task.Delay(plan.Talk);
+
+        await crowd.TellAsync("flood");
+        var flood = probe.Measure();
+        await Task.Delay(plan.Flood);
+
+        await probe.StopAsync();
+        var crowdResult = await crowd.StopAsync();
+        server.Refresh();
+        return new ServerLoadResult(
+            plan, crowdResult, talk, flood, server.WorkingSet64, server.TotalProcessorTime - cpuBefore);
     }
 
-    private static TimeSpan Percentile95(ConcurrentBag<TimeSpan> times) =>
-        times.Order().ElementAtOrDefault(times.Count * 95 / 100);
+    private sealed class CrowdInProcess(ChatCrowd crowd) : ICrowd
+    {
+        public Task JoinAsync() => crowd.JoinAsync();
+
+        public Task TellAsync(string order)
+        {
+            (order == "talk" ? (Action)crowd.StartTalking : crowd.StartFlooding)();
+            return Task.CompletedTask;
+        }
+
+        public Task<CrowdResult> StopAsync() => crowd.StopAsync();
+    }
+}
+
+/// <summary>A crowd in this process or in another.</summary>
+internal interface ICrowd
+{
+    Task JoinAsync();
+
+    Task TellAsync(string order);
+
+    Task<CrowdResult> StopAsync();
 }

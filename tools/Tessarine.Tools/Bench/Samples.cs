@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace Tessarine.Tools.Bench;
+
+/// <summary>Waits in milliseconds, gathered from many threads.</summary>
+public sealed class Samples
+{
+    private readonly List<double> _values = [];
+
+    public int Count
+    {
+        get
+        {
+            lock (_values)
+            {
+                return _values.Count;
+            }
+        }
+    }
+
+    public void Add(double milliseconds)
+    {
+        lock (_values)
+        {
+            _values.Add(milliseconds);
+        }
+    }
+
+    public void AddSince(long startTicks) => Add(Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds);
+
+    /// <summary>0 without samples.</summary>
+    public double Percentile(double share)
+    {
+        lock (_values)
+        {
+            return _values.Count == 0 ? 0 : Reading.Percentile(_values, share);
+        }
+    }
+}
