@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tessarine.Tools.Bench;
 using Tessarine.Tools.Lint;
 using Tessarine.Tools.Monkey;
+using Tessarine.Tools.Package;
 using Tessarine.Tools.Playthrough;
 using Tessarine.Tools.Sheets;
 using Tessarine.Tools.Tour;
@@ -9,6 +10,7 @@ using Tessarine.Tools.Tour;
 var root = new RootCommand("Development tools of Tessarine.")
 {
     BenchCommand.Create(),
+    IconsCommand.Create(),
     KillCommand.Create(),
     LintCommand.Create(),
     MonkeyCommand.Create(),
