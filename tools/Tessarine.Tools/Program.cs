@@ -17,5 +17,6 @@ var root = new RootCommand("Development tools of Tessarine.")
     PlaythroughCommand.Create(),
     SheetsCommand.Create(),
     TourCommand.Create(),
+    WineCheckCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -17,15 +17,21 @@ public sealed partial class GameProcess : IDisposable
     private readonly Task<string> errorOutput;
 
     public GameProcess(VirtualDisplay? display, string dataDir, params string[] arguments)
+        : this(
+            display,
+            dataDir,
+            new ProcessStartInfo(
+                "dotnet", [Path.Combine(AppContext.BaseDirectory, "Tessarine.Desktop.dll"), "--data-dir", dataDir, .. arguments]))
+    {
+    }
+
+    /// <summary>Starts a program of the game's other than this build's, which keeps its data in a folder seen from here.</summary>
+    public GameProcess(VirtualDisplay? display, string dataDir, ProcessStartInfo start)
     {
         this.display = display;
         logPath = Path.Combine(dataDir, "tessarine.log");
         earlierLog = Log.Length;
-        var program = Path.Combine(AppContext.BaseDirectory, "Tessarine.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir, .. arguments])
-        {
-            RedirectStandardError = true,
-        };
+        start.RedirectStandardError = true;
         (start.Environment["DISPLAY"], start.Environment["LC_ALL"]) = (display?.Name, "C.UTF-8");
         (start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_VIDEO_DRIVER"]) = (null, null);
         Process = Process.Start(start)!;
