@@ -27,6 +27,9 @@ internal static class Launcher
         catch (Exception error) when (error is StartException or InvalidDataException)
         {
             Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
+            // A player who started the game from the desktop there has no console to read it in.
+            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+                GameWindow.ShowError(error.Message);
             return 1;
         }
     }
@@ -41,6 +44,7 @@ internal static class Launcher
         GameWindow.OpenDisplay();
         using var folderLock = Lock(dataDir);
         using var log = new LogFile(Path.Combine(dataDir, "tessarine.log"));
+        FontCheck.Run(log);
         using var server = new EmbeddedServer(dataDir, settings, log);
         using var window = new GameWindow(line => log.Write(LogLevel.Info, line));
         using var speaker = Speaker.Open(log);

@@ -38,6 +38,10 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => screen.Window;
 
+    /// <summary>A message box of the system's, which needs no window of the game's.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tessarine", message, null);
+
     public static void OpenDisplay()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -7,7 +7,10 @@ namespace Tessarine.Engine.Text;
 /// <summary>A word, or one character of a script without spaces, shaped at a size of one unit.</summary>
 internal sealed record ShapedText(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width);
 
-/// <summary>Finds a system font for every character and shapes text with it.</summary>
+/// <summary>
+/// Finds a system font for every character and shapes text with it. Han characters are drawn in the font of the
+/// language; a character that no font has is logged and drawn in the first font.
+/// </summary>
 public sealed class Fonts
 {
     private const int MaxShapedWords = 8192;
@@ -17,6 +20,24 @@ public sealed class Fonts
     private static readonly Dictionary<(string, bool), Fonts> Sets = [];
     private static readonly Dictionary<(string, int), SKShaper> Shapers = [];
     private static readonly string[] Families = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
+
+    // The fonts that come with Windows and macOS for each language, asked for before the system's own fallback, which
+    // picks the font of a Han character by the system's language and not the game's. Linux has fontconfig choose.
+    private static readonly Dictionary<string, string[]> WindowsFamilies = new()
+    {
+        ["ko"] = ["Malgun Gothic"],
+        ["ja"] = ["Yu Gothic UI", "Meiryo UI", "Meiryo", "MS UI Gothic"],
+        ["zh-TW"] = ["Microsoft JhengHei UI", "Microsoft JhengHei", "PMingLiU"],
+        ["zh-CN"] = ["Microsoft YaHei UI", "Microsoft YaHei", "SimSun"],
+    };
+
+    private static readonly Dictionary<string, string[]> MacFamilies = new()
+    {
+        ["ko"] = ["Apple SD Gothic Neo"],
+        ["ja"] = ["Hiragino Sans", "Hiragino Kaku Gothic ProN"],
+        ["zh-TW"] = ["PingFang TC", "Heiti TC"],
+        ["zh-CN"] = ["PingFang SC", "Heiti SC"],
+    };
 
     private readonly Dictionary<int, SKShaper> byCharacter = [];
     private readonly Dictionary<string, ShapedText> words = [];
@@ -45,6 +66,27 @@ public sealed class Fonts
         {
             var key = (Language, bold);
             return Sets.TryGetValue(key, out var set) ? set : Sets[key] = new Fonts(key.Language, bold);
+        }
+    }
+
+    /// <summary>The families asked for first on this system, those of the language ahead of the others.</summary>
+    public static IEnumerable<string> PreferredFamilies(string language)
+    {
+        var families = OperatingSystem.IsWindows() ? WindowsFamilies : OperatingSystem.IsMacOS() ? MacFamilies : [];
+        return families.OrderBy(pair => pair.Key != language).SelectMany(pair => pair.Value);
+    }
+
+    /// <summary>Whether some font of this system has every character of a text, as a language draws it.</summary>
+    public static bool CanDraw(string language, string text)
+    {
+        lock (Gate)
+        {
+            var set = Sets.TryGetValue((language, false), out var known) ? known : Sets[(language, false)] = new Fonts(language, false);
+            return text.EnumerateRunes().All(rune =>
+            {
+                var shaper = set.ShaperOf(rune);
+                return set.faces.Find(face => face.Shaper == shaper).Font.ContainsGlyph(rune.Value);
+            });
         }
     }
 
@@ -81,11 +123,26 @@ public sealed class Fonts
         if (byCharacter.TryGetValue(character.Value, out var shaper))
             return shaper;
         shaper = faces.Find(face => face.Font.ContainsGlyph(character.Value)).Shaper;
+        if (shaper is null && PreferredFace(character) is { } preferred)
+            shaper = Adopt(preferred);
         if (shaper is null && SKFontManager.Default.MatchCharacter(null, style, [language], character.Value) is { } match)
             shaper = Adopt(match);
         if (shaper is null)
             Log.Warning($"No font has the character U+{character.Value:X4}.");
         return byCharacter[character.Value] = shaper ?? faces[0].Shaper;
+    }
+
+    private SKTypeface? PreferredFace(Rune character)
+    {
+        foreach (var family in PreferredFamilies(language))
+        {
+            if (SKFontManager.Default.MatchFamily(family, style) is not { } face)
+                continue;
+            using var font = new SKFont(face);
+            if (font.ContainsGlyph(character.Value))
+                return face;
+        }
+        return null;
     }
 
     private SKShaper Adopt(SKTypeface face)
