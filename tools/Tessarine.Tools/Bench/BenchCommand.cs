@@ -11,6 +11,7 @@ public static class BenchCommand
 
     private static readonly OrderedDictionary<string, Func<WorkClock, IEnumerable<Reading>>> Benches = new()
     {
+        ["bare"] = clock => [new("bare_frame_ms", BareFrame.Milliseconds(clock))],
         ["field"] = FrameBench.Field,
         ["busiest"] = FrameBench.Busiest,
         ["worst"] = FrameBench.Worst,

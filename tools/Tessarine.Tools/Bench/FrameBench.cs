@@ -40,7 +40,11 @@ internal sealed class FrameBench : IDisposable
         using var bench = new FrameBench(clock, BenchGame.SomeItems);
         bench.game.FightAt(floor: 21, smallStage: 1, dificulty: 0);
         bench.Run(SettleSeconds);
-        yield return new("frame_field_ms", Reading.Median(bench.Run(seconds: 120)), AtMost: 3);
+        var field = Reading.Median(bench.Run(seconds: 120));
+        var bare = BareFrame.Milliseconds(clock);
+        yield return new("bare_frame_ms", bare);
+        yield return new("frame_field_ms", field, AtMost: 3);
+        yield return new("frame_field_of_bare", field / bare, AtMost: 0.4);
 
         SaveData.current.dataSaveRestrict = true;
         bench.game.RunUntil(() => !SaveData.current.nowMakeDataStr);
@@ -65,7 +69,10 @@ internal sealed class FrameBench : IDisposable
             weather.SetActive(true);
             return Reading.Median(bench.Run(seconds: 10, () => bag.Offset = bag.AtEnd ? 0 : bag.Offset + ScrollPerFrame));
         });
+        var bare = BareFrame.Milliseconds(clock);
+        yield return new("bare_frame_ms", bare);
         yield return new("frame_busiest_ms", dearest, AtMost: 6);
+        yield return new("frame_busiest_of_bare", dearest / bare, AtMost: 0.9);
     }
 
     /// <summary>Ten minutes from a cold start. Each brings a new field, a boss and another tab.</summary>

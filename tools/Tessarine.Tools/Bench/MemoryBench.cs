@@ -29,7 +29,7 @@ internal static class MemoryBench
             tour.Walk(leg);
             peak = Math.Max(peak, Environment.WorkingSet);
         }
-        yield return new("memory_mb", Environment.WorkingSet / Reading.Megabyte, AtMost: 250);
+        yield return new("memory_mb", Environment.WorkingSet / Reading.Megabyte, AtMost: 200);
         yield return new("memory_peak_mb", peak / Reading.Megabyte);
         yield return new("memory_screens", tour.Screens);
     }

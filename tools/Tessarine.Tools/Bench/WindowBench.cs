@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Tessarine.Engine.Storage;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Online;
 using Tessarine.Harness;
 using Tessarine.Server;
@@ -14,6 +15,7 @@ internal static class WindowBench
     private const string AudioDriver = "SDL_AUDIO_DRIVER";
     private const int Starts = 5;
     private const int Watches = 7;
+    private const int FrameRate = 60;
 
     // Until the art is parsed, the music rendered and the hot code compiled.
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
@@ -36,12 +38,28 @@ internal static class WindowBench
             });
             yield return new("start_ms", Reading.Median([.. times]), AtMost: 2500);
 
-            var startButton = SaveAPlayer(scratch.FullName);
+            // The same frame drawn whole, sixty times a second.
+            var bare = BareFrame.Milliseconds(new WorkClock(threadTime: true)) * FrameRate / 10;
+            yield return new("bare_frame_cpu_percent", bare);
+
+            var startButton = SaveAPlayer(scratch.FullName, energySave: false);
+            double inView;
             using (var game = StartBattle(display, scratch.FullName, startButton))
             {
-                yield return new("window_cpu_percent", CpuPercent(game.Process));
+                inView = CpuPercent(game.Process);
+                yield return new("window_cpu_percent", inView);
+                yield return new("window_cpu_of_bare", inView / bare, AtMost: 0.5);
                 yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
-                yield return new("minimised_cpu_percent", MinimisedCpuPercent(display, game), AtMost: 2);
+                yield return new("minimised_cpu_percent", MinimisedCpuPercent(display, game), AtMost: 1);
+            }
+
+            var saving = Path.Combine(scratch.FullName, "energySave");
+            startButton = SaveAPlayer(saving, energySave: true);
+            using (var game = StartBattle(display, saving, startButton))
+            {
+                var cpu = CpuPercent(game.Process);
+                yield return new("energy_save_cpu_percent", cpu);
+                yield return new("energy_save_of_window", cpu / inView, AtMost: 0.5);
             }
 
             Environment.SetEnvironmentVariable(AudioDriver, "none");
@@ -56,12 +74,14 @@ internal static class WindowBench
 
     /// <summary>Leaves an account that is past the tutorial in a data folder.</summary>
     /// <returns>Where its start button is on the canvas.</returns>
-    private static Vector2 SaveAPlayer(string dataDir)
+    private static Vector2 SaveAPlayer(string dataDir, bool energySave)
     {
         using var server = new TestServer(start: DateTimeOffset.UtcNow, dataDir: ServerOptions.DataDirOfGame(dataDir));
         using var game = GameDriver.Play(new GameOptions { Server = server, Files = new DiskFileStore(dataDir) });
         game.Reboot();
         game.RunUntil(() => game.CanClick(nameof(LogInControl.GameStartBtnClicked)));
+        GameData.EnergySaveMode = energySave;
+        Preferences.Current.Flush();
         return GameDriver.Middle(game.Find(nameof(LogInControl.GameStartBtnClicked)));
     }
 
