@@ -63,6 +63,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static void CopyText(string text) => SDL_SetClipboardText(text);
 
+    /// <summary>The system has drawn over the window, or shown it afresh.</summary>
+    public void Expose() => screen.Expose();
+
     /// <summary>From the window's coordinates to the canvas's.</summary>
     public Vector2 ToCanvas(float x, float y)
     {
@@ -73,8 +76,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(App app, Renderer renderer)
     {
-        screen.Draw(app.VerticalSync, (app, renderer), static (scene, canvas, size) =>
-            scene.renderer.Render(scene.app, canvas, size.Width, size.Height));
+        screen.Draw(app.VerticalSync, (app, renderer), static (scene, canvas, size, mode) =>
+            scene.renderer.Render(scene.app, canvas, size.Width, size.Height, mode));
         FollowFocus(Input.Current.Focused);
         if (keptAwake != app.KeepScreenAwake)
             _ = (keptAwake = app.KeepScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

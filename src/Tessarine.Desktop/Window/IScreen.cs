@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 
 namespace Tessarine.Desktop;
 
@@ -8,6 +9,15 @@ internal unsafe interface IScreen : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>Has a frame painted at the window's size in pixels, and shows it.</summary>
-    void Draw<TScene>(bool verticalSync, TScene scene, Action<TScene, SKCanvas, SKSizeI> paint);
+    /// <summary>
+    /// Has a frame painted at the window's size in pixels as the screen can keep it, and shows what the painting says
+    /// changed.
+    /// </summary>
+    void Draw<TScene>(bool verticalSync, TScene scene, Paint<TScene> paint);
+
+    /// <summary>Forgets what the window shows, after the system has drawn over it.</summary>
+    void Expose();
 }
+
+/// <returns>The pixels that changed; empty when none did.</returns>
+internal delegate SKRectI Paint<in TScene>(TScene scene, SKCanvas canvas, SKSizeI size, Redrawing mode);

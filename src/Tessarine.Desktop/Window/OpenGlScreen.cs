@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace Tessarine.Desktop;
@@ -22,6 +23,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
     private SKSurface? surface;
     private SKSizeI size;
     private bool? synced;
+    private bool exposed = true;
 
     private OpenGlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu, string name)
     {
@@ -55,7 +57,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
         return null;
     }
 
-    public void Draw<TScene>(bool verticalSync, TScene scene, Action<TScene, SKCanvas, SKSizeI> paint)
+    public void Draw<TScene>(bool verticalSync, TScene scene, Paint<TScene> paint)
     {
         if (synced != verticalSync)
             SDL_GL_SetSwapInterval((synced = verticalSync) == true ? 1 : 0);
@@ -67,13 +69,20 @@ internal sealed unsafe class OpenGlScreen : IScreen
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            exposed = true;
         }
         if (surface is null)
             return;
-        paint(scene, surface.Canvas, size);
+
+        // A swap leaves the back buffer undefined: a frame is drawn whole, or not at all when nothing changed.
+        if (paint(scene, surface.Canvas, size, exposed ? Redrawing.Whole : Redrawing.WholeIfChanged).IsEmpty)
+            return;
+        exposed = false;
         gpu.Flush();
         SDL_GL_SwapWindow(Window);
     }
+
+    public void Expose() => exposed = true;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace Tessarine.Desktop;
@@ -9,18 +10,20 @@ internal sealed unsafe class SurfaceScreen : IScreen
 {
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
+    private bool exposed;
 
     public SurfaceScreen(SDL_Window* window) =>
         Window = window != null ? window : throw new StartException($"The window cannot be opened: {SDL_GetError()}");
 
     public SDL_Window* Window { get; }
 
-    public void Draw<TScene>(bool verticalSync, TScene scene, Action<TScene, SKCanvas, SKSizeI> paint)
+    public void Draw<TScene>(bool verticalSync, TScene scene, Paint<TScene> paint)
     {
         var target = SDL_GetWindowSurface(Window);
         if (target == null)
             return;
-        if (wrapped != (target->pixels, target->w, target->h))
+        var fresh = wrapped != (target->pixels, target->w, target->h);
+        if (fresh)
         {
             wrapped = (target->pixels, target->w, target->h);
             var order = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888
@@ -31,9 +34,21 @@ internal sealed unsafe class SurfaceScreen : IScreen
             surface = SKSurface.Create(format, target->pixels, target->pitch)
                 ?? throw new StartException("Tessarine needs a display with 24-bit colour.");
         }
-        paint(scene, surface!.Canvas, new SKSizeI(target->w, target->h));
-        SDL_UpdateWindowSurface(Window);
+
+        // The window's pixels are ours and stay as drawn, so only what changed is drawn and sent to the display.
+        var mode = fresh ? Redrawing.Whole : Redrawing.Changes;
+        var changed = paint(scene, surface!.Canvas, new SKSizeI(target->w, target->h), mode);
+        if (fresh || exposed)
+            SDL_UpdateWindowSurface(Window);
+        else if (!changed.IsEmpty)
+        {
+            var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+            SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+        }
+        exposed = false;
     }
+
+    public void Expose() => exposed = true;
 
     public void Dispose()
     {

@@ -47,6 +47,10 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseAsked = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                window.Expose();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(window.ToCanvas(happened.motion.x, happened.motion.y));
                 break;

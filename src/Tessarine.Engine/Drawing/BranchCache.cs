@@ -16,6 +16,8 @@ internal sealed class BranchCache
 
     public long LastFrame { get; set; }
 
+    public PaintRecord Painted { get; } = new();
+
     public void Invalidate() => stillFrames = 0;
 
     /// <summary>Counts a frame, and tells whether the branch is worth keeping a picture of.</summary>

@@ -10,9 +10,11 @@ public sealed class Renderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly List<BranchCache> kept = [];
+    private readonly Damage damage = new();
     private SKRect visible;
     private bool capturing;
     private long frame;
+    private (int Width, int Height) size;
 
     /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
     public static (float Scale, SKPoint Corner) Fit(float width, float height)
@@ -23,19 +25,33 @@ public sealed class Renderer : IDisposable
         return (scale, new SKPoint(MathF.Floor(left), MathF.Floor(top)));
     }
 
-    public void Render(App app, SKCanvas canvas, int width, int height)
+    /// <summary>Draws the whole scene.</summary>
+    public void Render(App app, SKCanvas canvas, int width, int height) =>
+        Render(app, canvas, width, height, Redrawing.Whole);
+
+    /// <summary>Draws the scene as the mode says.</summary>
+    /// <returns>The pixels that differ from the last frame; empty when none do, and then nothing was drawn.</returns>
+    public SKRectI Render(App app, SKCanvas canvas, int width, int height, Redrawing mode)
     {
         using var _ = app.Enter();
         frame++;
         app.Root.EnsureLayout();
         var (scale, corner) = Fit(width, height);
         painter.Begin(canvas, scale, corner);
-        visible = painter.Matrix.MapRect(app.Root.Slot);
-        canvas.Clear(SKColors.Black);
-        var saved = canvas.Save();
-        canvas.ClipRect(visible);
-        DrawBranch(app.Root, painter.Matrix, 1);
-        canvas.RestoreToCount(saved);
+        var whole = painter.Matrix;
+        var screen = whole.MapRect(app.Root.Slot);
+        var pixels = SKRectI.Create(width, height);
+        var resized = (width, height) != size;
+        size = (width, height);
+
+        damage.Begin(frame);
+        visible = screen;
+        Survey(app.Root, whole, 1);
+        var changed = damage.End(pixels);
+        if (resized || mode == Redrawing.Whole || (mode == Redrawing.WholeIfChanged && !changed.IsEmpty))
+            changed = pixels;
+        if (!changed.IsEmpty)
+            Paint(app.Root, canvas, whole, screen, changed);
 
         for (var i = kept.Count - 1; i >= 0; i--)
         {
@@ -44,6 +60,7 @@ public sealed class Renderer : IDisposable
             kept[i].Drop();
             kept.RemoveAt(i);
         }
+        return changed;
     }
 
     /// <summary>The scene as a PNG file of the given width, or one area of the canvas cut out of that.</summary>
@@ -63,6 +80,73 @@ public sealed class Renderer : IDisposable
         kept.ForEach(cache => cache.Drop());
         painter.Dispose();
     }
+
+    private void Paint(Node root, SKCanvas canvas, SKMatrix whole, SKRect screen, SKRectI changed)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(changed);
+        canvas.Clear(SKColors.Black);
+        canvas.ClipRect(screen);
+        visible = SKRect.Intersect(screen, changed);
+        DrawBranch(root, whole, 1);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Walks the scene as drawing it would, to find what changed, and decides which kept pictures serve. Draws only
+    /// the pictures that are taken.
+    /// </summary>
+    private void Survey(Node node, SKMatrix matrix, float alpha)
+    {
+        var kind = Damage.KindOf(node);
+        if (kind.Paints || node.LookChanged)
+        {
+            var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 } && node.Parent?.ChildUnit is null or 1;
+            var area = bounded ? SKRect.Intersect(visible, AreaOf(node, matrix)) : visible;
+            var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
+            if (kind.Paints)
+                damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged, sharp);
+            else
+                damage.Add(area);
+            node.LookChanged = false;
+        }
+        if (node.Children.Count == 0)
+            return;
+
+        var outer = visible;
+        if (node.Clip)
+            visible = SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size)));
+        var space = Affine.Then(matrix, node.ChildMatrix);
+        var unit = node.ChildUnit;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { Active: true, Alpha: > 0 } child)
+                SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
+        }
+        visible = outer;
+    }
+
+    private void SurveyChild(Node node, SKMatrix matrix, float alpha, bool cull)
+    {
+        var area = AreaOf(node, matrix);
+        if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
+            return;
+        if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
+        {
+            Survey(node, matrix, alpha);
+            return;
+        }
+
+        if (cache.Image is null)
+            Capture(node, cache, matrix, alpha, SKRectI.Ceiling(area, outwards: true));
+        cache.LastFrame = frame;
+        var corner = cache.CornerAt(matrix);
+        var picture = SKRect.Intersect(visible, SKRect.Create(corner, new SKSize(cache.Image!.Width, cache.Image.Height)));
+        damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: false, sharp: true);
+    }
+
+    private static SKRect AreaOf(Node node, SKMatrix matrix) =>
+        matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
 
     private void DrawBranch(Node node, SKMatrix matrix, float alpha)
     {
@@ -107,22 +191,24 @@ public sealed class Renderer : IDisposable
 
     private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)
     {
-        var area = matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
+        var area = AreaOf(node, matrix);
         if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
             return;
 
-        // What lies within a picture that is being taken needs no picture of its own.
-        if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha) || (capturing && cache.Image is null))
+        // The survey has chosen the pictures of this frame. What lies within a picture that is being taken needs no
+        // picture of its own.
+        var serves = node.Cache is { } cache && (capturing
+            ? cache.IsStill(matrix, alpha) && cache.Image is not null
+            : cache.LastFrame == frame && cache.Image is not null);
+        if (!serves)
         {
             DrawBranch(node, matrix, alpha);
             return;
         }
 
-        if (cache.Image is null)
-            Capture(node, cache, matrix, alpha, SKRectI.Ceiling(area, outwards: true));
-        cache.LastFrame = frame;
+        node.Cache!.LastFrame = frame;
         painter.Target.ResetMatrix();
-        painter.Target.DrawImage(cache.Image, cache.CornerAt(matrix), SKSamplingOptions.Default);
+        painter.Target.DrawImage(node.Cache.Image, node.Cache.CornerAt(matrix), SKSamplingOptions.Default);
     }
 
     private void Capture(Node node, BranchCache cache, SKMatrix matrix, float alpha, SKRectI pixels)

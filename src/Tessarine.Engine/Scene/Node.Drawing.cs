@@ -25,9 +25,15 @@ public partial class Node
 
     internal BranchCache? Cache { get; private set; }
 
+    /// <summary>Set by <see cref="Redraw"/> until the node's area is drawn again.</summary>
+    internal bool LookChanged { get; set; } = true;
+
+    internal PaintRecord Painted => field ??= new PaintRecord();
+
     /// <summary>Says that the node looks different. A node that moves by the clock calls it from <see cref="Draw"/>.</summary>
     public void Redraw()
     {
+        LookChanged = true;
         for (var node = this; node is { activeSelf: true }; node = node.Parent)
             node.Cache?.Invalidate();
     }

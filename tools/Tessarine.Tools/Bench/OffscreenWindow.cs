@@ -13,7 +13,8 @@ internal sealed class OffscreenWindow : IDisposable
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Width, Height));
     private readonly Renderer renderer = new();
 
-    public void Show(App app) => renderer.Render(app, surface.Canvas, Width, Height);
+    /// <summary>Draws what changed, as the desktop program does into its window.</summary>
+    public void Show(App app) => renderer.Render(app, surface.Canvas, Width, Height, Redrawing.Changes);
 
     public void Dispose()
     {

@@ -1,0 +1,112 @@
+using SkiaSharp;
+using Tessarine.Engine;
+using Tessarine.Engine.Drawing;
+using Tessarine.Engine.Widgets;
+
+namespace Tessarine.Tests.EngineCore;
+
+/// <summary>A window that is drawn only where something changed must show what a frame drawn whole shows.</summary>
+public sealed class RedrawTests : Stage
+{
+    private const int Width = 200;
+    private const int Height = 356;
+
+    private readonly Box still = new(Color.Gray) { Width = 300, Height = 200, Align = Align.TopLeft };
+    private readonly Box inside = new(Color.Red) { Width = 100, Height = 60, Align = Align.TopLeft };
+    private readonly Label label = new("one") { Align = Align.BottomLeft };
+    private readonly Gauge gauge = new() { Width = 400, Height = 30, Align = Align.Bottom, Value = 0.2f };
+    private readonly Box mover = new(Color.Green) { Width = 80, Height = 80, Align = Align.Center };
+    private readonly Layer kept = new() { CacheDrawing = true, Width = 500, Height = 300, Align = Align.TopRight };
+
+    public RedrawTests()
+    {
+        kept.Add(new Box(Theme.Panel) { new Label("kept") { Align = Align.Center } });
+        kept.Add(inside);
+        Show(still);
+        Show(label);
+        Show(gauge);
+        Show(mover);
+        Show(kept);
+    }
+
+    public static TheoryData<string> Changes => ["text", "fill", "move", "hide", "show", "gauge", "kept", "fade", "order"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangedWidgetIsRedrawn(string change)
+    {
+        using var window = new ChangesWindow(Game, Width, Height);
+        for (var frame = 0; frame < 5; frame++)
+            window.Show();
+        Apply(change);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            window.Show();
+            Assert.True(window.ShowsWhatAWholeFrameShows(), $"{change}, frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void AStillSceneChangesNoPixelAndAChangeOnlyItsOwnArea()
+    {
+        using var window = new ChangesWindow(Game, Width, Height);
+
+        // A kept picture is taken in the third still frame.
+        for (var frame = 0; frame < 3; frame++)
+            window.Show();
+        Assert.True(window.Show().IsEmpty);
+
+        label.Text = "two";
+        var changed = window.Show();
+        Assert.True(changed.Height is > 0 and < Height / 2, $"{changed}");
+        Assert.True(window.Show().IsEmpty);
+    }
+
+    [Fact]
+    public void AWidgetThatMovesByTheClockIsRedrawnInEveryFrame()
+    {
+        var field = Show(new TextField { Width = 300, Align = Align.Top });
+        field.Focus();
+        using var window = new ChangesWindow(Game, Width, Height);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Run(0.05);
+            window.Show();
+            Assert.True(window.ShowsWhatAWholeFrameShows(), $"frame {frame}");
+        }
+    }
+
+    private void Apply(string change)
+    {
+        switch (change)
+        {
+            case "text":
+                label.Text = "a longer text than before";
+                break;
+            case "fill":
+                still.Fill = Color.White;
+                break;
+            case "move":
+                mover.X += 90;
+                break;
+            case "hide":
+                mover.Active = false;
+                break;
+            case "show":
+                Show(new Box(Color.Red) { Width = 50, Height = 50, Align = Align.BottomRight });
+                break;
+            case "gauge":
+                gauge.Value = 0.9f;
+                break;
+            case "kept":
+                inside.Fill = Color.Green;
+                break;
+            case "fade":
+                kept.Alpha = 0.5f;
+                break;
+            case "order":
+                still.BringToFront();
+                break;
+        }
+    }
+}
