@@ -25,6 +25,8 @@ internal sealed class Listener : IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).UseSockets(sockets => sockets.IOQueueCount = 0);
         var capacity = ConnectionGate.CapacityOfThisProcess();
+
+        // Kestrel binds with the transport registered last.
         builder.Services.AddSingleton<SocketTransportFactory>();
         builder.Services.AddSingleton<IConnectionListenerFactory>(
             services => new ConnectionGate(services.GetRequiredService<SocketTransportFactory>(), capacity));

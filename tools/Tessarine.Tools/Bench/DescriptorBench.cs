@@ -34,9 +34,20 @@ internal static partial class DescriptorBench
             + $"--urls http://127.0.0.1:0 --data-dir \"{folder.FullName}\"";
         using var process = Process.Start(
             new ProcessStartInfo("bash", ["-c", server]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+
+        // Read all along, as a full pipe would hold up the server.
+        var lastWords = "";
+        process.ErrorDataReceived += (_, line) => lastWords = line.Data is { Length: > 0 } text ? text : lastWords;
+        process.BeginErrorReadLine();
         try
         {
-            return Task.Run(() => BurstAsync(process)).GetAwaiter().GetResult();
+            var readings = Task.Run(() => BurstAsync(process)).GetAwaiter().GetResult();
+            if (process.HasExited)
+            {
+                Console.Error.WriteLine($"The server ended with {process.ExitCode}: {lastWords}");
+            }
+
+            return readings;
         }
         finally
         {
@@ -79,17 +90,13 @@ internal static partial class DescriptorBench
 
         var alive = !process.HasExited && await RecoveryAsync(http) < LongestRecovery.TotalMilliseconds;
         await watching.CancelAsync();
-        if (process.HasExited)
-        {
-            Console.Error.WriteLine($"The server ended with {process.ExitCode}: {await process.StandardError.ReadToEndAsync()}");
-        }
 
         return
         [
             new("descriptors_signups_served", served),
             new("descriptors_signups_refused", refused),
             new("descriptors_sockets_held", held),
-            new("descriptors_sockets_refused", turnedAway),
+            new("descriptors_sockets_kept_waiting", turnedAway),
             new("descriptors_most_open", await mostOpen, AtMost: Ceiling - 1),
             new("descriptors_server_up", alive ? 1 : 0, AtLeast: 1),
             new("descriptors_slowest_recovery_ms", recoveries.Max(), AtMost: LongestRecovery.TotalMilliseconds),
