@@ -1,3 +1,6 @@
+using Tessarine.Game.Battle;
+using Tessarine.Game.Collections;
+using Tessarine.Game.Loot;
 using Tessarine.Tools.Playthrough;
 
 namespace Tessarine.Tests.Journeys;
@@ -38,10 +41,28 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(0, longer.Last.Errors);
     }
 
-    private Journal Play(string name, int seed, double hours)
+    [Fact]
+    public void ANewcomerFollowsTheTutorialAndTheBadges()
+    {
+        // Just after the look at half an hour.
+        var end = TimeSpan.FromHours(0.5) + TimeSpan.FromSeconds(1);
+        using var run = new Run(new RunOptions(Path.Combine(scratch.FullName, "newcomer"), Seed: 2) { Newcomer = true });
+        while (run.Played < end)
+            run.Step(end);
+
+        Assert.Equal(0, run.Journal.Last.Errors);
+        Assert.True(AutoExtractControl.current is { autoNomalOn: true, autoMagicOn: true, AutoRareOn: false });
+        int[] stats = [.. Enum.GetValues<EssenceLvUpType>().Select(HeroSaveData.current.StatLv)];
+        Assert.InRange(stats.Min(), 3, int.MaxValue);
+        Assert.InRange(stats.Max() - stats.Min(), 0, 1);
+        Assert.False(EssenceLvUpUIControl.current.Badge.Active);
+        Assert.DoesNotContain(ItemSavedData.current.savedItemObjects, item => item is { isNew: true, equiped: 0 });
+    }
+
+    private Journal Play(string name, int seed, double hours, bool newcomer = false)
     {
         var (folder, end) = (Path.Combine(scratch.FullName, name), TimeSpan.FromHours(hours));
-        using (var run = new Run(new RunOptions(folder, seed)))
+        using (var run = new Run(new RunOptions(folder, seed) { Newcomer = newcomer }))
         {
             while (run.Played < end)
                 run.Step(end);

@@ -18,6 +18,10 @@ public static class PlaythroughCommand
         var weapon = new Option<Items.Category?>("--weapon") { Description = "Uses only this kind of weapon." }
             .AcceptOnlyFromAmong("sword", "dagger", "hammer");
         var unattended = new Option<bool>("--unattended") { Description = "The player looks in once and then stays away." };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "A new player, who follows the tutorial and the badges and looks in less often.",
+        };
         var frames = new Option<int>("--fps")
         {
             Description = "Frames a second.",
@@ -26,15 +30,17 @@ public static class PlaythroughCommand
         var beside = new Option<string[]>("--beside") { Description = "The folder of another run to draw in the chart." };
         var command = new Command("playthrough", "Plays the game from a fresh save, and charts floor against time.")
         {
-            seed, hours, folder, resume, weapon, unattended, frames, beside,
+            seed, hours, folder, resume, weapon, unattended, newcomer, frames, beside,
         };
         command.SetAction((result, cancel) =>
         {
-            var path = result.GetValue(folder) ?? Path.Combine("artifacts", "playthrough", $"seed-{result.GetValue(seed)}");
+            var runName = $"{(result.GetValue(newcomer) ? "newcomer" : "seed")}-{result.GetValue(seed)}";
+            var path = result.GetValue(folder) ?? Path.Combine("artifacts", "playthrough", runName);
             var options = new RunOptions(Path.TrimEndingDirectorySeparator(path), result.GetValue(seed))
             {
                 Weapon = result.GetValue(weapon),
                 Unattended = result.GetValue(unattended),
+                Newcomer = result.GetValue(newcomer),
                 FrameRate = Math.Max(result.GetValue(frames), 1),
             };
             if (!result.GetValue(resume))

@@ -17,7 +17,7 @@ public sealed class Run : IDisposable
     private readonly MemoryFileStore files = new();
     private readonly TestServer server;
     private readonly GameDriver game;
-    private readonly ScriptedPlayer player;
+    private readonly IPlayer player;
     private readonly List<(string Note, Func<bool> Holds)> awaited;
     private int errors;
     private bool lookedIn;
@@ -39,7 +39,7 @@ public sealed class Run : IDisposable
         _ = game.TutorialClicks().Count();
         game.FrameTime = TimeSpan.FromSeconds(1.0 / options.FrameRate);
         game.App.Root.InvokeRepeating(nameof(Observe), Observe, 0, 1);
-        player = new ScriptedPlayer(game, options.Weapon);
+        player = options.Newcomer ? new NewcomerPlayer(game) : new ScriptedPlayer(game, options.Weapon);
     }
 
     public event Action<Entry>? Noted;
@@ -79,7 +79,7 @@ public sealed class Run : IDisposable
         if (!options.Unattended || !lookedIn)
             player.LookIn();
         lookedIn = true;
-        for (var next = ScriptedPlayer.NextLook(Played); Played < next && Played < end;)
+        for (var next = player.NextLook(Played); Played < next && Played < end;)
             game.Frame();
     }
 

@@ -16,4 +16,7 @@ public sealed record RunOptions(string Folder, int Seed)
 
     /// <summary>The player looks in once and then stays away.</summary>
     public bool Unattended { get; init; }
+
+    /// <summary>A new player who follows the tutorial and the badges, instead of the scripted player.</summary>
+    public bool Newcomer { get; init; }
 }

@@ -19,7 +19,7 @@ internal sealed class Gatherer(Hands hands) : IChore
         Boost();
     }
 
-    private void CatchGift()
+    public void CatchGift()
     {
         if (!AdBoxControl.current.adObject.nowShow)
             return;
@@ -32,7 +32,7 @@ internal sealed class Gatherer(Hands hands) : IChore
         hands.ClearScreen();
     }
 
-    private void EmptyCollectors()
+    public void EmptyCollectors()
     {
         if (EssenceCollectorControl.current.EssenceCount == 0)
             return;
@@ -41,7 +41,7 @@ internal sealed class Gatherer(Hands hands) : IChore
         hands.Wait();
     }
 
-    private void CollectMissions()
+    public void CollectMissions()
     {
         var page = MissionTotalControl.current;
         if (!page.thisBadge.Active)

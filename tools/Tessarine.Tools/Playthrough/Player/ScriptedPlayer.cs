@@ -5,7 +5,7 @@ using Tessarine.Harness;
 namespace Tessarine.Tools.Playthrough;
 
 /// <summary>A sensible player who gets nothing from outside: no mail, no developer switch, no duels.</summary>
-internal sealed class ScriptedPlayer
+internal sealed class ScriptedPlayer : IPlayer
 {
     private readonly Hands hands;
     private readonly IChore[] chores;
@@ -25,7 +25,7 @@ internal sealed class ScriptedPlayer
     }
 
     /// <summary>Once a minute during the first hour, then every ten minutes.</summary>
-    public static TimeSpan NextLook(TimeSpan played)
+    public TimeSpan NextLook(TimeSpan played)
     {
         var interval = TimeSpan.FromMinutes(played < TimeSpan.FromHours(1) ? 1 : 10);
         return interval * (Math.Floor(played / interval) + 1);

@@ -18,15 +18,20 @@ internal sealed class Shopper(Hands hands) : IChore
 
     public void Do()
     {
+        OpenFreeAndOwned();
+        var petsLag = PetData.current.petObjectDatas.Sum(pet => pet.lv) <= HeroSkinData.current.skinObjects.Sum(skin => skin.lv);
+        if (new BoxKind(petsLag, IsRare: true) is { CollectionIsMaxed: false } rare && Spare >= rare.Price)
+            Open(rare);
+    }
+
+    /// <summary>Opens every box that costs nothing now.</summary>
+    public void OpenFreeAndOwned()
+    {
         foreach (var box in Boxes.Where(box => !box.CollectionIsMaxed))
         {
             while (box.IsFree || box.Owned > 0)
                 Open(box);
         }
-
-        var petsLag = PetData.current.petObjectDatas.Sum(pet => pet.lv) <= HeroSkinData.current.skinObjects.Sum(skin => skin.lv);
-        if (new BoxKind(petsLag, IsRare: true) is { CollectionIsMaxed: false } rare && Spare >= rare.Price)
-            Open(rare);
     }
 
     private void Open(BoxKind box)
