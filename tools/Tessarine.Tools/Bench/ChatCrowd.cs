@@ -94,7 +94,8 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
                 return;
             }
 
-            due += interval;
+            // A player who is late does not make up for it with two lines at once.
+            due = Stopwatch.GetElapsedTime(start) + interval;
             var sent = Stopwatch.GetTimestamp();
             try
             {
