@@ -27,8 +27,11 @@ internal static class Launcher
         catch (Exception error) when (error is StartException or InvalidDataException)
         {
             Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
-            // A player who started the game from the desktop there has no console to read it in.
-            if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+
+            // A player who started the game from the desktop has no console to read it in.
+            if (error is StartException { BoxText: { } text })
+                GameWindow.ShowError(text);
+            else if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
                 GameWindow.ShowError(error.Message);
             return 1;
         }
@@ -42,7 +45,7 @@ internal static class Launcher
         if (sharedServer is not null)
             settings = ServerAddresses.Shared(settings, sharedServer);
         GameWindow.OpenDisplay();
-        using var folderLock = Lock(dataDir);
+        using var folderLock = Lock(dataDir, settings);
         using var log = new LogFile(Path.Combine(dataDir, "tessarine.log"));
         FontCheck.Run(log);
         using var server = new EmbeddedServer(dataDir, settings, log);
@@ -87,7 +90,7 @@ internal static class Launcher
     }
 
     /// <summary>Two games on one save would overwrite each other. The system drops the lock when the process dies.</summary>
-    private static FileStream Lock(string dataDir)
+    private static FileStream Lock(string dataDir, GameSettings settings)
     {
         var path = Path.Combine(dataDir, ".lock");
         FileStream? held = null;
@@ -105,7 +108,33 @@ internal static class Launcher
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             held?.Dispose();
-            throw new StartException($"The data folder {dataDir} cannot be written: {error.Message}");
+            var line = $"The data folder {dataDir} cannot be written: {error.Message}";
+            var told = InPlayersLanguage(dataDir, settings, line, "dataFolderUnwritable", dataDir, error.Message);
+            throw new StartException(line, told);
+        }
+    }
+
+    /// <summary>
+    /// A text of the game's in the language that the player chose, or else the computer's; in another than English, the
+    /// English line follows, since the system's box may lack the letters.
+    /// </summary>
+    private static string InPlayersLanguage(
+        string dataDir, GameSettings settings, string english, string key, params object[] values)
+    {
+        using var app = new App();
+        using var scope = app.Enter();
+        app.Provide(DataFolder.OnDisk(dataDir));
+        app.Provide(settings);
+        app.Provide(DeviceCulture.OfThisDevice);
+        try
+        {
+            var text = TextUnit.Get(key, values);
+            return Localize.currentLocal == Local.English ? text : $"{text}\n\n{english}";
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            // The texts travel with the game; without them the reason still stands in English.
+            return english;
         }
     }
 

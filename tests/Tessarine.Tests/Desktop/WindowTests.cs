@@ -90,7 +90,14 @@ public sealed class WindowTests : IDisposable
         var settings = Path.Combine(scratch.FullName, GameSettings.FileName);
         File.WriteAllText(settings, "{ \"version\": ");
         Refused(display, scratch.FullName, settings);
-        Refused(display, Path.Combine(settings, "below-a-file"), "cannot be written");
+        using (var unwritable = new GameProcess(display, Path.Combine(settings, "below-a-file")))
+        {
+            var box = MessageBox(display, unwritable);
+            for (var press = 0; press < 30 && !unwritable.Process.WaitForExit(TimeSpan.FromSeconds(1)); press++)
+                display.Send("windowfocus", box, "key", "Return");
+            AssertRefused(unwritable, "cannot be written");
+        }
+
         Assert.Single(scratch.EnumerateFileSystemInfos());
 
         static void Refused(VirtualDisplay? display, string dataDir, string reason, params string[] arguments)
@@ -105,6 +112,20 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = game.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    /// <summary>Waits for the system's box. Its title is of a kind that xdotool names but does not search.</summary>
+    private static string MessageBox(VirtualDisplay display, GameProcess game)
+    {
+        for (var waited = 0; waited < 900; waited++, Thread.Sleep(100))
+        {
+            Assert.False(game.Process.HasExited, "The game ended without a box.");
+            var shown = display.Send("search", "--onlyvisible", "--class", "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (shown.FirstOrDefault(window => display.Send("getwindowname", window) == "Tessarine") is { } box)
+                return box;
+        }
+
+        throw new TimeoutException("No box was shown.");
     }
 
     private static bool IgnoresInterrupts(GameProcess game)
