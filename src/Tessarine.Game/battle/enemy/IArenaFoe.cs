@@ -25,6 +25,12 @@ internal interface IArenaFoe
     /// <returns>Whether it falls in a way of its own, with no drops and no next enemy.</returns>
     bool Falls() => false;
 
+    /// <summary>How much of the hero's reduction of element resistances reaches it.</summary>
+    double ResistanceReach => 1;
+
+    /// <summary>How much of the element damage of the hero's blows reaches it.</summary>
+    double ElementShare => 1;
+
     /// <summary>Its health bar now stands at this share of its hit points.</summary>
     void ShowHealth(float share)
     {

@@ -22,7 +22,7 @@ public sealed partial class HeroStatus
 
     public long windElementDam { get; private set; }
 
-    private bool AgainstSummoner => enemyStatus.enemyType == EnemyType.summoner;
+    private IArenaFoe? Foe => EnemyControl.current.FoeOf(enemyStatus.enemyType);
 
     /// <summary>The damage of an ordinary blow, and its physical part.</summary>
     public long totalDam(out long _normalDam) => WithElements(_normalDam = normalDam);
@@ -35,7 +35,7 @@ public sealed partial class HeroStatus
     public void CalcElementDam()
     {
         var enemy = enemyStatus;
-        var reach = AgainstSummoner ? SummonDataTest.current.enemyRegiReduce : 1;
+        var reach = Foe?.ResistanceReach ?? 1;
         fireElementDam = DamageFormulas.Element(fireElementAtp, enemy.fireResistance - (reduceEnemyFire * reach));
         waterElementDam = DamageFormulas.Element(waterElementAtp, enemy.waterResistance - (reduceEnemyWater * reach));
         earthElementDam = DamageFormulas.Element(earthElementAtp, enemy.earthResistance - (reduceEnemyEarth * reach));
@@ -47,7 +47,7 @@ public sealed partial class HeroStatus
         if (!dataReady)
             return 0;
         var elements = (double)fireElementDam + waterElementDam + earthElementDam + windElementDam;
-        var share = AgainstSummoner ? SummonDataTest.current.HeroReduceElement : 1;
+        var share = Foe?.ElementShare ?? 1;
         return DamageFormulas.Sum(physical, (long)(share * elements));
     }
 }

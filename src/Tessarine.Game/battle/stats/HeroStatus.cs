@@ -16,11 +16,6 @@ public sealed partial class HeroStatus : StatBlock
     private double criticalDam_temp;
     private double increaseDEF_temp;
 
-    /// <summary>A hero of the deck battle takes the skin skills of its deck slot, and no added options.</summary>
-    public bool isSummonBattleHero { get; set; }
-
-    public int summonHeroNum { get; set; }
-
     public bool die { get; set; }
 
     public bool dataReady { get; private set; }
@@ -89,7 +84,7 @@ public sealed partial class HeroStatus : StatBlock
         dataReady = true;
 
         RefreshStatusScreen();
-        if (enemyStatus.enemyType is not (EnemyType.rankingBoss or EnemyType.summoner))
+        if (Foe is null)
             enemyStatus.AtpDefenceModify(this);
         HeroControl.current.SetAttackSpeed();
     }
@@ -104,13 +99,4 @@ public sealed partial class HeroStatus : StatBlock
         if (StatusEquipUIControl.current.NowThisPanelShow)
             StatusEquipUIControl.current.LoadData();
     }
-
-    private StatSources ForDeckSlot(StatSources player) => player with
-    {
-        // The all-elements skill stays that of the skin worn on the field.
-        SkinSkill = skill => skill == HeroSkinSkill.allElement
-            ? player.SkinSkill(skill)
-            : HeroSkinData.current.getSummonSkinSkill(summonHeroNum, skill),
-        AddedOption = _ => 0,
-    };
 }

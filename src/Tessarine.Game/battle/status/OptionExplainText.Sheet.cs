@@ -48,7 +48,7 @@ public sealed partial class OptionExplainText
     public string[] getHeroStatValueStrings(StatBlock heroStatus, NumberFormat.Type numType) => Array.ConvertAll(Sheet, entry =>
     {
         var value = entry.Read(heroStatus);
-        return RankingBossNote(entry.Option, value) ?? AtCap(entry.Option, value) ?? entry.Form switch
+        return ArenaFoeNote(entry.Option, value) ?? AtCap(entry.Option, value) ?? entry.Form switch
         {
             Form.Large => NumberFormat.ToNumString((long)value, numType),
             Form.Reduction => Reduction(value),
@@ -81,8 +81,8 @@ public sealed partial class OptionExplainText
             : $"{TextUnit.Colored(CappedColor, Plain(value))} %";
     }
 
-    /// <summary>Two of the ranking bosses change how well the hero dodges and drains.</summary>
-    private static string? RankingBossNote(Option option, double value)
+    /// <summary>The foe of a special battle may change how well the hero dodges and drains.</summary>
+    private static string? ArenaFoeNote(Option option, double value)
     {
         var enemy = EnemyStatus.current;
         var share = option switch
@@ -91,7 +91,7 @@ public sealed partial class OptionExplainText
             Option.hpDrain => enemy.DrainShare,
             _ => 1,
         };
-        if (enemy.enemyType != EnemyType.rankingBoss || share == 1)
+        if (EnemyControl.current.FoeOf(enemy.enemyType) is null || share == 1)
             return null;
         var change = Math.Abs(Math.Min((float)share * (float)value, (float)OptionTotals.CapOf(option)) - (float)value);
         var note = $"({(share > 1 ? '+' : '-')}{change.ToString("N1", NumberFormat.Culture)})";

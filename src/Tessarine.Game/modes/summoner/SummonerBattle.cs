@@ -14,6 +14,10 @@ internal sealed class SummonerBattle : ISpecialBattle, IArenaFoe
 
     public bool TakesEffects => false;
 
+    public double ResistanceReach => SummonDataTest.current.enemyRegiReduce;
+
+    public double ElementShare => SummonDataTest.current.HeroReduceElement;
+
     private static SummonerControl? Summoner => EnemyControl.current.currentSummoner;
 
     public void Enter()
