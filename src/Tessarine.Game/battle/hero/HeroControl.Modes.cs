@@ -5,7 +5,6 @@ namespace Tessarine.Game.Battle;
 // The ways from the field into the special battles, and back. What is a battle's own lives in its folder under modes/.
 public sealed partial class HeroControl
 {
-    private const float FaceOffSeconds = 2;
     private const float ArenaGoneSeconds = 1.2f;
 
     /// <summary>Goes on after a death: into the mode that waits, out of the one that was lost, or back to the floor.</summary>

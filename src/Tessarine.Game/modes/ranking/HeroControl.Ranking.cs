@@ -6,6 +6,9 @@ namespace Tessarine.Game.Battle;
 // The hero's side of the ranking boss: it faces the boss, and strikes until it falls itself.
 public sealed partial class HeroControl
 {
+    // From the boss's appearance to the first blow.
+    private const float RankingFaceOffSeconds = 2;
+
     public void EnterRankingDungeon()
     {
         LeaveField();
@@ -23,7 +26,7 @@ public sealed partial class HeroControl
         Revive(animKey.idle);
         RankingBossTotalControl.current.SetRankingBoss();
         Modes.SetNowDungeonBattle();
-        Invoke(nameof(moveToRankingBoss), moveToRankingBoss, FaceOffSeconds);
+        Invoke(nameof(moveToRankingBoss), moveToRankingBoss, RankingFaceOffSeconds);
     }
 
     private void moveToRankingBoss()

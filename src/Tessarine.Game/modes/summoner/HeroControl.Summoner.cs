@@ -5,6 +5,9 @@ namespace Tessarine.Game.Battle;
 // The hero's side of the summoner's lair.
 public sealed partial class HeroControl
 {
+    // From the summoner's appearance to the first blow.
+    private const float SummonerFaceOffSeconds = 2;
+
     public void EnterSummonerDungeon()
     {
         LeaveField();
@@ -20,7 +23,7 @@ public sealed partial class HeroControl
     {
         Revive(animKey.idle);
         SummonerTotalControl.current.SetSummoner();
-        Invoke(nameof(moveToSummonBoss), moveToSummonBoss, FaceOffSeconds);
+        Invoke(nameof(moveToSummonBoss), moveToSummonBoss, SummonerFaceOffSeconds);
     }
 
     private void moveToSummonBoss()
