@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Tessarine.Server;
+using Tessarine.Server.Accounts;
+using Tessarine.Server.Ranking;
+using Tessarine.Server.Storage;
 using Tessarine.Tools.Bench;
 
 namespace Tessarine.Tests.Server;
@@ -103,6 +107,34 @@ public class RankingTests : ServerTest
 
         int Expected(string id) => totals.Count(entry =>
             entry.Value > totals[id] || (entry.Value == totals[id] && entered.IndexOf(entry.Key) < entered.IndexOf(id)));
+    }
+
+    [Fact]
+    public void APlaceMovedByWorkThatFailsIsReadAgainFromTheFile()
+    {
+        using var database = new Database(new ServerOptions { DataDir = Path.Combine(DataDir, "alone"), Seed = 1 });
+        var (ada, bob) = database.Run(work => (new AccountBook(work).Create().Id, new AccountBook(work).Create().Id));
+        database.Run(work => Score(work, (ada, 10), (bob, 5)));
+
+        Assert.Throws<InvalidOperationException>(() => database.Run(work =>
+        {
+            Assert.Equal(0, Score(work, (bob, 99)).PlaceOf(bob));
+            throw new InvalidOperationException("Rolled back");
+        }));
+
+        Assert.Equal((0, 1), database.Run(work => (Leaderboard.OfBoss(work).PlaceOf(ada), Leaderboard.OfBoss(work).PlaceOf(bob))));
+
+        static Leaderboard Score(Work work, params (string Id, long Damage)[] scores)
+        {
+            var board = Leaderboard.OfBoss(work);
+            foreach (var (id, damage) in scores)
+            {
+                BossScores.Of(work, id).With(damage).Store(work, id);
+                board.Following(id);
+            }
+
+            return board;
+        }
     }
 
     private static Task<JsonNode> Info(SimulatedPlayer player) => player.PostAsync("getRankingBattleInfo");
