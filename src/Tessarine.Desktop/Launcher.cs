@@ -39,6 +39,7 @@ internal static class Launcher
 
     private static void Play(string dataDir, string? sharedServer)
     {
+        NativeHeap.KeepLean();
         var warmUp = new WarmUp();
         var folder = DataFolder.OnDisk(dataDir);
         var settings = GameSettings.Load(folder);

@@ -1,3 +1,4 @@
+using Tessarine.Desktop;
 using Tessarine.Engine;
 using Tessarine.Engine.Audio;
 using Tessarine.Tools.Tour;
@@ -9,6 +10,8 @@ internal static class MemoryBench
 {
     public static IEnumerable<Reading> Run()
     {
+        // As the desktop program does.
+        NativeHeap.KeepLean();
         Sprite.PreloadAll();
         using var window = new OffscreenWindow();
         var mixer = new AudioMixer();
