@@ -81,7 +81,8 @@ public sealed class Fonts
     {
         lock (Gate)
         {
-            var set = Sets.TryGetValue((language, false), out var known) ? known : Sets[(language, false)] = new Fonts(language, false);
+            if (!Sets.TryGetValue((language, false), out var set))
+                Sets[(language, false)] = set = new Fonts(language, false);
             return text.EnumerateRunes().All(rune =>
             {
                 var shaper = set.ShaperOf(rune);

@@ -33,7 +33,8 @@ public sealed class PackagingTests : IDisposable
         Assert.Equal(2, BinaryPrimitives.ReadUInt16LittleEndian(ico.AsSpan(4)));
         var entry = ico.AsSpan(6 + 16);
         Assert.Equal(0, entry[0]);
-        var (length, offset) = (BinaryPrimitives.ReadInt32LittleEndian(entry[8..]), BinaryPrimitives.ReadInt32LittleEndian(entry[12..]));
+        var length = BinaryPrimitives.ReadInt32LittleEndian(entry[8..]);
+        var offset = BinaryPrimitives.ReadInt32LittleEndian(entry[12..]);
         Assert.Equal(ico.Length, offset + length);
         Assert.Equal(256, SideOf(ico.AsSpan(offset, length)));
     }

@@ -3,14 +3,14 @@ using System.Text;
 
 namespace Tessarine.Tools.Package;
 
-/// <summary>Packs PNG pictures into the icon containers of macOS and Windows, both of which take PNG entries as they are.</summary>
+/// <summary>Packs PNG pictures into the icon files of macOS and Windows, both of which take PNG entries as they are.</summary>
 public static class IconFiles
 {
     private const int IcnsHeader = 8;
     private const int IcoHeader = 6;
     private const int IcoEntry = 16;
 
-    /// <summary>An Apple icon file: a header, then each entry's four-letter type, its length with its header, and the PNG.</summary>
+    /// <summary>An Apple icon file: a header, then for each entry its type, its length with its header, and the PNG.</summary>
     public static byte[] Icns(IReadOnlyList<(string Type, byte[] Png)> entries)
     {
         using var file = new MemoryStream();

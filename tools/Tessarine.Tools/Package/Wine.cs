@@ -35,7 +35,8 @@ public sealed class Wine : IDisposable
     {
         var program = Array.Find(Places, File.Exists) ?? throw new InvalidOperationException("Wine is not installed.");
         var wine = new Wine(program, Directory.CreateTempSubdirectory("tessarine-wine-").FullName);
-        // Without Mono and Gecko, whose installers would otherwise ask to download them at the first boot.
+        // Without Mono and Gecko, whose installers would otherwise ask to download them at the first boot. Only for the boot:
+        // Wine hands the framework's assemblies to its mscoree to load, and without it the game finds no System.Runtime.
         using var boot = wine.Start(display, "mscoree,mshtml=", "wineboot", "--init");
         if (!boot.WaitForExit(BootPatience))
             throw new TimeoutException("Wine did not set up its Windows in time.");
@@ -53,6 +54,7 @@ public sealed class Wine : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["WINEPREFIX"] = Prefix;
         start.Environment["WINEARCH"] = "win64";
+        // Wine's notes on what it leaves unimplemented would bury what the programs themselves say.
         start.Environment["WINEDEBUG"] = "-all";
         start.Environment["WINEDLLOVERRIDES"] = string.Join(';', "winemenubuilder.exe=d", overrides).TrimEnd(';');
         start.Environment["DISPLAY"] = display.Name;
@@ -71,24 +73,27 @@ public sealed class Wine : IDisposable
     }
 
     /// <summary>Waits for Wine's own server to end, which it does a few seconds after its last program.</summary>
-    public void WaitForServer()
-    {
-        using var server = Process.Start(new ProcessStartInfo(ServerProgram, ["-w"]) { Environment = { ["WINEPREFIX"] = Prefix } })!;
-        server.WaitForExit(BootPatience);
-    }
+    public void WaitForServer() => Server("-w");
 
     /// <summary>Ends whatever still runs in this Windows, and removes it.</summary>
     public void Dispose()
     {
-        using (var server = Process.Start(new ProcessStartInfo(ServerProgram, ["-k"]) { Environment = { ["WINEPREFIX"] = Prefix } })!)
-            server.WaitForExit(BootPatience);
+        Server("-k");
         if (!Keep)
             Directory.Delete(Prefix, recursive: true);
     }
 
-    private string ServerProgram => Path.Combine(Path.GetDirectoryName(program)!, "wineserver") is var beside && File.Exists(beside)
-        ? beside
-        : "wineserver";
+    /// <summary>Tells Wine's own server of this Windows to wait for its last program, or to end them all.</summary>
+    private void Server(string order)
+    {
+        var beside = Path.Combine(Path.GetDirectoryName(program)!, "wineserver");
+        var start = new ProcessStartInfo(File.Exists(beside) ? beside : "wineserver", [order])
+        {
+            Environment = { ["WINEPREFIX"] = Prefix },
+        };
+        using var server = Process.Start(start)!;
+        server.WaitForExit(BootPatience);
+    }
 
     private Process Start(VirtualDisplay display, string overrides, params string[] arguments)
     {
@@ -108,7 +113,8 @@ public sealed class Wine : IDisposable
         Console.WriteLine($"Installing {string.Join(", ", Packages)} from Debian's packages...");
         var asRoot = Environment.UserName == "root" ? [] : new[] { "sudo" };
         Run([.. asRoot, "apt-get", "update", "-qq"]);
-        Run([.. asRoot, "env", "DEBIAN_FRONTEND=noninteractive", "apt-get", "install", "-y", "-qq", "--no-install-recommends", .. Packages]);
+        Run([.. asRoot, "env", "DEBIAN_FRONTEND=noninteractive", "apt-get", "install", "-y", "-qq", "--no-install-recommends",
+            .. Packages]);
 
         static void Run(string[] command)
         {

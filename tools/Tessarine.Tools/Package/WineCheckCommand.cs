@@ -20,7 +20,10 @@ public static class WineCheckCommand
 
     public static Command Create()
     {
-        var archive = new Option<FileInfo?>("--archive") { Description = "The Windows zip; by default the newest in artifacts/packages." };
+        var archive = new Option<FileInfo?>("--archive")
+        {
+            Description = "The Windows zip; by default the newest in artifacts/packages.",
+        };
         var screenshot = new Option<FileInfo>("--screenshot")
         {
             Description = "Where to put a picture of the field.",
@@ -57,9 +60,9 @@ public static class WineCheckCommand
         // The game is left to find its folder by itself, as on Windows: the local application data of the user.
         var dataDir = Path.Combine(wine.DriveC, "users", Environment.UserName, "AppData", "Local", "Tessarine");
         var start = wine.StartInfo(display, "", Program);
-        // Wine 8 fails .NET's double mapping of the code that it compiles at run time, which the runtime uses when each
-        // page is to be either writable or executable: the finaliser that frees a dynamic method's code then stops the
-        // process. This switch maps that memory once, writable and executable at the same time.
+        // .NET maps the code that it compiles at run time twice, once writable and once executable. Under Wine 8 the
+        // finaliser that frees compiled expressions and patterns then reads a null pointer inside the runtime, and the
+        // process stops; a small program of those two alone does the same, and so it is Wine's. Off, the code is mapped once.
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         using (var game = new GameProcess(display, dataDir, start))
         {
