@@ -4,6 +4,7 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 using Tessarine.Game;
 
 namespace Tessarine.Desktop;

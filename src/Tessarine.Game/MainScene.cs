@@ -16,6 +16,7 @@ public static class MainScene
     /// <summary>Components start in the order of the tree, so the data is built before any other subsystem starts.</summary>
     public static Node Build()
     {
+        App.Publish(Theme.Widgets);
         var switches = new GameControl();
         var layers = new SceneLayers();
         layers.Services.Add(switches);

@@ -14,7 +14,7 @@ public class Box(Color fill = default, float radius = 0) : Node
     public float BorderWidth { get; set => SetVisual(ref field, value); } = 3;
 
     /// <summary>A thin line across a column.</summary>
-    public static Box Divider() => new(Theme.Line) { Height = 2 };
+    public static Box Divider() => new(WidgetStyle.Current.Line) { Height = 2 };
 
     protected internal override void Draw(Painter painter) =>
         painter.Box(Bounds, Radius, Fill * Color.WithAlpha(1), Border, Border.A > 0 ? BorderWidth : 0);

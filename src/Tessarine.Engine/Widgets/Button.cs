@@ -12,9 +12,9 @@ public class Button : Control
     public Button(ButtonStyle style, Action? onClick) : base(onClick)
     {
         Style = style;
-        if (style == ButtonStyle.Bare)
+        if (style.IsBare)
             return;
-        (Height, MinWidth) = (Theme.ControlHeight, Theme.SmallControlHeight);
+        (Height, MinWidth) = (Look.ControlHeight, Look.SmallControlHeight);
         Padding = (12, Edge, 12, Edge + Depth - 2);
     }
 
@@ -23,7 +23,7 @@ public class Button : Control
     /// <summary>Takes the text colour of the style in force.</summary>
     public Label? Caption { get; protected set; }
 
-    internal override SKMatrix ChildMatrix => Style != ButtonStyle.Bare
+    internal override SKMatrix ChildMatrix => !Style.IsBare
         ? SKMatrix.CreateTranslation(0, Sink)
         : Affine.About(new(Bounds.MidX, Bounds.MidY), default, 0, new(IsPressed ? 0.92f : IsHovered && Interactable ? 1.06f : 1));
 
@@ -31,9 +31,9 @@ public class Button : Control
 
     protected internal override void Draw(Painter painter)
     {
-        var style = Interactable ? Style : ButtonStyle.Off;
+        var style = Interactable ? Style : Look.DisabledButton;
         Caption?.Color = style.Text;
-        if (Style == ButtonStyle.Bare)
+        if (Style.IsBare)
         {
             base.Draw(painter);
             return;
@@ -42,10 +42,10 @@ public class Button : Control
         var body = Bounds with { Top = Sink };
         var inside = SKRect.Inflate(body, -Edge, -Edge);
         var face = inside with { Bottom = inside.Bottom - Depth + Sink };
-        painter.Box(body, Theme.Radius + Edge, Theme.Ink);
-        painter.Box(inside, Theme.Radius, style.Side);
-        painter.Box(face, Theme.Radius, IsHovered && Interactable ? Color.Lerp(style.Face, Color.White, 0.12f) : style.Face);
-        if (style != ButtonStyle.Off)
+        painter.Box(body, Look.Radius + Edge, Look.Edge);
+        painter.Box(inside, Look.Radius, style.Side);
+        painter.Box(face, Look.Radius, IsHovered && Interactable ? Color.Lerp(style.Face, Color.White, 0.12f) : style.Face);
+        if (style != Look.DisabledButton)
             painter.Box(SKRect.Create(face.Left + 9, face.Top + 3, face.Width - 18, 5), 3, Color.White.WithAlpha(0.3f));
     }
 

@@ -20,6 +20,9 @@ public class Control : Box
 
     public bool Interactable { get; set => SetVisual(ref field, value); } = true;
 
+    /// <summary>The style in force when the control was made.</summary>
+    public WidgetStyle Look { get; } = WidgetStyle.Current;
+
     public bool IsHovered { get; internal set => SetVisual(ref field, value); }
 
     public bool IsPressed { get; private set => SetVisual(ref field, value); }
@@ -56,6 +59,6 @@ public class Control : Box
     protected internal override void DrawOverChildren(Drawing.Painter painter)
     {
         if (Interactable && Radius > 0 && (IsPressed || IsHovered))
-            painter.Box(Bounds, Radius, IsPressed ? Theme.Ink.WithAlpha(0.25f) : Color.White.WithAlpha(0.07f));
+            painter.Box(Bounds, Radius, IsPressed ? Look.Edge.WithAlpha(0.25f) : Color.White.WithAlpha(0.07f));
     }
 }

@@ -14,7 +14,12 @@ public class Label : Node
     private TextBlock? fitted;
     private Vector2 fittedFor;
 
-    public Label(string text = "", float size = Theme.BodyText) => (Text, FontSize, Color) = (text, size, Theme.Text);
+    /// <param name="size">The style's body text without one.</param>
+    public Label(string text = "", float? size = null)
+    {
+        var look = WidgetStyle.Current;
+        (Text, FontSize, Color) = (text, size ?? look.BodyText, look.Text);
+    }
 
     public string Text { get; set => Reshape(SetLayout(ref field, value ?? "")); }
 

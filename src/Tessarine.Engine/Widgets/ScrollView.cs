@@ -12,6 +12,7 @@ public class ScrollView : Box
 {
     private const float GlideSeconds = 0.35f;
 
+    private readonly WidgetStyle look = WidgetStyle.Current;
     private float offset;
     private float glideTarget;
     private Tween? glide;
@@ -80,7 +81,7 @@ public class ScrollView : Box
         var track = Bounds.Height - 2 * inset;
         var thumb = Math.Max(track * Bounds.Height / (Bounds.Height + Range), 40);
         painter.Box(
-            SKRect.Create(Bounds.Right - width - 1, inset + (track - thumb) * Offset / Range, width, thumb), width, Theme.Action);
+            SKRect.Create(Bounds.Right - width - 1, inset + (track - thumb) * Offset / Range, width, thumb), width, look.Accent);
     }
 
     protected virtual void Scrolled() => Redraw();

@@ -11,7 +11,7 @@ public class Slider : Control
 
     private float current;
 
-    public Slider() => Height = Theme.SmallControlHeight;
+    public Slider() => Height = Look.SmallControlHeight;
 
     /// <summary>Raised at once, whether the player or the code changed the value.</summary>
     public event Action<float>? ValueChanged;
@@ -57,8 +57,9 @@ public class Slider : Control
     {
         var share = Max > Min ? (current - Min) / (Max - Min) : 0;
         var x = float.Lerp(Knob, Bounds.Width - Knob, share);
-        Gauge.DrawBar(painter, new SKRect(0, Bounds.MidY - 11, Bounds.Right, Bounds.MidY + 11), x / Bounds.Width, Theme.Progress);
+        Gauge.DrawBar(
+            painter, Look, new SKRect(0, Bounds.MidY - 11, Bounds.Right, Bounds.MidY + 11), x / Bounds.Width, Look.Progress);
         var knob = SKRect.Create(x - Knob, Bounds.MidY - Knob, 2 * Knob, 2 * Knob);
-        painter.Box(knob, Knob, !Interactable ? Theme.Line : IsHovered || IsPressed ? Color.White : Theme.Text, Theme.Ink, 4);
+        painter.Box(knob, Knob, !Interactable ? Look.Line : IsHovered || IsPressed ? Color.White : Look.Text, Look.Edge, 4);
     }
 }

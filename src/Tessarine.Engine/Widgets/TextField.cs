@@ -9,8 +9,6 @@ namespace Tessarine.Engine.Widgets;
 /// <summary>A box to type into, with a caret, paste and input-method composition.</summary>
 public class TextField : Control
 {
-    private const float FontSize = Theme.BodyText + 2;
-
     private string text = "";
     private string composition = "";
     private int caret;
@@ -19,8 +17,8 @@ public class TextField : Control
 
     public TextField()
     {
-        (Height, Padding) = (Theme.ControlHeight, (16, 12));
-        (Fill, Radius, Border) = (Theme.Night, Theme.Radius, Theme.Line);
+        (Height, Padding) = (Look.ControlHeight, (16, 12));
+        (Fill, Radius, Border) = (Look.Field, Look.Radius, Look.Line);
     }
 
     /// <summary>Raised by typing and by setting <see cref="Text"/>.</summary>
@@ -44,7 +42,7 @@ public class TextField : Control
         init
         {
             field = value;
-            value!.Color = Theme.Quiet;
+            value!.Color = Look.Quiet;
             value.Width = value.Height = Length.Fill;
             AddChild(value);
         }
@@ -71,7 +69,7 @@ public class TextField : Control
 
     internal void ShowFocus(bool focused)
     {
-        Border = focused ? Theme.Gold : Theme.Line;
+        Border = focused ? Look.Focus : Look.Line;
         (caret, allSelected) = (text.Length, false);
         Compose("");
         FocusChanged?.Invoke(focused);
@@ -147,13 +145,13 @@ public class TextField : Control
         var area =
             SKRect.Create(box.Left + (IsFocused ? Math.Min(box.Width - at.X, 0) : 0), box.Top + top, block.Width, block.Size.Y);
         if (allSelected)
-            painter.Box(area, 4, Theme.Action);
-        block.Draw(painter, area, Vector2.Zero, IsComposing ? Theme.Gold : Theme.Text);
+            painter.Box(area, 4, Look.Accent);
+        block.Draw(painter, area, Vector2.Zero, IsComposing ? Look.Focus : Look.Text);
         if (IsFocused)
         {
             Redraw();
             if (Time.RealNow % 1 < 0.6)
-                painter.Box(SKRect.Create(area.Left + at.X, area.Top + at.Y, 2.5f, block.LineHeight), 1, Theme.Gold);
+                painter.Box(SKRect.Create(area.Left + at.X, area.Top + at.Y, 2.5f, block.LineHeight), 1, Look.Focus);
         }
         painter.Canvas.Restore();
     }
@@ -161,7 +159,7 @@ public class TextField : Control
     protected internal override void DrawOverChildren(Painter painter) { }
 
     private TextBlock Lay(string part, SKRect box) =>
-        new(Paragraph.Shape(part, bold: false, rich: false), FontSize, Multiline ? box.Width : Unbounded);
+        new(Paragraph.Shape(part, bold: false, rich: false), Look.BodyText + 2, Multiline ? box.Width : Unbounded);
 
     private void Replace(string value, int newCaret)
     {

@@ -20,7 +20,7 @@ public sealed class RedrawTests : Stage
 
     public RedrawTests()
     {
-        kept.Add(new Box(Theme.Panel) { new Label("kept") { Align = Align.Center } });
+        kept.Add(new Box(Color.Rgb(0x262045)) { new Label("kept") { Align = Align.Center } });
         kept.Add(inside);
         Show(still);
         Show(label);

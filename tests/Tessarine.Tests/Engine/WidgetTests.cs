@@ -54,6 +54,20 @@ public sealed class WidgetTests : Stage
     }
 
     [Fact]
+    public void WidgetsKeepTheStyleThatWasPublishedWhenTheyWereMade()
+    {
+        var face = new ButtonStyle(Color.Red, Color.Red, Color.White);
+        var (before, plainLabel) = (new Button(face, null), new Label("a"));
+        App.Publish(WidgetStyle.Plain with { ControlHeight = 80, BodyText = 30, Text = Color.Yellow });
+        var (after, label, field) = (new Button(face, null), new Label("b"), new TextField());
+
+        Assert.Equal<(Length, Length, Length)>((WidgetStyle.Plain.ControlHeight, 80, 80), (before.Height, after.Height, field.Height));
+        Assert.Equal((WidgetStyle.Plain.Text, 24f), (plainLabel.Color, plainLabel.FontSize));
+        Assert.Equal((Color.Yellow, 30f), (label.Color, label.FontSize));
+        Assert.Same(WidgetStyle.Plain, before.Look);
+    }
+
+    [Fact]
     public void ACoveredOrDraggedControlIsNotClicked()
     {
         var cell = new Control(Note("click")) { Height = 3000 };

@@ -47,6 +47,7 @@ internal sealed class GameRun : IDisposable
         App.Provide(GameSettings.Shipped);
         App.Provide(DeviceCulture.Invariant);
         App.Provide(new Http(Server));
+        App.Provide(Theme.Widgets);
         prepare?.Invoke(App);
         App.LoadScene(wholeGame
             ? MainScene.Build()

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 
@@ -9,7 +10,7 @@ public class FieldIcon : Button
     private readonly Image picture = new(sprite: null, size: 34);
 
     public FieldIcon(Action? onClick)
-        : base(ButtonStyle.Bare, onClick)
+        : base(ButtonStyles.Bare, onClick)
     {
         Name = onClick?.Method.Name ?? Name;
         Width = Height = Theme.SmallControlHeight;

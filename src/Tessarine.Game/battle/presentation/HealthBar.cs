@@ -2,6 +2,7 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 

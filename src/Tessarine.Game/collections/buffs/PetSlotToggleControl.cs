@@ -18,10 +18,10 @@ public sealed class PetSlotToggleControl : Row
     {
         foreach (var (slot, toggle) in toggles.Index())
         {
-            toggle.Style = slot == slotNum ? ButtonStyle.Main : ButtonStyle.Plain;
+            toggle.Style = slot == slotNum ? ButtonStyles.Main : ButtonStyles.Plain;
         }
     }
 
     private sealed class PetSlotToggle(int slotNum, Action<int> chosen)
-        : KvButton(ButtonStyle.Plain, $"{slotNum + 1}", () => chosen(slotNum), $"Slot{slotNum}");
+        : KvButton(ButtonStyles.Plain, $"{slotNum + 1}", () => chosen(slotNum), $"Slot{slotNum}");
 }

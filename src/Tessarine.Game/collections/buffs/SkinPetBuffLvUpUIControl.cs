@@ -61,6 +61,6 @@ public sealed partial class SkinPetBuffLvUpUIControl : UIPanelBack
         BuffLvLabel.text = $"Lv.{lv}";
         BuffEffectLabel.textUnit = new Perk(buff, Data.GetBuffValue(buff)).Line;
         (LvUpBtn.Active, LvUpBtn.Price) = (lv < FormulaData.petSkinBuffMaxLv, Data.LvUpCost(lv));
-        LvUpBtn.Style = CanLvUp ? ButtonStyle.Main : ButtonStyle.Off;
+        LvUpBtn.Style = CanLvUp ? ButtonStyles.Main : ButtonStyles.Off;
     }
 }

@@ -57,7 +57,7 @@ public abstract partial class CardDetailPanel : UIPanelBack
         LvUpBtn.Price = card.NeedStones;
 
         // It only looks off, since at the last level it still has that to say.
-        LvUpBtn.Style = card.CanLvUp ? ButtonStyle.Main : ButtonStyle.Off;
+        LvUpBtn.Style = card.CanLvUp ? ButtonStyles.Main : ButtonStyles.Off;
         LvUpBtn.PriceLabel.SetActive(!card.AtMaxLv);
         card.Compare();
     }

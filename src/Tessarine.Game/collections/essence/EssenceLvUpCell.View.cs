@@ -22,7 +22,7 @@ public sealed partial class EssenceLvUpCell
             TextUnit.Of($"statRaises_{_essenceType}", TextUnit.GetTextUnit(StringFileName.itemOption, _essenceType));
         LvUp10BtnObject.GainLabel.text = $"x{ManyLevels}";
         this.Sized(Length.Fill, Length.Fill).Holding(
-            new Button(ButtonStyle.Bare, IconClicked) { Name = nameof(IconClicked) }.Holding(
+            new Button(ButtonStyles.Bare, IconClicked) { Name = nameof(IconClicked) }.Holding(
                 new Box(Theme.Well, 48).Sized(96, 96),
                 new Image($"stats/{_essenceType}", 80),
                 stars),

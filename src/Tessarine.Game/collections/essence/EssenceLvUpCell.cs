@@ -15,8 +15,9 @@ public sealed partial class EssenceLvUpCell : Card
     public EssenceLvUpCell(EssenceLvUpType essenceType) : base(12)
     {
         (_essenceType, Name) = (essenceType, $"{essenceType}");
-        LvUpBtn = new CostButton(ButtonStyle.Main, CellClicked) { Name = nameof(CellClicked) };
-        LvUp10BtnObject = new CostButton(ButtonStyle.Plain, LvUp10BtnClicked) { Name = nameof(LvUp10BtnClicked), Active = false };
+        LvUpBtn = new CostButton(ButtonStyles.Main, CellClicked) { Name = nameof(CellClicked) };
+        LvUp10BtnObject =
+            new CostButton(ButtonStyles.Plain, LvUp10BtnClicked) { Name = nameof(LvUp10BtnClicked), Active = false };
         BuildView();
     }
 
@@ -47,7 +48,7 @@ public sealed partial class EssenceLvUpCell : Card
     public void checkLvupBtn(long essenceCount)
     {
         var capped = Lv >= FormulaData.heroStatMaxLv;
-        LvUpBtn.SetStyle(!capped && essenceCount >= FormulaData.needEssenceCount(Lv) ? ButtonStyle.Main : ButtonStyle.Off);
+        LvUpBtn.SetStyle(!capped && essenceCount >= FormulaData.needEssenceCount(Lv) ? ButtonStyles.Main : ButtonStyles.Off);
         LvUpBtn.GainLabel.Set(capped ? TextUnit.Of("cardMax") : $"+{FormulaData.getHeroStat(Lv + 1) - BaseValue}");
     }
 

@@ -19,9 +19,9 @@ public sealed class PetUIControl : CardPage
         App.Publish(this);
         inUse.Clicked += currentPetClicked;
         Footer.Holding(
-            EggButton("eggOne", FormulaData.pet1Cost, ButtonStyle.Plain, () => PetGachaControl.current.GachePet1())
+            EggButton("eggOne", FormulaData.pet1Cost, ButtonStyles.Plain, () => PetGachaControl.current.GachePet1())
                 .Named(nameof(PetGachaControl.GachePet1)),
-            EggButton("eggTen", FormulaData.pet10Cost, ButtonStyle.Main, () => PetGachaControl.current.TestGachaTen())
+            EggButton("eggTen", FormulaData.pet10Cost, ButtonStyles.Main, () => PetGachaControl.current.TestGachaTen())
                 .Named(nameof(PetGachaControl.TestGachaTen)));
     }
 

@@ -45,7 +45,7 @@ public sealed partial class ItemInfoControl : ItemSheet
         Description.Show(itemObject);
         ShowLock();
         EquipBtn.label.textUnit = itemObject.equiped != 0 ? defaults.nowUse : defaults.equip;
-        EquipBtn.Style = itemObject.equiped != 0 ? Engine.Widgets.ButtonStyle.Plain : Engine.Widgets.ButtonStyle.Main;
+        EquipBtn.Style = itemObject.equiped != 0 ? ButtonStyles.Plain : ButtonStyles.Main;
         ThrowBtnObject.SetActive(CanThrow);
         EnhanceBtn.SetActive(checkEnhanceEnable());
         MythEvolutionBtn.SetActive(itemObject is { getPainLoad: true, grade: Grade.epic });

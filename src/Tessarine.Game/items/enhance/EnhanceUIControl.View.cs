@@ -40,7 +40,7 @@ public sealed partial class EnhanceUIControl
             return;
         NeedGemObject.Show(next.GemKind, next.GemCost);
         NeedInfinityGemObject.Show(CurrencyType.gem_enhance_infinity, next.InfinityCost);
-        enhanceBtnObject.Style = next.Obstacle is null ? ButtonStyle.Main : ButtonStyle.Off;
+        enhanceBtnObject.Style = next.Obstacle is null ? ButtonStyles.Main : ButtonStyles.Off;
     }
 
     private static void ShieldPopUpBtnClicked() => EnhancePopUpControl.current.Show();

@@ -1,5 +1,6 @@
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 using static Tessarine.Game.Foundation.CurrencyData;
 
 namespace Tessarine.Game.Loot;

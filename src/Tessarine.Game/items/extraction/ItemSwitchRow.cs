@@ -30,6 +30,6 @@ internal sealed class ItemSwitchRow : Card
     {
         button.label.text = on ? "On" : "Off";
         button.image.SetActive(!owned);
-        button.Style = !owned ? ButtonStyle.Off : on ? OnStyle : ButtonStyle.Plain;
+        button.Style = !owned ? ButtonStyles.Off : on ? OnStyle : ButtonStyles.Plain;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class MythItemOptionChangeControl
     public void SetAmountLabel()
     {
         changeBtn.Price = Price;
-        changeBtn.Style = CanPay ? ButtonStyle.Main : ButtonStyle.Off;
+        changeBtn.Style = CanPay ? ButtonStyles.Main : ButtonStyles.Off;
         balance.label.SetValue(CurrencyData.current.enhance_gem_infinity);
         OptionChangeCountLabel.text = $"{TextUnit.Get(defaults.changeCount).TrimEnd()} {itemObject.mythItemChangeCount}";
     }

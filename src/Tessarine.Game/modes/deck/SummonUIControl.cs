@@ -32,7 +32,7 @@ public sealed partial class SummonUIControl : UIPanelBack
         SetCell();
         foreach (var tab in deckTabs)
             tab.SetOn(tab.DeckNum == Decks.CurrentDeck);
-        startButton.Style = DungeonControl.current.InSpecialBattle ? ButtonStyle.Off : ButtonStyle.Main;
+        startButton.Style = DungeonControl.current.InSpecialBattle ? ButtonStyles.Off : ButtonStyles.Main;
     }
 
     public void hide()

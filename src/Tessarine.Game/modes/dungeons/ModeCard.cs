@@ -103,7 +103,7 @@ public sealed class ModeCard : Box
         lockNote.textUnit = reason;
         (Blurb.Active, lockNote.Active, lockMark.Active) = (open, !open, !open);
         (backdrop.Alpha, figure.Color) = open ? (1, Color.White) : (0.4f, Locked);
-        button.Style = open && !(armsAtOnce && control.InSpecialBattle) ? ButtonStyle.Plain : ButtonStyle.Off;
+        button.Style = open && !(armsAtOnce && control.InSpecialBattle) ? ButtonStyles.Plain : ButtonStyles.Off;
         frame.Border = control.currentDungeon == mode ? Theme.Gold : Theme.Line;
     }
 

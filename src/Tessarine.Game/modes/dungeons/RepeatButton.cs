@@ -12,7 +12,7 @@ public sealed class RepeatButton : KvButton
 
     private bool on;
 
-    public RepeatButton(Action onClick) : base(ButtonStyle.Plain, default, onClick, onClick.Method.Name)
+    public RepeatButton(Action onClick) : base(ButtonStyles.Plain, default, onClick, onClick.Method.Name)
     {
         Small().At(Align.BottomLeft, 6).Hidden();
         (Width, Padding) = (144, Padding with { Left = 6, Right = 6 });
@@ -21,7 +21,7 @@ public sealed class RepeatButton : KvButton
     public void Show(bool isOn)
     {
         on = isOn;
-        Style = on ? OnStyle : ButtonStyle.Plain;
+        Style = on ? OnStyle : ButtonStyles.Plain;
         label.text = TextUnit.Get(defaults.autoBattle) + (on ? " ON" : " OFF");
     }
 

@@ -54,8 +54,8 @@ public sealed partial class SummonEnhanceCell : Card
     {
         PurchaseCountLabel.text = $"{purchaseCount}";
         PurchaseCountLabel.Color = purchaseCount > 0 ? Theme.Gold : Theme.Quiet;
-        minusButton.Style = purchaseCount > 0 ? ButtonStyle.Plain : ButtonStyle.Off;
-        plusButton.Style = affordable ? ButtonStyle.Plain : ButtonStyle.Off;
+        minusButton.Style = purchaseCount > 0 ? ButtonStyles.Plain : ButtonStyles.Off;
+        plusButton.Style = affordable ? ButtonStyles.Plain : ButtonStyles.Off;
     }
 
     private static IEnumerator<Wait> Hold(Action step) => HeldRepeat.Steps(step, ShortestWait);

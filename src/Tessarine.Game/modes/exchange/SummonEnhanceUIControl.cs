@@ -49,7 +49,7 @@ public sealed class SummonEnhanceUIControl : Column
     internal void Refresh()
     {
         purchaseButton.Price = Cost;
-        purchaseButton.Style = Cost > 0 ? ButtonStyle.Main : ButtonStyle.Off;
+        purchaseButton.Style = Cost > 0 ? ButtonStyles.Main : ButtonStyles.Off;
         Array.ForEach(cells, cell => cell.Refresh(affordable: SummonCTemp >= UnitPrice));
     }
 

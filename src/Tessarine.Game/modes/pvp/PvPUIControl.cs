@@ -116,7 +116,7 @@ public sealed partial class PvPUIControl : UIPanelBack
     private void RefreshStart()
     {
         var inBattle = DungeonControl.current.InSpecialBattle;
-        startButton.Style = Data.TicketCount > 0 && !inBattle ? ButtonStyle.Main : ButtonStyle.Off;
+        startButton.Style = Data.TicketCount > 0 && !inBattle ? ButtonStyles.Main : ButtonStyles.Off;
         maskLabel.textUnit = TextUnit.Of(inBattle ? "duelUnderWay" : "duelWaiting");
     }
 

@@ -145,5 +145,6 @@ public sealed partial class RankingUIControl : UIPanelBack
     }
 
     private void RefreshStartButton() =>
-        startButton.Style = Data.BattleCount > 0 && !DungeonControl.current.InSpecialBattle ? ButtonStyle.Main : ButtonStyle.Off;
+        startButton.Style =
+            Data.BattleCount > 0 && !DungeonControl.current.InSpecialBattle ? ButtonStyles.Main : ButtonStyles.Off;
 }

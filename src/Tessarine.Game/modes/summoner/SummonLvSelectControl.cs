@@ -37,8 +37,8 @@ public sealed partial class SummonLvSelectControl : UIPanelBack
     {
         for (var level = 1; level <= LvObjects.Length; level++)
             LvObjects[level - 1].Set(level, sdo.Reward(level));
-        MinusBtn.Style = SelectedLv > 1 ? ButtonStyle.Plain : ButtonStyle.Off;
-        PlusBtn.Style = SelectedLv < SummonData.current.SummonerMaxLv ? ButtonStyle.Plain : ButtonStyle.Off;
+        MinusBtn.Style = SelectedLv > 1 ? ButtonStyles.Plain : ButtonStyles.Off;
+        PlusBtn.Style = SelectedLv < SummonData.current.SummonerMaxLv ? ButtonStyles.Plain : ButtonStyles.Off;
         LvLabel.text = $"Lv.{SelectedLv}";
     }
 

@@ -130,6 +130,6 @@ public sealed partial class SummonerUIControl : UIPanelBack
     private void RefreshSummonButton()
     {
         var busy = Modes.InSpecialBattle || Modes.currentDungeon == DungeonControl.Dungeon.summoner;
-        SummonBtnObject.Style = busy || CurrencyData.current.SummonGem <= 0 ? ButtonStyle.Off : ButtonStyle.Main;
+        SummonBtnObject.Style = busy || CurrencyData.current.SummonGem <= 0 ? ButtonStyles.Off : ButtonStyles.Main;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Progression;
 
@@ -16,7 +17,7 @@ public sealed class AdBoxObject : Button
 
     private readonly Node picture;
 
-    public AdBoxObject() : base(ButtonStyle.Bare, null)
+    public AdBoxObject() : base(ButtonStyles.Bare, null)
     {
         (Width, Height, Active) = (150, 150, false);
         Clicked += AdBoxTouched;

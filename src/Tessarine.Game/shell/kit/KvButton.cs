@@ -26,18 +26,18 @@ public class KvButton : Button
 
     /// <summary>The one gold action of a panel.</summary>
     public static KvButton Main(LabelText text, Action? onClick, [CallerArgumentExpression(Handler)] string name = "") =>
-        new(ButtonStyle.Main, text, onClick, name);
+        new(ButtonStyles.Main, text, onClick, name);
 
     public static KvButton Plain(LabelText text, Action? onClick, [CallerArgumentExpression(Handler)] string name = "") =>
-        new(ButtonStyle.Plain, text, onClick, name);
+        new(ButtonStyles.Plain, text, onClick, name);
 
     public static KvButton Danger(LabelText text, Action? onClick, [CallerArgumentExpression(Handler)] string name = "") =>
-        new(ButtonStyle.Danger, text, onClick, name);
+        new(ButtonStyles.Danger, text, onClick, name);
 
     /// <summary>A square button with a picture such as "ui/plus".</summary>
     public static KvButton Icon(string icon, Action? onClick, [CallerArgumentExpression(Handler)] string name = "")
     {
-        var button = new KvButton(ButtonStyle.Plain, After('/', icon), onClick, name) { Width = Theme.ControlHeight };
+        var button = new KvButton(ButtonStyles.Plain, After('/', icon), onClick, name) { Width = Theme.ControlHeight };
         button.Padding = button.Padding with { Left = 0, Right = 0 };
         button.label.SetActive(false);
         return button.WithIcon(icon);
@@ -46,7 +46,7 @@ public class KvButton : Button
     /// <summary>The cross in a panel's corner, always named "Close".</summary>
     public static Button Close(Action onClick)
     {
-        var button = new Button(ButtonStyle.Bare, onClick) { Name = "Close", Width = 56, Height = 56 };
+        var button = new Button(ButtonStyles.Bare, onClick) { Name = "Close", Width = 56, Height = 56 };
         button.Add(new Image("ui/close", 36) { Color = Theme.Quiet });
         return button;
     }
@@ -65,7 +65,7 @@ public class KvButton : Button
     }
 
     /// <summary>A button that cannot act, which shows its pictures faded as it shows its caption grey.</summary>
-    protected bool LooksOff => !Interactable || Style == ButtonStyle.Off;
+    protected bool LooksOff => !Interactable || Style == ButtonStyles.Off;
 
     /// <summary>How much of a picture shows on a button that cannot act.</summary>
     protected static float PictureAlpha(bool off) => off ? 0.45f : 1;

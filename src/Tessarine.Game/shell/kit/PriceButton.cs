@@ -16,7 +16,7 @@ public sealed class PriceButton : KvButton
         Action? onClick,
         ButtonStyle? style = null,
         [CallerArgumentExpression(nameof(onClick))] string name = "")
-        : base(style ?? ButtonStyle.Main, text, onClick, name)
+        : base(style ?? ButtonStyles.Main, text, onClick, name)
     {
         Currency = currency;
         label.SetActive(text != default);

@@ -6,7 +6,7 @@ namespace Tessarine.Game.Shell;
 /// <summary>A picture on a disc with a caption below.</summary>
 public sealed class RoundButton : Button
 {
-    public RoundButton(string icon, LabelText text, Action? onClick) : base(ButtonStyle.Bare, onClick)
+    public RoundButton(string icon, LabelText text, Action? onClick) : base(ButtonStyles.Bare, onClick)
     {
         (Width, Height) = (96, 96);
         Add(new Box(Theme.Raised, 38) { Width = 76, Height = 76, Border = Theme.Ink, BorderWidth = 4, Align = Align.Top }

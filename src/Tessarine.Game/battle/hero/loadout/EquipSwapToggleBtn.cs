@@ -16,7 +16,7 @@ public sealed class EquipSwapToggleBtn : Button
 {
     private readonly Image padlock = new("ui/lock", 22);
 
-    public EquipSwapToggleBtn(int swapNum) : base(ButtonStyle.Plain, null)
+    public EquipSwapToggleBtn(int swapNum) : base(ButtonStyles.Plain, null)
     {
         (SwapNum, Name, Width, Height) = (swapNum, $"Set{swapNum}", Length.Fill, 56);
         Padding = Padding with { Left = 0, Right = 0 };
@@ -33,9 +33,9 @@ public sealed class EquipSwapToggleBtn : Button
         padlock.SetActive(stat == EquipSwapStatus.notAvailible);
         Style = stat switch
         {
-            EquipSwapStatus.nowSelected => ButtonStyle.Main,
-            EquipSwapStatus.notAvailible => ButtonStyle.Off,
-            _ => ButtonStyle.Plain,
+            EquipSwapStatus.nowSelected => ButtonStyles.Main,
+            EquipSwapStatus.notAvailible => ButtonStyles.Off,
+            _ => ButtonStyles.Plain,
         };
     }
 

@@ -3,6 +3,7 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Game.Battle;
 

@@ -31,7 +31,7 @@ public sealed class ShopBoxCell : Column
                 Content(kind.IsPet ? "currency/petStone" : "currency/skinStone", kind.Stones),
             },
             haveCountLabel,
-            price = new PriceButton(default, CurrencyData.CurrencyType.fairystone, CellClicked, ButtonStyle.Plain),
+            price = new PriceButton(default, CurrencyData.CurrencyType.fairystone, CellClicked, ButtonStyles.Plain),
             open = KvButton.Main("", CellClicked));
     }
 
@@ -44,7 +44,7 @@ public sealed class ShopBoxCell : Column
         open.label.textUnit = Kind.IsFree ? TextUnit.Of("shopFreeBox") : defaults.boxOpen;
 
         // Only the free box calls in gold, so that the page has one main action.
-        open.Style = Kind.IsFree ? ButtonStyle.Main : ButtonStyle.Plain;
+        open.Style = Kind.IsFree ? ButtonStyles.Main : ButtonStyles.Plain;
         price.Active = !open.Active;
         price.Price = Kind.Price;
     }

@@ -19,7 +19,7 @@ public sealed class ShopSpecialItemCell : Column
     public ShopSpecialItemCell() : base(4)
     {
         (Fill, Radius, Padding) = (Theme.Raised, Theme.Radius, 10);
-        cost = new PriceButton(default, CurrencyType.fairystone, CellClicked, ButtonStyle.Plain) { Height = 56 };
+        cost = new PriceButton(default, CurrencyType.fairystone, CellClicked, ButtonStyles.Plain) { Height = 56 };
         this.Holding(ItemName, new Node { ItemImage, ItemCountLabel }, cost);
     }
 

@@ -1,6 +1,9 @@
-namespace Tessarine.Engine.Widgets;
+using Tessarine.Engine;
+using Tessarine.Engine.Widgets;
 
-/// <summary>The colours and measures of the interface, in canvas units.</summary>
+namespace Tessarine.Game.Shell;
+
+/// <summary>The colours and measures of the game's interface, in canvas units.</summary>
 public static class Theme
 {
     public const float SmallText = 22;
@@ -27,4 +30,22 @@ public static class Theme
     public static readonly Color Harm = Color.Rgb(0xFF5A66);
     public static readonly Color Health = Color.Rgb(0x6BDD6B);
     public static readonly Color Scrim = Color.Rgb(0x0A0818).WithAlpha(0.72f);
+
+    /// <summary>The look of the engine's widgets: published in each app before the scene is built.</summary>
+    public static WidgetStyle Widgets { get; } = new()
+    {
+        BodyText = BodyText,
+        ControlHeight = ControlHeight,
+        SmallControlHeight = SmallControlHeight,
+        Radius = Radius,
+        Text = Text,
+        Quiet = Quiet,
+        Edge = Ink,
+        Field = Night,
+        Line = Line,
+        Accent = Action,
+        Focus = Gold,
+        Progress = Progress,
+        DisabledButton = ButtonStyles.Off,
+    };
 }
