@@ -17,7 +17,9 @@ internal sealed class SocketConnection(WebSocket socket)
 
     private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    // A frame is written on the thread that sends it while the socket keeps up, so that a line costs its room no hand-overs.
+    private readonly Channel<byte[]> _outbox =
+        Channel.CreateUnbounded<byte[]>(new() { SingleReader = true, AllowSynchronousContinuations = true });
     private readonly TaskCompletionSource _dropped = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private long _queuedBytes;
     private long _lastPingMs = Environment.TickCount64;
