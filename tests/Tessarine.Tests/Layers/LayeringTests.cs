@@ -14,7 +14,7 @@ public sealed class LayeringTests
     private static readonly Allowance[] Allowed =
     [
         // The three feeds against the order.
-        new("Battle", "Loot", "The stat formula and the loadout read the equipped items; a kill scatters the drops rolled for it."),
+        new("Battle", "Loot", "The stat formula and the loadout read the equipped items; a kill scatters its drops."),
         new("Battle", "Collections", "The stat formula reads the pet, skin and buff bonuses; the field shows the skin and pet."),
         new("Battle", "Modes", "The battle loop reads the mode after each kill and each death, and hands the field to it."),
         new(
@@ -23,23 +23,23 @@ public sealed class LayeringTests
             "Battle, items, collections and modes feed the mission counters."),
 
         // The foundation's own duties that reach later subsystems.
-        new("BasicData", "Shell", "A floor advance reports the level to analytics; developer switches can set the floor."),
+        new("BasicData", "Shell", "A floor advance reports the level to analytics; developer mode lifts the floor limits."),
         new("BasicData", "MissionData", "A cleared difficulty counts for its mission."),
         new("CurrencyData", "MissionData", "Essence earned counts for its mission."),
         new("BasicData", "ShopPackageUIControl", "A new best floor may open a package in the shop, so its badge is checked."),
         new("CheckInternetAccess", "Shell", "A failed online check shows the server-error pop-up."),
-        new("CurrencyData", "Shell", "The wallet shows its balances in counting labels, and refuses with a pop-up or toast."),
+        new("CurrencyData", "Shell", "Balances show in counting labels, refusals in a pop-up or toast; developers set balances."),
         new("CurrencyData", "HeroControl", "Essence gains are raised by the hero's essence bonus."),
         new("CurrencyData", "StatBlock", "Essence gains are raised by the hero's essence bonus."),
         new("CurrencyData", "Collections", "The add dispatcher routes boxes, chests, pieces and the double-essence potion."),
-        new("FileSystem", "Shell", "A developer switch wipes the preference store."),
-        new("FormulaData", "HeroControl", "The attack pace is a formula of the weapon kind."),
+        new("FileSystem", "Shell", "The developer switch that deletes the save also skips its preference copy."),
+        new("FormulaData", "HeroControl", "The attack pace follows the weapon kind, and a drop's level the small stage."),
         new("FormulaData", "EnemyType", "Enemy stats are formulas of the enemy kind."),
         new("FormulaData", "Loot", "Enhancement costs and item values are formulas of the item's grade and category."),
-        new("FormulaData", "GameControl", "Developer switches can replace balance values."),
+        new("FormulaData", "GameControl", "In developer mode, common drops take the lowest level."),
         new("GameData", "AudioSourcePool", "The music switch turns the music on and off at once."),
         new("KvLOG", "GameControl", "Developer log lines are written only while the developer switch is on."),
-        new("SaveData", "Shell", "Developer switches can wipe or keep the save; an unreadable save is reported in a pop-up."),
+        new("SaveData", "Shell", "Developer mode changes the load and the backup; an unreadable save is reported in a pop-up."),
         new("SaveData", "BackupRestoreControl", "The save loop asks for a server backup when the last one is old."),
         new("ServerForm", "PopUp", "A reply that cannot be read shows the server-error pop-up."),
         new("TimeChecker", "DungeonData", "The periodic check refreshes the daily dungeon tickets."),
@@ -57,7 +57,7 @@ public sealed class LayeringTests
         // Shell duties.
         new("MainController", "*", "The start-up builds the data of every subsystem in one fixed order."),
         new("GameControl", "*", "Developer switches set levels, skins, pets, chests and speed boosts of the later subsystems."),
-        new("AnalyticsControl", "Collections", "Analytics events name the pet or skin that was won."),
+        new("AnalyticsControl", "Collections", "Analytics events name the pet or skin in use."),
         new("FirebaseCloudMsg", "LogInControl", "Push registration waits for the login."),
         new("PolicyNewControl", "LogInControl", "Accepting the policy shows the login's start button."),
         new("SettingControl", "BackgroundWeather", "The effects switch stops the weather at once."),
@@ -65,7 +65,7 @@ public sealed class LayeringTests
         new("SocialController", "Achievementkey", "Achievements are reported to the game service by their key."),
         new("SpecialItemEffect", "EssenceLvUpUIControl", "Essence that flies in rolls up the essence panel's counter."),
         new("SpecialItemGetControl", "Progression", "The reward pop-up offers an advert for double, showing the speed boost."),
-        new("VideoReward", "Progression", "The rewarded video reports to the advert rewards and their counts."),
+        new("VideoReward", "Progression", "The rewarded video serves the advert rewards and counts the adverts shown."),
 
         // Items.
         new("AutoExtractControl", "SpeedUpAd", "Faster auto-extraction belongs to the permanent double speed."),
