@@ -9,6 +9,12 @@ public static class ModesScene
     /// <summary>Where the tall foes of the arenas stand, in world units.</summary>
     private const float BossX = 1.3f;
 
+    /// <summary>
+    /// The ranking bosses and summoners are drawn up to 380 units tall and raise a fist or a staff higher still when they
+    /// strike; at this size the whole blow stays below the field's top edge and under the lane of the hero's numbers.
+    /// </summary>
+    public const float ArenaFoeScale = 0.8f;
+
     public static void Place(SceneLayers layers)
     {
         var control = new DungeonControl();
@@ -33,7 +39,7 @@ public static class ModesScene
         FieldProgress.current.Register(battle);
         EnemyControl.current.AddFoe(EnemyType.rankingBoss, battle);
         StageShow.current.Arenas.Add(StageShow.current.RankingDungeonBack);
-        EnemyControl.current.SpecialFoes.Add(new RankingBossTotalControl { X = BossX });
+        EnemyControl.current.SpecialFoes.Add(new RankingBossTotalControl { X = BossX, Scale = ArenaFoeScale });
         layers.Panels.Holding(new RankingUIControl(), new RankingBossTextInfoControl(), new RankingResultUIControl());
     }
 
@@ -45,7 +51,7 @@ public static class ModesScene
         EnemyControl.current.AddFoe(EnemyType.summoner, battle);
         StageShow.current.Arenas.Add(StageShow.current.SummonerDungeonBack);
         layers.Services.Holding(new SummonData(), new SummonDataTest(), new SummonCamControl());
-        EnemyControl.current.SpecialFoes.Add(new SummonerTotalControl { X = BossX });
+        EnemyControl.current.SpecialFoes.Add(new SummonerTotalControl { X = BossX, Scale = ArenaFoeScale });
         layers.Field.Add(lobby.DropObject);
         layers.FieldHud.Add(new SummonerBattleUIControl());
         layers.Panels.Holding(lobby, new SummonLvSelectControl(), new SummonEnhancePopUp(), new SummonerResultControl());

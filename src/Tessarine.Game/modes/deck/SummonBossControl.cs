@@ -32,7 +32,8 @@ public sealed class SummonBossControl : Node
     public SummonBossControl()
     {
         App.Publish(this);
-        X = 2.2f;
+        // Far enough in that a spread wing or a raised staff stays inside the field's right edge.
+        (X, Scale) = (1.75f, 0.9f);
         summonBosses = [.. Enum.GetNames<SummonBoss>().Select(NewFigure)];
         this.Holding([.. summonBosses, shake, hpShake]);
     }
