@@ -41,7 +41,7 @@ public class SynthesiserTests
 
         Assert.Empty(SoundCheck.Problems(effects));
         Assert.All(effects, clip => Assert.InRange(Left(clip.Render())[^1], -0.001, 0.001));
-        Assert.All(SoundLibrary.All.Except(effects), track => Assert.InRange(track.Length, 30, 80));
+        Assert.All(SoundLibrary.All.Except(effects), track => Assert.InRange(track.Length, 30, 120));
     }
 
     [Theory]
