@@ -44,6 +44,36 @@ public class SynthesiserTests
         Assert.All(SoundLibrary.All.Except(effects), track => Assert.InRange(track.Length, 30, 120));
     }
 
+    [Fact]
+    public void Every_track_leads_its_end_into_its_start()
+    {
+        const int Frames = Waveform.SampleRate / 20;
+        var effects = Enum.GetValues<SfxEffect>().Select(effect => SoundLibrary.ClipOf(effect)!);
+
+        var joins = SoundLibrary.All.Except(effects).AsParallel().Select(track =>
+        {
+            var waveform = track.Render();
+            var frames = waveform.SampleCount / Waveform.Channels;
+            return (track.Name, Rise: Decibels(Rms(waveform, 0, Frames) / Rms(waveform, frames - Frames, Frames)));
+        }).ToList();
+
+        Assert.All(joins, join => Assert.True(join.Rise < 7, $"{join.Name} is {join.Rise:0.0} dB louder at its start"));
+    }
+
+    [Theory]
+    [InlineData(-0.7)]
+    [InlineData(0.4)]
+    [InlineData(0.7)]
+    public void A_panned_note_keeps_to_its_side_and_its_loudness_on_a_mono_device(float pan)
+    {
+        var centre = AudioClip.FromText("centre", "mix level=-20\nplay sine A4 sustain=1 hold=0.5").Render();
+        var panned = AudioClip.FromText("panned", $"mix level=-20\nplay sine A4 sustain=1 hold=0.5 pan={pan}").Render();
+
+        var (left, right) = (Rms(panned, 0, panned.SampleCount / 2, 0), Rms(panned, 0, panned.SampleCount / 2, 1));
+        Assert.Equal(Math.Sign(pan), Math.Sign(right - left));
+        Assert.InRange(Decibels(MonoRms(panned) / MonoRms(centre)), -1, 1);
+    }
+
     [Theory]
     [InlineData("", "b is silent")]
     [InlineData("mix level=0\nplay sine A4", "b clips")]
@@ -53,6 +83,32 @@ public class SynthesiserTests
     [InlineData("chords C | F | G\npart sine 1 | 5", "b, line 2: a pattern of 2 bars does not fit bars 1-3 of 3")]
     public void The_check_names_what_is_wrong_with_a_recipe(string recipe, string problem) =>
         Assert.Equal([problem], SoundCheck.Problems([AudioClip.FromText("a", "play sine A4"), AudioClip.FromText("b", recipe)]));
+
+    private static double Decibels(double ratio) => 20 * Math.Log10(ratio);
+
+    /// <param name="channel">0 or 1 for one side; without it, both.</param>
+    private static double Rms(Waveform waveform, int firstFrame, int frames, int? channel = null)
+    {
+        var (sum, count) = (0.0, 0);
+        for (var frame = firstFrame; frame < firstFrame + frames; frame++)
+        {
+            for (var side = 0; side < Waveform.Channels; side++)
+            {
+                if (channel is null || channel == side)
+                    (sum, count) = (sum + Math.Pow(waveform[frame * Waveform.Channels + side], 2), count + 1);
+            }
+        }
+        return Math.Sqrt(sum / count);
+    }
+
+    /// <summary>What a device with one speaker plays: the average of the two sides.</summary>
+    private static double MonoRms(Waveform waveform)
+    {
+        var sum = 0.0;
+        for (var i = 0; i < waveform.SampleCount; i += Waveform.Channels)
+            sum += Math.Pow((waveform[i] + waveform[i + 1]) / 2, 2);
+        return Math.Sqrt(sum / (waveform.SampleCount / Waveform.Channels));
+    }
 
     private static float[] Left(Waveform waveform) =>
         [.. Enumerable.Range(0, waveform.SampleCount / Waveform.Channels).Select(frame => waveform[frame * Waveform.Channels])];
