@@ -68,7 +68,7 @@ internal sealed class ChatRooms(Database database)
             if (member.Account is { } before)
             {
                 var standing = standings.GetValueOrDefault(before.Id);
-                Refresh(member, standing == null ? null : before with
+                Refresh(member, before.Id, standing == null ? null : before with
                 {
                     Banned = standing.Banned,
                     ChatBanned = standing.ChatBanned,
@@ -90,12 +90,15 @@ internal sealed class ChatRooms(Database database)
         }
     }
 
-    /// <summary>Passes on what changed since the game was last told of its account; null when the account is gone.</summary>
-    private void Refresh(ChatMember member, Account? account)
+    /// <summary>
+    /// Passes on what changed since the game was last told of its account; null when the account is gone. A look at an
+    /// account that the connection has left since is ignored.
+    /// </summary>
+    private void Refresh(ChatMember member, string id, Account? account)
     {
         lock (_gate)
         {
-            if (member.Account is not { } before)
+            if (member.Account is not { } before || before.Id != id)
             {
                 return;
             }
@@ -137,13 +140,18 @@ internal sealed class ChatRooms(Database database)
         }
     }
 
-    private Account? Reread(ChatMember member) =>
-        member.Account is { } known ? database.Read(work => new AccountBook(work).Find(known.Id)) : null;
+    private void Reread(ChatMember member)
+    {
+        if (member.Account is { } known)
+        {
+            Refresh(member, known.Id, database.Read(work => new AccountBook(work).Find(known.Id)));
+        }
+    }
 
     // An earlier connection of the account is left alone: it is most often the same game, reconnecting.
     private async Task<ChatAck> LogInAsync(ChatMember member, ChatPayload payload)
     {
-        Refresh(member, Reread(member));
+        Reread(member);
         var account = await database.RunAsync(work => new AccountBook(work).LogIn(payload.UserID ?? "", payload.LoginKey ?? ""));
         if (account == null || account.Banned)
         {
@@ -205,7 +213,7 @@ internal sealed class ChatRooms(Database database)
             }
         }
 
-        Refresh(member, Reread(member));
+        Reread(member);
         Account sender;
         ChatMember[] readers;
         lock (_gate)
