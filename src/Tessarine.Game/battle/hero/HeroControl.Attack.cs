@@ -80,8 +80,24 @@ public sealed partial class HeroControl
         numbers.ShowDam(at + Aside, physical, kind);
         if (total > physical)
         {
+            var element = StrongestElement(
+                heroStatus.windElementDam, heroStatus.fireElementDam, heroStatus.earthElementDam, heroStatus.waterElementDam);
+            elementEffects[(int)element].Play();
             numbers.ShowDamLater(Position + BehindEnemy, total - physical, DamageType.element, DamageTextPool.elementFontDelay);
         }
+    }
+
+    /// <summary>The element that adds the most to a blow, by the damage of each in the elements' order; the first of a tie.</summary>
+    public static EnemyElement StrongestElement(params ReadOnlySpan<long> damages)
+    {
+        var strongest = 0;
+        for (var i = 1; i < damages.Length; i++)
+        {
+            if (damages[i] > damages[strongest])
+                strongest = i;
+        }
+
+        return (EnemyElement)strongest;
     }
 
     private IEnumerator<Wait> AttackLoop()

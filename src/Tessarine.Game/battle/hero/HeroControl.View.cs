@@ -29,6 +29,7 @@ public sealed partial class HeroControl
 
     private readonly Particles hitEffect = BattleEffects.Hit();
     private readonly Particles criticalEffect = BattleEffects.CriticalHit();
+    private readonly Particles[] elementEffects = [.. Enum.GetValues<EnemyElement>().Select(BattleEffects.ElementHit)];
     private readonly Particles woundEffect = BattleEffects.Hurt();
     private readonly Particles ItemPickEffect = BattleEffects.PickUp();
     private readonly Particles SkinChangeEffect = BattleEffects.Transformation();
@@ -145,11 +146,12 @@ public sealed partial class HeroControl
     {
         LocalPosition = SpawnPos;
         hitEffect.LocalPosition = criticalEffect.LocalPosition = Contact;
+        Array.ForEach(elementEffects, effect => effect.LocalPosition = Contact);
         woundEffect.LocalPosition = new Vector2(0.25f, 0.9f);
         (ItemPickEffect.Y, SkinChangeEffect.Y) = (0.4f, 1);
         StateImage.LocalPosition = new Vector2(-1.08f, FieldLayout.GaugeY);
         Actor.Add(woundEffect);
         this.Holding(heroStatus, Actor, HpGage, StateImage);
-        this.Holding(hitEffect, criticalEffect, ItemPickEffect, SkinChangeEffect);
+        this.Holding(hitEffect, criticalEffect, ItemPickEffect, SkinChangeEffect).Holding(elementEffects);
     }
 }

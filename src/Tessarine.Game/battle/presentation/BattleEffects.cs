@@ -12,10 +12,41 @@ public static class BattleEffects
     private static readonly Color Ember = Color.Rgb(0xFF9A3C);
     private static readonly Color Dust = Color.Rgb(0xD9CCE8);
 
-    public static Particles Hit() => Group(Flare("spark", Spark, 112, 44, 0.16f), Streaks(Spark, 7, 340));
+    public static Particles Hit() =>
+        Group(Flare("slash", Spark, 150, 180, 0.14f), Flare("spark", Spark, 112, 44, 0.16f), Streaks(Spark, 7, 340));
+
+    /// <summary>The colour of an element's hits and bursts.</summary>
+    public static Color Tint(EnemyElement element) => Color.Rgb(element switch
+    {
+        EnemyElement.wind => 0x8BE88B,
+        EnemyElement.fire => 0xFF9447,
+        EnemyElement.earth => 0xD9A866,
+        _ => 0x62C8FF,
+    });
+
+    /// <summary>What an element adds to a blow: a flash of its colour, and its own pieces thrown off the mark.</summary>
+    public static Particles ElementHit(EnemyElement element) => Group(
+        Flare("slash", Tint(element), 120, 200, 0.2f),
+        Flare("spark", Tint(element), 90, 150, 0.22f),
+        new Particles(element switch
+        {
+            EnemyElement.wind => "effects/leaf",
+            EnemyElement.fire => "effects/flame",
+            EnemyElement.earth => "effects/shard",
+            _ => "effects/drop",
+        }, 8)
+        {
+            Color = Tint(element),
+            Speed = (160, 340),
+            Slow = true,
+            Spin = 300,
+            Sizes = (40, 12),
+            Seconds = 0.4f,
+        });
 
     public static Particles CriticalHit() => Group(
         Flare("ring", Theme.Gold, 60, 270, 0.28f),
+        Flare("slash", Color.White, 190, 230, 0.16f),
         Flare("spark", Color.White, 165, 60, 0.18f),
         Streaks(Theme.Gold, 11, 520),
         new Particles("effects/star", 5)
