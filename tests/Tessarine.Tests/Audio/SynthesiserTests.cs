@@ -74,6 +74,17 @@ public class SynthesiserTests
         Assert.InRange(Decibels(MonoRms(panned) / MonoRms(centre)), -1, 1);
     }
 
+    [Fact]
+    public void A_spread_note_sounds_on_both_sides_and_as_loud_on_a_mono_device()
+    {
+        const string Pad = "mix level=-20\nplay saw A3 overtones=1:1,1.005:1 sustain=1 hold=1 pan=0.2";
+        var narrow = AudioClip.FromText("narrow", Pad).Render();
+        var wide = AudioClip.FromText("wide", Pad + " spread=0.5").Render();
+
+        Assert.InRange(Correlation(wide), 0, Correlation(narrow) - 0.1);
+        Assert.InRange(Decibels(MonoRms(wide) / MonoRms(narrow)), -1, 1);
+    }
+
     [Theory]
     [InlineData("", "b is silent")]
     [InlineData("mix level=0\nplay sine A4", "b clips")]
@@ -99,6 +110,19 @@ public class SynthesiserTests
             }
         }
         return Math.Sqrt(sum / count);
+    }
+
+    /// <summary>1 for the same sound on both sides, 0 for two unrelated ones.</summary>
+    private static double Correlation(Waveform waveform)
+    {
+        double both = 0, left = 0, right = 0;
+        for (var i = 0; i < waveform.SampleCount; i += Waveform.Channels)
+        {
+            both += waveform[i] * waveform[i + 1];
+            left += Math.Pow(waveform[i], 2);
+            right += Math.Pow(waveform[i + 1], 2);
+        }
+        return both / Math.Sqrt(left * right);
     }
 
     /// <summary>What a device with one speaker plays: the average of the two sides.</summary>

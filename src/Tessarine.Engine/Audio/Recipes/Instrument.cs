@@ -27,6 +27,7 @@ internal sealed record Instrument(Wave Wave)
     public float Drive { get; init; }
     public float Gain { get; init; } = 1;
     public float Pan { get; init; }
+    public float Spread { get; init; }
     public float Wet { get; init; } = 0.2f;
 
     /// <summary>Seconds that a note lasts. One that does not sustain is struck: it rings out however long it is held.</summary>
@@ -54,6 +55,7 @@ internal sealed record Instrument(Wave Wave)
         Drive = line.Number("drive", Drive),
         Gain = Gain * line.Number("gain", 1),
         Pan = line.Number("pan", Pan),
+        Spread = line.Number("spread", Spread),
         Wet = line.Number("wet", Wet),
     };
 

@@ -20,6 +20,7 @@ internal sealed class NoteVoice
     private Variation noise;
     private Filter noiseBand;
     private Filter lowpass;
+    private Filter spreadLowpass;
     private int blocksDone;
     private float amplitude;
 
@@ -44,36 +45,55 @@ internal sealed class NoteVoice
     public void Render(Span<float> left, Span<float> right, Span<float> room)
     {
         Span<float> samples = stackalloc float[Block];
+        Span<float> spread = stackalloc float[Block];
         var onset = MathF.Exp(-Time / instrument.Snap);
         var wobble = MathF.Sin(MathF.Tau * instrument.Rate * Time);
         var vibrato = instrument.Vibrato * wobble * Math.Min(1, Time / VibratoOnset);
-        Generate(samples, note.Hertz * Pitch.Ratio(instrument.Bend * onset + instrument.Slide * Time / length + vibrato));
-        lowpass.Tune(instrument.Lowpass * MathF.Pow(2, instrument.Open * onset), FlatResponse);
+        Generate(samples, spread, note.Hertz * Pitch.Ratio(instrument.Bend * onset + instrument.Slide * Time / length + vibrato));
+        var cutoff = instrument.Lowpass * MathF.Pow(2, instrument.Open * onset);
+        lowpass.Tune(cutoff, FlatResponse);
+        spreadLowpass.Tune(cutoff, FlatResponse);
 
         blocksDone++;
         var target = gain * Envelope(Time) * (1 - instrument.Tremolo * (1 + wobble) / 2);
         var ramp = (target - amplitude) / Block;
-        var toLeft = MathF.Sqrt((1 - instrument.Pan) / 2);
-        var toRight = MathF.Sqrt((1 + instrument.Pan) / 2);
+        var (toLeft, toRight) = Sides(instrument.Pan - instrument.Spread);
+        var (spreadLeft, spreadRight) = Sides(instrument.Pan + instrument.Spread);
         var (drive, wet) = (instrument.Drive, instrument.Wet);
         for (var i = 0; i < Block; i++)
         {
             amplitude += ramp;
             var driven = drive > 0 ? MathF.Tanh(samples[i] * drive) : samples[i];
             var sample = lowpass.Next(driven, out _) * amplitude;
+            if (instrument.Spread > 0)
+            {
+                var other = spreadLowpass.Next(drive > 0 ? MathF.Tanh(spread[i] * drive) : spread[i], out _) * amplitude;
+                left[i] += other * spreadLeft;
+                right[i] += other * spreadRight;
+                room[i] += other * wet;
+            }
             left[i] += sample * toLeft;
             right[i] += sample * toRight;
             room[i] += sample * wet;
         }
     }
 
-    private void Generate(Span<float> samples, float hertz)
+    /// <summary>Shares that keep the power the same wherever a sound stands, so that one speaker hears it as loud.</summary>
+    private static (float Left, float Right) Sides(float pan)
+    {
+        pan = Math.Clamp(pan, -1, 1);
+        return (MathF.Sqrt((1 - pan) / 2), MathF.Sqrt((1 + pan) / 2));
+    }
+
+    /// <param name="spread">Gets every second copy of the wave when the instrument spreads them across the sides.</param>
+    private void Generate(Span<float> samples, Span<float> spread, float hertz)
     {
         for (var i = 0; i < oscillators.Length; i++)
         {
             var (ratio, weight) = instrument.Overtones[i];
             var damping = MathF.Exp(-instrument.Damp * Math.Max(0, ratio - 1) * Time);
-            oscillators[i].Add(samples, instrument.Wave, hertz * ratio, weight * damping);
+            var into = instrument.Spread > 0 && i % 2 == 1 ? spread : samples;
+            oscillators[i].Add(into, instrument.Wave, hertz * ratio, weight * damping);
         }
 
         var share = instrument.Wave == Wave.Noise ? 1 : instrument.Breath;
