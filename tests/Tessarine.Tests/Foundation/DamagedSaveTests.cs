@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Tessarine.Engine;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
 
@@ -8,6 +10,7 @@ public sealed class DamagedSaveTests
 {
     private const string SaveFile = "saveData.txt";
     private const int BlockBytes = 16;
+    private const string ItemId = "item1798500000abcd1234";
 
     [Fact]
     public void A_byte_flipped_in_each_copy_loses_only_the_categories_that_neither_copy_holds_whole()
@@ -41,7 +44,7 @@ public sealed class DamagedSaveTests
                 }
                 else if (!spoilt.Item1.Overlaps(head) || !spoilt.Item2.Overlaps(head))
                 {
-                    Assert.Contains(notices, notice => notice.Contains(name));
+                    Assert.Contains(notices, notice => notice.Contains(InWords(name)));
                     lostSomewhere++;
                 }
             }
@@ -59,11 +62,40 @@ public sealed class DamagedSaveTests
         Assert.InRange(keptAside, 100, int.MaxValue);
     }
 
+    [Theory]
+    [InlineData("en-GB", "1 item in the bag", "Pets", "Your save was damaged.")]
+    [InlineData("ko-KR", "가방의 아이템 1개", "펫", "저장 데이터가 손상되었습니다.")]
+    public void The_notice_names_what_was_lost_in_the_players_words(string device, string item, string pets, string opening)
+    {
+        var (saved, text) = Saved(device);
+        var (file, preferences) = (saved.Read(SaveFile), saved.Read(Preferences.FileName));
+        var copyStart = Encoding.UTF8.GetString(preferences).IndexOf("\"saveData\":\"", StringComparison.Ordinal) + 12;
+        var damaged = new MemoryFileStore();
+        var (inFile, inCopy) = (file.ToArray(), preferences.ToArray());
+        foreach (var (_, line, _) in Lines(text).Where(line => line.Name is ItemId or "petData"))
+        {
+            // The same character of both copies, near the end of the category's line and blocks away from its name.
+            var at = (line.End.Value - 3) * 8 / 6;
+            inFile[at] = inCopy[copyStart + at] = (byte)(file[at] == 'A' ? 'B' : 'A');
+        }
+
+        damaged.Write(SaveFile, inFile);
+        damaged.Write(Preferences.FileName, inCopy);
+
+        var notice = Assert.Single(Loaded(damaged, device).Notices);
+
+        Assert.StartsWith(opening, notice);
+        Assert.Contains($"\n{item}\n", notice);
+        Assert.Contains($"\n{pets}\n", notice);
+        Assert.DoesNotContain(ItemId, notice);
+        Assert.DoesNotContain("petData", notice);
+    }
+
     /// <summary>A save of many categories, long and short, as the game writes it on quitting.</summary>
-    private static (MemoryFileStore Files, byte[] Text) Saved()
+    private static (MemoryFileStore Files, byte[] Text) Saved(string device = "")
     {
         var files = new MemoryFileStore();
-        using var game = new GameRun(files);
+        using var game = new GameRun(files, prepare: app => app.Provide(Culture(device)));
         for (var category = 0; category < 40; category++)
         {
             SaveData.setString(new string((char)('a' + category % 26), category * 7 % 90), $"part{category:00}", "text");
@@ -71,18 +103,32 @@ public sealed class DamagedSaveTests
         }
 
         SaveData.setString("용사 $ \"quoted\"", "gameData", "userName");
+        SaveData.setString(new string('s', 40), ItemId, "itemKey");
+        SaveData.setString(new string('p', 40), "petData", "petKey");
         game.App.RaiseQuit();
         return (files, Encoding.UTF8.GetBytes(SaveData.DataToStringNow()));
     }
 
-    private static (Dictionary<string, string> Store, List<string> Notices) Loaded(IFileStore files)
+    private static (Dictionary<string, string> Store, List<string> Notices) Loaded(IFileStore files, string device = "")
     {
-        using var game = new GameRun(files, expectErrors: $"Could not read {Preferences.FileName}");
+        using var game = new GameRun(
+            files, prepare: app => app.Provide(Culture(device)), expectErrors: $"Could not read {Preferences.FileName}");
         var notices = game.PopUps();
         var lines = SaveData.DataToStringNow().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var names = lines.Select(line => line.Split('$')[0]);
         return (names.ToDictionary(name => name, name => SaveData.getCategoryData(name).ToString()), notices);
     }
+
+    // The fixture's own categories belong to no part of the game.
+    private static string InWords(string category) => category switch
+    {
+        ItemId => "1 item in the bag",
+        "petData" => "Pets",
+        "gameData" => "Settings and account",
+        _ => "Other saved data",
+    };
+
+    private static DeviceCulture Culture(string device) => new(new CultureInfo(device), CultureInfo.InvariantCulture);
 
     /// <summary>Each category's line with the line feeds around it, and the part that names it.</summary>
     private static List<(string Name, Range Line, Range Head)> Lines(byte[] text)

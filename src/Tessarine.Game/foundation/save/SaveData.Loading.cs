@@ -95,7 +95,7 @@ public sealed partial class SaveData
             Store.Categories = salvaged;
             Log.Warning($"The save was damaged. Lost: {string.Join(", ", lost)}. Kept:\n{kept}");
             var notice = lost.Count > 0
-                ? TextUnit.Get("saveDamaged", string.Join(", ", lost), kept)
+                ? TextUnit.Get("saveDamaged", LostParts.Describe(lost), kept)
                 : TextUnit.Get("saveRepaired", kept);
             PopUp.Show(TextUnit.Warning, notice, TextUnit.OK, null);
         }
