@@ -168,8 +168,9 @@ public sealed class ChatSessionTests : ChatTest
     [Fact]
     public void Forged_lines_and_links_never_throw_or_flood_the_log()
     {
-        Chatter("Ada");
-        using var bram = Guest();
+        // Our server refuses such lines, but a game may be pointed at any other.
+        using var hostile = new ChatRelay(Server.Host.ChatAddress);
+        Chatter("Ada", Options with { Settings = settings => settings with { ChatAddress = hostile.Address } });
         const string Lines = """[{"option":"atp","optionVal":"NaN","baseVal":1e999,"socketNum":-7},{"option":"999"},3,null]""";
         string[] records =
         [
@@ -184,15 +185,15 @@ public sealed class ChatSessionTests : ChatTest
         var endless = $$"""{"options":[{{string.Join(',', Enumerable.Repeat("{}", 10_000))}}]}""";
         foreach (var record in records.Concat(["{not json}", """{"itemKey":"\ud800"}""", endless]))
         {
-            bram.Say($"<color=red><Item={record}>[item]");
-            Game.HearChat();
+            hostile.Say("Bram", $"<color=red><Item={record}>[item]");
+            Assert.Equal($"{Novice}Bram: <color=red>[item]", LastLine());
             Game.ClickLine("[item]");
             Game.Renderer.RenderPng(Game.App, 100);
             Assert.Equal(records.Contains(record), ChatItemInfoControl.current.NowThisPanelShow);
             ChatItemInfoControl.current.HideUI();
         }
 
-        bram.Say(string.Concat(Enumerable.Repeat("<Item=<😀", 1500)));
+        hostile.Say("Bram", string.Concat(Enumerable.Repeat("<Item=<😀", 1500)));
         Assert.InRange(LastLine().Length, 1, 400);
         Assert.Equal(["a<color=red>", "a<color=red>"], new[] { -2, 20 }.Select(lv =>
             Engine.Text.RichText.Strip(Window.getUserNameWithLv("a<color=red>", lv))));
