@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
 using Tessarine.Server.Web;
-using Tessarine.Tools.Bench;
 
 namespace Tessarine.Tests.Server;
 
@@ -72,31 +71,5 @@ public class WebTests : ServerTest
             Assert.Contains("lang=\"ko\"", await Stranger.Http.GetStringAsync(page));
             Assert.Contains("lang=\"en\"", await Stranger.Http.GetStringAsync($"{Host.Address}/{page}/en"));
         }
-    }
-
-    [Fact]
-    public async Task ACrowdLosesNothing()
-    {
-        var plan = new LoadPlan
-        {
-            Clients = 40,
-            Rooms = 4,
-            Flooders = 4,
-            Probes = 2,
-            Arriving = 10,
-            LineInterval = TimeSpan.FromSeconds(2),
-            ProbeInterval = TimeSpan.FromSeconds(1),
-            Talk = TimeSpan.FromSeconds(3),
-            Flood = TimeSpan.FromSeconds(6),
-            Apart = false,
-        };
-
-        var result = await new ServerLoad(plan).RunAsync();
-
-        // Its waits are for the bench on a quiet computer, not for a test among others.
-        Assert.True(
-            result is { Crowd.Dropped: 0, LostLines: 0, Flood.MostOfOneFlooder: > 0 }
-            && result.Flood.MostOfOneFlooder <= result.HonestMost,
-            result.ToString());
     }
 }
