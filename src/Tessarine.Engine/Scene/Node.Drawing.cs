@@ -9,6 +9,9 @@ public partial class Node
 
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 
+    /// <summary>The alpha that the node is drawn with, after the fades of its ancestors.</summary>
+    public float Opacity => Alpha * (Parent?.Opacity ?? 1);
+
     /// <summary>Children show, and take input, only inside the node's box.</summary>
     public bool Clip { get; set => SetVisual(ref field, value); }
 

@@ -59,6 +59,24 @@ public class Label : Node
         }
     }
 
+    /// <summary>On screen for a moment only, as a number in flight: what is placed over text need not make room for it.</summary>
+    public bool Fleeting { get; init; }
+
+    /// <summary>The width of the text on one line at <see cref="FontSize"/>, whatever the box.</summary>
+    public float NaturalWidth => Natural.Size.X;
+
+    /// <summary>The part of <see cref="TextRect"/> that lies on the canvas and inside every clipping box around it.</summary>
+    public SkiaSharp.SKRect VisibleRect
+    {
+        get
+        {
+            var part = SkiaSharp.SKRect.Intersect(TextRect, SkiaSharp.SKRect.Create(Canvas.Width, Canvas.Height));
+            for (var node = Parent; node is not null; node = node.Parent)
+                part = node.Clip ? SkiaSharp.SKRect.Intersect(part, node.CanvasRect) : part;
+            return part;
+        }
+    }
+
     private List<Atom> Atoms => atoms ??= Paragraph.Shape(Text, Bold, Rich);
 
     private TextBlock Natural => natural ??= new TextBlock(Atoms, FontSize, Unbounded);

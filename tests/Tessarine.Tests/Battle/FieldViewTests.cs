@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Collections;
 using Tessarine.Game.Foundation;
@@ -66,6 +67,36 @@ public sealed class FieldViewTests : FieldTest
         game.Run(1.75);
         Assert.Empty(game.All<DamageText>());
         Assert.Equal(31, pool.pooledObject.Items.Count);
+    }
+
+    [Fact]
+    public void NumbersOverAFighterAreFewApartAndBelowTheFieldHud()
+    {
+        var pool = DamageTextPool.current;
+        foreach (var (index, type) in Enumerable.Repeat(new[] { DamageType.nomal, DamageType.critical, DamageType.element }, 4)
+            .SelectMany(kinds => kinds).Index())
+        {
+            pool.ShowDam(new Vector2(1, 0), 12_345 + index, type);
+            game.Run(0.1);
+        }
+
+        var drawn = game.All<DamageText>().Select(text => text.DrawnRect).Where(rect => !rect.IsEmpty).ToList();
+        Assert.InRange(drawn.Count, 2, 3);
+        var pairs = drawn.Index().SelectMany(pair => drawn[..pair.Index].Select(below => SKRect.Intersect(pair.Item, below)));
+        Assert.All(pairs, both => Assert.True(both.Height < 12, $"{both}"));
+        var hud = game.All<StagePips>().Single().CanvasRect;
+        Assert.All(drawn, rect => Assert.True(rect.Top >= hud.Bottom, $"{rect} reaches {hud}"));
+    }
+
+    [Fact]
+    public void ACriticalIsClearlyLargerThanAPlainHit()
+    {
+        DamageTextPool.current.ShowDam(new Vector2(-1, 0), 12_345, DamageType.nomal);
+        DamageTextPool.current.ShowDam(new Vector2(1, 0), 12_345, DamageType.critical);
+
+        var (plain, critical) = (game.All<DamageText>().First(), game.All<DamageText>().Last());
+        Assert.Equal(plain.Text, critical.Text);
+        Assert.True(critical.FontSize >= plain.FontSize * 1.4f, $"{critical.FontSize} against {plain.FontSize}");
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public static class ScreenCheck
     {
         // The numbers of a fight are meant to fly over other things.
         var labels = game.All<Label>()
-            .Where(label => label is not FloatingText && label.Closest<World>() is null && Opacity(label) > 0.5f).ToList();
+            .Where(label => label is not FloatingText && label.Closest<World>() is null && label.Opacity > 0.5f).ToList();
         foreach (var label in labels)
         {
             if (Fault(label) is { } fault)
@@ -29,7 +29,7 @@ public static class ScreenCheck
 
         foreach (var window in labels.Where(label => label.Text.Trim().Length > 0).GroupBy(WindowOf))
         {
-            var shown = window.Select(label => (Label: label, Box: VisiblePart(label))).ToArray();
+            var shown = window.Select(label => (Label: label, Box: label.VisibleRect)).ToArray();
             for (var i = 0; i < shown.Length; i++)
             {
                 foreach (var other in shown[..i])
@@ -49,14 +49,12 @@ public static class ScreenCheck
         { HasMissingGlyphs: true } => "missing glyphs",
         { Fit: true, Overflows: true } => "clipped",
         { FittedSize: < SmallestReadable and var size } when size < label.FontSize => $"squeezed to {size}",
-        _ when VisiblePart(label) is { Width: > 0 } part && part.Width < label.TextRect.Width - 2 => "cut off at the side",
+        _ when label.VisibleRect is { Width: > 0 } part && part.Width < label.TextRect.Width - 2 => "cut off at the side",
         _ => null,
     };
 
     private static string Describe(Label label) =>
         $"\"{label.Text.ReplaceLineEndings(" ")}\" in {string.Join('/', label.ToString().Split('/').Skip(2))}";
-
-    private static float Opacity(Node? node) => node is null ? 1 : node.Alpha * Opacity(node.Parent);
 
     /// <summary>The nearest surface that hides what lies behind it, or else the layer.</summary>
     private static Node WindowOf(Node node) =>
@@ -64,12 +62,4 @@ public static class ScreenCheck
         || node is UIPanelBack or Layer or (Flow and Box { Fill.A: > 0.5f, BlocksInput: true })
             ? node
             : WindowOf(node.Parent);
-
-    private static SKRect VisiblePart(Label label)
-    {
-        var part = SKRect.Intersect(label.TextRect, SKRect.Create(Canvas.Width, Canvas.Height));
-        for (var node = label.Parent; node is not null; node = node.Parent)
-            part = node.Clip ? SKRect.Intersect(part, node.CanvasRect) : part;
-        return part;
-    }
 }

@@ -37,7 +37,7 @@ public sealed class ScreenTour(string language, Action<GameDriver, string>? shoo
                 game.Run(SettleSeconds);
                 Screens++;
                 shoot?.Invoke(game, name);
-                Problems.AddRange(ScreenCheck.Problems(game)
+                Problems.AddRange(ScreenCheck.Problems(game).Concat(CoverCheck.Problems(game))
                     .Concat(game.LogLines.Where(line => line.StartsWith("Missing picture")))
                     .Distinct()
                     .Where(problem => !Problems.Exists(known => known.EndsWith(problem)))

@@ -11,7 +11,13 @@ namespace Tessarine.Game.Modes;
 public sealed class BattleHeroUICell : Well
 {
     // Canvas units above the cell's centre, over the portrait, where a new number appears.
-    private const float NumberBase = 28;
+    private const float NumberBase = 12;
+
+    // A portrait has room for two numbers, one above the other.
+    private const int MostOnACard = 2;
+
+    // Font sizes between the middles of two numbers: a line and its outline, so that they stay apart as the newer one rises.
+    private const float NumberSpacing = 1.3f;
 
     private static readonly Wait GaugeStep = Wait.Seconds(0.02);
 
@@ -30,17 +36,19 @@ public sealed class BattleHeroUICell : Well
         shake.ShakeObjectAllDirection(this, 0.3f, 5);
     }
 
-    /// <summary>Each new number pushes the older ones up, and those pushed off the portrait fade, so quick ones stay readable.</summary>
+    /// <summary>Each new number pushes the older ones up, and those beyond the portrait's room fade at once, so quick ones stay readable.</summary>
     public void ShowDam(long dam, DamageType type)
     {
         numbers.RemoveAll(static number => !number.Active);
         var shown = DamageTextPool.current.ShowUIDam(CanvasPosition + new Vector2(0, NumberBase), dam, type);
-        foreach (var older in numbers)
+        numbers.Remove(shown);
+        foreach (var (index, older) in numbers.Index())
         {
-            older.GiveWay(older.Lift + (shown.FontSize * 1.1f));
+            older.GiveWay(older.Lift + (shown.FontSize * NumberSpacing));
+            if (index <= numbers.Count - MostOnACard)
+                older.Retire();
         }
 
-        numbers.Remove(shown);
         numbers.Add(shown);
     }
 

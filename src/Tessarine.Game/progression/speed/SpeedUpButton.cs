@@ -8,7 +8,12 @@ namespace Tessarine.Game.Progression;
 /// <summary>The field's speed button, with the state of the boosts beside it.</summary>
 public sealed class SpeedUpButton : Node
 {
+    /// <summary>Canvas units from the button's left edge to the right end of the notes beside it.</summary>
+    public const float Reach = BesideButton + NotesGap + NotesWidth;
+
     private const float BesideButton = 92;
+    private const float NotesGap = 12;
+    private const float NotesWidth = 180;
 
     private readonly RoundButton button = KvButton.Round("ui/speed", "", () => SpeedUpUIControl.current.Show());
     private readonly Node animObject = new Sunburst(132, Theme.Progress).At(Align.Top, new Insets(Top: -28)).Hidden();
@@ -22,8 +27,8 @@ public sealed class SpeedUpButton : Node
         TempSpeedUpLeftTimeLabel.Color = Theme.Progress;
         TempDoubleSpeedTimeLabel.Color = Theme.Gold;
         var notes = new Column(0) { pSpeedUpLabel, TempSpeedUpLeftTimeLabel, TempDoubleSpeedTimeLabel };
-        (notes.Floating, notes.Width) = (true, 180);
-        this.Holding(animObject, button, doubleSpeed, notes.At(Align.TopLeft, (BesideButton + 12, 8, -200, -40)));
+        (notes.Floating, notes.Width) = (true, NotesWidth);
+        this.Holding(animObject, button, doubleSpeed, notes.At(Align.TopLeft, (BesideButton + NotesGap, 8, -200, -40)));
         ShowIdle();
     }
 

@@ -11,7 +11,8 @@ public sealed class ChairmanControl : Layer
     private const float ReadSeconds = 1.2f;
     private const float TopicPause = 0.2f;
 
-    private readonly SpeechBubble talkObject = new(ChairmanMoveControl.BubbleX);
+    // Clear of the speed button's notes, which show the boosts' timers.
+    private readonly SpeechBubble talkObject = new(ChairmanMoveControl.BubbleX, SceneLayers.LeftButtonsInset + SpeedUpButton.Reach);
     private readonly Node arrow;
     private KvInt tutorialNum;
     private bool nextBtnClickChek;

@@ -8,7 +8,7 @@ namespace Tessarine.Game.Progression;
 /// <summary>The chairman's figure: it walks in behind the hero, keeps pace, and falls behind when it is sent off.</summary>
 public sealed class ChairmanMoveControl : Animator
 {
-    /// <summary>Over his hat, and clear of the buttons at the field's left edge; in canvas units.</summary>
+    /// <summary>Over his hat, in canvas units.</summary>
     public const float BubbleX = 140;
 
     private const float StartX = -5;

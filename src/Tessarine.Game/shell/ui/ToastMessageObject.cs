@@ -11,6 +11,9 @@ public sealed class ToastMessageObject : Layer
     private const float FadeSeconds = 0.3f;
     private const float AboveTheWindows = 500;
 
+    // A panel may open, or fill with what the server sends, while a toast shows.
+    private const float RecheckSeconds = 0.25f;
+
     private readonly Queue<string> valueQueue = new();
     private readonly ToastBubble Background = new();
 
@@ -23,6 +26,9 @@ public sealed class ToastMessageObject : Layer
     public static ToastMessageObject current => App.Find<ToastMessageObject>();
 
     public bool nowShow { get; private set; }
+
+    /// <summary>The height at which a toast is looked for a place: over the field, or above the windows when one is open.</summary>
+    public static float FirstPlace => UIPanelControl.current.Top is null ? ToastBubble.OverTheField : AboveTheWindows;
 
     /// <summary>The line on screen, if there is one.</summary>
     public string? Context => nowShow ? Background.label.text : null;
@@ -48,13 +54,37 @@ public sealed class ToastMessageObject : Layer
         }
 
         nowShow = true;
-        Background.Y = UIPanelControl.current.Top is null ? ToastBubble.OverTheField : AboveTheWindows;
         Background.label.text = text;
-        (Background.Active, Background.Alpha, Background.Scale) = (true, 0, 0);
+        (Background.Active, Background.Alpha) = (true, 0);
+        Background.Y = FirstPlace;
+        Place(Background);
+        Background.Scale = 0;
         Background.FadeTo(1, FadeSeconds).Realtime();
         Background.ScaleTo(1, FadeSeconds).SetEase(Ease.OutElastic).Realtime();
         AudioSourcePool.AudioPlay(SfxEffect.msg);
         InvokeRealtime(nameof(Hide), Hide, StaySeconds);
+        CancelInvoke(nameof(KeepClear));
+        InvokeRealtime(nameof(KeepClear), KeepClear, RecheckSeconds);
+    }
+
+    /// <summary>Moves a shown bubble of this layer the least way that leaves it, at its full size, covering no text.</summary>
+    public void Place(ToastBubble bubble)
+    {
+        var scale = bubble.Scale;
+        bubble.Scale = 1;
+        var texts = new ReadableText(App.Current.Root, node => node is ToastBubble).Labels()
+            .Where(text => text.Label.Closest<ToastBubble>() is null)
+            .Select(text => text.Rect);
+        bubble.Y -= ToastPlace.Shift(bubble.CanvasRect, [.. texts]);
+        bubble.Scale = scale;
+    }
+
+    private void KeepClear()
+    {
+        if (!nowShow)
+            return;
+        Place(Background);
+        InvokeRealtime(nameof(KeepClear), KeepClear, RecheckSeconds);
     }
 
     public void notEnoughFairystone() => Show(TextUnit.Get(defaults.notEnoughFairy));

@@ -12,20 +12,25 @@ public sealed class DamageText : FloatingText
     /// <summary>World units between the place of a blow and its text.</summary>
     public const float AboveBlow = 0.8f;
 
-    // Longer numbers are set smaller, or they would reach those of the other fighter.
-    private const int FullSizeLength = 8;
+    // Canvas units. Longer numbers are set smaller, or they would reach those of the other fighter.
+    private const float WidestNumber = 220;
 
     private static readonly Style[] Styles =
     [
         new(Theme.Text, 38, Vector2.Zero),
-        new(Theme.Gold, 48, Vector2.Zero),
+        new(Theme.Gold, 56, Vector2.Zero),
         new(Color.Rgb(0x7FDCFF), 30, new Vector2(0.3f, 0)),
         new(Theme.Harm, 34, new Vector2(0, -0.3f)),
         new(Color.Rgb(0xE59BFF), 28, new Vector2(0, -0.5f)),
         new(Theme.Health, 30, new Vector2(0, -0.3f)),
     ];
 
+    /// <summary>Canvas units from the top: the foot of the floor's name and its beads over the field.</summary>
+    internal const float UnderTheFieldHud = 176;
+
     private Vector2 offset;
+
+    public DamageText() => Ceiling = UnderTheFieldHud;
 
     public long Amount { get; private set; }
 
@@ -37,7 +42,8 @@ public sealed class DamageText : FloatingText
         if (StyleOf(type) is { } style)
         {
             (Color, offset) = (style.Color, style.Offset);
-            FontSize = MathF.Round(style.Size * Math.Min(1, (float)FullSizeLength / Text.Length));
+            FontSize = style.Size;
+            FontSize = MathF.Round(style.Size * Math.Min(1, WidestNumber / NaturalWidth));
         }
 
         // A critical slams down where the others spring up.

@@ -11,6 +11,8 @@ public sealed class EffectTextImage : FloatingText
 {
     private static readonly Color MissColor = Color.Rgb(0xD6D0F0);
 
+    public EffectTextImage() => Ceiling = DamageText.UnderTheFieldHud;
+
     public void show(Vector2 startpos, EffectImageSort sort)
     {
         var missed = sort == EffectImageSort.miss;

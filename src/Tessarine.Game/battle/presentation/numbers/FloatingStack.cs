@@ -7,7 +7,10 @@ internal sealed class FloatingStack
 {
     // World units. Texts further apart than this belong to different fighters.
     private const float ColumnWidth = 1.2f;
-    private const float LineSpacing = 0.98f;
+    private const float LineSpacing = 1.1f;
+
+    // More than this over one fighter at once are no longer read, only counted.
+    private const int MostOverAFighter = 3;
 
     private readonly List<FloatingText> flying = [];
 
@@ -19,7 +22,7 @@ internal sealed class FloatingStack
     {
         flying.Remove(text);
         flying.RemoveAll(static other => !other.Active);
-        var below = text;
+        var (below, shown) = (text, 1);
         for (var i = flying.Count - 1; i >= 0; i--)
         {
             var other = flying[i];
@@ -32,6 +35,11 @@ internal sealed class FloatingStack
             if (overlap > 0)
             {
                 other.GiveWay(other.Lift + overlap);
+            }
+
+            if (++shown > MostOverAFighter)
+            {
+                other.Retire();
             }
 
             below = other;

@@ -16,10 +16,14 @@ public abstract class FloatingText : Label
     private const float PopSeconds = 0.2f;
     private const float FadedScale = 0.7f;
     private const float GiveWaySeconds = 0.07f;
+    private const float RetireSeconds = 0.12f;
 
     // Canvas units: a text pushed further than this by newer ones fades out over the next stretch.
     private const float ClearLift = 48;
     private const float LiftFade = 40;
+
+    // Canvas units below the ceiling over which a rising text fades.
+    private const float CeilingFade = 32;
 
     // Glyphs are rendered anew for each scale, so the pop passes through only a few.
     private const float ScaleSteps = 8;
@@ -27,12 +31,14 @@ public abstract class FloatingText : Label
     private readonly Action hide;
     private double shownAt;
     private double pushedAt;
+    private double retiredAt = double.MaxValue;
     private float liftFrom;
     private (float Units, float Seconds) drift;
     private Ease? fade;
 
     protected FloatingText()
     {
+        Fleeting = true;
         (Width, Height, TextAlign) = (360, 96, Align.Center);
         (Bold, Rich, Outline, Active) = (true, false, Theme.Ink, false);
         hide = () => Active = false;
@@ -48,6 +54,16 @@ public abstract class FloatingText : Label
 
     internal void GiveWay(float lift) => (liftFrom, Lift, pushedAt) = (ShownLift, lift, Time.Now);
 
+    /// <summary>Fades the text out at once, to make room for newer ones.</summary>
+    internal void Retire()
+    {
+        if (!Active || retiredAt <= Time.Now)
+            return;
+        retiredAt = Time.Now;
+        CancelInvoke(nameof(hide));
+        Invoke(nameof(hide), hide, RetireSeconds);
+    }
+
     /// <param name="at">The local position.</param>
     /// <param name="rise">Canvas units to drift after the pop.</param>
     /// <param name="seconds">The length of the drift.</param>
@@ -55,20 +71,30 @@ public abstract class FloatingText : Label
     protected void Launch(Vector2 at, float rise, float seconds, Ease? ease)
     {
         (LocalPosition, drift, fade) = (at, (rise, seconds), ease);
-        (shownAt, liftFrom, Lift, Active) = (Time.Now, 0, 0, true);
+        (shownAt, liftFrom, Lift, Active, retiredAt) = (Time.Now, 0, 0, true, double.MaxValue);
         BringToFront();
         Invoke(nameof(hide), hide, PopSeconds + seconds);
     }
 
+    /// <summary>The box that the text covers on the canvas as it is drawn now; empty once it has faded.</summary>
+    public SKRect DrawnRect
+    {
+        get
+        {
+            var (left, scale, up) = Pose();
+            var rect = Placed(scale, up);
+            return ActiveInScene && left * UnderCeiling(rect) > 0 && scale > 0 ? rect : SKRect.Empty;
+        }
+    }
+
+    /// <summary>The canvas height, from the top, that the text fades out as it rises to, or to what stands below it there.</summary>
+    protected float? Ceiling { get; init; }
+
     protected override void Draw(Painter painter)
     {
         Redraw();
-        var age = (float)(Time.Now - shownAt);
-        var drifted = (age - PopSeconds) / drift.Seconds;
-        var lift = ShownLift;
-        var left = (1 - (fade?.At(drifted) ?? 0)) * Math.Clamp(1 - ((lift - ClearLift) / LiftFade), 0, 1);
-        var size = float.Lerp(PopFrom, 1, Ease.OutBack.At(age / PopSeconds)) * float.Lerp(FadedScale, 1, left);
-        var scale = MathF.Round(size * ScaleSteps) / ScaleSteps;
+        var (left, scale, up) = Pose();
+        left *= UnderCeiling(Placed(scale, up));
         if (left <= 0 || scale <= 0)
         {
             return;
@@ -77,9 +103,37 @@ public abstract class FloatingText : Label
         // The outline goes first, or it would show through the letters and muddy them.
         Outline = Theme.Ink.WithAlpha(left);
         painter.Alpha *= Math.Min(left * 2, 1);
-        var up = lift + (drift.Units * Ease.OutCubic.At(drifted));
         var moved = SKMatrix.CreateScaleTranslation(scale, scale, Bounds.MidX * (1 - scale), (Bounds.MidY * (1 - scale)) - up);
         painter.Matrix = painter.Matrix.PreConcat(moved);
         base.Draw(painter);
+    }
+
+    private float UnderCeiling(SKRect placed) =>
+        Ceiling is { } ceiling ? Math.Clamp((placed.Top - NumberRoofs.Over(placed, ceiling)) / CeilingFade, 0, 1) : 1;
+
+    /// <summary>The text's box on the canvas at a scale and a rise in its own units.</summary>
+    private SKRect Placed(float scale, float up)
+    {
+        var text = TextRect;
+        var middle = CanvasRect;
+        var canvasUnit = middle.Height / Bounds.Height;
+        return SKRect.Create(
+            middle.MidX + ((text.Left - middle.MidX) * scale),
+            middle.MidY + ((text.Top - middle.MidY) * scale) - (up * canvasUnit),
+            text.Width * scale,
+            text.Height * scale);
+    }
+
+    /// <returns>How much of the text is left to fade, its scale, and how far it has risen in its own units.</returns>
+    private (float Left, float Scale, float Up) Pose()
+    {
+        var age = (float)(Time.Now - shownAt);
+        var drifted = (age - PopSeconds) / drift.Seconds;
+        var lift = ShownLift;
+        var left = (1 - (fade?.At(drifted) ?? 0)) * Math.Clamp(1 - ((lift - ClearLift) / LiftFade), 0, 1)
+            * Math.Clamp(1 - (float)((Time.Now - retiredAt) / RetireSeconds), 0, 1);
+        var size = float.Lerp(PopFrom, 1, Ease.OutBack.At(age / PopSeconds)) * float.Lerp(FadedScale, 1, left);
+        var scale = MathF.Round(size * ScaleSteps) / ScaleSteps;
+        return (left, scale, lift + (drift.Units * Ease.OutCubic.At(drifted)));
     }
 }
