@@ -13,6 +13,9 @@ public sealed class ModeCard : Box
     private const float FigureRoom = 164;
     private const float FigureHeight = 170;
 
+    // Between the blurb and the way in, so that a long line does not read as part of the button.
+    private const float TextToAction = 32;
+
     private static readonly Color Locked = new(0.42f, 0.42f, 0.5f);
     private static readonly string[] FieldLayers = ["sky", "landscape", "landscapeLayer", "back"];
 
@@ -41,7 +44,7 @@ public sealed class ModeCard : Box
             new Image(Sprite.Load("ui/cardShade")) { Width = 768, Height = CardHeight, Floating = true },
             figure.At(Align.TopLeft, (8, 4)),
             lockMark.At(Align.Left, (62, 0)),
-            new Row(12)
+            new Row(TextToAction)
             {
                 new Column(0) { KvLabel.Strong(title, Theme.LargeText), Blurb, lockNote }.FillWidth(),
                 action,
