@@ -10,8 +10,9 @@ from table_file import between
 FLOORS = 100
 SMALL_STAGES = 10
 
-# The attack at the end of a floor. A new hero grows fastest in its first minutes, and so do its enemies.
-ATTACK = {0: 25, 3: 60, 10: 220, 30: 800, 60: 2500, 100: 6390}
+# The attack at the end of a floor. The first ten floors hardly grow, so that a hero who has only played the tutorial
+# meets the first boss within a quarter of an hour; from there the curve steepens towards difficulty 1.
+ATTACK = {0: 25, 10: 50, 30: 300, 60: 1500, 100: 6390}
 
 # Each column for one point of attack, as in the formula of difficulty 1.
 DEFENCE = 7222 / 6390

@@ -42,6 +42,18 @@ public sealed class PlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void ANewcomerMeetsTheFirstBossSoonAndTheNextDifficultyWithinFourHours()
+    {
+        const double hours = 4;
+
+        var journal = Play("newcomer-pace", seed: 1, hours, newcomer: true);
+
+        Assert.Equal(0, journal.Last.Errors);
+        Assert.InRange(journal.HoursTo(Milestone.FirstBoss.Floor) ?? -1, 10 / 60.0, Milestone.FirstBoss.Latest);
+        Assert.InRange(journal.HoursTo(Milestone.SecondDifficulty.Floor) ?? -1, 0, hours);
+    }
+
+    [Fact]
     public void ANewcomerFollowsTheTutorialAndTheBadges()
     {
         // Just after the look at half an hour.
