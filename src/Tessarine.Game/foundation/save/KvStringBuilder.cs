@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Tessarine.Game.Foundation;
 
 /// <summary>Joins the parts of a save key or a label, with no separator and whatever the device's culture.</summary>
-public static class KvStringBuilder
+/// <remarks>It keeps no buffer between calls, so an instance and the class join alike and any number may be in use.</remarks>
+public sealed class KvStringBuilder
 {
     public static string Apend(params ReadOnlySpan<object?> value)
     {
@@ -15,4 +16,6 @@ public static class KvStringBuilder
 
         return text;
     }
+
+    public string apend(params ReadOnlySpan<object?> value) => Apend(value);
 }

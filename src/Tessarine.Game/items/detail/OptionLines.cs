@@ -26,12 +26,19 @@ public sealed class OptionLines : Column
     {
         while (cells.Count < lines.Count)
             cells.Add(new ItemInfoCell().With(grid.Add));
-        foreach (var (index, cell) in cells.Index())
+        foreach (var (index, line) in lines.Index())
         {
-            cell.SetActive(index < lines.Count);
-            if (cell.Active)
-                fill(cell, lines[index]);
+            cells[index].SetActive(true);
+            fill(cells[index], line);
         }
+        clearCell(lines.Count);
         SetActive(lines.Count > 0);
+    }
+
+    /// <summary>Hides the rows from an index on, which the lines shown last did not need.</summary>
+    public void clearCell(int index)
+    {
+        foreach (var cell in cells.Skip(index))
+            cell.SetActive(false);
     }
 }

@@ -37,33 +37,49 @@ public sealed partial class AudioSourcePool : Node
             source.Stop();
     }
 
-    private void _AudioPlay(SfxEffect effect, int count, float interval, float volume)
+    private void _AudioPlay(SfxEffect effect, int count, float interval, float volume) =>
+        actualPlay(SoundLibrary.ClipOf(effect), count, interval, audioSourceIndex, volume);
+
+    private void actualPlay(AudioClip? clip, int count, float interval, int index, float volume)
     {
-        var clip = SoundLibrary.ClipOf(effect);
         if (count > 0)
-            StartRoutine(PlayAudio(clip, count, interval, volume));
+            StartRoutine(PlayAudio(clip, count, interval, index, volume));
         else
             PlayAudioClip(clip, volume);
     }
 
-    private IEnumerator<Wait> PlayAudio(AudioClip? clip, int count, float interval, float volume)
+    private IEnumerator<Wait> PlayAudio(AudioClip? clip, int count, float interval, int index, float volume)
     {
         var reserved = new int[count];
         for (var i = 0; i < count; i++)
         {
-            PlayAudioClip(clip, volume);
-            reserved[i] = audioSourceIndex;
-            sfxLock[audioSourceIndex] = true;
+            PlayAudioClipWithLock(clip, ref index, volume);
+            reserved[i] = index;
+            sfxLock[index] = true;
             yield return Wait.Seconds(interval);
         }
-        foreach (var index in reserved)
-            sfxLock[index] = false;
+        foreach (var source in reserved)
+            sfxLock[source] = false;
     }
 
     private void PlayAudioClip(AudioClip? clip, float volume)
     {
         if (!GameData.sfxOff)
             getAudioSouce().Play(clip, volume);
+    }
+
+    /// <param name="index">Becomes the place of the source that plays, for the caller to reserve.</param>
+    private void PlayAudioClipWithLock(AudioClip? clip, ref int index, float volume)
+    {
+        if (!GameData.sfxOff)
+            getAudioSouceWithLock(out index).Play(clip, volume);
+    }
+
+    private AudioSource getAudioSouceWithLock(out int index)
+    {
+        var source = getAudioSouce();
+        index = audioSourceIndex;
+        return source;
     }
 
     /// <summary>The next source that is not reserved; when all are, the one where the ring stands.</summary>
