@@ -124,7 +124,7 @@ public sealed class CardTests : IDisposable
         {
             game.Click("ExtractBtnClicked");
             game.Click("PlusBtnClicked");
-            game.Click("OkBtnClicked");
+            game.Click(Extract(pet));
         }
         else
         {
@@ -178,7 +178,7 @@ public sealed class CardTests : IDisposable
         }
 
         AddPieces(card, 10);
-        game.Click("OkBtnClicked");
+        game.Click(Extract(pet));
         Assert.Equal((10, 20), (card.Pieces, card.Stones));
 
         game.Click("LvUpBtnClicked");
@@ -261,6 +261,10 @@ public sealed class CardTests : IDisposable
 
     private static Collectible Own(bool pet, int lv, int pieces) =>
         pet ? Collector.Own(Pet.leaf, lv, pieces) : Collector.Own(HeroSkin.Carrot, lv, pieces);
+
+    /// <summary>The two extraction panels name their button differently.</summary>
+    private static string Extract(bool pet) =>
+        pet ? nameof(PetExtractControl.OkBtnClicked) : nameof(SkinExtractControl.OkBtnclicked);
 
     private static void AddPieces(Collectible card, int count)
     {

@@ -27,7 +27,7 @@ public sealed class HeroActor : Node
 
     public HeroActor()
     {
-        foreach (var swing in HeroClips.All.Where(HeroClips.IsAttack))
+        foreach (var swing in HeroClips.All.Where(HeroClips.checkAttackAnim))
         {
             var clip = anim.anims[(int)swing];
             clip.frameEvents.Add(new SpriteAnimator.FrameEvent(HeroClips.HitFrame(swing), () => Struck?.Invoke()));
@@ -106,7 +106,7 @@ public sealed class HeroActor : Node
             anim.anims[swing].frameRate = weaponAnim.anims[swing].frameRate = seconds;
         }
 
-        if (HeroClips.IsAttack(Playing))
+        if (HeroClips.checkAttackAnim(Playing))
         {
             anim.frameRate = weaponAnim.frameRate = seconds;
         }
@@ -141,13 +141,13 @@ public sealed class HeroActor : Node
         figure.MoveX(0, RecoilSeconds);
     }
 
-    protected override void OnEnable() => Play(HeroClips.IsAttack(currentAnimKey) ? animKey.idle : currentAnimKey);
+    protected override void OnEnable() => Play(HeroClips.checkAttackAnim(currentAnimKey) ? animKey.idle : currentAnimKey);
 
     private static SpriteAnimator NewAnimator() => new([.. HeroClips.All.Select(NewClip)]);
 
     private static SpriteAnimator.KvAnimation NewClip(animKey key)
     {
-        var (name, swing) = (ClipNames[(int)key], HeroClips.IsAttack(key));
+        var (name, swing) = (ClipNames[(int)key], HeroClips.checkAttackAnim(key));
         var seconds = Rig.Load("hero").Clips[name].Seconds;
         return new(name, [], seconds / HeroClips.Frames(key), loop: !swing && key != animKey.Die)
         {

@@ -11,7 +11,8 @@ public static class HeroClips
 
     public static IReadOnlyList<animKey> All { get; } = Enum.GetValues<animKey>();
 
-    public static bool IsAttack(animKey key) => key >= animKey.Dagger_Attack_1;
+    /// <summary>Every clip but idle, Run, Walk and Die is a swing.</summary>
+    public static bool checkAttackAnim(animKey key) => key >= animKey.Dagger_Attack_1;
 
     public static int SwingFrames(attackType family) => family == attackType.hammer ? 7 : 5;
 
@@ -28,7 +29,7 @@ public static class HeroClips
         .. figure.Frames(swing.ToString(), Frames(swing))[..HitFrame(swing)],
     ];
 
-    internal static int Frames(animKey key) => IsAttack(key) ? SwingFrames(FamilyOf(key)) : LoopFrames;
+    internal static int Frames(animKey key) => checkAttackAnim(key) ? SwingFrames(FamilyOf(key)) : LoopFrames;
 
     internal static int HitFrame(attackType family) => family == attackType.hammer ? 4 : 2;
 

@@ -95,7 +95,7 @@ public sealed partial class HeroControl
     public void SetAnim(animKey key)
     {
         Actor.SetAnim(key);
-        if (!HeroClips.IsAttack(key) && heroStatus.state != State.normal)
+        if (!HeroClips.checkAttackAnim(key) && heroStatus.state != State.normal)
         {
             heroStatus.state = State.normal;
         }

@@ -18,7 +18,7 @@ public abstract partial class CardExtractPanel
     private static Well Side(Node picture, string caption, KvLabel count) =>
         new Well(4) { picture, KvLabel.Quiet(TextUnit.Of(caption)).At(Align.Center), count.At(Align.Center) }.FillWidth();
 
-    private Dialog BuildView(CurrencyType stone, defaults explain) => new(defaults.extract, HideUI, width: 640)
+    private Dialog BuildView(CurrencyType stone, defaults explain, string confirm) => new(defaults.extract, HideUI, width: 640)
     {
         KvLabel.Paragraph(explain),
         new Row
@@ -28,6 +28,6 @@ public abstract partial class CardExtractPanel
             Side(new Image($"currency/{stone}", PictureSize).Padded(12), "cardStonesGained", stoneCountLabel),
         },
         new Row(12) { KvButton.Icon("ui/minus", MinusBtnClicked), countSlider, KvButton.Icon("ui/plus", PlusBtnClicked) },
-        KvButton.Bar(KvButton.Plain(defaults.cancel, HideUI), KvButton.Danger(defaults.extract, OkBtnClicked)),
+        KvButton.Bar(KvButton.Plain(defaults.cancel, HideUI), KvButton.Danger(defaults.extract, OkBtnClicked, confirm)),
     };
 }

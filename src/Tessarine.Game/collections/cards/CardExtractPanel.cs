@@ -9,9 +9,10 @@ public abstract partial class CardExtractPanel : UIPanelBack
 {
     private Collectible card = null!;
 
-    protected CardExtractPanel(CurrencyType stone, defaults explain)
+    /// <param name="confirm">The name of the button that extracts, as each panel calls it.</param>
+    protected CardExtractPanel(CurrencyType stone, defaults explain, string confirm = nameof(OkBtnClicked))
     {
-        SetView(BuildView(stone, explain));
+        SetView(BuildView(stone, explain, confirm));
         countSlider.ValueChanged += SliderValueChange;
     }
 

@@ -29,7 +29,15 @@ public sealed class PetUIControl : CardPage
 
     protected override CardDetailPanel Detail => PetExplainControl.current;
 
-    public void SetEquipedPet() => ShowInUse();
+    private EquipedPetExplain equipedPetExplain => (EquipedPetExplain)inUse;
+
+    public void SetEquipedPet()
+    {
+        if (PetData.current.Equiped is null)
+            equipedPetExplain.SetPetDataNone();
+        else
+            ShowInUse();
+    }
 
     public void currentPetClicked() => OpenInUse();
 

@@ -20,7 +20,11 @@ public sealed class SummonSelectSkinPetCell : DeckTile
     public void CellClicked()
     {
         this.Bounce(0.9f, 0.06f).SetEase(Ease.OutQuad);
-        SummonSelectUIControl.current.ShowExplain(card, SelectAction);
+        var list = SummonSelectUIControl.current;
+        if (card is SkinCard skin)
+            list.ShowSkinExplain(skin.Data, SelectAction);
+        else if (card is PetCard pet)
+            list.ShowPetExplain(pet.Data, SelectAction);
     }
 
     public void SelectAction()

@@ -39,7 +39,9 @@ public sealed partial class SummonSelectUIControl : UIPanelBack
         cells.ForEach(cell => cell.SetActive(false));
     }
 
-    public void ShowExplain(Collectible card, Action selectAction) => explain.SetCard(card, selectAction);
+    public void ShowSkinExplain(HeroSkinObject skin, Action selectAction) => explain.SetCard(new SkinCard(skin.skin), selectAction);
+
+    public void ShowPetExplain(PetObjectData pet, Action selectAction) => explain.SetCard(new PetCard(pet.pet), selectAction);
 
     private void Offer(defaults title, IEnumerable<Collectible> cards)
     {

@@ -13,7 +13,7 @@ public sealed partial class PVPRewardControl
 
     private Dialog BuildView()
     {
-        pvpRewardScroller = new(() => new(), (cell, index) => cell.SetData(rewardObjects[index]), RowHeight);
+        pvpRewardScroller = new(() => new(), GetCellView, RowHeight);
         return new Dialog(TextUnit.Of("duelRewards"), HideUI, 736, 1180)
         {
             KvLabel.Quiet(TextUnit.Of("duelRewardsNote")),

@@ -28,4 +28,7 @@ public sealed partial class PVPRewardControl : UIPanelBack
         ShowUIDrillDown();
         pvpRewardScroller.Count = rewardObjects.Count;
     }
+
+    /// <summary>Fills a row that the list has taken back with the tier of an index.</summary>
+    private void GetCellView(PVPRewardcell cell, int dataIndex) => cell.SetData(rewardObjects[dataIndex]);
 }

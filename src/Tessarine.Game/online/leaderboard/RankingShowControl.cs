@@ -12,7 +12,7 @@ public sealed partial class RankingShowControl : Node
     public RankingShowControl()
     {
         App.Publish(this);
-        list = new(() => new RankingCell(), (cell, index) => cell.SetData(entries[index]), CellHeight);
+        list = new(() => new RankingCell(), GetCellView, CellHeight);
         BuildView();
     }
 
@@ -42,6 +42,9 @@ public sealed partial class RankingShowControl : Node
         entry[WebKeys._userName].Text,
         entry[WebKeys._rank].AsInt,
         entry[WebKeys._totalDamage].AsLong is not 0 and var damage ? damage : entry[WebKeys._pvpPoint].AsInt);
+
+    /// <summary>Fills a row that the list has taken back with the place of an index.</summary>
+    private void GetCellView(RankingCell cell, int dataIndex) => cell.SetData(entries[dataIndex]);
 
     private void Fetch(defaults title, string endpoint)
     {
