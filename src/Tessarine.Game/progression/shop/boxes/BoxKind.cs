@@ -26,8 +26,6 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
         ? IsRare ? Chests.PetBoxRareCount : Chests.PetBoxNormalCount
         : IsRare ? Chests.SkinBoxRareCount : Chests.SkinBoxNormalCount;
 
-    public TextUnit OwnedText => TextUnit.Of("shopOwnedCount", TextUnit.Of(defaults.alreadyHave), Owned);
-
     /// <summary>Today's free box is still to be opened.</summary>
     public bool IsFree => !IsRare && (IsPet ? Chests.FreeChestPet : Chests.FreeChestSkin);
 
@@ -37,6 +35,8 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
         : HeroSkinData.current.skinObjects.Skip(1).All(skin => skin.lv >= FormulaData.HeroSkinMaxLv);
 
     private static ChestData Chests => ChestData.current;
+
+    public static TextUnit OwnedText(int count) => TextUnit.Of("shopOwnedCount", TextUnit.Of(defaults.alreadyHave), count);
 
     /// <summary>Opens the free box, else an owned one, else one that is bought; the wallet says when it cannot pay.</summary>
     public void PayAndOpen()

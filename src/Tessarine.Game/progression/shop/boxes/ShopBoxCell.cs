@@ -6,14 +6,14 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Progression;
 
 /// <summary>A box to open: free today, owned, or for its price.</summary>
-public sealed class ShopBoxCell : Column
+public abstract class ShopBoxCell : Column
 {
     private readonly KvLabel haveCountLabel =
         new() { Bold = true, Color = Theme.Progress, TextAlign = Align.Center, Height = 36 };
     private readonly PriceButton price;
     private readonly KvButton open;
 
-    public ShopBoxCell(BoxKind kind) : base(12)
+    protected ShopBoxCell(BoxKind kind) : base(12)
     {
         (Kind, Name) = (kind, kind.Currency.ToString());
         (Width, Height, Fill, Radius, Padding) = (Length.Fill, Length.Fill, Theme.Raised, Theme.PanelRadius, 24);
@@ -39,12 +39,18 @@ public sealed class ShopBoxCell : Column
 
     public void Refresh()
     {
-        haveCountLabel.textUnit = Kind.Owned > 0 ? Kind.OwnedText : null;
-        open.Active = Kind.IsFree || Kind.Owned > 0;
         open.label.textUnit = Kind.IsFree ? TextUnit.Of("shopFreeBox") : defaults.boxOpen;
 
         // Only the free box calls in gold, so that the page has one main action.
         open.Style = Kind.IsFree ? ButtonStyles.Main : ButtonStyles.Plain;
+        SetBoxCount(Kind.Owned);
+    }
+
+    /// <summary>Shows the boxes owned; with none, the price, unless today's box is free.</summary>
+    public void SetBoxCount(int boxCount)
+    {
+        haveCountLabel.textUnit = boxCount > 0 ? BoxKind.OwnedText(boxCount) : null;
+        open.Active = Kind.IsFree || boxCount > 0;
         price.Active = !open.Active;
         price.Price = Kind.Price;
     }
@@ -66,3 +72,7 @@ public sealed class ShopBoxCell : Column
             .FillWidth()
             .Holding(new Image(picture, 40), KvLabel.Strong(NumberFormat.Dotted(count)));
 }
+
+public sealed class ShopPetBoxCell(bool isRare) : ShopBoxCell(new BoxKind(IsPet: true, isRare));
+
+public sealed class ShopSkinBoxCell(bool isRare) : ShopBoxCell(new BoxKind(IsPet: false, isRare));

@@ -27,7 +27,7 @@ public sealed partial class ShopBoxOpenUI : UIPanelBack
         stones.Show(isPet ? defaults.petStone : defaults.skinStone, "currency", $"+ {box.Stones}");
 
         OwnCountLabel.Active = box.Owned > 0;
-        OwnCountLabel.textUnit = box.OwnedText;
+        OwnCountLabel.textUnit = BoxKind.OwnedText(box.Owned);
         openBtnObject.Active = box.IsFree || box.Owned > 0;
         openBtnObject.label.textUnit = box.IsFree ? TextUnit.Of("shopOpenFree") : defaults.boxOpen;
         buyButton.Active = !openBtnObject.Active;

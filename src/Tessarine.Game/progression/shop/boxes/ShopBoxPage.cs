@@ -12,7 +12,8 @@ public abstract class ShopBoxPage : SubPage
 
     protected ShopBoxPage(bool isPet)
     {
-        (rare, normal) = (new ShopBoxCell(new BoxKind(isPet, IsRare: true)), new ShopBoxCell(new BoxKind(isPet, IsRare: false)));
+        rare = isPet ? new ShopPetBoxCell(isRare: true) : new ShopSkinBoxCell(isRare: true);
+        normal = isPet ? new ShopPetBoxCell(isRare: false) : new ShopSkinBoxCell(isRare: false);
         Add(new Row(12) { rare, normal }.Sized(Length.Fill, Length.Fill).Padded(new Insets(Bottom: 10)));
     }
 

@@ -22,6 +22,18 @@ public sealed class ShopFairystoneCell : ProductCell
 
     public static Sprite PictureOf(InAppItem pile) => Sprite.Load($"shop/{pile.Name}");
 
+    /// <summary>A grant of this pile takes its first-time mark away.</summary>
+    public void PurchaseCount(string inAppKey, int purchaseCount)
+    {
+        if (inAppKey == inAppItem.itemKey)
+            FirstTimePurchaseObject.Active = purchaseCount == 0;
+    }
+
+    // In place of the refresh of the other product cells, as only the mark follows a grant.
+    protected override void OnEnable() => ShopData.countChangeEvent += PurchaseCount;
+
+    protected override void OnDisable() => ShopData.countChangeEvent -= PurchaseCount;
+
     protected override void Refresh()
     {
         fairystoneImage.Sprite = PictureOf(inAppItem);
