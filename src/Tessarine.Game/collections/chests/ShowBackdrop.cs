@@ -1,3 +1,4 @@
+using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Shell;
@@ -5,12 +6,13 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Collections;
 
 /// <summary>The night sky that covers the game while a chest opens or eggs hatch. It starts hidden.</summary>
+/// <param name="glowAt">Where the glow behind the show stands, from the middle of the screen.</param>
 public sealed class ShowBackdrop : Layer
 {
-    public ShowBackdrop() : base(Theme.Night)
+    public ShowBackdrop(Vector2 glowAt = default) : base(Theme.Night)
     {
         (BlocksInput, Active) = (true, false);
-        Add(new Image("effects/glow", Canvas.Width) { Color = Theme.Action.WithAlpha(0.55f) });
+        Add(new Image("effects/glow", Canvas.Width) { Color = Theme.Action.WithAlpha(0.55f), LocalPosition = glowAt });
         Add(new Particles("effects/spark", 24)
         {
             Loop = true,

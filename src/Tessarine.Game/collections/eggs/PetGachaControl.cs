@@ -12,10 +12,14 @@ public sealed partial class PetGachaControl : Layer
 {
     private const float delay = 0.1f;
     private const float shakeDelay = 0.6f;
-    private const float RingRadius = 290;
+
+    // Canvas units: the ring is an upright oval that keeps each egg's rays on the screen, centred in the room below the hint.
+    private const float RingWidth = 250;
+    private const float RingHeight = 400;
+    private static readonly Vector2 RingCentre = new(0, -88);
 
     private readonly PetEggObject[] petEggs;
-    private readonly ShowBackdrop PetEffectBackObject = new();
+    private readonly ShowBackdrop PetEffectBackObject = new(glowAt: RingCentre);
     private readonly Layer PetEggContainer = new();
     private readonly Layer whiteMaskImage = new(Color.White) { Alpha = 0 };
     private readonly PetGachaShowControl petGachaShowControl;
@@ -40,7 +44,7 @@ public sealed partial class PetGachaControl : Layer
     private static Vector2 EndPos(int slot)
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * (slot - 1) / (EggSlots - 1));
-        return slot == 0 ? Vector2.Zero : new Vector2(-sin, cos * 1.15f) * RingRadius;
+        return RingCentre + (slot == 0 ? Vector2.Zero : new Vector2(-sin * RingWidth, cos * RingHeight));
     }
 
     private void Present()
