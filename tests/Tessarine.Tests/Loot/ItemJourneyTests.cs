@@ -1,3 +1,4 @@
+using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
@@ -138,6 +139,27 @@ public sealed class ItemJourneyTests : ItemScreenTest
         var ownBonus =
             gems.SelectMany(gem => gem.itemOptions).Where(line => line._option == Option.increaseATP).Sum(line => line.optionVal);
         Assert.Equal(increase + ownBonus + 50, Hero.increaseATP);
+    }
+
+    [Fact]
+    public void ASheetScrolledToItsNewGemsCutsNoLineUnderItsHeader()
+    {
+        var maker = Game.App.Get<ItemGetControl>()!;
+        Game.OpenItem(Store.Store(maker.MakeLegendItem(nameof(Legend.redCrescent), 7)!.Value with { socketCount = 2 }));
+        foreach (var (socket, gem) in new[] { (1, Give(Gem.gem_set_1_a)), (2, Give(Gem.gem_set_1_b)) })
+        {
+            Game.Click($"ItemInfoControl/SocketSetBtn{socket}Clicked");
+            Game.OpenItem(gem);
+            Game.Click("GemInfoControl/SetBtnClicked");
+            Agree();
+        }
+
+        // A line is in view whole or not at all.
+        var shown = Sheet.Description.Descendants(activeOnly: true).ToList();
+        Assert.True(shown.OfType<ScrollView>().Single().Offset > 0, "the lines fit without scrolling");
+        var texts = shown.OfType<ItemInfoCell>().Select(line => line.optionLabel).ToList();
+        Assert.DoesNotContain(texts, text => text.VisibleRect.Height is > 0 and var height && height < text.TextRect.Height - 2);
+        Assert.Equal(Sheet.Description.SocketSetOptionCell.Shown.Single().optionLabel.TextRect, texts[^1].VisibleRect);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed partial class ItemDescription
     private readonly KvLabel MaxEnhanceLvLabel = KvLabel.Quiet().Hidden();
     private readonly KvLabel noOptions = KvLabel.EmptyNote(TextUnit.Of("noOptions"));
     private readonly Column blocks = new(6);
+    private readonly Node endRoom = new() { Height = 0 };
     private readonly ScrollView scroll = new() { Width = Length.Fill, Height = Length.Fill, Padding = (12, 8) };
 
     public ItemHeader Header { get; private set; } = null!;
@@ -33,7 +34,7 @@ public sealed partial class ItemDescription
     {
         Header = new ItemHeader(onClose);
         Header.Extras.Holding(marks, MaxEnhanceLvLabel);
-        blocks.Holding(optionCells, SocketOptionCells, SocketSetOptionCell, MythOptionCells, setOptionCells);
+        blocks.Holding(optionCells, SocketOptionCells, SocketSetOptionCell, MythOptionCells, setOptionCells, endRoom);
         this.Holding(
             Header,
             new Column(0) { Fill = Theme.Well, Radius = Theme.Radius, Height = Length.Fill, Margin = (12, 0) }

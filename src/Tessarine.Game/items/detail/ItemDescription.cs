@@ -28,6 +28,7 @@ public sealed partial class ItemDescription : Column
         ShowGemSet(SetGemData.CheckIsSet(item.sockets) ? EnumParser.ParseEnum<Gem>(item.sockets[0]) : null);
         ShowBonuses(item, item.grade == Grade.myth ? Hero.mythCnt - 1 : WornPiecesBeyondFirst(item));
         ShowSockets(item, usable: true);
+        endRoom.Active = false;
         MaxEnhanceLvLabel.text = ItemTexts.MaxLevel;
         MaxEnhanceLvLabel.SetActive(item.getPainLoad);
         marks.SetActive(!item.getPainLoad);
@@ -48,8 +49,27 @@ public sealed partial class ItemDescription : Column
 
     public void ScrollToTop() => scroll.ScrollToTop();
 
-    /// <summary>Scrolls to what the socketed gems give.</summary>
-    public void RevealGems() => scroll.Reveal(SocketSetOptionCell.Active ? SocketSetOptionCell : SocketOptionCells);
+    /// <summary>
+    /// Scrolls to what the socketed gems give. A line cut in half at the top would seem to lie under the header, so the view
+    /// scrolls on past it, with room made below the last line where the list ends too soon.
+    /// </summary>
+    public void RevealGems()
+    {
+        endRoom.Active = false;
+        scroll.Reveal(SocketSetOptionCell.Active ? SocketSetOptionCell : SocketOptionCells);
+        var view = scroll.CanvasRect;
+        var rows = blocks.Children.OfType<OptionLines>().SelectMany(block => block.Shown).Select(row => row.CanvasRect).ToList();
+        if (view.Height <= 0 || rows.FindIndex(row => row.Top < view.Top - 1 && row.Bottom > view.Top + 1) is not (>= 0 and var cut)
+            || rows.Skip(cut + 1).FirstOrDefault(row => row.Top >= rows[cut].Bottom) is not { Height: > 0 } next)
+        {
+            return;
+        }
+
+        var scale = scroll.Slot.Height / view.Height;
+        var further = Math.Max(((next.Top - view.Top) * scale) - scroll.Padding.Top, (rows[cut].Bottom - view.Top) * scale);
+        (endRoom.Height, endRoom.Active) = (further, true);
+        scroll.Offset += further;
+    }
 
     private static int WornPiecesBeyondFirst(SavedItemObject item) =>
         Hero.equipedSetItem.Where(worn => worn.set == item.setKey).Select(worn => worn.count).FirstOrDefault();
