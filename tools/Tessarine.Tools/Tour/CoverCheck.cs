@@ -9,7 +9,7 @@ using Tessarine.Harness;
 
 namespace Tessarine.Tools.Tour;
 
-/// <summary>Finds toasts, speech bubbles and numbers in flight that lie over text which the player is reading.</summary>
+/// <summary>Finds toasts, speech bubbles, numbers in flight and the tutorial's arrow where they lie over text which the player is reading.</summary>
 public static class CoverCheck
 {
     // Canvas units. The boxes of a text include room above and below its letters.
@@ -24,9 +24,11 @@ public static class CoverCheck
         var texts = screen.Labels().Where(text => text.Label.Closest<ToastBubble>() is null).ToList();
         foreach (var (what, cover, order, rect) in covers)
         {
-            // A bubble hides what is drawn before it. A number clashes with a label whichever lies on top.
-            var beneath = texts.Where(text => cover is FloatingText || (text.Order < order && !text.Label.IsWithin(cover!)));
-            foreach (var text in beneath.Where(text => SKRect.Intersect(rect, text.Rect) is { Width: > Tolerance, Height: > Tolerance }))
+            // A bubble hides what is drawn before it. A number or the arrow clashes with a label whichever lies on top.
+            var beneath = texts.Where(text =>
+                cover is FloatingText or TutorialArrow || (text.Order < order && !text.Label.IsWithin(cover!)));
+            var covered = beneath.Where(text => SKRect.Intersect(rect, text.Rect) is { Width: > Tolerance, Height: > Tolerance });
+            foreach (var text in cover is TutorialArrow arrow ? covered.Where(text => arrow.Covers(text.Rect)) : covered)
                 yield return $"{what} covers \"{text.Label.Text.ReplaceLineEndings(" ")}\" in {text.Label}";
         }
 
@@ -56,6 +58,9 @@ public static class CoverCheck
                     break;
                 case SpeechBubble bubble:
                     yield return ("a speech bubble", bubble, order, bubble.CanvasRect);
+                    break;
+                case TutorialArrow { Target: not null, Reach: var reach } arrow:
+                    yield return ("the tutorial's arrow", arrow, order, reach);
                     break;
                 case FloatingText { DrawnRect: { IsEmpty: false } rect } number when !screen.IsBuried(number, order, rect):
                     yield return ($"the number \"{number.Text}\"", number, order, rect);

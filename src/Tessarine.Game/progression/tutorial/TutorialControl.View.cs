@@ -45,6 +45,7 @@ public sealed partial class TutorialControl
                 TutorialProgressGauge,
                 FairystoneProgressObject,
                 KvButton.Plain(TextUnit.Of("tutorialSkipButton"), TutorialSkip).Small());
+        arrow.KeepOut = BackgroundObejct;
         Add(TutorialCanvas.Holding(arrow, progress, BackgroundObejct));
     }
 
