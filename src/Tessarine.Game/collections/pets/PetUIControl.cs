@@ -29,12 +29,12 @@ public sealed class PetUIControl : CardPage
 
     protected override CardDetailPanel Detail => PetExplainControl.current;
 
-    private EquipedPetExplain equipedPetExplain => (EquipedPetExplain)inUse;
+    private EquipedPetExplain Explain => (EquipedPetExplain)inUse;
 
     public void SetEquipedPet()
     {
         if (PetData.current.Equiped is null)
-            equipedPetExplain.SetPetDataNone();
+            Explain.SetPetDataNone();
         else
             ShowInUse();
     }
