@@ -32,6 +32,19 @@ public class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> bind, f
         }
     }
 
+    /// <summary>Added to the height of every cell: room for a caption under a square cell.</summary>
+    public float CaptionHeight
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            InvalidateLayout();
+        }
+    }
+
     /// <summary>Binds the cells in view again.</summary>
     public void Refresh()
     {
@@ -92,7 +105,7 @@ public class RecyclingList<TCell>(Func<TCell> create, Action<TCell, int> bind, f
     private SKSize CellSize(float width)
     {
         var cellWidth = (width - gap * (columns - 1)) / columns;
-        return new SKSize(cellWidth, cellHeight ?? cellWidth);
+        return new SKSize(cellWidth, (cellHeight ?? cellWidth) + CaptionHeight);
     }
 
     private float HeightOf(SKSize cell) => Math.Max((Count + columns - 1) / columns * (cell.Height + gap) - gap, 0);

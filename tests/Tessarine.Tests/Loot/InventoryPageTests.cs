@@ -26,6 +26,36 @@ public sealed class InventoryPageTests : ItemScreenTest
     }
 
     [Fact]
+    public void GemValuesStandUnderTheirTilesAndTakeTheirRoomAwayAgain()
+    {
+        SavedItemObject[] gems = [Give(Gem.gem_multOption), Give(Gem.gem_topaz)];
+        Game.ListCategory(UICategory.gem);
+        var square = Tiles().First().Size;
+        Assert.Equal(square.X, square.Y);
+
+        Game.Click("Bag/GemInfoBtnClicked");
+        var shown = Bag.cells.Where(cell => cell is { Active: true, isNull: false }).ToList();
+        Assert.Equal(gems.Length, shown.Count);
+        foreach (var cell in shown)
+        {
+            var tile = cell.Descendants().OfType<ItemIcon>().Single();
+            var value = cell.Descendants(activeOnly: true).OfType<KvLabel>().Single();
+            Assert.Equal(ItemTexts.Value(cell.itemObject.itemOptions[0]).Text, value.Text);
+            Assert.Equal(square.X, tile.Size.X);
+            Assert.InRange(value.TextRect.Top, tile.CanvasRect.Bottom, float.MaxValue);
+            Assert.InRange(value.TextRect.Bottom, 0, cell.CanvasRect.Bottom + 1);
+        }
+
+        Game.Run(1);
+        Game.Click("Bag/GemInfoBtnClicked");
+        Assert.Equal(square, Tiles().First().Size);
+        Assert.All(shown, cell => Assert.Empty(cell.Descendants(activeOnly: true).OfType<KvLabel>()));
+
+        IEnumerable<ItemIcon> Tiles() =>
+            Bag.cells.Where(cell => cell.Active).SelectMany(cell => cell.Descendants().OfType<ItemIcon>());
+    }
+
+    [Fact]
     public void TheLargestBagKeepsOnlyTheCellsInView()
     {
         var last = Enumerable.Range(0, 550).Select(_ => GiveSword()).ToList()[^1];

@@ -9,7 +9,9 @@ using Tessarine.Harness;
 
 namespace Tessarine.Tools.Tour;
 
-/// <summary>Finds toasts, speech bubbles, numbers in flight and the tutorial's arrow where they lie over text which the player is reading.</summary>
+/// <summary>
+/// Finds toasts, speech bubbles, numbers in flight and the tutorial's arrow where they lie over text which the player is reading.
+/// </summary>
 public static class CoverCheck
 {
     // Canvas units. The boxes of a text include room above and below its letters.

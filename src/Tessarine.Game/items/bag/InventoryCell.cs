@@ -11,15 +11,19 @@ public sealed class InventoryCell : Control
     private readonly Badge newBadge = new(overhang: 4);
     private readonly Layer itemSelectedEdge =
         new() { Border = Theme.Text, BorderWidth = 4, Radius = Theme.Radius + 4, Margin = -5 };
-    private readonly KvLabel GemInfoLabel = KvLabel.Outlined("", Theme.SmallText).With(label => label.Wrap = true);
-    private readonly Layer GemInfoObject =
-        new(Theme.Night.WithAlpha(0.7f)) { Radius = Theme.Radius, Padding = 4, Active = false };
+    private readonly Layer tile = new() { Fill = Theme.Well, Radius = Theme.Radius, Height = Length.Fill };
+    private readonly KvLabel GemInfoLabel = InventoryControl.GemValueLabel();
+    private readonly Layer GemInfoObject = new() { Width = Length.Fill, Active = false };
 
+    /// <summary>The tile above, and a gem's value under it while the bag shows values.</summary>
     public InventoryCell()
     {
-        (Fill, Radius) = (Theme.Well, Theme.Radius);
         Clicked += CellClicked;
-        this.Holding(icon, GemInfoObject.Holding(GemInfoLabel.Sized(Length.Fill, Length.Fill)), itemSelectedEdge, newBadge);
+        this.Holding(new Column(0)
+        {
+            tile.Holding(icon, itemSelectedEdge, newBadge),
+            GemInfoObject.Holding(GemInfoLabel.Sized(Length.Fill, Length.Fill)),
+        }.Sized(Length.Fill, Length.Fill));
     }
 
     public SavedItemObject itemObject { get; private set; }
@@ -52,9 +56,9 @@ public sealed class InventoryCell : Control
 
     public void ShowGemInfo()
     {
-        GemInfoObject.SetActive(InventoryControl.current.GemInfoShow
-            && itemObject is { category: Items.Category.gem, itemOptions: [_, ..] });
+        var bag = InventoryControl.current;
+        GemInfoObject.SetActive(bag.GemInfoShow && itemObject is { category: Items.Category.gem, itemOptions: [_, ..] });
         if (GemInfoObject.Active)
-            GemInfoLabel.textUnit = ItemTexts.Value(itemObject.itemOptions[0]);
+            (GemInfoLabel.textUnit, GemInfoObject.Height) = (ItemTexts.Value(itemObject.itemOptions[0]), bag.GemValueRoom);
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class InventoryControl
     private const int FewestRows = 4;
 
     private const float NearlyFull = 0.8f;
+    private const float CellGap = 12;
 
     private readonly Gauge InventoryGage = new(height: 40) { Width = Length.Fill };
     private readonly KvLabel InventoryGageLabel = KvLabel.Outlined("", Theme.SmallText).Named(nameof(InventoryGageLabel));
@@ -34,7 +35,7 @@ public sealed partial class InventoryControl
 
     private Column BuildPage()
     {
-        scrollView = new(() => new InventoryCell(), Bind, cellHeight: null, Columns, gap: 12) { Padding = (16, 6) };
+        scrollView = new(() => new InventoryCell(), Bind, cellHeight: null, Columns, CellGap) { Padding = (16, 6) };
         GemInfoBtn = KvButton.Icon("ui/info", GemInfoBtnClicked).Small().With(button => button.image.Color = Color.Gray);
         return new Column(2)
         {
@@ -50,8 +51,27 @@ public sealed partial class InventoryControl
         }.Sized(Length.Fill, Length.Fill).Named("Bag");
     }
 
+    /// <summary>The line under a gem that gives its value, while the bag shows values.</summary>
+    internal static KvLabel GemValueLabel() =>
+        new("", Theme.SmallText) { Bold = true, Wrap = true, TextAlign = Align.Top, Padding = (0, 4, 0, 0) };
+
+    /// <summary>Canvas units under each cell for the longest of the listed gems' values; none while values are hidden.</summary>
+    private float GemValueHeight()
+    {
+        if (!GemInfoShow || currentCategory != Items.UICategory.gem)
+            return 0;
+        var room = scrollView.Size.X > 0 ? scrollView.Size.X : Canvas.Width;
+        var width = (room - scrollView.Padding.Left - scrollView.Padding.Right - (CellGap * (Columns - 1))) / Columns;
+        var probe = GemValueLabel();
+        return currentSelectItemList.Where(gem => gem.itemOptions is [_, ..])
+            .Select(gem => probe.With(label => label.textUnit = ItemTexts.Value(gem.itemOptions[0])).Measure(new(width, 1e6f)).Y)
+            .DefaultIfEmpty(0)
+            .Max();
+    }
+
     private void ShowList()
     {
+        scrollView.CaptionHeight = GemValueRoom = GemValueHeight();
         var count = currentSelectItemList.Count;
         scrollView.Count = count == 0 ? 0 : Math.Max((count + Columns - 1) / Columns, FewestRows) * Columns;
         noItemObject.SetActive(count == 0);

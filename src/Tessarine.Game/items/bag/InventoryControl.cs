@@ -33,6 +33,9 @@ public sealed partial class InventoryControl : Node
     /// <summary>Gems carry their first option on their cells.</summary>
     public bool GemInfoShow { get; private set; }
 
+    /// <summary>Canvas units under each cell for a gem's value.</summary>
+    public float GemValueRoom { get; private set; }
+
     /// <summary>The cells made so far. Scrolling hands them on from item to item, so they are in no order.</summary>
     public IEnumerable<InventoryCell> cells => scrollView.Children.OfType<InventoryCell>();
 
@@ -128,6 +131,7 @@ public sealed partial class InventoryControl : Node
         gemBtnClickChk = true;
         GemInfoShow = !GemInfoShow;
         GemInfoBtn.image.Color = GemInfoShow ? Color.White : Color.Gray;
+        scrollView.CaptionHeight = GemValueRoom = GemValueHeight();
         scrollView.Refresh();
         Invoke(nameof(gemBtnClickChk), () => gemBtnClickChk = false, GemToggleSeconds);
     }

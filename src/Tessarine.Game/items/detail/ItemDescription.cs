@@ -59,7 +59,8 @@ public sealed partial class ItemDescription : Column
         scroll.Reveal(SocketSetOptionCell.Active ? SocketSetOptionCell : SocketOptionCells);
         var view = scroll.CanvasRect;
         var rows = blocks.Children.OfType<OptionLines>().SelectMany(block => block.Shown).Select(row => row.CanvasRect).ToList();
-        if (view.Height <= 0 || rows.FindIndex(row => row.Top < view.Top - 1 && row.Bottom > view.Top + 1) is not (>= 0 and var cut)
+        var cut = rows.FindIndex(row => row.Top < view.Top - 1 && row.Bottom > view.Top + 1);
+        if (view.Height <= 0 || cut < 0
             || rows.Skip(cut + 1).FirstOrDefault(row => row.Top >= rows[cut].Bottom) is not { Height: > 0 } next)
         {
             return;

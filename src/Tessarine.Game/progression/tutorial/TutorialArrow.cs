@@ -96,6 +96,13 @@ public sealed class TutorialArrow : Layer
         (Target, Active) = (null, false);
     }
 
+    /// <summary>Whether the arrow, anywhere on its bob, lies over a box by more than the slack allowed to text.</summary>
+    public bool Covers(SKRect rect)
+    {
+        using var shape = Shape(ArrowTransform.Align);
+        return Target is not null && Overlap(shape, rect) > 0;
+    }
+
     // The target's panel may still be sliding in.
     protected override void LateUpdate() => Follow();
 
@@ -144,7 +151,7 @@ public sealed class TutorialArrow : Layer
         ArrowTransform.MoveTo(rest + (toward * BobReach), BobSeconds).SetEase(Ease.OutQuart).Loops(Tween.Forever, yoyo: true);
     }
 
-    /// <summary>The first place where the arrow covers no text and stays on the screen, or else the one that covers least.</summary>
+    /// <summary>The first place where the arrow covers no text and stays on the screen, else the one covering least.</summary>
     private Align Clearest()
     {
         var obstacles = Obstacles();
@@ -162,13 +169,6 @@ public sealed class TutorialArrow : Layer
     }
 
     private static float Area(SKRect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
-
-    /// <summary>Whether the arrow, anywhere on its bob, lies over a box by more than the slack allowed to text.</summary>
-    public bool Covers(SKRect rect)
-    {
-        using var shape = Shape(ArrowTransform.Align);
-        return Target is not null && Overlap(shape, rect) > 0;
-    }
 
     private static float Overlap(SKPath shape, SKRect rect)
     {
