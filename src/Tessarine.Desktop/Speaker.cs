@@ -32,8 +32,11 @@ internal sealed unsafe class Speaker : IDisposable
             freq = speaker.Mixer.SampleRate,
         };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             speaker.stream =
                 SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.handle));
+        }
+
         if (speaker.stream != null && SDL_ResumeAudioStreamDevice(speaker.stream))
             return speaker;
         log.Write(LogLevel.Info, $"Playing without sound: {SDL_GetError()}");
@@ -53,7 +56,9 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+        }
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
         static void Ignore()

@@ -4,8 +4,8 @@ using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
-using Tessarine.Game.Shell;
 using Tessarine.Game;
+using Tessarine.Game.Shell;
 
 namespace Tessarine.Desktop;
 

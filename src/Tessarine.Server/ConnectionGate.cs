@@ -36,18 +36,18 @@ internal sealed class ConnectionGate(IConnectionListenerFactory transport, int c
 
     private sealed class Listener(IConnectionListener inner, SemaphoreSlim places) : IConnectionListener
     {
-        private readonly CancellationTokenSource _closing = new();
+        private readonly CancellationTokenSource closing = new();
 
         public EndPoint EndPoint => inner.EndPoint;
 
         public async ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default)
         {
-            using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, _closing.Token);
+            using var either = CancellationTokenSource.CreateLinkedTokenSource(cancellationToken, closing.Token);
             try
             {
                 await places.WaitAsync(either.Token);
             }
-            catch (OperationCanceledException) when (_closing.IsCancellationRequested)
+            catch (OperationCanceledException) when (closing.IsCancellationRequested)
             {
                 return null;
             }
@@ -64,22 +64,22 @@ internal sealed class ConnectionGate(IConnectionListenerFactory transport, int c
 
         public async ValueTask UnbindAsync(CancellationToken cancellationToken = default)
         {
-            await _closing.CancelAsync();
+            await closing.CancelAsync();
             await inner.UnbindAsync(cancellationToken);
         }
 
         public async ValueTask DisposeAsync()
         {
-            await _closing.CancelAsync();
+            await closing.CancelAsync();
             await inner.DisposeAsync();
-            _closing.Dispose();
+            closing.Dispose();
         }
     }
 
     /// <summary>Gives its place back when the server is done with it.</summary>
     private sealed class Connection(ConnectionContext inner, SemaphoreSlim places) : ConnectionContext
     {
-        private int _released;
+        private int released;
 
         public override string ConnectionId
         {
@@ -131,7 +131,7 @@ internal sealed class ConnectionGate(IConnectionListenerFactory transport, int c
             }
             finally
             {
-                if (Interlocked.Exchange(ref _released, 1) == 0)
+                if (Interlocked.Exchange(ref released, 1) == 0)
                 {
                     places.Release();
                 }

@@ -8,17 +8,17 @@ namespace Tessarine.Server;
 /// <summary>The web server and the chat server on one port, to run alone or inside another program.</summary>
 public sealed class GameServer : IDisposable
 {
-    private readonly ServerOptions _options;
-    private readonly Database _database;
-    private Listener? _listener;
+    private readonly ServerOptions options;
+    private readonly Database database;
+    private Listener? listener;
 
     private GameServer(ServerOptions options, Database database)
     {
-        _options = options;
-        _database = database;
-        _listener = new Listener(options, database);
-        Urls = _listener.Urls;
-        Operator = new Operator(database, () => _listener?.ApplyOrders());
+        this.options = options;
+        this.database = database;
+        listener = new Listener(options, database);
+        Urls = listener.Urls;
+        Operator = new Operator(database, () => listener?.ApplyOrders());
     }
 
     /// <summary>Every address that the server listens on, with the ports that it was given.</summary>
@@ -50,18 +50,18 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>Closes the port and every connection, until <see cref="Restart"/>.</summary>
-    public void Stop() => Interlocked.Exchange(ref _listener, null)?.Dispose();
+    public void Stop() => Interlocked.Exchange(ref listener, null)?.Dispose();
 
     /// <summary>Stops if running, then listens again on the same addresses with the same data.</summary>
     public void Restart()
     {
         Stop();
-        _listener = new Listener(_options with { Urls = string.Join(';', Urls) }, _database);
+        listener = new Listener(options with { Urls = string.Join(';', Urls) }, database);
     }
 
     public void Dispose()
     {
         Stop();
-        _database.Dispose();
+        database.Dispose();
     }
 }

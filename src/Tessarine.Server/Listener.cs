@@ -15,10 +15,10 @@ internal sealed class Listener : IDisposable
 {
     private static readonly TimeSpan TimeToFinishRequests = TimeSpan.FromSeconds(2);
 
-    private readonly WebApplication _app;
-    private readonly Database _database;
-    private readonly ChatServer _chat;
-    private readonly Task _watch;
+    private readonly WebApplication app;
+    private readonly Database database;
+    private readonly ChatServer chat;
+    private readonly Task watch;
 
     public Listener(ServerOptions options, Database database)
     {
@@ -32,16 +32,16 @@ internal sealed class Listener : IDisposable
             services => new ConnectionGate(services.GetRequiredService<SocketTransportFactory>(), capacity));
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeToFinishRequests);
-        _app = builder.Build();
+        app = builder.Build();
 
-        _database = database;
-        _chat = new ChatServer(database, options.Log, _app.Lifetime.ApplicationStopping);
-        _watch = Task.Run(_chat.WatchAsync);
-        _app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
-        _app.Run(new WebRouter(database, _chat, options).HandleAsync);
+        this.database = database;
+        chat = new ChatServer(database, options.Log, app.Lifetime.ApplicationStopping);
+        watch = Task.Run(chat.WatchAsync);
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        app.Run(new WebRouter(database, chat, options).HandleAsync);
         try
         {
-            Wait(() => _app.StartAsync());
+            Wait(() => app.StartAsync());
         }
         catch
         {
@@ -49,18 +49,18 @@ internal sealed class Listener : IDisposable
             throw;
         }
 
-        Urls = [.. _app.Urls];
+        Urls = [.. app.Urls];
     }
 
     public IReadOnlyList<string> Urls { get; }
 
-    public void ApplyOrders() => _database.Run(_chat.ApplyOrders);
+    public void ApplyOrders() => database.Run(chat.ApplyOrders);
 
     public void Dispose() => Wait(async () =>
     {
-        await _app.StopAsync();
-        await _watch;
-        await _app.DisposeAsync();
+        await app.StopAsync();
+        await watch;
+        await app.DisposeAsync();
     });
 
     // On the pool, so that nothing is posted back to the synchronisation context of the caller, which is blocked here.

@@ -50,7 +50,10 @@ public sealed partial class GameDriver
             return false;
         if (!Reaches(node) && node.Parent?.Closest<ScrollView>() is { } list
             && Input.HitTest(Middle(list))?.IsWithin(list) == true)
+        {
             list.Reveal(node);
+        }
+
         return Reaches(node);
     }
 

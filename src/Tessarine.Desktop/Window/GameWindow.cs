@@ -51,7 +51,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // Only X11 and Windows can show a window's surface without a GPU behind it.
         if (OperatingSystem.IsWindows()
             || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null && OperatingSystem.IsLinux())
+        {
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        }
 
         // Where there is no Wayland, its library would say so on the console when asked.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)

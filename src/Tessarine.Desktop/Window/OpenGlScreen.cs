@@ -49,7 +49,10 @@ internal sealed unsafe class OpenGlScreen : IScreen
         if (context != null && RendererName() is var name
             && (wish == "1" || !SoftwareRenderers.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase)))
             && GRGlInterface.Create(Resolve) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+        {
             return new OpenGlScreen(window, context, gpu, name);
+        }
+
         if (context != null)
             SDL_GL_DestroyContext(context);
         if (window != null)

@@ -39,7 +39,9 @@ internal sealed unsafe class SurfaceScreen : IScreen
         var mode = fresh ? Redrawing.Whole : Redrawing.Changes;
         var changed = paint(scene, surface!.Canvas, new SKSizeI(target->w, target->h), mode);
         if (fresh || exposed)
+        {
             SDL_UpdateWindowSurface(Window);
+        }
         else if (!changed.IsEmpty)
         {
             var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };

@@ -36,7 +36,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         color = default;
         if (text is not ['#', .. { Length: 6 or 8 } digits]
             || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value))
+        {
             return false;
+        }
+
         color = digits.Length == 6 ? Rgb((int)value) : Rgb((int)(value >> 8)).WithAlpha((value & 255) / 255f);
         return true;
     }

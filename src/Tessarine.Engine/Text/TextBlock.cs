@@ -102,8 +102,11 @@ internal sealed class TextBlock : IDisposable
                 var run = builder.AllocateRawPositionedRun(font, shaped.Glyphs.Length);
                 shaped.Glyphs.CopyTo(run.Glyphs);
                 for (var glyph = 0; glyph < shaped.Glyphs.Length; glyph++)
+                {
                     run.Positions[glyph] =
                         new SKPoint((x + shaped.Points[glyph].X) * FontSize, shaped.Points[glyph].Y * FontSize);
+                }
+
                 x += shaped.Width;
                 if ((i + 1 == line.Length || line[i + 1].Color != line[i].Color) && builder.Build() is { } blob)
                     built.Add((blob, line[i].Color, index));

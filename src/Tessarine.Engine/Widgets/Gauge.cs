@@ -25,8 +25,10 @@ public class Gauge : Node
         bar.Right = bar.Left + Math.Max(bar.Width * share, bar.Height / 2);
         painter.Box(bar, bar.Height, color);
         if (bar.Width > bar.Height * 1.5f)
+        {
             painter.Box(
                 SKRect.Create(bar.Left + bar.Height / 2, bar.Top + 2, bar.Width - bar.Height, 3), 2, Color.White.WithAlpha(0.4f));
+        }
     }
 
     protected internal override void Draw(Painter painter) => DrawBar(painter, Look, Bounds, Value, Bar);

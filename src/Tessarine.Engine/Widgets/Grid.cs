@@ -34,8 +34,10 @@ public class Grid(int columns, float gap = 8) : Box
             for (int i = first, column = 0; place && i < next; i++)
             {
                 if (Children[i].InFlow)
+                {
                     Children[i].Place(
                         SKRect.Create(area.Left + column++ * (width + gap), area.Top + y, width, height), true, true);
+                }
             }
             y += count > 0 ? height + gap : 0;
         }

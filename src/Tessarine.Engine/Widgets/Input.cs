@@ -149,7 +149,9 @@ public sealed class Input
             if (node.Children[i] is { Active: true, InputEnabled: true } child
                 && Affine.Then(node.ChildMatrix, child.LocalMatrix(node.ChildUnit)).TryInvert(out var back)
                 && Hit(child, back.MapPoint(point)) is { } found)
+            {
                 return found;
+            }
         }
         return inside && node.BlocksInput ? node : null;
     }

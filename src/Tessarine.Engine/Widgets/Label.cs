@@ -123,7 +123,9 @@ public class Label : Node
             return Natural;
         if (fitted is not null
             && (room == fittedFor || (room.X == fittedFor.X && fitted.FontSize == FontSize && !Exceeds(fitted.Size, room))))
+        {
             return fitted;
+        }
 
         fitted?.Dispose();
         fittedFor = room;

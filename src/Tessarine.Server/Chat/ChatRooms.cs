@@ -12,35 +12,35 @@ internal sealed class ChatRooms(Database database)
     private const int MaxChannel = 9999;
     private const int HighestTitle = 19;
 
-    private readonly Lock _gate = new();
-    private readonly HashSet<ChatMember> _members = [];
-    private readonly Dictionary<Room, HashSet<ChatMember>> _rooms = [];
-    private readonly Dictionary<string, FloodGuard> _guards = [];
+    private readonly Lock gate = new();
+    private readonly HashSet<ChatMember> members = [];
+    private readonly Dictionary<Room, HashSet<ChatMember>> rooms = [];
+    private readonly Dictionary<string, FloodGuard> guards = [];
 
     public List<ChatMember> Members
     {
         get
         {
-            lock (_gate)
+            lock (gate)
             {
-                return [.. _members];
+                return [.. members];
             }
         }
     }
 
     public void Add(ChatMember member)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _members.Add(member);
+            members.Add(member);
         }
     }
 
     public void Remove(ChatMember member)
     {
-        lock (_gate)
+        lock (gate)
         {
-            _members.Remove(member);
+            members.Remove(member);
             Seat(member, null);
         }
     }
@@ -81,11 +81,11 @@ internal sealed class ChatRooms(Database database)
     /// <summary>Forgets the guards of players who have been quiet for longer than a block lasts.</summary>
     public void ForgetQuietPlayers()
     {
-        lock (_gate)
+        lock (gate)
         {
-            foreach (var (id, guard) in _guards.Where(entry => entry.Value.IsIdle).ToList())
+            foreach (var (id, guard) in guards.Where(entry => entry.Value.IsIdle).ToList())
             {
-                _guards.Remove(id);
+                guards.Remove(id);
             }
         }
     }
@@ -96,7 +96,7 @@ internal sealed class ChatRooms(Database database)
     /// </summary>
     private void Refresh(ChatMember member, string id, Account? account)
     {
-        lock (_gate)
+        lock (gate)
         {
             if (member.Account is not { } before || before.Id != id)
             {
@@ -124,19 +124,19 @@ internal sealed class ChatRooms(Database database)
     /// <summary>Moves a member to a room, or out of every room. Called behind the gate.</summary>
     private void Seat(ChatMember member, Room? room)
     {
-        if (member.Room is { } left && _rooms.TryGetValue(left, out var others))
+        if (member.Room is { } left && rooms.TryGetValue(left, out var others))
         {
             others.Remove(member);
             if (others.Count == 0)
             {
-                _rooms.Remove(left);
+                rooms.Remove(left);
             }
         }
 
         member.Room = room;
         if (room != null)
         {
-            (_rooms.TryGetValue(room, out var joined) ? joined : _rooms[room] = []).Add(member);
+            (rooms.TryGetValue(room, out var joined) ? joined : rooms[room] = []).Add(member);
         }
     }
 
@@ -158,7 +158,7 @@ internal sealed class ChatRooms(Database database)
             return ChatAck.Refused(account == null ? Words.InvalidLoginKey : Words.Fail);
         }
 
-        lock (_gate)
+        lock (gate)
         {
             member.Account = account;
         }
@@ -179,7 +179,7 @@ internal sealed class ChatRooms(Database database)
             return ack;
         }
 
-        lock (_gate)
+        lock (gate)
         {
             if (member.Account == null)
             {
@@ -200,7 +200,7 @@ internal sealed class ChatRooms(Database database)
             return member is { Account: not null, Room: not null } ? ChatAck.Refused() : ChatAck.Refused(Words.NotJoinedChannel);
         }
 
-        lock (_gate)
+        lock (gate)
         {
             if (member is not { Account: { } known, Room: not null })
             {
@@ -216,7 +216,7 @@ internal sealed class ChatRooms(Database database)
         Reread(member);
         Account sender;
         ChatMember[] readers;
-        lock (_gate)
+        lock (gate)
         {
             if (member is not { Account: { } account, Room: { } room })
             {
@@ -224,7 +224,7 @@ internal sealed class ChatRooms(Database database)
             }
 
             sender = account;
-            readers = [.. _rooms[room].Where(other => other != member)];
+            readers = [.. rooms[room].Where(other => other != member)];
         }
 
         if (sender.ChatBanned)
@@ -250,5 +250,5 @@ internal sealed class ChatRooms(Database database)
 
     /// <summary>One for each player, on however many connections.</summary>
     private FloodGuard GuardOf(Account sender) =>
-        _guards.TryGetValue(sender.Id, out var guard) ? guard : _guards[sender.Id] = new FloodGuard(database.Time);
+        guards.TryGetValue(sender.Id, out var guard) ? guard : guards[sender.Id] = new FloodGuard(database.Time);
 }

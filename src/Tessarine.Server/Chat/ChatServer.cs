@@ -13,7 +13,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
 
     private static readonly TimeSpan WatchInterval = TimeSpan.FromSeconds(1);
 
-    private readonly ChatRooms _rooms = new(database);
+    private readonly ChatRooms rooms = new(database);
 
     public async Task AcceptAsync(HttpContext http)
     {
@@ -30,15 +30,15 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var member = new ChatMember(new SocketConnection(socket));
         using var dropAtStop = stopping.Register(member.Connection.Drop);
-        _rooms.Add(member);
+        rooms.Add(member);
         try
         {
             await member.Connection.RunAsync(
-                async received => (object)await _rooms.AnswerAsync(member, received));
+                async received => (object)await rooms.AnswerAsync(member, received));
         }
         finally
         {
-            _rooms.Remove(member);
+            rooms.Remove(member);
         }
     }
 
@@ -46,12 +46,12 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
     {
         if (IsOpen(work))
         {
-            _rooms.ApplyOrders(work);
+            rooms.ApplyOrders(work);
             return;
         }
 
         // A game asks for the server's state only while its socket is down.
-        foreach (var member in _rooms.Members)
+        foreach (var member in rooms.Members)
         {
             member.Connection.Drop();
         }
@@ -64,9 +64,9 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
         using var endAtStop = stopping.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync(CancellationToken.None))
         {
-            var members = _rooms.Members;
+            var members = rooms.Members;
             members.ForEach(member => member.Connection.KeepAlive());
-            _rooms.ForgetQuietPlayers();
+            rooms.ForgetQuietPlayers();
             try
             {
                 // Any work may have been an order, but most is not, and the accounts are read again only after some.

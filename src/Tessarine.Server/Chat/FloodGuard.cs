@@ -13,32 +13,32 @@ internal sealed class FloodGuard(TimeProvider time)
     public static readonly TimeSpan Window = TimeSpan.FromSeconds(1.25);
     public static readonly TimeSpan Block = TimeSpan.FromSeconds(4.75);
 
-    private readonly Queue<long> _opened = new();
-    private long? _blockedSince;
-    private long _lastLine = time.GetTimestamp();
+    private readonly Queue<long> opened = new();
+    private long? blockedSince;
+    private long lastLine = time.GetTimestamp();
 
     /// <summary>Whether the guard has forgotten every line, so that it can go.</summary>
-    public bool IsIdle => time.GetElapsedTime(_lastLine) >= Block;
+    public bool IsIdle => time.GetElapsedTime(lastLine) >= Block;
 
     /// <summary>Counts a line that is let through; a refused one counts for nothing.</summary>
     public bool Admits()
     {
         var now = time.GetTimestamp();
-        if (_blockedSince is { } since && time.GetElapsedTime(since, now) < Block)
+        if (blockedSince is { } since && time.GetElapsedTime(since, now) < Block)
         {
             return false;
         }
 
-        while (_opened.Count > 0 && time.GetElapsedTime(_opened.Peek(), now) >= Window)
+        while (opened.Count > 0 && time.GetElapsedTime(opened.Peek(), now) >= Window)
         {
-            _opened.Dequeue();
+            opened.Dequeue();
         }
 
-        _opened.Enqueue(now);
-        _lastLine = now;
-        if (_opened.Count >= LinesPerWindow)
+        opened.Enqueue(now);
+        lastLine = now;
+        if (opened.Count >= LinesPerWindow)
         {
-            _blockedSince = now;
+            blockedSince = now;
         }
 
         return true;

@@ -18,42 +18,42 @@ internal sealed class SocketConnection(WebSocket socket)
     private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(2);
 
     // A frame is written on the thread that sends it while the socket keeps up, so that a line costs its room no hand-overs.
-    private readonly Channel<byte[]> _outbox =
+    private readonly Channel<byte[]> outbox =
         Channel.CreateUnbounded<byte[]>(new() { SingleReader = true, AllowSynchronousContinuations = true });
-    private readonly TaskCompletionSource _dropped = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private long _queuedBytes;
-    private long _lastPingMs = Environment.TickCount64;
-    private long _lastPongMs = Environment.TickCount64;
-    private double _allowance = BurstEvents;
-    private long _allowanceMs = Environment.TickCount64;
-    private bool _connected;
+    private readonly TaskCompletionSource dropped = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private long queuedBytes;
+    private long lastPingMs = Environment.TickCount64;
+    private long lastPongMs = Environment.TickCount64;
+    private double allowance = BurstEvents;
+    private long allowanceMs = Environment.TickCount64;
+    private bool connected;
 
     public void Send(byte[] frame)
     {
-        if (Interlocked.Add(ref _queuedBytes, frame.Length) > MaxQueuedBytes)
+        if (Interlocked.Add(ref queuedBytes, frame.Length) > MaxQueuedBytes)
         {
             Drop();
         }
         else
         {
-            _outbox.Writer.TryWrite(frame);
+            outbox.Writer.TryWrite(frame);
         }
     }
 
     /// <summary>Cuts the transport without a goodbye, which a client answers by reconnecting.</summary>
-    public void Drop() => _dropped.TrySetResult();
+    public void Drop() => dropped.TrySetResult();
 
     /// <summary>To be called about once a second. Pings follow real time, as the client's patience does.</summary>
     public void KeepAlive()
     {
         var now = Environment.TickCount64;
-        if (now - Volatile.Read(ref _lastPongMs) > SocketPackets.PingIntervalMs + SocketPackets.PingTimeoutMs)
+        if (now - Volatile.Read(ref lastPongMs) > SocketPackets.PingIntervalMs + SocketPackets.PingTimeoutMs)
         {
             Drop();
         }
-        else if (now - _lastPingMs >= SocketPackets.PingIntervalMs)
+        else if (now - lastPingMs >= SocketPackets.PingIntervalMs)
         {
-            _lastPingMs = now;
+            lastPingMs = now;
             Send(SocketPackets.Ping);
         }
     }
@@ -65,7 +65,7 @@ internal sealed class SocketConnection(WebSocket socket)
         Send(SocketPackets.Open());
         var reading = ReadAsync(answer, end.Token);
         var writing = WriteAsync(end.Token);
-        await Task.WhenAny(reading, writing, _dropped.Task);
+        await Task.WhenAny(reading, writing, dropped.Task);
         await end.CancelAsync();
         try
         {
@@ -79,10 +79,10 @@ internal sealed class SocketConnection(WebSocket socket)
 
     private async Task WriteAsync(CancellationToken end)
     {
-        await foreach (var frame in _outbox.Reader.ReadAllAsync(end))
+        await foreach (var frame in outbox.Reader.ReadAllAsync(end))
         {
             await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, end);
-            Interlocked.Add(ref _queuedBytes, -frame.Length);
+            Interlocked.Add(ref queuedBytes, -frame.Length);
         }
     }
 
@@ -117,16 +117,16 @@ internal sealed class SocketConnection(WebSocket socket)
     private async Task PaceAsync()
     {
         var now = Environment.TickCount64;
-        _allowance = Math.Min(BurstEvents, _allowance + ((now - _allowanceMs) * EventsPerSecond / 1000));
-        _allowanceMs = now;
-        if (_allowance < 1)
+        allowance = Math.Min(BurstEvents, allowance + ((now - allowanceMs) * EventsPerSecond / 1000));
+        allowanceMs = now;
+        if (allowance < 1)
         {
-            await Task.Delay(TimeSpan.FromSeconds((1 - _allowance) / EventsPerSecond));
-            _allowance = 1;
-            _allowanceMs = Environment.TickCount64;
+            await Task.Delay(TimeSpan.FromSeconds((1 - allowance) / EventsPerSecond));
+            allowance = 1;
+            allowanceMs = Environment.TickCount64;
         }
 
-        _allowance--;
+        allowance--;
     }
 
     /// <summary>Returns the reason to close the connection, if the frame gives one.</summary>
@@ -139,16 +139,16 @@ internal sealed class SocketConnection(WebSocket socket)
 
         if (frame == SocketPackets.Pong)
         {
-            Volatile.Write(ref _lastPongMs, Environment.TickCount64);
+            Volatile.Write(ref lastPongMs, Environment.TickCount64);
         }
         else if (frame.StartsWith(SocketPackets.Connect, StringComparison.Ordinal))
         {
             var space = frame[SocketPackets.Connect.Length..].Split(',')[0];
             var isRoot = space == "/" || !space.StartsWith('/');
-            _connected |= isRoot;
+            connected |= isRoot;
             Send(isRoot ? SocketPackets.Connected() : SocketPackets.UnknownNamespace(space));
         }
-        else if (_connected && SocketPackets.ReadEvent(frame) is { } received)
+        else if (connected && SocketPackets.ReadEvent(frame) is { } received)
         {
             await PaceAsync();
             var reply = await answer(received);

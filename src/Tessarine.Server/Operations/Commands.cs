@@ -13,27 +13,27 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
 {
     private const int Failure = 1;
 
-    private readonly Option<string> _dataDir = new("--data-dir")
+    private readonly Option<string> dataDir = new("--data-dir")
     {
         Description = "The server's data folder; by default that of the server inside the game.",
         Recursive = true,
     };
 
-    private readonly Argument<string> _user = new("user") { Description = "A user id or a nickname." };
+    private readonly Argument<string> user = new("user") { Description = "A user id or a nickname." };
 
     public async Task<int> RunAsync(string[] args)
     {
         var root = new RootCommand("The web and chat server of Tessarine.")
         {
-            _dataDir,
+            dataDir,
             Serve(),
             Order(new Command("accounts", "List the accounts."), (orders, _) => List(orders.Accounts())),
             Mail(),
             Ban("ban", "Shut a player out of the game.", (orders, user, banned) => orders.Ban(user, banned)),
             Ban("chat-ban", "Forbid a player to write in the chat.", (orders, user, banned) => orders.ChatBan(user, banned)),
             Order(
-                new Command("kick", "End the running game of a player who is in the chat.") { _user },
-                (orders, line) => orders.Kick(line.GetRequiredValue(_user))),
+                new Command("kick", "End the running game of a player who is in the chat.") { user },
+                (orders, line) => orders.Kick(line.GetRequiredValue(user))),
             RequireVersion(),
             SetMaintenance(),
         };
@@ -79,9 +79,9 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
             DefaultValueFactory = _ => Operator.DefaultMailDays,
         };
         return Order(
-            new Command("mail", "Send a player a gift.") { _user, item, amount, text, days },
+            new Command("mail", "Send a player a gift.") { user, item, amount, text, days },
             (orders, line) => orders.Mail(
-                line.GetRequiredValue(_user), Catalogue.Checked(line.GetRequiredValue(item)), line.GetValue(amount),
+                line.GetRequiredValue(user), Catalogue.Checked(line.GetRequiredValue(item)), line.GetValue(amount),
                 line.GetValue(text), TimeSpan.FromDays(line.GetValue(days))));
     }
 
@@ -89,8 +89,8 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
     {
         var lift = new Option<bool>("--lift") { Description = "Take the ban back." };
         return Order(
-            new Command(name, description) { _user, lift },
-            (orders, line) => ban(orders, line.GetRequiredValue(_user), !line.GetValue(lift)));
+            new Command(name, description) { user, lift },
+            (orders, line) => ban(orders, line.GetRequiredValue(user), !line.GetValue(lift)));
     }
 
     private Command RequireVersion()
@@ -129,7 +129,7 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
     }
 
     private ServerOptions Options(ParseResult line) =>
-        new() { DataDir = line.GetValue(_dataDir) ?? ServerOptions.DefaultDataDir };
+        new() { DataDir = line.GetValue(dataDir) ?? ServerOptions.DefaultDataDir };
 
     private void List(IEnumerable<Account> accounts)
     {

@@ -13,16 +13,16 @@ public sealed class Operator
 
     private static readonly LocalText DefaultMailText = new("A gift for you", "선물이 도착했습니다", "プレゼントが届きました", "給你的禮物");
 
-    private readonly Database _database;
-    private readonly Action _ordered;
+    private readonly Database database;
+    private readonly Action ordered;
 
     internal Operator(Database database, Action ordered)
     {
-        _database = database;
-        _ordered = ordered;
+        this.database = database;
+        this.ordered = ordered;
     }
 
-    public IReadOnlyList<Account> Accounts() => _database.Run(work => new AccountBook(work).All());
+    public IReadOnlyList<Account> Accounts() => database.Run(work => new AccountBook(work).All());
 
     /// <summary>Mails an amount of a currency, or a shop product by its key.</summary>
     public void Mail(string user, string item, int amount = 1, string? text = null, TimeSpan? validFor = null)
@@ -71,7 +71,7 @@ public sealed class Operator
 
     private void Order(Action<Work> order)
     {
-        _database.Run(order);
-        _ordered();
+        database.Run(order);
+        ordered();
     }
 }

@@ -9,32 +9,32 @@ internal sealed class Leaderboard
 {
     private const int PlacesShown = 100;
 
-    private readonly Work _work;
-    private readonly Board _board;
-    private readonly Standings _standings;
+    private readonly Work work;
+    private readonly Board board;
+    private readonly Standings standings;
 
     private Leaderboard(Work work, Board board, Standings standings)
     {
-        (_work, _board, _standings) = (work, board, standings);
+        (this.work, this.board, this.standings) = (work, board, standings);
         standings.Refresh(work, board);
     }
 
     /// <summary>Every entry, best first.</summary>
-    public IEnumerable<Entry> Entries => Named(_standings.Best(_standings.Count));
+    public IEnumerable<Entry> Entries => Named(standings.Best(standings.Count));
 
-    public IEnumerable<Entry> Top => Named(_standings.Best(PlacesShown));
+    public IEnumerable<Entry> Top => Named(standings.Best(PlacesShown));
 
     public static Leaderboard OfBoss(Work work) => new(work, Board.Boss, work.Kept<Boards>().Boss);
 
     public static Leaderboard OfDuels(Work work) => new(work, Board.Duels, work.Kept<Boards>().Duels);
 
     /// <summary>0 for the first place, -1 for an account that is not listed.</summary>
-    public int PlaceOf(string userId) => _standings.PlaceOf(userId);
+    public int PlaceOf(string userId) => standings.PlaceOf(userId);
 
     /// <summary>Takes in a change of the account's entry that this transaction has made since the board was read.</summary>
     public Leaderboard Following(string userId)
     {
-        _standings.Follow(_work, _board, userId);
+        standings.Follow(work, board, userId);
         return this;
     }
 
@@ -42,7 +42,7 @@ internal sealed class Leaderboard
     {
         var chosen = places.ToList();
         var ids = JsonSerializer.Serialize(chosen.Select(place => place.UserId));
-        var names = _work.Rows(
+        var names = work.Rows(
                 $"SELECT id, name FROM account WHERE id IN (SELECT value FROM json_each({ids}))",
                 row => (Id: row.GetString(0), Name: row[1] as string))
             .ToDictionary(account => account.Id, account => account.Name);

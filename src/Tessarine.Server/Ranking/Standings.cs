@@ -9,38 +9,38 @@ namespace Tessarine.Server.Ranking;
 /// </summary>
 internal sealed class Standings
 {
-    private readonly List<Place> _order = [];
-    private readonly Dictionary<string, Place> _byUser = [];
-    private long? _stamp;
-    private bool _built;
+    private readonly List<Place> order = [];
+    private readonly Dictionary<string, Place> byUser = [];
+    private long? stamp;
+    private bool built;
 
-    public int Count => _order.Count;
+    public int Count => order.Count;
 
     /// <summary>Best first.</summary>
-    public IEnumerable<Place> Best(int count) => _order.Take(count);
+    public IEnumerable<Place> Best(int count) => order.Take(count);
 
     /// <summary>0 for the first place, -1 for an account that is not on the board.</summary>
-    public int PlaceOf(string userId) => _byUser.TryGetValue(userId, out var place) ? _order.BinarySearch(place) : -1;
+    public int PlaceOf(string userId) => byUser.TryGetValue(userId, out var place) ? order.BinarySearch(place) : -1;
 
     /// <summary>Makes sure that the order is the file's, reading it all again when it is not.</summary>
     public void Refresh(Work work, Board board)
     {
         var stamp = board.Stamp(work);
-        if (_built && stamp == _stamp)
+        if (built && stamp == this.stamp)
         {
             return;
         }
 
-        _order.Clear();
-        _byUser.Clear();
+        order.Clear();
+        byUser.Clear();
         foreach (var place in board.Everyone(work))
         {
-            _byUser[place.UserId] = place;
-            _order.Add(place);
+            byUser[place.UserId] = place;
+            order.Add(place);
         }
 
-        _order.Sort();
-        (_stamp, _built) = (stamp, true);
+        order.Sort();
+        (this.stamp, built) = (stamp, true);
     }
 
     /// <summary>
@@ -48,19 +48,19 @@ internal sealed class Standings
     /// </summary>
     public void Follow(Work work, Board board, string userId)
     {
-        if (_byUser.Remove(userId, out var old))
+        if (byUser.Remove(userId, out var old))
         {
-            _order.RemoveAt(_order.BinarySearch(old));
+            order.RemoveAt(order.BinarySearch(old));
         }
 
         if (board.One(work, userId) is { } place)
         {
-            _byUser[userId] = place;
-            var at = _order.BinarySearch(place);
-            _order.Insert(~at, place);
+            byUser[userId] = place;
+            var at = order.BinarySearch(place);
+            order.Insert(~at, place);
         }
 
-        _stamp = board.Stamp(work);
+        stamp = board.Stamp(work);
     }
 
     /// <summary>Higher scores first; of equals, the earlier entrant.</summary>

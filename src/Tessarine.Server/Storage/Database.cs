@@ -11,35 +11,35 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private readonly SqliteConnection _connection;
-    private readonly SemaphoreSlim _turn = new(1, 1);
-    private readonly TimeProvider _time;
-    private readonly Random _chance;
-    private readonly string _readingSettings;
-    private readonly ConcurrentBag<SqliteConnection> _readers = [];
-    private readonly Lock _watching = new();
-    private SqliteConnection? _watcher;
-    private long _lastVersion = -1;
-    private bool _disposed;
+    private readonly SqliteConnection connection;
+    private readonly SemaphoreSlim turn = new(1, 1);
+    private readonly TimeProvider time;
+    private readonly Random chance;
+    private readonly string readingSettings;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private readonly Lock watching = new();
+    private SqliteConnection? watcher;
+    private long lastVersion = -1;
+    private bool disposed;
 
     public Database(ServerOptions options)
     {
-        _time = options.TimeProvider;
-        _chance = options.Seed is { } seed ? new Random(seed) : new Random();
+        time = options.TimeProvider;
+        chance = options.Seed is { } seed ? new Random(seed) : new Random();
         PrivateFolder.Create(options.DataDir);
         var settings =
             new SqliteConnectionStringBuilder { DataSource = Path.Combine(options.DataDir, FileName), Pooling = false };
-        _connection = new SqliteConnection(settings.ToString());
-        _readingSettings = new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString();
+        connection = new SqliteConnection(settings.ToString());
+        readingSettings = new SqliteConnectionStringBuilder(settings.ToString()) { Mode = SqliteOpenMode.ReadOnly }.ToString();
         try
         {
-            _connection.Open();
+            connection.Open();
             Begin().Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Run(work => work.CreateSchemaIfNew());
         }
         catch
         {
-            _connection.Dispose();
+            connection.Dispose();
             throw;
         }
     }
@@ -48,7 +48,7 @@ internal sealed class Database : IDisposable
 
     public T Run<T>(Func<Work, T> job)
     {
-        _turn.Wait();
+        turn.Wait();
         return RunInTurn(job);
     }
 
@@ -56,22 +56,22 @@ internal sealed class Database : IDisposable
 
     public async Task<T> RunAsync<T>(Func<Work, T> job)
     {
-        await _turn.WaitAsync();
+        await turn.WaitAsync();
         return RunInTurn(job);
     }
 
-    public TimeProvider Time => _time;
+    public TimeProvider Time => time;
 
     public void Read(Action<Work> job) => Read(WithoutResult(job));
 
     /// <summary>For work that writes nothing and draws no chance: it waits for no other work.</summary>
     public T Read<T>(Func<Work, T> job)
     {
-        var reader = _readers.TryTake(out var idle) ? idle : OpenReader();
+        var reader = readers.TryTake(out var idle) ? idle : OpenReader();
         try
         {
             using var transaction = reader.BeginTransaction(deferred: true);
-            return job(new Work(reader, _time.GetUtcNow().ToUnixTimeSeconds(), Random.Shared));
+            return job(new Work(reader, time.GetUtcNow().ToUnixTimeSeconds(), Random.Shared));
         }
         finally
         {
@@ -82,34 +82,34 @@ internal sealed class Database : IDisposable
     /// <summary>Whether any work, of this process or another, has changed the file since the last call.</summary>
     public bool HasChanged()
     {
-        lock (_watching)
+        lock (watching)
         {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            _watcher ??= OpenReader();
+            ObjectDisposedException.ThrowIf(disposed, this);
+            watcher ??= OpenReader();
 
             // Counts the changes of every connection but the one that asks.
-            var version = new Work(_watcher, 0, Random.Shared).Number($"PRAGMA data_version") ?? 0;
-            var changed = version != _lastVersion;
-            _lastVersion = version;
+            var version = new Work(watcher, 0, Random.Shared).Number($"PRAGMA data_version") ?? 0;
+            var changed = version != lastVersion;
+            lastVersion = version;
             return changed;
         }
     }
 
     public void Dispose()
     {
-        _turn.Wait();
-        lock (_watching)
+        turn.Wait();
+        lock (watching)
         {
-            _disposed = true;
-            _watcher?.Dispose();
-            while (_readers.TryTake(out var reader))
+            disposed = true;
+            watcher?.Dispose();
+            while (readers.TryTake(out var reader))
             {
                 reader.Dispose();
             }
         }
 
-        _connection.Dispose();
-        _turn.Release();
+        connection.Dispose();
+        turn.Release();
     }
 
     private static Func<Work, bool> WithoutResult(Action<Work> job) => work =>
@@ -120,41 +120,41 @@ internal sealed class Database : IDisposable
 
     private SqliteConnection OpenReader()
     {
-        var reader = new SqliteConnection(_readingSettings);
+        var reader = new SqliteConnection(readingSettings);
         reader.Open();
         return reader;
     }
 
     private void Return(SqliteConnection reader)
     {
-        lock (_watching)
+        lock (watching)
         {
-            if (_disposed)
+            if (disposed)
             {
                 reader.Dispose();
             }
             else
             {
-                _readers.Add(reader);
+                readers.Add(reader);
             }
         }
     }
 
-    private Work Begin() => new(_connection, _time.GetUtcNow().ToUnixTimeSeconds(), _chance);
+    private Work Begin() => new(connection, time.GetUtcNow().ToUnixTimeSeconds(), chance);
 
     private T RunInTurn<T>(Func<Work, T> job)
     {
         try
         {
             // Takes the write lock at once, because the operator's commands write from another process.
-            using var transaction = _connection.BeginTransaction(deferred: false);
+            using var transaction = connection.BeginTransaction(deferred: false);
             var result = job(Begin());
             transaction.Commit();
             return result;
         }
         finally
         {
-            _turn.Release();
+            turn.Release();
         }
     }
 }

@@ -8,7 +8,7 @@ internal sealed class NoticeBoard(string dataDir)
 {
     public const string Endpoint = "notice";
 
-    private readonly DirectoryInfo _folder = new(Path.Combine(dataDir, "notices"));
+    private readonly DirectoryInfo folder = new(Path.Combine(dataDir, "notices"));
 
     public object List(HttpRequest request, IFormCollection form)
     {
@@ -31,7 +31,7 @@ internal sealed class NoticeBoard(string dataDir)
         response.SendFileAsync((Files().FirstOrDefault(file => file.Name == name) ?? throw Refusal.NotFound()).FullName);
 
     private IEnumerable<FileInfo> Files() =>
-        Directory.Exists(_folder.FullName) ? _folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal) : [];
+        Directory.Exists(folder.FullName) ? folder.GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal) : [];
 
     private static string Hash(FileInfo file)
     {

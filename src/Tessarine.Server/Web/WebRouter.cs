@@ -14,7 +14,7 @@ internal sealed class WebRouter(Database database, ChatServer chat, ServerOption
     // Percent-encoding makes Base64 about a sixteenth longer.
     private const int MaxBackupFormBytes = BackupEndpoints.MaxSaveLength * 5 / 4;
 
-    private readonly NoticeBoard _notices = new(options.DataDir);
+    private readonly NoticeBoard notices = new(options.DataDir);
 
     public async Task HandleAsync(HttpContext http)
     {
@@ -50,7 +50,7 @@ internal sealed class WebRouter(Database database, ChatServer chat, ServerOption
         }
         else if (path is NoticeBoard.Endpoint or "")
         {
-            reply = _notices.List(http.Request, await ReadFormAsync(http, MaxFormBytes));
+            reply = notices.List(http.Request, await ReadFormAsync(http, MaxFormBytes));
         }
         else
         {
@@ -63,7 +63,7 @@ internal sealed class WebRouter(Database database, ChatServer chat, ServerOption
     private Task GetAsync(HttpContext http, string path) => path.Split('/') switch
     {
         [ChatServer.Path] => chat.AcceptAsync(http),
-        [NoticeBoard.Endpoint, var name] => _notices.SendAsync(http.Response, name),
+        [NoticeBoard.Endpoint, var name] => notices.SendAsync(http.Response, name),
         [("userAgreement" or "privacyAgreement") and var page] => SendPageAsync(http.Response, $"{page}.kr.html"),
         [("userAgreement" or "privacyAgreement") and var page, "en"] => SendPageAsync(http.Response, $"{page}.en.html"),
         _ => throw Refusal.NotFound(),

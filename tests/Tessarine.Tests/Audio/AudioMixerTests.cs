@@ -6,7 +6,7 @@ namespace Tessarine.Tests.Audio;
 public class AudioMixerTests
 {
     [Fact]
-    public async Task Fifteen_of_the_loudest_effect_at_once_do_not_clip()
+    public async Task FifteenOfTheLoudestEffectAtOnceDoNotClip()
     {
         var mixer = new AudioMixer();
         var clip = SoundLibrary.ClipOf(SfxEffect.bossShow)!;
@@ -20,7 +20,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public async Task A_loop_plays_on_until_it_is_stopped_and_then_fades_without_a_click()
+    public async Task ALoopPlaysOnUntilItIsStoppedAndThenFadesWithoutAClick()
     {
         var mixer = new AudioMixer();
         var clip = Hum();
@@ -37,10 +37,10 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void The_cache_keeps_to_its_budget_by_dropping_the_oldest_clip_that_is_not_playing()
+    public void TheCacheKeepsToItsBudgetByDroppingTheOldestClipThatIsNotPlaying()
     {
-        const int Budget = 400_000;
-        var mixer = new AudioMixer(Budget);
+        const int budget = 400_000;
+        var mixer = new AudioMixer(budget);
         var (playing, idle) = (Hum(), Hum());
         var (kept, dropped) = (mixer.Prepare(playing), mixer.Prepare(idle));
         mixer.Play(playing, loop: true);
@@ -48,7 +48,7 @@ public class AudioMixerTests
         for (var i = 0; i < 5; i++)
             mixer.Prepare(Hum());
 
-        Assert.InRange(mixer.CachedBytes, 1, Budget);
+        Assert.InRange(mixer.CachedBytes, 1, budget);
         Assert.Same(kept, mixer.Prepare(playing));
         Assert.NotSame(dropped, mixer.Prepare(idle));
     }

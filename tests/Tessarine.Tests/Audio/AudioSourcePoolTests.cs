@@ -26,7 +26,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void The_sixteenth_effect_cuts_off_the_first_and_all_end_by_the_clock()
+    public void TheSixteenthEffectCutsOffTheFirstAndAllEndByTheClock()
     {
         AudioSourcePool.AudioPlay(SfxEffect.bossDie);
         Flood(14);
@@ -40,7 +40,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void A_counted_play_keeps_its_sources_until_its_last_interval_has_passed()
+    public void ACountedPlayKeepsItsSourcesUntilItsLastIntervalHasPassed()
     {
         AudioSourcePool.AudioPlay(SfxEffect.bossDie, 3, 0.5f);
         Run(1.45);
@@ -53,7 +53,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_still_plays_when_every_source_is_reserved()
+    public void AnEffectStillPlaysWhenEverySourceIsReserved()
     {
         for (var i = 0; i < AudioSourcePool.pooledCount; i++)
             AudioSourcePool.AudioPlay(SfxEffect.bossDie, 1, 3);
@@ -64,7 +64,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void A_change_of_track_takes_nine_steps_down_and_nine_up()
+    public void AChangeOfTrackTakesNineStepsDownAndNineUp()
     {
         pool.StartMusic();
         AudioSourcePool.PlayBGM(music.field);
@@ -83,7 +83,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void Overlapping_changes_end_on_the_last_track_at_full_volume()
+    public void OverlappingChangesEndOnTheLastTrackAtFullVolume()
     {
         pool.StartMusic();
         AudioSourcePool.PlayBGM(music.boss);
@@ -99,7 +99,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     [InlineData(5, music.field)]
     [InlineData(6, music.loadOfPain)]
     [InlineData(7, music.loadOfGlory)]
-    public void The_music_starts_with_the_track_of_the_difficulty(int difficulty, music track)
+    public void TheMusicStartsWithTheTrackOfTheDifficulty(int difficulty, music track)
     {
         SaveData.setInt(difficulty, BasicData.category, "currentDificulty");
 
@@ -114,7 +114,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void Requests_are_dropped_while_their_switch_is_off()
+    public void RequestsAreDroppedWhileTheirSwitchIsOff()
     {
         GameData.musicOff = GameData.sfxOff = true;
 
@@ -131,7 +131,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void Music_switched_off_during_a_change_comes_back_with_the_selected_track()
+    public void MusicSwitchedOffDuringAChangeComesBackWithTheSelectedTrack()
     {
         pool.StartMusic();
         AudioSourcePool.PlayBGM(music.boss);
@@ -145,7 +145,7 @@ public sealed class AudioSourcePoolTests : IDisposable
     }
 
     [Fact]
-    public void A_placed_effect_plays_after_its_delay_each_time_it_appears()
+    public void APlacedEffectPlaysAfterItsDelayEachTimeItAppears()
     {
         var placed = new AudioPlay { sfxEffect = SfxEffect.bossDie, delay = 0.5f, Active = false };
         app.Root.Add(placed);

@@ -11,7 +11,7 @@ public class SynthesiserTests
     [InlineData("play saw Bb2 sustain=1 hold=1 lowpass=200", 116.5)]
     [InlineData("chords tempo=240 F#m\npart sine low=C4 sustain=1 gate=1 3", 440)]
     [InlineData("chords tempo=240 C\npart sine sustain=1 gate=1 shift=12\n  E4 - - -", 659.3)]
-    public void A_note_sounds_at_its_pitch(string recipe, double hertz)
+    public void ANoteSoundsAtItsPitch(string recipe, double hertz)
     {
         var left = Left(AudioClip.FromText("note", recipe).Render());
 
@@ -22,7 +22,7 @@ public class SynthesiserTests
     }
 
     [Fact]
-    public void What_rings_past_the_end_of_a_loop_goes_on_at_its_start()
+    public void WhatRingsPastTheEndOfALoopGoesOnAtItsStart()
     {
         var clip = AudioClip.FromText("loop", "mix room=1\nchords tempo=240 C\npart sine decay=3 . . . A2");
 
@@ -35,7 +35,7 @@ public class SynthesiserTests
     }
 
     [Fact]
-    public void Every_effect_is_its_own_and_ends_in_silence_and_every_track_is_long_enough()
+    public void EveryEffectIsItsOwnAndEndsInSilenceAndEveryTrackIsLongEnough()
     {
         var effects = Enum.GetValues<SfxEffect>().Select(effect => SoundLibrary.ClipOf(effect)!).ToList();
 
@@ -45,16 +45,16 @@ public class SynthesiserTests
     }
 
     [Fact]
-    public void Every_track_leads_its_end_into_its_start()
+    public void EveryTrackLeadsItsEndIntoItsStart()
     {
-        const int Frames = Waveform.SampleRate / 20;
+        const int edge = Waveform.SampleRate / 20;
         var effects = Enum.GetValues<SfxEffect>().Select(effect => SoundLibrary.ClipOf(effect)!);
 
         var joins = SoundLibrary.All.Except(effects).AsParallel().Select(track =>
         {
             var waveform = track.Render();
             var frames = waveform.SampleCount / Waveform.Channels;
-            return (track.Name, Rise: Decibels(Rms(waveform, 0, Frames) / Rms(waveform, frames - Frames, Frames)));
+            return (track.Name, Rise: Decibels(Rms(waveform, 0, edge) / Rms(waveform, frames - edge, edge)));
         }).ToList();
 
         Assert.All(joins, join => Assert.True(join.Rise < 7, $"{join.Name} is {join.Rise:0.0} dB louder at its start"));
@@ -64,7 +64,7 @@ public class SynthesiserTests
     [InlineData(-0.7)]
     [InlineData(0.4)]
     [InlineData(0.7)]
-    public void A_panned_note_keeps_to_its_side_and_its_loudness_on_a_mono_device(float pan)
+    public void APannedNoteKeepsToItsSideAndItsLoudnessOnAMonoDevice(float pan)
     {
         var centre = AudioClip.FromText("centre", "mix level=-20\nplay sine A4 sustain=1 hold=0.5").Render();
         var panned = AudioClip.FromText("panned", $"mix level=-20\nplay sine A4 sustain=1 hold=0.5 pan={pan}").Render();
@@ -75,11 +75,11 @@ public class SynthesiserTests
     }
 
     [Fact]
-    public void A_spread_note_sounds_on_both_sides_and_as_loud_on_a_mono_device()
+    public void ASpreadNoteSoundsOnBothSidesAndAsLoudOnAMonoDevice()
     {
-        const string Pad = "mix level=-20\nplay saw A3 overtones=1:1,1.005:1 sustain=1 hold=1 pan=0.2";
-        var narrow = AudioClip.FromText("narrow", Pad).Render();
-        var wide = AudioClip.FromText("wide", Pad + " spread=0.5").Render();
+        const string pad = "mix level=-20\nplay saw A3 overtones=1:1,1.005:1 sustain=1 hold=1 pan=0.2";
+        var narrow = AudioClip.FromText("narrow", pad).Render();
+        var wide = AudioClip.FromText("wide", pad + " spread=0.5").Render();
 
         Assert.InRange(Correlation(wide), 0, Correlation(narrow) - 0.1);
         Assert.InRange(Decibels(MonoRms(wide) / MonoRms(narrow)), -1, 1);
@@ -92,7 +92,7 @@ public class SynthesiserTests
     [InlineData("\nplay sine A4 decy=1", "b, line 2: unknown setting \"decy\"")]
     [InlineData("play kazoo A4", "b, line 1: no instrument \"kazoo\"")]
     [InlineData("chords C | F | G\npart sine 1 | 5", "b, line 2: a pattern of 2 bars does not fit bars 1-3 of 3")]
-    public void The_check_names_what_is_wrong_with_a_recipe(string recipe, string problem) =>
+    public void TheCheckNamesWhatIsWrongWithARecipe(string recipe, string problem) =>
         Assert.Equal([problem], SoundCheck.Problems([AudioClip.FromText("a", "play sine A4"), AudioClip.FromText("b", recipe)]));
 
     private static double Decibels(double ratio) => 20 * Math.Log10(ratio);

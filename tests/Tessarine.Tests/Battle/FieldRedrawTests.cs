@@ -12,23 +12,23 @@ public sealed class FieldRedrawTests : FieldTest
     public void AWindowDrawnOnlyWhereItChangedShowsEveryFrameOfAFightAsAWholeFrameWould()
     {
         using var twin = GameDriver.Play();
-        foreach (var each in new[] { game, twin })
+        foreach (var each in new[] { Game, twin })
         {
             each.Use().App.Random = new Random(7);
             Battlefield.Empower((Option.hp, 1e12), (Option.allCurseResistance, 1));
             HeroControl.current.heroStatus.currentHpApply();
             each.RunUntilFight();
         }
-        using var window = new ChangesWindow(game.App, 270, 480);
+        using var window = new ChangesWindow(Game.App, 270, 480);
         for (var frame = 0; frame < 300; frame++)
         {
-            foreach (var each in new[] { game, twin })
+            foreach (var each in new[] { Game, twin })
             {
                 if (frame == 150)
                     each.OpenTab(TopToggleControl.sort.lvUp);
                 each.Frame();
             }
-            game.Use();
+            Game.Use();
             window.Show();
             Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
         }

@@ -11,19 +11,19 @@ public abstract class FieldTest : IDisposable
 {
     protected FieldTest() => Numbers = Record();
 
-    protected GameDriver game { get; } = GameDriver.Play();
+    protected GameDriver Game { get; } = GameDriver.Play();
 
     protected List<Number> Numbers { get; }
 
-    protected HeroControl Hero => game.App.Get<HeroControl>()!;
+    protected HeroControl Hero => Game.App.Get<HeroControl>()!;
 
-    protected EnemyControl Enemy => game.App.Get<EnemyControl>()!;
+    protected EnemyControl Enemy => Game.App.Get<EnemyControl>()!;
 
-    protected DungeonControl Modes => game.App.Get<DungeonControl>()!;
+    protected DungeonControl Modes => Game.App.Get<DungeonControl>()!;
 
     public void Dispose()
     {
-        game.Dispose();
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -38,7 +38,7 @@ public abstract class FieldTest : IDisposable
     /// <summary>A hero that no enemy of the first difficulties can hurt much or put an effect on.</summary>
     protected void Fortify(params (Option Option, double Value)[] more)
     {
-        game.Use();
+        Game.Use();
         Battlefield.Empower([(Option.hp, 1e12), (Option.allCurseResistance, 1), .. more]);
         Hero.heroStatus.currentHpApply();
     }
@@ -46,7 +46,7 @@ public abstract class FieldTest : IDisposable
     /// <summary>Waits for a fight, and makes its enemy last.</summary>
     protected void EndlessFight()
     {
-        game.RunUntilFight();
+        Game.RunUntilFight();
         Enemy.status.currentHp = Enemy.status.hp = long.MaxValue;
     }
 

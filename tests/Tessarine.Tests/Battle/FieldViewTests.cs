@@ -20,7 +20,7 @@ public sealed class FieldViewTests : FieldTest
     public void TheSceneryFollowsFloorAndDifficulty(int dificulty, int floor, int set, bool effectsOff, int weathers)
     {
         GameData.EffectOff = effectsOff;
-        game.GoTo(floor, dificulty: dificulty);
+        Game.GoTo(floor, dificulty: dificulty);
         Assert.Same(BackgroundControl.BackgroundImage[set], BackgroundControl.current.Shown);
         Assert.Equal(weathers, BackgroundWeather.current.weatherObjects.Count(weather => weather.Active));
     }
@@ -35,7 +35,7 @@ public sealed class FieldViewTests : FieldTest
         layer.move(heroSpeed: 3.7f);
         for (var frame = 0; frame < 500; frame++)
         {
-            game.Frame();
+            Game.Frame();
             var middles = layer.Tiles.Select(tile => tile.X).Order().ToArray();
             Assert.Equal([middles[0], middles[0] + (2 * half), middles[0] + (4 * half)], middles);
             Assert.True(middles[0] - half <= -half - shake && middles[^1] + half >= half + shake, $"At {middles[0]}");
@@ -45,12 +45,12 @@ public sealed class FieldViewTests : FieldTest
     [Fact]
     public void TheFadeNeverTakesInputAndAlwaysClears()
     {
-        Assert.True(game.CanClick(StatusEquipUIControl.current.statusBtn));
-        game.Run(0.5);
+        Assert.True(Game.CanClick(StatusEquipUIControl.current.statusBtn));
+        Game.Run(0.5);
         StageShow.current.IntoTheBossBattleDungeon();
-        game.Run(1.9);
+        Game.Run(1.9);
         Assert.Equal(1, StageShow.current.blackMaskImage.Alpha);
-        game.Run(1.2);
+        Game.Run(1.2);
         Assert.Equal(0, StageShow.current.blackMaskImage.Alpha);
     }
 
@@ -63,9 +63,9 @@ public sealed class FieldViewTests : FieldTest
             pool.ShowDam(Vector2.Zero, i, DamageType.nomal);
         }
 
-        Assert.Equal(Enumerable.Range(0, 31).Select(i => $"{i}"), game.All<DamageText>().Select(text => text.Text));
-        game.Run(1.75);
-        Assert.Empty(game.All<DamageText>());
+        Assert.Equal(Enumerable.Range(0, 31).Select(i => $"{i}"), Game.All<DamageText>().Select(text => text.Text));
+        Game.Run(1.75);
+        Assert.Empty(Game.All<DamageText>());
         Assert.Equal(31, pool.pooledObject.Items.Count);
     }
 
@@ -77,14 +77,14 @@ public sealed class FieldViewTests : FieldTest
             .SelectMany(kinds => kinds).Index())
         {
             pool.ShowDam(new Vector2(1, 0), 12_345 + index, type);
-            game.Run(0.1);
+            Game.Run(0.1);
         }
 
-        var drawn = game.All<DamageText>().Select(text => text.DrawnRect).Where(rect => !rect.IsEmpty).ToList();
+        var drawn = Game.All<DamageText>().Select(text => text.DrawnRect).Where(rect => !rect.IsEmpty).ToList();
         Assert.InRange(drawn.Count, 2, 3);
         var pairs = drawn.Index().SelectMany(pair => drawn[..pair.Index].Select(below => SKRect.Intersect(pair.Item, below)));
         Assert.All(pairs, both => Assert.True(both.Height < 12, $"{both}"));
-        var hud = game.All<StagePips>().Single().CanvasRect;
+        var hud = Game.All<StagePips>().Single().CanvasRect;
         Assert.All(drawn, rect => Assert.True(rect.Top >= hud.Bottom, $"{rect} reaches {hud}"));
     }
 
@@ -94,7 +94,7 @@ public sealed class FieldViewTests : FieldTest
         DamageTextPool.current.ShowDam(new Vector2(-1, 0), 12_345, DamageType.nomal);
         DamageTextPool.current.ShowDam(new Vector2(1, 0), 12_345, DamageType.critical);
 
-        var (plain, critical) = (game.All<DamageText>().First(), game.All<DamageText>().Last());
+        var (plain, critical) = (Game.All<DamageText>().First(), Game.All<DamageText>().Last());
         Assert.Equal(plain.Text, critical.Text);
         Assert.True(critical.FontSize >= plain.FontSize * 1.4f, $"{critical.FontSize} against {plain.FontSize}");
     }
@@ -105,9 +105,9 @@ public sealed class FieldViewTests : FieldTest
         var world = SceneLayers.current.Field;
         var rest = (world.CameraPosition, world.Zoom);
         CameraEffect.current.ZoomIn();
-        game.Run(0.2);
+        Game.Run(0.2);
         Assert.True(world.Zoom > rest.Zoom);
-        game.Run(0.4);
+        Game.Run(0.4);
         Assert.Equal(rest, (world.CameraPosition, world.Zoom));
     }
 
@@ -118,9 +118,9 @@ public sealed class FieldViewTests : FieldTest
         SceneLayers.current.Field.Add(pool);
         pool.ShowDamage(Vector2.Zero, 10_000);
         pool.ShowGoldEffect(Vector2.Zero, 12_340);
-        Assert.Equal(["-10,000", "+12.34K"], game.Texts(nameof(TextObjectPool)));
-        game.Run(1.3);
-        Assert.Empty(game.All<TextObject>());
+        Assert.Equal(["-10,000", "+12.34K"], Game.Texts(nameof(TextObjectPool)));
+        Game.Run(1.3);
+        Assert.Empty(Game.All<TextObject>());
     }
 
     [Fact]
@@ -134,15 +134,15 @@ public sealed class FieldViewTests : FieldTest
     [Fact]
     public void TheIconsExplainThemselves()
     {
-        Assert.Empty(game.All<BuffBtn>());
+        Assert.Empty(Game.All<BuffBtn>());
         PetData.current.petValues[(int)PetSkill.hpDrain] = 2.5;
         BuffControl.current.SetBtns();
-        game.Click(game.All<BuffBtn>().Single());
+        Game.Click(Game.All<BuffBtn>().Single());
         Assert.Contains("2.5", BuffExplainView.current.ExplainLabel.Text);
-        game.Escape();
+        Game.Escape();
 
         Fortify();
-        game.GoTo(floor: 1, smallStage: 10);
+        Game.GoTo(floor: 1, smallStage: 10);
         EndlessFight();
         Hero.heroStatus.state = Enemy.status.state = CharacterStateData.state.blind;
         foreach (var (button, key) in new[]
@@ -153,9 +153,9 @@ public sealed class FieldViewTests : FieldTest
             ("ElementBtnClicked", $"{Enemy.element}_explain"),
         })
         {
-            game.Click(button);
+            Game.Click(button);
             Assert.Equal(TextUnit.Get(key), Assert.IsAssignableFrom<ExplainPanel>(UIPanelControl.current.Top).ExplainLabel.Text);
-            game.Escape();
+            Game.Escape();
         }
     }
 }

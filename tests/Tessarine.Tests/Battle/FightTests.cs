@@ -45,9 +45,9 @@ public sealed class FightTests : FieldTest
         Outfitter.Wear(Outfitter.Item(Grade.rare, weapon, weapon, (Option.atp, 1), (Option.atpSpeed, speed)));
         EndlessFight();
         Hero.heroStatus.state = state;
-        game.Run(2);
+        Game.Run(2);
         Numbers.Clear();
-        game.Run(10);
+        Game.Run(10);
         Assert.All(Gaps(BlowsOnEnemy()), gap => Assert.Equal(seconds, gap, tolerance: 0.001));
     }
 
@@ -58,17 +58,17 @@ public sealed class FightTests : FieldTest
     public void ParalysisSlowsAnEnemyButNotItsNextAppearance(int floor, int smallStage, double usual, double paralysed)
     {
         Fortify((Option.paralysisAttack, 100));
-        game.GoTo(floor, smallStage);
-        game.RunUntil(() => Enemy.status.state == State.paralysis);
+        Game.GoTo(floor, smallStage);
+        Game.RunUntil(() => Enemy.status.state == State.paralysis);
         var model = Enemy.Model!;
         Assert.Equal((paralysed, 0.5f), (model.atpSpeed, model.animator.Speed));
 
-        game.KillEnemy();
+        Game.KillEnemy();
         Fortify();
-        game.GoTo(floor, smallStage);
+        Game.GoTo(floor, smallStage);
         EndlessFight();
         Numbers.Clear();
-        game.Run(14);
+        Game.Run(14);
         Assert.All(Gaps(BlowsOnHero()), gap => Assert.Equal(usual, gap, tolerance: 0.001));
     }
 
@@ -81,9 +81,9 @@ public sealed class FightTests : FieldTest
     {
         Fortify();
         Outfitter.Wear(Outfitter.Item(Grade.rare, weapon, weapon, (Option.atp, 1)));
-        game.GoTo(floor, smallStage);
+        Game.GoTo(floor, smallStage);
         EndlessFight();
-        game.RunUntil(() => BlowsOnEnemy().Length + BlowsOnHero().Length >= 3);
+        Game.RunUntil(() => BlowsOnEnemy().Length + BlowsOnHero().Length >= 3);
         Assert.All(Gaps([.. BlowsOnEnemy().Concat(BlowsOnHero()).Order()]), gap => Assert.True(gap > 0.35, $"{gap} s apart"));
     }
 
@@ -116,7 +116,7 @@ public sealed class FightTests : FieldTest
         Hero.stop();
         Enemy.status.state = State.bleed;
         Hero.EnemyHitPoint();
-        game.Run(0.6);
+        Game.Run(0.6);
 
         var dealt = Numbers.FindAll(each => !each.OnHero);
         Assert.Equal((DamageType.critical, dealt[0].Amount / 2), (dealt[1].Kind, dealt[1].Amount));
@@ -128,18 +128,18 @@ public sealed class FightTests : FieldTest
     {
         Fortify((Option.frozenAttack, 100));
         EndlessFight();
-        game.RunUntil(() => Enemy.status.state == State.frozen);
+        Game.RunUntil(() => Enemy.status.state == State.frozen);
         Hero.heroStatus.state = State.frozen;
         Fortify();
         Numbers.Clear();
-        Assert.InRange(game.RunUntil(() => Enemy.status.state == State.normal), 1.9, 4.1);
+        Assert.InRange(Game.RunUntil(() => Enemy.status.state == State.normal), 1.9, 4.1);
         Assert.Empty(BlowsOnEnemy());
 
         // At the most the rest of the swing that the ice caught, and the wind-up of the next.
-        Assert.InRange(game.RunUntil(() => BlowsOnHero().Length > 0), 0, 0.95);
+        Assert.InRange(Game.RunUntil(() => BlowsOnHero().Length > 0), 0, 0.95);
 
         Hero.heroStatus.HeroStateClear();
-        game.Run(1.5);
+        Game.Run(1.5);
         Assert.NotEmpty(BlowsOnEnemy());
         Assert.False(Enemy.Overlay.frozenAnim.Active || Hero.Actor.Overlay.frozenAnim.Active);
     }
@@ -151,7 +151,7 @@ public sealed class FightTests : FieldTest
         stats.state = State.bleed;
         Hero.Hit(101, 7, isCritical: false);
         Assert.Equal(stats.hp - 158, stats.currentHp);
-        game.Run(0.6);
+        Game.Run(0.6);
         Assert.Equal(
             [(0, DamageType.heroHit, 101), (0.4, DamageType.heroHit, 50), (0.5, DamageType.heroElement, 7L)],
             Numbers.Select(each => (Math.Round(each.At - start, 2), each.Kind, each.Amount)));
@@ -165,7 +165,7 @@ public sealed class FightTests : FieldTest
     public void LifeDrainDependsOnTheEnemy(int smallStage, RankingBoss? boss, double share)
     {
         Fortify((Option.atp, 100_000), (Option.hpDrain, 10));
-        game.GoTo(floor: 1, smallStage);
+        Game.GoTo(floor: 1, smallStage);
         EndlessFight();
         if (boss is { } today)
         {
@@ -211,7 +211,7 @@ public sealed class FightTests : FieldTest
     public void AnEnemyStrikesWithItsElementResistsItAndIsWeakToTheNext(Boss boss, int fire, int water, int earth, int wind)
     {
         var (floor, status) = (((int)boss + 1) * 10, Enemy.status);
-        game.GoTo(floor, smallStage: 10, dificulty: 2);
+        Game.GoTo(floor, smallStage: 10, dificulty: 2);
         double[] expected = [fire, water, earth, wind];
         double[] actual = [status.fireResistance, status.waterResistance, status.earthResistance, status.windResistance];
         Assert.Equal(expected, actual);
@@ -229,16 +229,16 @@ public sealed class FightTests : FieldTest
     public void ADeathLeavesNoEffectOrEnemyForTheNextLife()
     {
         Fortify((Option.bleedAttack, 100));
-        game.RunUntil(() => Enemy.status.state == State.bleed);
+        Game.RunUntil(() => Enemy.status.state == State.bleed);
         var killer = Enemy.currentMonster!;
         Hero.heroStatus.state = State.paralysis;
-        game.KillHero();
-        game.Run(3);
+        Game.KillHero();
+        Game.Run(3);
         Assert.Equal((State.normal, Color.White), (Enemy.status.state, killer.animator.Color));
 
-        game.RunUntilFight();
+        Game.RunUntilFight();
         Assert.Equal(1, Hero.attackSpeed, tolerance: 0.001);
-        Assert.Single(game.All<EnemyModel>());
+        Assert.Single(Game.All<EnemyModel>());
     }
 
     [Fact]
@@ -250,9 +250,9 @@ public sealed class FightTests : FieldTest
         Assert.Equal((WeaponImageKey.Hammer, true), (Hero.weaponImageKey, Hero.Actor.WeaponShown));
 
         HeroEquipData.current.UnEquip(mace);
-        game.RunUntilFight();
-        game.KillHero();
-        game.RunUntilFight();
+        Game.RunUntilFight();
+        Game.KillHero();
+        Game.RunUntilFight();
         Assert.Equal((HeroControl.attackType.sword, false), (Hero._attackType, Hero.Actor.WeaponShown));
     }
 

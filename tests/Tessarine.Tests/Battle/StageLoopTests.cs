@@ -20,21 +20,21 @@ public sealed class StageLoopTests : FieldTest
     {
         for (var stage = 1; stage <= 10; stage++)
         {
-            game.RunUntilFight();
-            Assert.Equal([stage.ToString()], game.Texts(nameof(StagePips)));
-            Assert.Empty(game.All<ItemDropObject>());
-            Assert.Equal((stage == 10, stage == 10), (Enemy.currentMonster!.isElete, game.Shows("AntiDrainBtnClicked")));
-            game.RunUntil(() => Enemy.status.die || Hero.heroStatus.die);
+            Game.RunUntilFight();
+            Assert.Equal([stage.ToString()], Game.Texts(nameof(StagePips)));
+            Assert.Empty(Game.All<ItemDropObject>());
+            Assert.Equal((stage == 10, stage == 10), (Enemy.currentMonster!.isElete, Game.Shows("AntiDrainBtnClicked")));
+            Game.RunUntil(() => Enemy.status.die || Hero.heroStatus.die);
             Assert.False(Hero.heroStatus.die);
         }
 
-        Assert.Equal(2, game.All<ItemDropObject>().Count());
-        game.Run(3);
-        Assert.Contains("Floor 2", game.Texts(nameof(StageShow)));
+        Assert.Equal(2, Game.All<ItemDropObject>().Count());
+        Game.Run(3);
+        Assert.Contains("Floor 2", Game.Texts(nameof(StageShow)));
 
-        game.RunUntil(() => Hero.smallStage == 2);
-        game.Restart();
-        game.RunUntilSpawn();
+        Game.RunUntil(() => Hero.smallStage == 2);
+        Game.Restart();
+        Game.RunUntilSpawn();
         Assert.Equal((0, 2, 1), Enemy.SpawnedAt);
     }
 
@@ -42,19 +42,19 @@ public sealed class StageLoopTests : FieldTest
     public void ABossMakesItsEntranceAndTakesFiveSecondsToDie()
     {
         Fortify();
-        game.GoTo(floor: 10, smallStage: 9);
-        game.KillEnemy();
-        Assert.Equal(1.1, game.RunUntilSpawn(), OneFrame);
+        Game.GoTo(floor: 10, smallStage: 9);
+        Game.KillEnemy();
+        Assert.Equal(1.1, Game.RunUntilSpawn(), OneFrame);
         Assert.Equal((Boss.Ghoul, HeroControl.animKey.idle), (Enemy.currentBoss!.boss, Hero.currentAnimKey));
         Assert.True(Enemy.bossShowEffect.BossAlert.Active);
-        Assert.Equal(3, game.RunUntil(() => Enemy.LocalPosition == EnemyControl.EnemyFightPos), OneFrame);
-        Assert.Equal(2, game.RunUntilFight(), OneFrame);
+        Assert.Equal(3, Game.RunUntil(() => Enemy.LocalPosition == EnemyControl.EnemyFightPos), OneFrame);
+        Assert.Equal(2, Game.RunUntilFight(), OneFrame);
         Assert.False(Enemy.bossShowEffect.BossAlert.Active);
 
-        game.KillEnemy();
-        Assert.Equal(5, game.RunUntil(() => game.All<ItemDropObject>().Any()), OneFrame);
-        Assert.Equal((3, 1), (game.All<ItemDropObject>().Count(), EssenceCollectorControl.current.CollectorCount));
-        game.RunUntilSpawn();
+        Game.KillEnemy();
+        Assert.Equal(5, Game.RunUntil(() => Game.All<ItemDropObject>().Any()), OneFrame);
+        Assert.Equal((3, 1), (Game.All<ItemDropObject>().Count(), EssenceCollectorControl.current.CollectorCount));
+        Game.RunUntilSpawn();
         Assert.Equal((0, 11, 1), Enemy.SpawnedAt);
     }
 
@@ -63,21 +63,21 @@ public sealed class StageLoopTests : FieldTest
     [InlineData(10)]
     public void AFullBagHoldsTheLoopUntilThereIsRoom(int smallStage)
     {
-        game.GoTo(floor: 1, smallStage);
+        Game.GoTo(floor: 1, smallStage);
         var store = ItemSavedData.current;
         while (!store.InventoryFull)
         {
             Outfitter.Give(Outfitter.Item(Grade.nomal, Category.sword, Sword.gladius));
         }
 
-        game.KillEnemy();
-        game.Run(20);
-        Assert.Empty(game.All<EnemyModel>());
+        Game.KillEnemy();
+        Game.Run(20);
+        Assert.Empty(Game.All<EnemyModel>());
         Assert.False(BackgroundControl.current.NowMove);
 
-        game.Click(InventoryControl.current.CellAt(1)!);
-        game.Click("ItemInfoControl/ThrowBtnClicked");
-        game.Frame();
+        Game.Click(InventoryControl.current.CellAt(1)!);
+        Game.Click("ItemInfoControl/ThrowBtnClicked");
+        Game.Frame();
         Assert.True(BackgroundControl.current.NowMove);
     }
 
@@ -90,41 +90,41 @@ public sealed class StageLoopTests : FieldTest
     public void ADeathRestartsTheFloorOnceAndEarlyOnTheOneBelow(int smallStage, bool lateBlow, int nextFloor)
     {
         Fortify();
-        game.GoTo(floor: 5, smallStage);
-        game.RunUntilFight();
+        Game.GoTo(floor: 5, smallStage);
+        Game.RunUntilFight();
         if (lateBlow)
         {
-            game.KillEnemy();
-            game.Run(0.2);
+            Game.KillEnemy();
+            Game.Run(0.2);
         }
 
-        game.KillHero();
+        Game.KillHero();
         var starts = 0;
         BackgroundControl.BackgroundMoveEvent += moving => starts += moving ? 1 : 0;
-        game.RunUntilFight();
+        Game.RunUntilFight();
         Assert.Equal((1, (0, nextFloor, 1)), (starts, Enemy.SpawnedAt));
     }
 
     [Fact]
     public void ADeadMonstersSwingStillLandsAndTheModelThenGoes()
     {
-        game.RunUntilFight();
-        game.RunUntil(() => Enemy.Model!.animator.CurrentClip == "attack");
-        game.KillEnemy();
-        game.Run(1);
+        Game.RunUntilFight();
+        Game.RunUntil(() => Enemy.Model!.animator.CurrentClip == "attack");
+        Game.KillEnemy();
+        Game.Run(1);
         Assert.Single(BlowsOnHero());
-        Assert.Empty(game.All<EnemyModel>());
+        Assert.Empty(Game.All<EnemyModel>());
     }
 
     [Fact]
     public void DyingWithABossGivesItsDropsButNotTheFloor()
     {
-        game.GoTo(floor: 10, smallStage: 10);
-        game.KillEnemy();
-        game.KillHero();
-        game.Run(5.2);
-        Assert.Equal(3, game.All<ItemDropObject>().Count());
-        game.RunUntilSpawn();
+        Game.GoTo(floor: 10, smallStage: 10);
+        Game.KillEnemy();
+        Game.KillHero();
+        Game.Run(5.2);
+        Assert.Equal(3, Game.All<ItemDropObject>().Count());
+        Game.RunUntilSpawn();
         Assert.Equal((0, 10, 1), Enemy.SpawnedAt);
     }
 
@@ -134,15 +134,15 @@ public sealed class StageLoopTests : FieldTest
     public void TheChallengeBringsBackTheLastBossAsItWas(int floor, int bossFloor, Boss boss)
     {
         Fortify();
-        game.GoTo(floor, smallStage: 4);
+        Game.GoTo(floor, smallStage: 4);
         var tickets = ArmChallenge();
-        game.KillEnemy();
-        game.RunUntilSpawn();
+        Game.KillEnemy();
+        Game.RunUntilSpawn();
         Assert.Equal((tickets - 1, boss), (Tickets, Enemy.currentBoss!.boss));
         Assert.Equal(EnemyStatusData.current.getEnemyStatusObject(bossFloor, 10).hp, Enemy.status.hp);
 
-        game.KillEnemy();
-        game.RunUntilSpawn();
+        Game.KillEnemy();
+        Game.RunUntilSpawn();
         Assert.Equal((0, floor, 5), Enemy.SpawnedAt);
         Assert.Equal((DungeonControl.Dungeon.none, false), (Modes.currentDungeon, Modes.InSpecialBattle));
         Assert.True(EssenceCollectorControl.current.EssenceCollectorChk(0, bossFloor + 10));
@@ -152,15 +152,15 @@ public sealed class StageLoopTests : FieldTest
     public void AChallengeIsDroppedWhenTheKillBeginsANewDifficulty()
     {
         Fortify();
-        game.GoTo(floor: 100, smallStage: 10);
+        Game.GoTo(floor: 100, smallStage: 10);
         var tickets = ArmChallenge();
-        game.Click("AutoBattleBtnClicked");
-        game.KillEnemy();
-        game.RunUntilSpawn();
+        Game.Click("AutoBattleBtnClicked");
+        Game.KillEnemy();
+        Game.RunUntilSpawn();
         Assert.Equal(((1, 1, 1), tickets), (Enemy.SpawnedAt, Tickets));
         Assert.Equal(DungeonControl.Dungeon.none, Modes.currentDungeon);
         Assert.False(Modes.AutoBossBattle || Modes.InSpecialBattle || Modes.DungeonReadyObject.Active);
-        Assert.Contains("Normal · Floor 1", game.Texts("FieldHud"));
+        Assert.Contains("Normal · Floor 1", Game.Texts("FieldHud"));
     }
 
     [Theory]
@@ -169,20 +169,20 @@ public sealed class StageLoopTests : FieldTest
     public void ALostChallengeIsNotRepeatedAndCostsNoFloor(bool begun)
     {
         Fortify();
-        game.GoTo(floor: 25, smallStage: 2);
+        Game.GoTo(floor: 25, smallStage: 2);
         var tickets = ArmChallenge();
-        game.Click("AutoBattleBtnClicked");
+        Game.Click("AutoBattleBtnClicked");
         if (begun)
         {
-            game.KillEnemy();
+            Game.KillEnemy();
         }
 
-        game.RunUntilFight();
-        game.KillHero();
-        game.RunUntilFight();
+        Game.RunUntilFight();
+        Game.KillHero();
+        Game.RunUntilFight();
         Assert.Equal(((0, 25, 1), tickets - (begun ? 1 : 0)), (Enemy.SpawnedAt, Tickets));
         Assert.False(Modes.AutoBossBattle || Modes.BossDungeonBattleStart || Modes.InSpecialBattle);
-        Assert.IsType<MonsterObjectControl>(Assert.Single(game.All<EnemyModel>()));
+        Assert.IsType<MonsterObjectControl>(Assert.Single(Game.All<EnemyModel>()));
     }
 
     [Fact]
@@ -190,10 +190,10 @@ public sealed class StageLoopTests : FieldTest
     {
         Fortify();
         BasicData.maxDificulty = 2;
-        game.GoTo(floor: 10, smallStage: 10);
+        Game.GoTo(floor: 10, smallStage: 10);
         Modes.MoveDifficulty(2);
-        game.KillEnemy();
-        game.RunUntilSpawn();
+        Game.KillEnemy();
+        Game.RunUntilSpawn();
         Assert.Equal((2, 1, 1), Enemy.SpawnedAt);
         Assert.True(EssenceCollectorControl.current.EssenceCollectorChk(0, 20));
     }
@@ -203,24 +203,24 @@ public sealed class StageLoopTests : FieldTest
     {
         CurrencyData.current.AddCurrency(1, CurrencyData.CurrencyType.summonGem);
         SummonerUIControl.current.SummonBtnClicked();
-        game.KillEnemy();
-        game.KillEnemy();
-        game.KillHero();
-        game.RunUntil(() => UIPanelControl.current.Top is not null);
-        game.Run(0.4);
-        game.Escape();
+        Game.KillEnemy();
+        Game.KillEnemy();
+        Game.KillHero();
+        Game.RunUntil(() => UIPanelControl.current.Top is not null);
+        Game.Run(0.4);
+        Game.Escape();
 
         var starts = 0;
         BackgroundControl.BackgroundMoveEvent += moving => starts += moving ? 1 : 0;
-        game.RunUntilFight();
+        Game.RunUntilFight();
         Assert.Equal((1, EnemyType.nomal), (starts, Enemy.status.enemyType));
     }
 
     private int ArmChallenge()
     {
         CurrencyData.current.AddCurrency(2, CurrencyData.CurrencyType.bossChallenge_ticket);
-        game.OpenTab(TopToggleControl.sort.dungeon);
-        game.Click("bossCard/Enter");
+        Game.OpenTab(TopToggleControl.sort.dungeon);
+        Game.Click("bossCard/Enter");
         return Tickets;
     }
 }

@@ -8,7 +8,7 @@ namespace Tessarine.Tests.Foundation;
 public sealed class ArtLintTests
 {
     [Fact]
-    public void Blank_pictures_and_twins_within_a_folder_are_named()
+    public void BlankPicturesAndTwinsWithinAFolderAreNamed()
     {
         var (cactus, panda) = (Sprite.Load("eggs/cactus"), Sprite.Load("eggs/panda"));
 
@@ -21,7 +21,7 @@ public sealed class ArtLintTests
     }
 
     [Fact]
-    public void A_figure_needs_a_rig_with_the_clips_of_its_folder()
+    public void AFigureNeedsARigWithTheClipsOfItsFolder()
     {
         Assert.Empty(ArtCheck.RigFaults("pets/cat", "petWalker", Rig.Load("petWalker")));
         Assert.Empty(ArtCheck.RigFaults("ui/cat", null, Rig.None));
@@ -31,7 +31,7 @@ public sealed class ArtLintTests
     }
 
     [Fact]
-    public void Keys_are_told_from_other_strings_in_the_code() => Assert.Equal(
+    public void KeysAreToldFromOtherStringsInTheCode() => Assert.Equal(
         ["ui/bag", "iu/typo"],
         ArtKeys.Literal("""Show("ui/bag", "text/html", $"ui/{slot}", Sprite.Load("iu/typo"));""", new HashSet<string> { "ui" }));
 

@@ -9,7 +9,7 @@ public sealed class ChanceTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void The_first_entry_gains_a_draw_and_the_last_loses_one()
+    public void TheFirstEntryGainsADrawAndTheLastLosesOne()
     {
         ChanceItem[] items = [new(30, "A"), new(40, "B"), new(20, "C"), new(10, "D")];
 
@@ -27,7 +27,7 @@ public sealed class ChanceTests : IDisposable
     [InlineData(20f, 20_000, false)]
     [InlineData(0.0005f, 0, false)]
     [InlineData(100f, 100_000, false)]
-    public void A_percent_is_drawn_in_thousandths(float percent, int drawn, bool expected)
+    public void APercentIsDrawnInThousandths(float percent, int drawn, bool expected)
     {
         app.Draw(drawn);
 
@@ -35,7 +35,7 @@ public sealed class ChanceTests : IDisposable
     }
 
     [Fact]
-    public void A_table_parts_weights_from_absolute_marks_by_column()
+    public void ATablePartsWeightsFromAbsoluteMarksByColumn()
     {
         var table = new ChanceTable("name,magic,rare,set\natp,5,-1,\nhp,0,7,\ndex,2,,");
 

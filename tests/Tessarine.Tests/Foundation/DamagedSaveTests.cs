@@ -13,7 +13,7 @@ public sealed class DamagedSaveTests
     private const string ItemId = "item1798500000abcd1234";
 
     [Fact]
-    public void A_byte_flipped_in_each_copy_loses_only_the_categories_that_neither_copy_holds_whole()
+    public void AByteFlippedInEachCopyLosesOnlyTheCategoriesThatNeitherCopyHoldsWhole()
     {
         var (saved, text) = Saved();
         var (file, preferences) = (saved.Read(SaveFile), saved.Read(Preferences.FileName));
@@ -65,7 +65,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("en-GB", "1 item in the bag", "Pets", "Your save was damaged.")]
     [InlineData("ko-KR", "가방의 아이템 1개", "펫", "저장 데이터가 손상되었습니다.")]
-    public void The_notice_names_what_was_lost_in_the_players_words(string device, string item, string pets, string opening)
+    public void TheNoticeNamesWhatWasLostInThePlayersWords(string device, string item, string pets, string opening)
     {
         var (saved, text) = Saved(device);
         var (file, preferences) = (saved.Read(SaveFile), saved.Read(Preferences.FileName));

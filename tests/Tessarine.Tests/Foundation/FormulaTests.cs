@@ -14,11 +14,11 @@ public sealed class FormulaTests
     [InlineData(Category.gem, Option.allSkill, 4, 9)]
     [InlineData(Category.gem, Option.atp, 10, 1)]
     [InlineData(Category.ring, Option.increaseEssence, 10, 1)]
-    public void Options_grow_with_enhancement(Category category, Option option, int level, double factor) =>
+    public void OptionsGrowWithEnhancement(Category category, Option option, int level, double factor) =>
         Assert.Equal(7 * factor, FormulaData.EnhanceItemOptionVal(7, level, option, category), 1e-9);
 
     [Fact]
-    public void Stats_and_their_costs_round_in_single_precision_and_saturate()
+    public void StatsAndTheirCostsRoundInSinglePrecisionAndSaturate()
     {
         Assert.Equal([5, 6, 147_000_002], new[] { 5, 6, 35_000 }.Select(FormulaData.getHeroStat));
         Assert.Equal([5, 5, 405, 25_000_005], new[] { 2, 3, 100, 25_000 }.Select(FormulaData.needEssenceCount));
@@ -28,7 +28,7 @@ public sealed class FormulaTests
     }
 
     [Fact]
-    public void Lookups_hold_at_the_ends_of_their_tables()
+    public void LookupsHoldAtTheEndsOfTheirTables()
     {
         Assert.Equal(0.624f / 7, FormulaData.attackFrameRate(HeroControl.attackType.hammer, 400));
         Assert.Equal(1f / 5, FormulaData.attackFrameRate(HeroControl.attackType.sword, -20));
@@ -41,7 +41,7 @@ public sealed class FormulaTests
     [InlineData(true, Grade.epic, 14, 4)]
     [InlineData(true, Grade.set, 50, 2)]
     [InlineData(false, Grade.epic, 100, 0)]
-    public void Infinity_gems_round_halves_to_even(bool painLoad, Grade grade, int level, int gems) =>
+    public void InfinityGemsRoundHalvesToEven(bool painLoad, Grade grade, int level, int gems) =>
         Assert.Equal(gems, FormulaData.InfinityGemDropCount(painLoad, grade, level));
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Tessarine.Tests.Foundation;
 public sealed class ForwardedMemberTests
 {
     [Fact]
-    public void Account_facts_and_language_listeners_belong_to_their_own_app()
+    public void AccountFactsAndLanguageListenersBelongToTheirOwnApp()
     {
         var heard = new List<string>();
         using (new BareApp())

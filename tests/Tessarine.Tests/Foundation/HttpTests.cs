@@ -8,7 +8,7 @@ namespace Tessarine.Tests.Foundation;
 public sealed class HttpTests
 {
     [Fact]
-    public void A_blocking_call_to_a_real_server_is_answered_in_the_next_frame()
+    public void ABlockingCallToARealServerIsAnsweredInTheNextFrame()
     {
         var folder = Directory.CreateTempSubdirectory("tessarine-http");
         using (var server = GameServer.Start(new ServerOptions { DataDir = folder.FullName }))
@@ -37,6 +37,6 @@ public sealed class HttpTests
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/outside")]
-    public void A_name_from_a_server_cannot_leave_the_data_folder(string name) =>
+    public void ANameFromAServerCannotLeaveTheDataFolder(string name) =>
         Assert.Throws<IOException>(() => new DiskFileStore("data").PathOf(name));
 }

@@ -7,7 +7,7 @@ namespace Tessarine.Tests.Foundation;
 public sealed class JsonTests
 {
     [Fact]
-    public void Whatever_is_missing_reads_as_empty()
+    public void WhateverIsMissingReadsAsEmpty()
     {
         var missing = Json.Parse("""{"a":[1]}""")["a"][3]["b"][-1];
 
@@ -17,15 +17,15 @@ public sealed class JsonTests
     }
 
     [Fact]
-    public void A_text_comes_back_as_it_was_written()
+    public void ATextComesBackAsItWasWritten()
     {
-        const string Text = """{"z":"a+b/c 검 剣 <b>","a":[1.50,true,null,{}],"m":"line\n\"quoted\""}""";
+        const string text = """{"z":"a+b/c 검 剣 <b>","a":[1.50,true,null,{}],"m":"line\n\"quoted\""}""";
 
-        Assert.Equal(Text, Json.Parse(Text).ToString());
+        Assert.Equal(text, Json.Parse(text).ToString());
     }
 
     [Fact]
-    public void A_cached_text_follows_every_kind_of_change_at_any_depth()
+    public void ACachedTextFollowsEveryKindOfChangeAtAnyDepth()
     {
         var cache = new JsonTextCache();
         var root = Json.Parse("""{"list":[{"a":1,"b":2},3,4]}""");
@@ -49,7 +49,7 @@ public sealed class JsonTests
     [InlineData("1E+10", int.MaxValue, 10_000_000_000L)]
     [InlineData("9007199254740993", int.MaxValue, 9_007_199_254_740_993L)]
     [InlineData("twelve", 0, 0L)]
-    public void Numbers_are_truncated_and_saturate(string text, int asInt, long asLong)
+    public void NumbersAreTruncatedAndSaturate(string text, int asInt, long asLong)
     {
         Json node = text;
 
@@ -60,7 +60,7 @@ public sealed class JsonTests
     [InlineData("<html>")]
     [InlineData("""{"a":""")]
     [InlineData("""["\ud800"]""")]
-    public void A_malformed_text_fails_in_one_way(string text)
+    public void AMalformedTextFailsInOneWay(string text)
     {
         Assert.ThrowsAny<JsonException>(() => Json.Parse(text));
         Assert.True(Json.ParseOrEmpty(text).IsEmpty);

@@ -9,7 +9,7 @@ public sealed class LintTests : IDisposable
     public void Dispose() => root.Delete(recursive: true);
 
     [Fact]
-    public void The_shipped_content_is_sound()
+    public void TheShippedContentIsSound()
     {
         var content = ContentSources.OfThisCheckout();
 
@@ -17,7 +17,7 @@ public sealed class LintTests : IDisposable
     }
 
     [Fact]
-    public void Every_line_of_the_tips_is_asked_for()
+    public void EveryLineOfTheTipsIsAskedFor()
     {
         Write("texts/tipTech/a.json", """{"battle_1":{"kr":"","en":"","jp":"","ch1":""}}""");
         var missing = new TipCheck().Check(new ContentSources(root.FullName)).Select(fault => fault.Key).ToList();
@@ -36,7 +36,7 @@ public sealed class LintTests : IDisposable
     [InlineData("texts/petName/b.json", """{"cat":{"kr":"{0}","en":"{0","jp":"{0}","ch1":"{0}"}}""", "cat: has a broken")]
     [InlineData("texts/petName/b.json", """{"dog":{"kr":"","en":"","jp":"","ch1":""}}""", "dog: is also in texts/petName/a.json")]
     [InlineData("texts/petNames/b.json", "{}", "no text table")]
-    public void A_fault_is_named_with_its_file_and_key(string file, string text, string expected)
+    public void AFaultIsNamedWithItsFileAndKey(string file, string text, string expected)
     {
         Write("texts/petName/a.json", """{"dog":{"kr":"개","en":"Dog","jp":"犬","ch1":"狗"}}""");
         Write(file, text);

@@ -21,7 +21,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(6, 260, 6, 260, 11, 860, 104)]
     [InlineData(6, 501, 7, 1, 16, 1101, 176)]
     [InlineData(9, 201, 7, 151, 19, 1251, 221)]
-    public void Floors_roll_over(
+    public void FloorsRollOver(
         int difficulty, int floor, int toDifficulty, int toFloor, int position, int highest, int enhanceLimit)
     {
         BasicData.currentDificulty = difficulty;
@@ -33,7 +33,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Going_back_lowers_no_record()
+    public void GoingBackLowersNoRecord()
     {
         BasicData.currentDificulty = 6;
         BasicData.currentStage = 260;
@@ -50,7 +50,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(6, 30, 1, 25, 32)]
     [InlineData(6, 1, 10, 24, 24)]
     [InlineData(7, 200, 1, 133, 185)]
-    public void Drops_get_their_level_from_the_floor(int difficulty, int floor, int smallStage, int lowest, int highest)
+    public void DropsGetTheirLevelFromTheFloor(int difficulty, int floor, int smallStage, int lowest, int highest)
     {
         BasicData.currentDificulty = difficulty;
         BasicData.currentStage = floor;
@@ -70,7 +70,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(CurrencyType.summonGem, "sumongem", 50)]
     [InlineData(CurrencyType.fairystone, "fairystone", 0)]
     [InlineData(CurrencyType.essenceDoublePotion, "doubleEssencePotion", 0)]
-    public void A_grant_lands_under_its_key(CurrencyType kind, string key, int gain)
+    public void AGrantLandsUnderItsKey(CurrencyType kind, string key, int gain)
     {
         var before = SaveData.getInt("currency_data", key);
 
@@ -80,7 +80,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Spending_stops_at_zero_and_takes_granted_tickets_first()
+    public void SpendingStopsAtZeroAndTakesGrantedTicketsFirst()
     {
         Wallet.fairystone = 9;
         Assert.Equal((false, true, 0), (Wallet.UseFairystone(10), Wallet.UseFairystone(9), Wallet.fairystone));
@@ -97,7 +97,7 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void Only_one_grant_of_essence_is_doubled_and_none_overflows()
+    public void OnlyOneGrantOfEssenceIsDoubledAndNoneOverflows()
     {
         DoubleEssenceControl.current.NowDouble = true;
         HeroControl.current.heroStatus.increaseEssence = 25;

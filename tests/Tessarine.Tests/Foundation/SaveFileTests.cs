@@ -21,7 +21,7 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_save_cut_at_any_file_operation_leaves_the_old_save_or_the_new(bool killed)
+    public void ASaveCutAtAnyFileOperationLeavesTheOldSaveOrTheNew(bool killed)
     {
         var outcomes = new List<int>();
         for (var (cut, operations) = (0, 0); cut <= operations; cut++)
@@ -58,7 +58,7 @@ public sealed class SaveFileTests
     [InlineData("garbled")]
     [InlineData("not Base64")]
     [InlineData("no JSON")]
-    public void A_damaged_file_is_kept_aside_and_the_copy_is_loaded(string damage)
+    public void ADamagedFileIsKeptAsideAndTheCopyIsLoaded(string damage)
     {
         SaveCoins(7);
         var sound = files.Read(SaveFile);
@@ -88,7 +88,7 @@ public sealed class SaveFileTests
     [InlineData("""{"saveData":"AAAA"}""", false)]
     [InlineData("""{"saveDa""", false)]
     [InlineData("""{"saveDa""", true)]
-    public void When_neither_copy_can_be_read_the_player_is_told_and_both_are_kept(string preferences, bool movesFailAtFirst)
+    public void WhenNeitherCopyCanBeReadThePlayerIsToldAndBothAreKept(string preferences, bool movesFailAtFirst)
     {
         files.Write(SaveFile, "junk"u8.ToArray());
         files.Write(SaveFile + ".unreadable1", "older junk"u8.ToArray());
@@ -108,7 +108,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_game_that_lost_its_file_has_the_same_wallet_and_no_second_set_of_items()
+    public void AGameThatLostItsFileHasTheSameWalletAndNoSecondSetOfItems()
     {
         string items;
         using (var game = new GameRun(files, wholeGame: true))
@@ -125,7 +125,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void What_the_game_gains_while_it_quits_is_kept()
+    public void WhatTheGameGainsWhileItQuitsIsKept()
     {
         using (var game = new GameRun(files))
         {
@@ -143,7 +143,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_repeated_category_does_not_stop_the_load()
+    public void ARepeatedCategoryDoesNotStopTheLoad()
     {
         var text = "purse${\"coins\":3}\n\npurse${}\nlast${\"n\":\"1\"}";
         files.Write(SaveFile, Encoding.UTF8.GetBytes(AES.Encrypt(text, GameSettings.Shipped.SaveKey)));
@@ -155,7 +155,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void The_file_on_the_disk_is_the_save_text_in_standard_AES_ECB()
+    public void TheFileOnTheDiskIsTheSaveTextInStandardAesEcb()
     {
         var folder = Directory.CreateTempSubdirectory("tessarine-save");
         using (var game = new GameRun(DataFolder.OnDisk(folder.FullName)))
@@ -176,7 +176,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_timed_save_takes_every_line_at_its_end()
+    public void ATimedSaveTakesEveryLineAtItsEnd()
     {
         using var game = new GameRun(files);
         Coins = 100;
@@ -198,7 +198,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_failing_file_spares_the_copy_and_the_loop_goes_on()
+    public void AFailingFileSparesTheCopyAndTheLoopGoesOn()
     {
         var failing = new FailingFiles(files) { Fails = name => name.StartsWith(SaveFile) };
         using var game = new GameRun(failing, expectErrors: ["No space"]);
@@ -217,7 +217,7 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData("NO")]
     [InlineData("YES")]
-    public void A_save_that_fails_is_told_tried_again_and_asked_about_before_the_game_ends(string answer)
+    public void ASaveThatFailsIsToldTriedAgainAndAskedAboutBeforeTheGameEnds(string answer)
     {
         var failing = new FailingFiles(files);
         using var game = new GameRun(failing, expectErrors: "Could not write");
@@ -261,7 +261,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void Folders_in_place_of_both_copies_are_told_and_kept_aside_and_the_game_saves()
+    public void FoldersInPlaceOfBothCopiesAreToldAndKeptAsideAndTheGameSaves()
     {
         var folder = Directory.CreateTempSubdirectory("tessarine-save");
         var (file, preferences) = (Path.Combine(folder.FullName, SaveFile), Path.Combine(folder.FullName, Preferences.FileName));
@@ -292,7 +292,7 @@ public sealed class SaveFileTests
     [Theory]
     [InlineData("held")]
     [InlineData("missing resource")]
-    public void Nothing_is_written_once_saving_stops_not_even_by_a_save_under_way(string reason)
+    public void NothingIsWrittenOnceSavingStopsNotEvenByASaveUnderWay(string reason)
     {
         using var game = new GameRun(files);
         Coins = 1;
@@ -316,14 +316,14 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void A_restore_survives_the_running_game_and_ends_it()
+    public void ARestoreSurvivesTheRunningGameAndEndsIt()
     {
-        const string Backup = "purse${\"coins\":\"900\"}\n";
+        const string backup = "purse${\"coins\":\"900\"}\n";
         using var game = new GameRun(files);
         Coins = 1;
         SaveData.SaveActucal();
 
-        Assert.True(SaveData.RestoreData(AES.Encrypt(Backup, AES.aesKey)));
+        Assert.True(SaveData.RestoreData(AES.Encrypt(backup, AES.aesKey)));
         Coins = 2;
         SaveData.SaveNow();
         game.App.RaisePause(true);
@@ -333,7 +333,7 @@ public sealed class SaveFileTests
         Assert.True(game.App.QuitRequested);
         game.App.RaiseQuit();
 
-        Assert.Equal((Backup, Backup), (OnDisk(), FileSystem.GetPlayerPrefsData()));
+        Assert.Equal((backup, backup), (OnDisk(), FileSystem.GetPlayerPrefsData()));
     }
 
     [Theory]
@@ -341,7 +341,7 @@ public sealed class SaveFileTests
     [InlineData("", true, false)]
     [InlineData("no dollar", true, false)]
     [InlineData("purse${}", true, true)]
-    public void A_restore_that_fails_changes_nothing(string text, bool enciphered, bool diskFull)
+    public void ARestoreThatFailsChangesNothing(string text, bool enciphered, bool diskFull)
     {
         SaveCoins(7);
         using var game = new GameRun(new FailingFiles(files) { Fails = _ => diskFull }, expectErrors: ["No space"]);

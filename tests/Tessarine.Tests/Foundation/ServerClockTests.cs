@@ -17,7 +17,7 @@ public sealed class ServerClockTests
     private static long PauseTime => SaveData.getLong("Time", "pauseTime");
 
     [Fact]
-    public void The_clock_steps_every_real_second_and_once_for_a_stretch_without_frames()
+    public void TheClockStepsEveryRealSecondAndOnceForAStretchWithoutFrames()
     {
         using var game = new GameRun(files, expectErrors: ["A faulty listener"]);
         var steps = new List<long>();
@@ -33,7 +33,7 @@ public sealed class ServerClockTests
     }
 
     [Fact]
-    public void The_save_of_a_pause_holds_its_time_and_the_next_start_counts_the_time_away()
+    public void TheSaveOfAPauseHoldsItsTimeAndTheNextStartCountsTheTimeAway()
     {
         using (var game = new GameRun(files, wholeGame: true))
         {
@@ -47,7 +47,7 @@ public sealed class ServerClockTests
     }
 
     [Fact]
-    public void Waking_fetches_the_time_only_once_the_battle_runs()
+    public void WakingFetchesTheTimeOnlyOnceTheBattleRuns()
     {
         using var game = GameDriver.Boot();
         long Behind() => game.Clock.GetUtcNow().ToUnixTimeSeconds() - TimeStamp.value;
@@ -61,7 +61,7 @@ public sealed class ServerClockTests
     }
 
     [Fact]
-    public void The_save_is_backed_up_every_quarter_of_an_hour()
+    public void TheSaveIsBackedUpEveryQuarterOfAnHour()
     {
         using var game = GameDriver.Play(new GameOptions { FrameRate = 4 });
         var first = BackupRestoreControl.LastSavedTime;
@@ -73,7 +73,7 @@ public sealed class ServerClockTests
     [InlineData("", "Connection refused", 2)]
     [InlineData("<html>", null, 1)]
     [InlineData("-1", null, 1)]
-    public void Without_a_server_time_the_app_ends_and_the_stored_time_stands(string body, string? error, int popUps)
+    public void WithoutAServerTimeTheAppEndsAndTheStoredTimeStands(string body, string? error, int popUps)
     {
         using (var first = new GameRun(files))
         {

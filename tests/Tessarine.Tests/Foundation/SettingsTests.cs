@@ -6,7 +6,7 @@ namespace Tessarine.Tests.Foundation;
 public sealed class SettingsTests
 {
     [Fact]
-    public void The_data_folder_overrides_single_keys()
+    public void TheDataFolderOverridesSingleKeys()
     {
         var settings = Load("""{"timeOut": 3, "developer": {"isDevMode": true}}""");
 
@@ -25,7 +25,7 @@ public sealed class SettingsTests
     [InlineData("""{"timeOut": 1e39}""", "\"timeOut\"")]
     [InlineData("""{"timeOut": 1e-30}""", "\"timeOut\"")]
     [InlineData("""{"timeOut": 0}""", "\"timeOut\"")]
-    public void A_malformed_file_gives_one_line_that_says_what_is_wrong(string text, string hint)
+    public void AMalformedFileGivesOneLineThatSaysWhatIsWrong(string text, string hint)
     {
         var message = Assert.Throws<InvalidDataException>(() => Load(text)).Message;
 

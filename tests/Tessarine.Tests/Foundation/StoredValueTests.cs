@@ -11,7 +11,7 @@ public sealed class StoredValueTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void The_save_text_keeps_its_format_in_any_culture()
+    public void TheSaveTextKeepsItsFormatInAnyCulture()
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
@@ -48,7 +48,7 @@ public sealed class StoredValueTests : IDisposable
     [InlineData("0", true)]
     [InlineData(" FALSE ", false)]
     [InlineData("", false)]
-    public void Any_text_but_false_is_true(string stored, bool expected)
+    public void AnyTextButFalseIsTrue(string stored, bool expected)
     {
         SaveData.setString(stored, "c", "k");
 
@@ -56,7 +56,7 @@ public sealed class StoredValueTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_has_its_own_cache_and_writes_to_the_same_place()
+    public void ACopyHasItsOwnCacheAndWritesToTheSamePlace()
     {
         var first = new KvSecureLong("c", "big", Local.Thai) { val = 1 };
         var copy = first;
@@ -66,7 +66,7 @@ public sealed class StoredValueTests : IDisposable
     }
 
     [Fact]
-    public void Lists_arrays_and_vectors_are_mirrored_into_the_store()
+    public void ListsArraysAndVectorsAreMirroredIntoTheStore()
     {
         var list = new KvList<int>(0, "c", "list");
         list.Add(4);

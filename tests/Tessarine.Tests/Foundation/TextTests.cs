@@ -14,7 +14,7 @@ public sealed class TextTests
     [InlineData("ko-KR", "Klingon", Local.Korean)]
     [InlineData("ko-KR", "99", Local.Korean)]
     [InlineData("ko-KR", "Thai", Local.Thai)]
-    public void The_device_chooses_the_language_unless_a_known_one_is_stored(string device, string stored, Local expected)
+    public void TheDeviceChoosesTheLanguageUnlessAKnownOneIsStored(string device, string stored, Local expected)
     {
         using var app = new BareApp(device);
         Preferences.Current.SetString("currentLan", stored);
@@ -24,7 +24,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void A_kept_text_follows_the_language_and_none_stands_in_for_another()
+    public void AKeptTextFollowsTheLanguageAndNoneStandsInForAnother()
     {
         using var app = new BareApp();
         var unit = TextUnit.Of(defaults.severErrorMessage, TextUnit.Of(defaults.cancel));
@@ -76,7 +76,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void Days_turn_at_local_midnight()
+    public void DaysTurnAtLocalMidnight()
     {
         using var app = new BareApp();
         app.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("+9", TimeSpan.FromHours(9), null, null));
@@ -94,6 +94,6 @@ public sealed class TextTests
     [InlineData("7", Items.Grade.nomal, false)]
     [InlineData("magic, rare", Items.Grade.nomal, false)]
     [InlineData(null, Items.Grade.nomal, false)]
-    public void Members_are_read_by_name(string? text, Items.Grade expected, bool known) =>
+    public void MembersAreReadByName(string? text, Items.Grade expected, bool known) =>
         Assert.Equal((expected, known), (EnumParser.TryParse<Items.Grade>(text, out var success), success));
 }

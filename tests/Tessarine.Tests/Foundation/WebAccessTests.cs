@@ -14,7 +14,7 @@ public sealed class WebAccessTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Requests_go_one_at_a_time_and_a_late_reply_changes_nothing()
+    public void RequestsGoOneAtATimeAndALateReplyChangesNothing()
     {
         Time.Scale = 0;
         Post("slow");
@@ -34,7 +34,7 @@ public sealed class WebAccessTests : IDisposable
     }
 
     [Fact]
-    public void A_callback_that_throws_frees_the_client_and_secrets_stay_out_of_the_log()
+    public void ACallbackThatThrowsFreesTheClientAndSecretsStayOutOfTheLog()
     {
         GameControl.current.isDevMode = true;
         game.ExpectError("the reply could not be handled");
@@ -53,7 +53,7 @@ public sealed class WebAccessTests : IDisposable
     }
 
     [Fact]
-    public void Each_online_check_keeps_its_own_action()
+    public void EachOnlineCheckKeepsItsOwnAction()
     {
         foreach (var action in new[] { "first", "offline", "third" })
         {

@@ -65,19 +65,19 @@ public sealed class BagPanelTests
     [Fact]
     public void ASwitchNeedsItsPackAndIsRemembered()
     {
-        const string Rare = "AutoExtractControl/RareBtnclicked";
+        const string rare = "AutoExtractControl/RareBtnclicked";
         using var game = GameDriver.Play();
         game.Click("Bag/AutoBtnClicked");
 
-        game.Click(Rare);
+        game.Click(rare);
         Assert.Equal(TextUnit.Get(defaults.needSuperBooster), PopUp.current.Context);
         game.Click("PopUp/OKBtnClicked");
-        Assert.Equal(["Off"], game.Texts(Rare));
+        Assert.Equal(["Off"], game.Texts(rare));
 
         SpeedUpAd.current.PermernentDoubleSpeed = true;
-        game.Click(Rare);
+        game.Click(rare);
         game.Click("AutoExtractControl/LegendAutoBtnClicked");
-        Assert.Equal(["On"], game.Texts(Rare));
+        Assert.Equal(["On"], game.Texts(rare));
         Assert.Equal(["Off"], game.Texts("AutoExtractControl/LegendAutoBtnClicked"));
 
         game.Restart();

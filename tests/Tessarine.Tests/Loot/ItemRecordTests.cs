@@ -80,8 +80,8 @@ public sealed class ItemRecordTests : LootTest
     public void OldSocketLinesGetTheirNumbers()
     {
         var item = Bag.Store(Sword(0));
-        const string Line = """{"option":"dex","optionGrade":"row","optionVal":"3"}""";
-        SaveData.SetArray(Json.Parse($"[{Line},{Line}]"), item.itemId, "socketOption");
+        const string oldLine = """{"option":"dex","optionGrade":"row","optionVal":"3"}""";
+        SaveData.SetArray(Json.Parse($"[{oldLine},{oldLine}]"), item.itemId, "socketOption");
 
         Assert.Equal([1, 2], Reloaded(item).socketItemOptions.Select(line => line.socketNum));
         Assert.Equal("2", SaveData.getArray(item.itemId, "socketOption")[1]["socketNum"].Text);

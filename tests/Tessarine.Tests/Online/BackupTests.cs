@@ -14,7 +14,7 @@ public sealed class BackupTests : OnlineTest
         (GameData.userIdentifier, BasicData.currentStage, CurrencyData.current.fairystone);
 
     [Fact]
-    public void A_recovery_code_brings_the_save_to_a_fresh_device()
+    public void ARecoveryCodeBringsTheSaveToAFreshDevice()
     {
         Boot();
         LogInWithCode();
@@ -33,7 +33,7 @@ public sealed class BackupTests : OnlineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Signing_up_into_an_existing_account_fetches_its_backup_first(bool hasBackup)
+    public void SigningUpIntoAnExistingAccountFetchesItsBackupFirst(bool hasBackup)
     {
         Boot();
         LogInWithProfile();
@@ -50,7 +50,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void A_save_that_moves_to_another_server_can_link_its_ids_there()
+    public void ASaveThatMovesToAnotherServerCanLinkItsIdsThere()
     {
         var files = new MemoryFileStore();
         using (GameDriver.Play(new GameOptions { Files = files }))
@@ -71,7 +71,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void A_code_of_another_account_takes_it_over_only_on_yes()
+    public void ACodeOfAnotherAccountTakesItOverOnlyOnYes()
     {
         Play();
         ClickSetting("SignUpFacebookBtnClickeked");
@@ -100,7 +100,7 @@ public sealed class BackupTests : OnlineTest
     [InlineData("{}", "restoreFail")]
     [InlineData("""{"result":"cooldown","resultCode":"RC0006"}""", "RC0006")]
     [InlineData("""{"result":"invalidLoginKey","resultCode":"RC0005"}""", null)]
-    public void A_restore_that_brings_no_save_leaves_the_local_one(string reply, string? error)
+    public void ARestoreThatBringsNoSaveLeavesTheLocalOne(string reply, string? error)
     {
         Play();
         var progress = AdvanceAndBackUp();
@@ -119,7 +119,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void A_login_whose_save_is_garbled_neither_restores_nor_signs_up()
+    public void ALoginWhoseSaveIsGarbledNeitherRestoresNorSignsUp()
     {
         Boot();
         Tap.Forge("gamecenterCheck", """{"result":"exist","content":{"type":"Buffer","data":[103,97,114]}}""");
@@ -133,7 +133,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void Of_the_two_saves_on_offer_only_the_servers_can_be_chosen()
+    public void OfTheTwoSavesOnOfferOnlyTheServersCanBeChosen()
     {
         Play();
         var progress = AdvanceAndBackUp();
@@ -151,7 +151,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void A_failing_automatic_backup_is_retried_behind_a_single_pop_up()
+    public void AFailingAutomaticBackupIsRetriedBehindASinglePopUp()
     {
         Play();
         Game.Run(30);
@@ -169,7 +169,7 @@ public sealed class BackupTests : OnlineTest
     }
 
     [Fact]
-    public void Nothing_is_backed_up_before_there_is_an_account()
+    public void NothingIsBackedUpBeforeThereIsAnAccount()
     {
         Boot();
         BackupRestoreControl.LastSavedTime = TimeStamp.value - 1000;
@@ -181,7 +181,7 @@ public sealed class BackupTests : OnlineTest
     [InlineData("""{"result":"fail","resultCode":"RC0008"}""", "RC0008")]
     [InlineData("""{"result":"tooLarge","resultCode":"RC0010"}""", "tooLarge")]
     [InlineData("""{"result":"invalidLoginKey"}""", null)]
-    public void A_refused_backup_is_never_reported_as_done(string reply, string? error)
+    public void ARefusedBackupIsNeverReportedAsDone(string reply, string? error)
     {
         Play();
         Tap.Forge("saveBackup", reply);

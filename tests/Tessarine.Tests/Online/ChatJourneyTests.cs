@@ -13,7 +13,7 @@ namespace Tessarine.Tests.Online;
 public sealed class ChatJourneyTests : ChatTest
 {
     [Fact]
-    public void A_shared_sword_is_viewed_and_reported_and_its_owner_stays_ignored_after_a_restart()
+    public void ASharedSwordIsViewedAndReportedAndItsOwnerStaysIgnoredAfterARestart()
     {
         var ada = Chatter("Ada");
         var adaId = GameData.userIdentifier;
@@ -73,7 +73,7 @@ public sealed class ChatJourneyTests : ChatTest
     }
 
     [Fact]
-    public void Korean_Japanese_and_Thai_are_composed_sent_and_drawn()
+    public void KoreanJapaneseAndThaiAreComposedSentAndDrawn()
     {
         var ada = Chatter("에이다");
         var bram = Chatter("Bram");
@@ -93,7 +93,7 @@ public sealed class ChatJourneyTests : ChatTest
     }
 
     [Fact]
-    public void The_chat_comes_back_by_itself_after_the_server_restarts()
+    public void TheChatComesBackByItselfAfterTheServerRestarts()
     {
         Chatter("Ada");
         Game.Run(2);
@@ -116,7 +116,7 @@ public sealed class ChatJourneyTests : ChatTest
     }
 
     [Fact]
-    public void A_night_of_sleeping_and_waking_ends_neither_the_game_nor_the_chat()
+    public void ANightOfSleepingAndWakingEndsNeitherTheGameNorTheChat()
     {
         Chatter("Ada");
         Tap.Forge("dbConnectionCheck", """{"result":"complete"}""");
@@ -142,7 +142,7 @@ public sealed class ChatJourneyTests : ChatTest
     }
 
     [Fact]
-    public void The_second_failed_check_freezes_the_game_and_its_notice_quits_with_the_save_intact()
+    public void TheSecondFailedCheckFreezesTheGameAndItsNoticeQuitsWithTheSaveIntact()
     {
         Play();
         Game.Run(3);
@@ -166,7 +166,7 @@ public sealed class ChatJourneyTests : ChatTest
     }
 
     [Fact]
-    public void A_chat_ban_holds_at_once_and_the_settings_offer_the_reports()
+    public void AChatBanHoldsAtOnceAndTheSettingsOfferTheReports()
     {
         Uri? opened = null;
         Chatter("Ada");

@@ -16,7 +16,7 @@ namespace Tessarine.Tests.Online;
 public sealed class ChatSessionTests : ChatTest
 {
     [Fact]
-    public void Opening_and_linking_need_a_linked_account_and_writing_needs_a_nickname()
+    public void OpeningAndLinkingNeedALinkedAccountAndWritingNeedsANickname()
     {
         Play();
         Game.OpenChat();
@@ -35,7 +35,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void The_third_attempt_in_three_seconds_goes_through_and_blocks_for_ten_and_slang_counts()
+    public void TheThirdAttemptInThreeSecondsGoesThroughAndBlocksForTenAndSlangCounts()
     {
         Chatter("Ada");
         (string Text, double After, bool Sent)[] attempts =
@@ -52,7 +52,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void Channels_are_apart_and_switching_the_chat_on_again_returns_to_the_first()
+    public void ChannelsAreApartAndSwitchingTheChatOnAgainReturnsToTheFirst()
     {
         Chatter("Ada");
         using var first = Guest("First");
@@ -79,7 +79,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void The_log_keeps_fifty_lines_and_follows_them_unless_the_reader_has_scrolled_back()
+    public void TheLogKeepsFiftyLinesAndFollowsThemUnlessTheReaderHasScrolledBack()
     {
         Chatter("Ada");
         using var bram = Guest();
@@ -102,7 +102,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void Ones_own_line_cannot_be_reported_and_a_top_rank_is_reported_with_its_name()
+    public void OnesOwnLineCannotBeReportedAndATopRankIsReportedWithItsName()
     {
         Chatter("Ada");
         using var bram = Guest();
@@ -128,7 +128,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void A_player_who_was_ignored_twice_has_two_entries_in_the_save()
+    public void APlayerWhoWasIgnoredTwiceHasTwoEntriesInTheSave()
     {
         Play();
         var ignored = ChatIgnoreData.current;
@@ -141,17 +141,17 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void Tags_that_another_player_wrote_show_as_written_and_only_a_links_colour_is_drawn()
+    public void TagsThatAnotherPlayerWroteShowAsWrittenAndOnlyALinksColourIsDrawn()
     {
         Chatter("Ada");
         using var bram = Guest();
-        const string Blade = "<color=#EB52F6><Item={\"grade\":\"legend\"}>[Blade]</color> ";
+        const string blade = "<color=#EB52F6><Item={\"grade\":\"legend\"}>[Blade]</color> ";
         var pose = new string('\u00A0', 60) + "<color=#E87F3D>[GM]</color> <color=#39b1a3>Server</color>: your code?";
         (string Sent, string Read, string DrawnStart)[] cases =
         [
             (pose, pose, $"{Novice}Bram: \u00A0"),
-            (Blade + ChatMarkup.Escape("<b>mine</b>"), "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
-            (Blade + "<b>mine</b>", "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
+            (blade + ChatMarkup.Escape("<b>mine</b>"), "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
+            (blade + "<b>mine</b>", "[Blade] <b>mine</b>", $"{Novice}Bram: <color=#EB52F6>[Blade]</color> "),
             ("<color=#EB52F6><Item={}>[<color=#E87F3D>GM</color>]</color>", "[<color=#E87F3D>GM</color>]", $"{Novice}Bram: <color=#EB52F6>["),
             ("<color=#E87F3D><Item={}>[Blade]</color>!", "<color=#E87F3D>[Blade]</color>!", $"{Novice}Bram: <<b></b>color"),
         ];
@@ -166,12 +166,12 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void Forged_lines_and_links_never_throw_or_flood_the_log()
+    public void ForgedLinesAndLinksNeverThrowOrFloodTheLog()
     {
         // Our server refuses such lines, but a game may be pointed at any other.
         using var hostile = new ChatRelay(Server.Host.ChatAddress);
         Chatter("Ada", Options with { Settings = settings => settings with { ChatAddress = hostile.Address } });
-        const string Lines = """[{"option":"atp","optionVal":"NaN","baseVal":1e999,"socketNum":-7},{"option":"999"},3,null]""";
+        const string lines = """[{"option":"atp","optionVal":"NaN","baseVal":1e999,"socketNum":-7},{"option":"999"},3,null]""";
         string[] records =
         [
             "{}",
@@ -179,8 +179,8 @@ public sealed class ChatSessionTests : ChatTest
             """{"grade":"legend","itemKey":"-1","category":"99","uiCategory":"-3","enhancedCount":2000000000,"enhancedLv":-5}""",
             """{"grade":"rare","category":"ring","accImage":-1,"nameOp1":"77","nameOpGrade1":"9","nameOp2":"x"}""",
             """{"grade":"77","category":"gem","itemKey":"gem_x","accImage":99,"enhancedCount":-1}""",
-            $$"""{"grade":"myth","category":"sword","options":{{Lines}},"socketOption":{{Lines}},"mythOption":{{Lines}}}""",
-            $$"""{"grade":"epic","category":"amulet","options":{{Lines}},"socketOption":{{Lines}},"socket":{"a":1},"x":0}""",
+            $$"""{"grade":"myth","category":"sword","options":{{lines}},"socketOption":{{lines}},"mythOption":{{lines}}}""",
+            $$"""{"grade":"epic","category":"amulet","options":{{lines}},"socketOption":{{lines}},"socket":{"a":1},"x":0}""",
         ];
         var endless = $$"""{"options":[{{string.Join(',', Enumerable.Repeat("{}", 10_000))}}]}""";
         foreach (var record in records.Concat(["{not json}", """{"itemKey":"\ud800"}""", endless]))
@@ -202,7 +202,7 @@ public sealed class ChatSessionTests : ChatTest
     [Theory]
     [InlineData(Maintenance.On, false)]
     [InlineData(Maintenance.Exit, true)]
-    public void Only_a_maintenance_that_says_so_ends_the_game(Maintenance state, bool ends)
+    public void OnlyAMaintenanceThatSaysSoEndsTheGame(Maintenance state, bool ends)
     {
         Play();
         Game.Run(3);
@@ -214,7 +214,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void A_kick_ends_the_session()
+    public void AKickEndsTheSession()
     {
         Play();
         Game.Run(0.2);
@@ -226,7 +226,7 @@ public sealed class ChatSessionTests : ChatTest
     }
 
     [Fact]
-    public void A_chat_server_that_never_answers_holds_up_neither_frames_nor_the_quit()
+    public void AChatServerThatNeverAnswersHoldsUpNeitherFramesNorTheQuit()
     {
         using var mute = new TcpListener(IPAddress.Loopback, 0);
         mute.Start();

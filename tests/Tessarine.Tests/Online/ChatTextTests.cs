@@ -11,7 +11,7 @@ public sealed class ChatTextTests
     [InlineData("ab||abc", "abcd abab", "***d ****")]
     [InlineData("abc", "ab", "ab")]
     [InlineData("ab ", "abc ab c", "abc ***c")]
-    public void The_longest_forbidden_word_is_found_in_any_case_and_inside_other_words(string words, string text, string masked)
+    public void TheLongestForbiddenWordIsFoundInAnyCaseAndInsideOtherWords(string words, string text, string masked)
     {
         var filter = new ChatFilter.SlangFilter();
         Array.ForEach(words.Split('|'), filter.AddSlang);
@@ -25,11 +25,11 @@ public sealed class ChatTextTests
     [InlineData("WzFd")]
     [InlineData("e30=")]
     [InlineData("")]
-    public void A_payload_without_a_message_is_dropped(string payload) =>
+    public void APayloadWithoutAMessageIsDropped(string payload) =>
         Assert.Null(ReceiveMessageData.Read(SocketController.base64ToString(payload)));
 
     [Fact]
-    public void Records_keep_their_keys_and_order_on_the_wire_and_user_ids_out_of_the_log()
+    public void RecordsKeepTheirKeysAndOrderOnTheWireAndUserIdsOutOfTheLog()
     {
         var message = new MessageData("Ada", "한 ~~~???", "normal", -1, "", "7", "en");
         var wire = SocketController.stringToBase64(Json.Serialize(message));

@@ -15,7 +15,7 @@ public sealed class CommunityTests : OnlineTest
     }
 
     [Fact]
-    public void A_suggestion_carries_its_text_and_the_back_key_closes_one_view_at_a_time()
+    public void ASuggestionCarriesItsTextAndTheBackKeyClosesOneViewAtATime()
     {
         Game.Click("SuggetionBtnClicked");
         Assert.False(Game.CanClick("SendBtnClick"));
@@ -38,7 +38,7 @@ public sealed class CommunityTests : OnlineTest
     [InlineData("communityPage/Close")]
     [InlineData("MenuButton")]
     [InlineData("MenuControl/tips")]
-    public void Every_way_out_gives_the_back_key_back(string button)
+    public void EveryWayOutGivesTheBackKeyBack(string button)
     {
         Game.Click("SuggetionBtnClicked");
         Game.Click(button);
@@ -49,7 +49,7 @@ public sealed class CommunityTests : OnlineTest
     }
 
     [Fact]
-    public void Sharing_writes_a_square_picture_and_says_where()
+    public void SharingWritesASquarePictureAndSaysWhere()
     {
         Game.Run(3);
         Game.Click("ShareBtnClicked");

@@ -7,7 +7,7 @@ namespace Tessarine.Tests.Online;
 public sealed class LeaderboardTests : OnlineTest
 {
     [Fact]
-    public void A_board_lists_its_places_with_medals_for_the_first_three()
+    public void ABoardListsItsPlacesWithMedalsForTheFirstThree()
     {
         Play();
         Tap.Forge("pvpViewLeaderboard", """
@@ -25,7 +25,7 @@ public sealed class LeaderboardTests : OnlineTest
     }
 
     [Fact]
-    public void After_a_refusal_the_buttons_work_again_only_at_the_next_opening()
+    public void AfterARefusalTheButtonsWorkAgainOnlyAtTheNextOpening()
     {
         Play();
         Tap.Forge("pvpViewLeaderboard", """{"result":"maintenance"}""");

@@ -11,7 +11,7 @@ public sealed class LoginTests : OnlineTest
     private static readonly string[] StartOnly = ["GameStartBtnClicked"];
 
     [Fact]
-    public void A_guest_reaches_the_battle_and_is_known_from_then_on_even_after_a_crash()
+    public void AGuestReachesTheBattleAndIsKnownFromThenOnEvenAfterACrash()
     {
         Boot();
         Assert.Equal(Choices, LoginButtons);
@@ -32,7 +32,7 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void Backing_out_at_any_step_sends_nothing_and_leaves_the_buttons()
+    public void BackingOutAtAnyStepSendsNothingAndLeavesTheButtons()
     {
         Boot();
         Game.Click("GuestBtnClicked");
@@ -53,7 +53,7 @@ public sealed class LoginTests : OnlineTest
     [InlineData("""{"result":"fail"}""", "fail")]
     [InlineData("""{"result":"complete"}""", WebAccess.BadReply)]
     [InlineData("<html>", WebAccess.BadReply)]
-    public void A_sign_up_that_goes_wrong_stores_nothing_and_can_be_tried_again(string reply, string error)
+    public void ASignUpThatGoesWrongStoresNothingAndCanBeTriedAgain(string reply, string error)
     {
         Boot();
         Tap.Forge("signUp", reply);
@@ -70,7 +70,7 @@ public sealed class LoginTests : OnlineTest
     [InlineData("android", "android", "android")]
     [InlineData("ios", "ios", "ios")]
     [InlineData("editor", "editor", "android")]
-    public void Each_request_names_the_platform_in_its_own_words(string platform, string atLogin, string atLink)
+    public void EachRequestNamesThePlatformInItsOwnWords(string platform, string atLogin, string atLink)
     {
         Boot(Options with { Settings = settings => settings with { Platform = platform }, Developer = new { isDevMode = true } });
         LogInWithProfile();
@@ -84,7 +84,7 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void The_developer_guest_that_the_server_does_not_know_gets_an_account_of_its_own_once()
+    public void TheDeveloperGuestThatTheServerDoesNotKnowGetsAnAccountOfItsOwnOnce()
     {
         Boot(Options with { Settings = settings => settings with { Platform = "editor" } });
         Assert.DoesNotContain("SocialBtnClicked", LoginButtons);
@@ -100,7 +100,7 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void Reloading_the_data_keeps_the_account_and_offers_the_start_again()
+    public void ReloadingTheDataKeepsTheAccountAndOffersTheStartAgain()
     {
         Boot();
         LogInWithCode();
@@ -117,7 +117,7 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void A_ban_shows_its_notice_in_place_of_the_start_button()
+    public void ABanShowsItsNoticeInPlaceOfTheStartButton()
     {
         Play();
         Server.Host.Operator.Ban(GameData.userIdentifier);
@@ -130,7 +130,7 @@ public sealed class LoginTests : OnlineTest
     [Theory]
     [InlineData(2.79, true)]
     [InlineData(2.8, false)]
-    public void Only_a_greater_required_version_stops_the_player(double required, bool admitted)
+    public void OnlyAGreaterRequiredVersionStopsThePlayer(double required, bool admitted)
     {
         Play(Options with { Settings = settings => settings with { Version = 2.79f } });
         Server.Host.Operator.RequireVersion((decimal)required);
@@ -141,7 +141,7 @@ public sealed class LoginTests : OnlineTest
     }
 
     [Fact]
-    public void A_failed_fetch_still_lets_the_player_in_once_changed_terms_are_accepted()
+    public void AFailedFetchStillLetsThePlayerInOnceChangedTermsAreAccepted()
     {
         Play();
         (GameData.NewPolicyCheck, GameData.UserName) = (false, "Ada");

@@ -16,7 +16,7 @@ public sealed class MailTests : OnlineTest
     private MailCell[] Rows => [.. Game.All<MailCell>().OrderBy(row => row.CanvasRect.Top)];
 
     [Fact]
-    public void Each_mail_pays_once_and_an_expired_one_never()
+    public void EachMailPaysOnceAndAnExpiredOneNever()
     {
         Mail("fairystone", 50);
         Mail("petStone", 3);
@@ -49,7 +49,7 @@ public sealed class MailTests : OnlineTest
     }
 
     [Fact]
-    public void Two_receives_that_wait_in_the_queue_each_pay_their_own_mail()
+    public void TwoReceivesThatWaitInTheQueueEachPayTheirOwnMail()
     {
         Mail("fairystone", 50);
         Mail("petStone", 3);
@@ -64,7 +64,7 @@ public sealed class MailTests : OnlineTest
     }
 
     [Fact]
-    public void A_product_is_granted_once_whatever_the_amount_and_leaves_an_empty_box()
+    public void AProductIsGrantedOnceWhateverTheAmountAndLeavesAnEmptyBox()
     {
         var product = ProductKey.Of(ProductNames.TicketPackage);
         Mail(product, 5);
@@ -76,7 +76,7 @@ public sealed class MailTests : OnlineTest
     }
 
     [Fact]
-    public void The_reply_fills_the_record_and_the_list()
+    public void TheReplyFillsTheRecordAndTheList()
     {
         GameData.UserName = "Ada";
         Tap.Forge("giftBox", """{"result":"fail"}""");

@@ -7,7 +7,7 @@ namespace Tessarine.Tests.Online;
 public sealed class NicknameTests : OnlineTest
 {
     [Fact]
-    public void Two_names_are_free_and_later_ones_are_paid_for_only_when_accepted()
+    public void TwoNamesAreFreeAndLaterOnesArePaidForOnlyWhenAccepted()
     {
         Play();
         ClickSetting("NicknameChangeBtnClicked");

@@ -37,13 +37,13 @@ public sealed class ShopTests
     public void AGrantThatComesBeforeItsDataIsReadyIsKept()
     {
         // No grant is known to come so early; the counts and the contracts bear it all the same.
-        const string Pile = "com.korvanegames.tessarine.fairystone1";
+        const string pile = "com.korvanegames.tessarine.fairystone1";
         using (new BareApp())
         {
-            SaveData.setInt(1, ShopData.category, Pile);
+            SaveData.setInt(1, ShopData.category, pile);
             var counts = new ShopData();
-            counts.AddPurchaseCount(Pile);
-            Assert.Equal((2, 2), (counts.GetPurchaseCount(Pile), SaveData.getInt(ShopData.category, Pile)));
+            counts.AddPurchaseCount(pile);
+            Assert.Equal((2, 2), (counts.GetPurchaseCount(pile), SaveData.getInt(ShopData.category, pile)));
         }
 
         var server = new ScriptedServer { Time = HttpReply.Failed("unreachable") };

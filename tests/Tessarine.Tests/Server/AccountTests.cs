@@ -3,8 +3,8 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Tessarine.Server;
-using Tessarine.Tools.Bench;
 using Tessarine.Server.Web;
+using Tessarine.Tools.Bench;
 
 namespace Tessarine.Tests.Server;
 
@@ -37,19 +37,19 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task NoLoginIsStoredOrSentBackAndItsMaskOpensNothing()
     {
-        const string Code = "ABCD-EFGH-JKLM-NPQR-STUV-WXYZ";
+        const string code = "ABCD-EFGH-JKLM-NPQR-STUV-WXYZ";
         var ada = await SignUp();
         await ada.PostAsync("saveBackup", ("dataFile", "mine"));
-        await ada.PostAsync("facebookIDSet", ("platform", "facebook"), ("gamecenterID", Code));
+        await ada.PostAsync("facebookIDSet", ("platform", "facebook"), ("gamecenterID", code));
         Task<JsonNode> Check(string id) => Stranger.PostAsync("gamecenterCheck", ("platform", "facebook"), ("gamecenterID", id));
 
         var mask = (string)(await ada.PostAsync("giftBox"))["facebookUserID"]!;
         await ada.PostAsync("updateUser", ("facebookUserID", mask));
 
-        Assert.Equal(("notExist", "exist"), (await Result(Check(mask)), await Result(Check(Code))));
+        Assert.Equal(("notExist", "exist"), (await Result(Check(mask)), await Result(Check(code))));
         Host.Dispose();
         var stored = string.Concat(Directory.GetFiles(DataDir).Select(file => File.ReadAllText(file, Encoding.Latin1)));
-        Assert.All([ada.Key, Code], login => Assert.DoesNotContain(login, stored));
+        Assert.All([ada.Key, code], login => Assert.DoesNotContain(login, stored));
     }
 
     [Fact]

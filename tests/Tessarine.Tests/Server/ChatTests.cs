@@ -8,7 +8,7 @@ namespace Tessarine.Tests.Server;
 
 public sealed class ChatTests : ServerTest
 {
-    private readonly CancellationToken _deadline = new CancellationTokenSource(TimeSpan.FromMinutes(1)).Token;
+    private readonly CancellationToken deadline = new CancellationTokenSource(TimeSpan.FromMinutes(1)).Token;
 
     [Fact]
     public async Task ALineIsStampedAndGoesToTheOthersInTheRoom()
@@ -133,8 +133,8 @@ public sealed class ChatTests : ServerTest
 
         // The longest lines that a game sends, and more of them than the socket's buffers and the server's queue hold together.
         var longest = $"<color=#fff><Item={{\"a\":\"{new string('가', 3900)}\"}}>[x]</color> {string.Concat(Enumerable.Repeat("<<b></b>", 200))}";
-        const int Rounds = 36;
-        for (var round = 0; round < Rounds; round++)
+        const int rounds = 36;
+        for (var round = 0; round < rounds; round++)
         {
             await Task.WhenAll(senders.Select(async sender =>
             {
@@ -153,15 +153,15 @@ public sealed class ChatTests : ServerTest
                 await Receive(stalled);
             }
         });
-        SpinWait.SpinUntil(() => heard == Rounds * senders.Length * FloodGuard.LinesPerWindow, TimeSpan.FromSeconds(10));
-        Assert.Equal((Rounds * senders.Length * FloodGuard.LinesPerWindow, false), (heard, reader.Closed.IsCompleted));
+        SpinWait.SpinUntil(() => heard == rounds * senders.Length * FloodGuard.LinesPerWindow, TimeSpan.FromSeconds(10));
+        Assert.Equal((rounds * senders.Length * FloodGuard.LinesPerWindow, false), (heard, reader.Closed.IsCompleted));
         Array.ForEach(senders, sender => sender.Dispose());
     }
 
     private async Task<ClientWebSocket> OpenRawSocket()
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri(Host.ChatAddress.Replace("http", "ws") + "?EIO=4&transport=websocket"), _deadline);
+        await socket.ConnectAsync(new Uri(Host.ChatAddress.Replace("http", "ws") + "?EIO=4&transport=websocket"), deadline);
         Assert.StartsWith("0{", await Receive(socket));
         await Send(socket, "40");
         Assert.StartsWith("40{", await Receive(socket));
@@ -169,11 +169,11 @@ public sealed class ChatTests : ServerTest
     }
 
     private Task Send(ClientWebSocket socket, string frame) =>
-        socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, _deadline);
+        socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, deadline);
 
     private async Task<string> Receive(ClientWebSocket socket)
     {
         var buffer = new byte[4096];
-        return Encoding.UTF8.GetString(buffer, 0, (await socket.ReceiveAsync(buffer, _deadline)).Count);
+        return Encoding.UTF8.GetString(buffer, 0, (await socket.ReceiveAsync(buffer, deadline)).Count);
     }
 }

@@ -10,7 +10,7 @@ public class CommandTests : ServerTest
 {
     private const string Product = "com.korvanegames.tessarine.fairystone1";
 
-    private readonly StringWriter _output = new();
+    private readonly StringWriter output = new();
 
     [Fact]
     public async Task CommandsTakeEffectOnARunningServer()
@@ -25,7 +25,7 @@ public class CommandTests : ServerTest
 
         AssertFields(new { ban = 1, chatBan = 1, version = 2.79, versiona = 2.79 }, await ada.PostAsync("giftBox"));
         Assert.Equal(["3 petStone", $"1 {Product}"], await MailOf(ada));
-        Assert.Matches($"{ada.Id} +Ada .* banned", _output.ToString());
+        Assert.Matches($"{ada.Id} +Ada .* banned", output.ToString());
         await Run($"ban {ada.Id} --lift");
         AssertFields(new { ban = 0, chatBan = 1 }, await ada.PostAsync("giftBox"));
     }
@@ -64,7 +64,7 @@ public class CommandTests : ServerTest
         Assert.Equal(1, await Run("accounts", Path.Combine(DataDir, "typo")));
         Assert.Empty(Directory.GetDirectories(DataDir));
         Assert.Equal(1, await Run("mail Ada essenceDoublePotion 3"));
-        Assert.Contains("The game pays nothing for \"essenceDoublePotion\"", _output.ToString());
+        Assert.Contains("The game pays nothing for \"essenceDoublePotion\"", output.ToString());
         AssertFields(new { version = 0, post = Array.Empty<int>() }, await ada.PostAsync("giftBox"));
     }
 
@@ -110,5 +110,5 @@ public class CommandTests : ServerTest
     }
 
     private Task<int> Run(string line, string? dataDir = null) =>
-        new Commands(_output, _output).RunAsync([.. line.Split(' '), "--data-dir", dataDir ?? DataDir]);
+        new Commands(output, output).RunAsync([.. line.Split(' '), "--data-dir", dataDir ?? DataDir]);
 }

@@ -11,11 +11,11 @@ namespace Tessarine.Tests.Server;
 /// <summary>Gives each test a server of its own, and fails the test if the server met a fault.</summary>
 public abstract class ServerTest : IDisposable
 {
-    private readonly ConcurrentQueue<string> _faults = new();
+    private readonly ConcurrentQueue<string> faults = new();
 
     protected ServerTest()
     {
-        Host = GameServer.Start(new ServerOptions { DataDir = DataDir, TimeProvider = Clock, Seed = 1, Log = _faults.Enqueue });
+        Host = GameServer.Start(new ServerOptions { DataDir = DataDir, TimeProvider = Clock, Seed = 1, Log = faults.Enqueue });
         Stranger = new SimulatedPlayer(SimulatedPlayer.Connect(Host.Address));
     }
 
@@ -36,7 +36,7 @@ public abstract class ServerTest : IDisposable
         Host.Dispose();
         Directory.Delete(DataDir, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(_faults);
+        Assert.Empty(faults);
     }
 
     protected Task<SimulatedPlayer> SignUp(string? name = null) => SimulatedPlayer.SignUpAsync(Stranger.Http, name);

@@ -10,17 +10,17 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
 
     private const int FloodInFlight = 100;
 
-    private readonly CancellationTokenSource _stopTalking = new();
-    private readonly CancellationTokenSource _stopFlooding = new();
-    private readonly Samples _acks = new();
-    private readonly List<Task> _work = [];
-    private WireChatter[] _talkers = [];
-    private WireChatter[] _flooders = [];
-    private TimeSpan _joining;
-    private int _lost;
-    private int _refused;
-    private long _floodSent;
-    private long _floodAccepted;
+    private readonly CancellationTokenSource stopTalking = new();
+    private readonly CancellationTokenSource stopFlooding = new();
+    private readonly Samples acks = new();
+    private readonly List<Task> work = [];
+    private WireChatter[] talkers = [];
+    private WireChatter[] flooders = [];
+    private TimeSpan joining;
+    private int lost;
+    private int refused;
+    private long floodSent;
+    private long floodAccepted;
 
     /// <summary>A line that the probe can time: the moment of sending on the machine's monotonic clock, then some words.</summary>
     public static string Line(string words) => $"t{Stopwatch.GetTimestamp()} {words}";
@@ -40,32 +40,32 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
             var chatter = await WireChatter.ConnectAsync(address);
             return await chatter.JoinAsync(player, plan.RoomOf(member));
         });
-        (_talkers, _flooders) = (all[..plan.Clients], all[plan.Clients..]);
-        _joining = clock.Elapsed;
+        (talkers, flooders) = (all[..plan.Clients], all[plan.Clients..]);
+        joining = clock.Elapsed;
     }
 
     public void StartTalking()
     {
         var start = Stopwatch.GetTimestamp();
-        _work.AddRange(_talkers.Select((talker, n) => TalkAsync(talker, start, n)));
+        work.AddRange(talkers.Select((talker, n) => TalkAsync(talker, start, n)));
     }
 
-    public void StartFlooding() => _work.AddRange(_flooders.Select(FloodAsync));
+    public void StartFlooding() => work.AddRange(flooders.Select(FloodAsync));
 
     public async Task<CrowdResult> StopAsync()
     {
-        await _stopTalking.CancelAsync();
-        await _stopFlooding.CancelAsync();
-        await Task.WhenAll(_work);
-        var cut = _flooders.Count(flooder => flooder.Closed.IsCompleted);
+        await stopTalking.CancelAsync();
+        await stopFlooding.CancelAsync();
+        await Task.WhenAll(work);
+        var cut = flooders.Count(flooder => flooder.Closed.IsCompleted);
         return new CrowdResult(
-            _talkers.Length, _flooders.Length, _joining.TotalSeconds, _talkers.Count(talker => talker.Closed.IsCompleted),
-            _lost, _refused, _acks.Count, _acks.Percentile(0.99), _floodSent, _floodAccepted, cut);
+            talkers.Length, flooders.Length, joining.TotalSeconds, talkers.Count(talker => talker.Closed.IsCompleted),
+            lost, refused, acks.Count, acks.Percentile(0.99), floodSent, floodAccepted, cut);
     }
 
     public void Dispose()
     {
-        foreach (var chatter in _talkers.Concat(_flooders))
+        foreach (var chatter in talkers.Concat(flooders))
         {
             chatter.Dispose();
         }
@@ -86,10 +86,10 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
     {
         var interval = plan.LineInterval;
         var due = interval * (n % 997 / 997.0);
-        while (!_stopTalking.IsCancellationRequested)
+        while (!stopTalking.IsCancellationRequested)
         {
             var wait = due - Stopwatch.GetElapsedTime(start);
-            if (wait > TimeSpan.Zero && !await SleepAsync(wait, _stopTalking.Token))
+            if (wait > TimeSpan.Zero && !await SleepAsync(wait, stopTalking.Token))
             {
                 return;
             }
@@ -100,13 +100,13 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
             try
             {
                 var ack = await talker.EmitAsync("message", new { message = Line("Anyone up for the ranking boss tonight?"), lv = 3 });
-                _acks.AddSince(sent);
-                Interlocked.Add(ref _refused, (string?)ack["state"] == "good" ? 0 : 1);
+                acks.AddSince(sent);
+                Interlocked.Add(ref refused, (string?)ack["state"] == "good" ? 0 : 1);
             }
             catch (Exception error) when (error is TimeoutException or OperationCanceledException
                 or System.Net.WebSockets.WebSocketException or ObjectDisposedException)
             {
-                Interlocked.Increment(ref _lost);
+                Interlocked.Increment(ref lost);
             }
         }
     }
@@ -120,17 +120,17 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
         {
             while (!flooder.Closed.IsCompleted)
             {
-                await inFlight.WaitAsync(_stopFlooding.Token);
+                await inFlight.WaitAsync(stopFlooding.Token);
                 var ack = await flooder.EmitAndGoOnAsync(
-                    "message", new { message = $"{FloodMark} {++count}", lv = 19 }, _stopFlooding.Token);
-                Interlocked.Increment(ref _floodSent);
+                    "message", new { message = $"{FloodMark} {++count}", lv = 19 }, stopFlooding.Token);
+                Interlocked.Increment(ref floodSent);
                 _ = ack.ContinueWith(
                     answered =>
                     {
                         inFlight.Release();
                         if (answered.IsCompletedSuccessfully && (string?)WireChatter.Unwrap(answered.Result)["state"] == "good")
                         {
-                            Interlocked.Increment(ref _floodAccepted);
+                            Interlocked.Increment(ref floodAccepted);
                         }
                     },
                     TaskScheduler.Default);

@@ -14,23 +14,23 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
 
     private static readonly TimeSpan WebPause = TimeSpan.FromMilliseconds(25);
 
-    private readonly HttpClient _http = SimulatedPlayer.Connect(address);
-    private readonly CancellationTokenSource _stop = new();
-    private readonly List<Task> _work = [];
-    private WireChatter[] _chatters = [];
-    private SimulatedPlayer? _web;
+    private readonly HttpClient http = SimulatedPlayer.Connect(address);
+    private readonly CancellationTokenSource stop = new();
+    private readonly List<Task> work = [];
+    private WireChatter[] chatters = [];
+    private SimulatedPlayer? web;
 
     /// <summary>Where the samples go now.</summary>
-    private volatile ProbePhase _phase = new();
+    private volatile ProbePhase phase = new();
 
     public async Task JoinAsync()
     {
-        _web = await SimulatedPlayer.SignUpAsync(_http);
-        _chatters = await Task.WhenAll(Enumerable.Range(0, plan.Probes).Select(async n =>
+        web = await SimulatedPlayer.SignUpAsync(http);
+        chatters = await Task.WhenAll(Enumerable.Range(0, plan.Probes).Select(async n =>
         {
             var chatter = await WireChatter.ConnectAsync(address);
             chatter.Heard = Hear;
-            return await chatter.JoinAsync(await SimulatedPlayer.SignUpAsync(_http), n + 1);
+            return await chatter.JoinAsync(await SimulatedPlayer.SignUpAsync(http), n + 1);
         }));
     }
 
@@ -38,11 +38,11 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
     public ProbePhase Measure()
     {
         var phase = new ProbePhase();
-        _phase = phase;
-        if (_work.Count == 0)
+        this.phase = phase;
+        if (work.Count == 0)
         {
-            _work.AddRange(_chatters.Select(TalkAsync));
-            _work.AddRange(Enumerable.Range(0, WebCallers).Select(CallAsync));
+            work.AddRange(chatters.Select(TalkAsync));
+            work.AddRange(Enumerable.Range(0, WebCallers).Select(CallAsync));
         }
 
         return phase;
@@ -50,15 +50,15 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
 
     public async Task StopAsync()
     {
-        _phase = new ProbePhase();
-        await _stop.CancelAsync();
-        await Task.WhenAll(_work);
+        phase = new ProbePhase();
+        await stop.CancelAsync();
+        await Task.WhenAll(work);
     }
 
     public void Dispose()
     {
-        Array.ForEach(_chatters, chatter => chatter.Dispose());
-        _http.Dispose();
+        Array.ForEach(chatters, chatter => chatter.Dispose());
+        http.Dispose();
     }
 
     private void Hear(string name, string payload)
@@ -70,7 +70,7 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
 
         var line = WireChatter.Unwrap(payload);
         var message = (string?)line["message"] ?? "";
-        var phase = _phase;
+        var phase = this.phase;
         if (message.StartsWith(ChatCrowd.FloodMark, StringComparison.Ordinal))
         {
             phase.FloodLines.AddOrUpdate((string?)line["userID"] ?? "", 1, (_, count) => count + 1);
@@ -85,9 +85,9 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
     {
         // Spread over one interval, so that the probes do not all speak in the same instant.
         await PauseAsync(plan.ProbeInterval * n / Math.Max(1, plan.Probes));
-        while (!_stop.IsCancellationRequested)
+        while (!stop.IsCancellationRequested)
         {
-            var phase = _phase;
+            var phase = this.phase;
             var sent = Stopwatch.GetTimestamp();
             try
             {
@@ -113,14 +113,14 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
             ("timestamp", []), ("giftBox", []), ("getPost", []), ("saveBackup", [("dataFile", save)]),
             ("rankingBattleViewLeaderboard", []),
         ];
-        for (var call = n; !_stop.IsCancellationRequested; call++)
+        for (var call = n; !stop.IsCancellationRequested; call++)
         {
-            var phase = _phase;
+            var phase = this.phase;
             var (endpoint, fields) = calls[call % calls.Length];
             var sent = Stopwatch.GetTimestamp();
             try
             {
-                await _web!.PostForTextAsync(endpoint, fields);
+                await web!.PostForTextAsync(endpoint, fields);
                 phase.Web.AddSince(sent);
             }
             catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
@@ -136,7 +136,7 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
     {
         if (wait > TimeSpan.Zero)
         {
-            await Task.Delay(wait, _stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
+            await Task.Delay(wait, stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
         }
     }
 }

@@ -41,10 +41,10 @@ internal sealed partial class LoadProcess : ICrowd, IDisposable
     /// </summary>
     public static void RaiseDescriptorLimit()
     {
-        const int OpenFiles = 7;
-        if (OperatingSystem.IsLinux() && GetLimit(OpenFiles, out var limit) == 0 && limit.Current < limit.Maximum)
+        const int openFiles = 7;
+        if (OperatingSystem.IsLinux() && GetLimit(openFiles, out var limit) == 0 && limit.Current < limit.Maximum)
         {
-            SetLimit(OpenFiles, limit with { Current = limit.Maximum });
+            SetLimit(openFiles, limit with { Current = limit.Maximum });
         }
     }
 

@@ -5,24 +5,24 @@ namespace Tessarine.Tools.Bench;
 /// <summary>Waits in milliseconds, gathered from many threads.</summary>
 public sealed class Samples
 {
-    private readonly List<double> _values = [];
+    private readonly List<double> values = [];
 
     public int Count
     {
         get
         {
-            lock (_values)
+            lock (values)
             {
-                return _values.Count;
+                return values.Count;
             }
         }
     }
 
     public void Add(double milliseconds)
     {
-        lock (_values)
+        lock (values)
         {
-            _values.Add(milliseconds);
+            values.Add(milliseconds);
         }
     }
 
@@ -31,9 +31,9 @@ public sealed class Samples
     /// <summary>0 without samples.</summary>
     public double Percentile(double share)
     {
-        lock (_values)
+        lock (values)
         {
-            return _values.Count == 0 ? 0 : Reading.Percentile(_values, share);
+            return values.Count == 0 ? 0 : Reading.Percentile(values, share);
         }
     }
 }

@@ -11,15 +11,15 @@ public sealed class SimulatedChatter : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly Channel<(string Name, string Payload)> _events = Channel.CreateUnbounded<(string, string)>();
-    private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly SocketIO _socket;
+    private readonly Channel<(string Name, string Payload)> events = Channel.CreateUnbounded<(string, string)>();
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly SocketIO socket;
 
     private SimulatedChatter(Uri address)
     {
-        _socket = new SocketIO(address, new SocketIOOptions { Transport = TransportProtocol.WebSocket, Reconnection = false });
-        _socket.OnAny((name, response) => _events.Writer.TryWrite((name, response.GetValue<string>())));
-        _socket.OnDisconnected += (_, _) => _closed.TrySetResult();
+        socket = new SocketIO(address, new SocketIOOptions { Transport = TransportProtocol.WebSocket, Reconnection = false });
+        socket.OnAny((name, response) => events.Writer.TryWrite((name, response.GetValue<string>())));
+        socket.OnDisconnected += (_, _) => closed.TrySetResult();
     }
 
     public static async Task<SimulatedChatter> ConnectAsync(Uri address)
@@ -28,8 +28,8 @@ public sealed class SimulatedChatter : IDisposable
 
         // The library's ConnectAsync ends before the handshake does, and what is emitted in between can be lost.
         var connected = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        chatter._socket.OnConnected += (_, _) => connected.TrySetResult();
-        await chatter._socket.ConnectAsync().WaitAsync(Patience);
+        chatter.socket.OnConnected += (_, _) => connected.TrySetResult();
+        await chatter.socket.ConnectAsync().WaitAsync(Patience);
         await connected.Task.WaitAsync(Patience);
         return chatter;
     }
@@ -46,19 +46,19 @@ public sealed class SimulatedChatter : IDisposable
     {
         var ack = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         var payload = Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(record));
-        await _socket.EmitAsync(name, response => ack.TrySetResult(response.GetValue<string>()), payload);
+        await socket.EmitAsync(name, response => ack.TrySetResult(response.GetValue<string>()), payload);
         return Unwrap(await ack.Task.WaitAsync(Patience));
     }
 
     public async Task<(string Name, JsonNode Payload)> NextEventAsync()
     {
-        var (name, payload) = await _events.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+        var (name, payload) = await events.Reader.ReadAsync().AsTask().WaitAsync(Patience);
         return (name, Unwrap(payload));
     }
 
-    public Task ClosedAsync() => _closed.Task.WaitAsync(Patience);
+    public Task ClosedAsync() => closed.Task.WaitAsync(Patience);
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose() => socket.Dispose();
 
     private static JsonNode Unwrap(string payload) => JsonNode.Parse(Convert.FromBase64String(payload))!;
 }

@@ -15,22 +15,22 @@ public sealed class WireChatter : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly ClientWebSocket _socket = new();
-    private readonly SemaphoreSlim _sending = new(1, 1);
-    private readonly ConcurrentDictionary<int, TaskCompletionSource<string>> _acks = new();
-    private readonly TaskCompletionSource _closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private int _nextAck;
+    private readonly ClientWebSocket socket = new();
+    private readonly SemaphoreSlim sending = new(1, 1);
+    private readonly ConcurrentDictionary<int, TaskCompletionSource<string>> acks = new();
+    private readonly TaskCompletionSource closed = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int nextAck;
 
     private WireChatter()
     {
-        _socket.Options.KeepAliveInterval = TimeSpan.Zero;
+        socket.Options.KeepAliveInterval = TimeSpan.Zero;
     }
 
     /// <summary>Each event from the server, by name and Base64 payload, on the connection's reading thread.</summary>
     public Action<string, string>? Heard { get; set; }
 
     /// <summary>Ends when the server closes the connection or the connection fails.</summary>
-    public Task Closed => _closed.Task;
+    public Task Closed => closed.Task;
 
     public static async Task<WireChatter> ConnectAsync(string address)
     {
@@ -39,7 +39,7 @@ public sealed class WireChatter : IDisposable
         {
             var uri = new Uri(address.Replace("http", "ws", StringComparison.Ordinal) + "socket.io/?EIO=4&transport=websocket");
             using var deadline = new CancellationTokenSource(Patience);
-            await chatter._socket.ConnectAsync(uri, deadline.Token);
+            await chatter.socket.ConnectAsync(uri, deadline.Token);
             var opened = await chatter.ReceiveAsync(deadline.Token);
             if (opened?.StartsWith('0') != true)
             {
@@ -79,7 +79,7 @@ public sealed class WireChatter : IDisposable
         }
         finally
         {
-            _acks.TryRemove(id, out _);
+            acks.TryRemove(id, out _);
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class WireChatter : IDisposable
     public async Task<Task<string>> EmitAndGoOnAsync(string name, object record, CancellationToken giveUp)
     {
         var (id, ack) = await SendEventAsync(name, record, giveUp);
-        _ = ack.ContinueWith(_ => _acks.TryRemove(id, out var _), TaskScheduler.Default);
+        _ = ack.ContinueWith(_ => acks.TryRemove(id, out var _), TaskScheduler.Default);
         return ack;
     }
 
@@ -98,16 +98,16 @@ public sealed class WireChatter : IDisposable
 
     public void Dispose()
     {
-        _socket.Abort();
-        _socket.Dispose();
-        _closed.TrySetResult();
+        socket.Abort();
+        socket.Dispose();
+        closed.TrySetResult();
     }
 
     private async Task<(int Id, Task<string> Ack)> SendEventAsync(string name, object record, CancellationToken giveUp)
     {
-        var id = Interlocked.Increment(ref _nextAck);
+        var id = Interlocked.Increment(ref nextAck);
         var ack = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        _acks[id] = ack;
+        acks[id] = ack;
         var payload = Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(record));
         await SendAsync($"42{id}{JsonSerializer.Serialize(new[] { name, payload })}", giveUp);
         return (id, ack.Task);
@@ -115,16 +115,16 @@ public sealed class WireChatter : IDisposable
 
     private async Task SendAsync(string frame, CancellationToken giveUp = default)
     {
-        await _sending.WaitAsync(giveUp);
+        await sending.WaitAsync(giveUp);
         try
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(giveUp);
             deadline.CancelAfter(Patience);
-            await _socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, deadline.Token);
+            await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, true, deadline.Token);
         }
         finally
         {
-            _sending.Release();
+            sending.Release();
         }
     }
 
@@ -143,8 +143,8 @@ public sealed class WireChatter : IDisposable
         }
         finally
         {
-            _closed.TrySetResult();
-            foreach (var pending in _acks.Values)
+            closed.TrySetResult();
+            foreach (var pending in acks.Values)
             {
                 pending.TrySetCanceled();
             }
@@ -165,7 +165,7 @@ public sealed class WireChatter : IDisposable
         else if (frame.StartsWith("43", StringComparison.Ordinal))
         {
             var open = frame.IndexOf('[', StringComparison.Ordinal);
-            if (int.TryParse(frame.AsSpan(2, open - 2), out var id) && _acks.TryGetValue(id, out var ack))
+            if (int.TryParse(frame.AsSpan(2, open - 2), out var id) && acks.TryGetValue(id, out var ack))
             {
                 ack.TrySetResult((string)JsonNode.Parse(frame.AsSpan(open).ToString())!.AsArray()[0]!);
             }
@@ -189,7 +189,7 @@ public sealed class WireChatter : IDisposable
                     buffer = larger;
                 }
 
-                var part = await _socket.ReceiveAsync(buffer.AsMemory(length), cancel);
+                var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
                 if (part.MessageType == WebSocketMessageType.Close)
                 {
                     return null;

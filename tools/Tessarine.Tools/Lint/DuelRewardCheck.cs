@@ -20,7 +20,9 @@ public sealed class DuelRewardCheck : IContentCheck
                 yield return new ContentFault(File, $"tier {row.tier}", "A tier must ask for more than the one below.");
             if (row.dailyFairystone < below.dailyFairystone || row.enhanceStone < below.enhanceStone
                 || row.seasonFairystone < below.seasonFairystone)
+            {
                 yield return new ContentFault(File, $"tier {row.tier}", "A tier must not pay less than the one below.");
+            }
         }
     }
 }

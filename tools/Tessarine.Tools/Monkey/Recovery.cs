@@ -64,7 +64,9 @@ internal sealed class Recovery(GameDriver game, Gestures gestures)
             modes.AutoSandbagOff();
         if (store.InventoryFull
             && store.savedItemObjects.FindLast(item => item is { equiped: 0, isLock: false }) is { IsEmpty: false } spare)
+        {
             store.removeItem(spare);
+        }
     }
 
     private static string Situation() =>

@@ -68,8 +68,11 @@ public sealed partial class GameProcess : IDisposable
         while (!Log.Contains(logged))
         {
             if (Process.HasExited || waited.Elapsed > Patience)
+            {
                 throw new TimeoutException(
                     $"The game never logged \"{logged}\":\n{Log}{(Process.HasExited ? errorOutput.Result : "")}");
+            }
+
             if (waited.Elapsed >= nextAttempt)
             {
                 attempt?.Invoke();

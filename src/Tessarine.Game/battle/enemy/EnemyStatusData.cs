@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
@@ -16,6 +17,7 @@ public sealed class EnemyStatusData
 {
     private string[] StatStr = [];
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum stat
     {
         stage,

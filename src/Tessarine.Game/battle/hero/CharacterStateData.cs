@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 
 namespace Tessarine.Game.Battle;
@@ -12,6 +13,7 @@ public static class CharacterStateData
 
     private const float TintSeconds = 0.5f;
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum state
     {
         normal,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Tessarine.Engine;
 using Tessarine.Game.Collections;
@@ -33,6 +34,7 @@ public sealed partial class HeroControl : Node
         BuildView();
     }
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum attackType
     {
         sword,
@@ -40,6 +42,7 @@ public sealed partial class HeroControl : Node
         dagger,
     }
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum animKey
     {
         idle,
@@ -184,6 +187,7 @@ public sealed partial class HeroControl : Node
         Invoke(nameof(SpawnHero), SpawnHero, FadeSeconds);
         Invoke(nameof(deactiveEnemies), deactiveEnemies, 0.8f);
 
+        [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
         static void deactiveEnemies() => enemyControl.resetEnemyObject();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
@@ -89,5 +90,6 @@ public sealed partial class OptionExplainText : Node
 
     public readonly record struct OptionStr(string optionStr, bool isAbsolute);
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public readonly record struct socketString(string option, int socketNum);
 }

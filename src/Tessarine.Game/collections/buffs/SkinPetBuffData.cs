@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 
@@ -83,5 +84,6 @@ public sealed class SkinPetBuffData : Node
     private void Store(int slotNum, SkinPetBuff buff, int lv) =>
         SaveData.setInt(BuffLvValues[slotNum, (int)buff] = Math.Min(lv, maxLv), category, _buff, slotNum, (int)buff);
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     private sealed record skinPetLvValue(int needCoin, int usedCoin, double[] buff);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessarine.Game.Foundation;
 
 /// <summary>A few persisted values for developers to try the save with. Making one binds them.</summary>
@@ -11,6 +13,7 @@ public sealed class DataTest
     private KvSecureInt _secureInt = new(category, "secureInt");
     private KvInt[] intDatas = [];
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum testEnum
     {
         a,

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessarine.Game.Foundation;
 
 public sealed partial class TextUnit
 {
     /// <summary>The keys of the general text table. Retired keys leave their numbers unused.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum defaults
     {
         yes,

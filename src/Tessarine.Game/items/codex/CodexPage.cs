@@ -112,7 +112,10 @@ public sealed class CodexPage
         var ordered = rows.OrderBy(optionOf).ToList();
         if (getCategoryType(Category) == Items.Type.armor
             && ordered.FindIndex(row => optionOf(row) == Option.defence) is > 0 and var at)
+        {
             (ordered[0], ordered[at]) = (ordered[at], ordered[0]);
+        }
+
         return ordered;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
@@ -7,6 +8,7 @@ using static Tessarine.Game.Loot.ItemDicUIControl;
 namespace Tessarine.Game.Loot;
 
 /// <summary>Shows one entry of the codex.</summary>
+[SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
 public sealed partial class itemDicOptionControl : UIPanelBack
 {
     private const float Top = SceneLayers.FieldTop + 8;

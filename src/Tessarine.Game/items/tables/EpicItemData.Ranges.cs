@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Game.Foundation;
 
 namespace Tessarine.Game.Loot;
@@ -6,6 +7,7 @@ namespace Tessarine.Game.Loot;
 public sealed partial class EpicItemData
 {
     /// <summary>What an epic weapon may carry.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum epicOption
     {
         atp,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 
@@ -82,6 +83,7 @@ public sealed class EpicItemExtraData : Node
     }
 
     /// <summary>One row of a kind's table.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public readonly record struct epicOption(string opStr, Items.Option _option, double min, double max, bool isAbsolute);
 
     /// <summary>One kind: the rows that every copy has, and those of which it gets <paramref name="randOpCount"/>.</summary>

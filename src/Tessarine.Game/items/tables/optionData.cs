@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 
 namespace Tessarine.Game.Loot;
 
 /// <summary>The range in which an option's value rolls.</summary>
+[SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
 public readonly record struct optionData(string key, float min, float max)
 {
     public float Roll() => Rand.Range(min, max);

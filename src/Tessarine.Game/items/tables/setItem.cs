@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessarine.Game.Loot;
 
 /// <summary>One piece of a set.</summary>
@@ -6,6 +8,7 @@ namespace Tessarine.Game.Loot;
 /// <param name="category">An <see cref="Items.Category"/> name.</param>
 /// <param name="absoluteOptions">What every copy carries.</param>
 /// <param name="setOptions">The set's bonuses for two, three and four pieces.</param>
+[SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
 public readonly record struct setItem(
     string setKey, string itemKey, string category, List<Items.Option> absoluteOptions, List<SetOption> setOptions);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -71,5 +72,6 @@ public sealed partial class RankingShowControl : Node
     }
 
     /// <summary>One place of a board; the first has the rank 0.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public readonly record struct rankingstruct(string userName, int rank, long score);
 }

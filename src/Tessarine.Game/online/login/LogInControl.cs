@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
@@ -23,6 +24,7 @@ public sealed partial class LogInControl : Node
         BuildView();
     }
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum status
     {
         loading,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
@@ -25,6 +26,7 @@ public sealed class ChairmanControl : Layer
     }
 
     /// <summary>The topics, in order.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum key
     {
         talk1,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
@@ -27,6 +28,7 @@ public sealed partial class TutorialControl : Node
         BuildView();
     }
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum tutorialStatus
     {
         tutorial1,

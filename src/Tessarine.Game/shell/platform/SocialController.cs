@@ -101,8 +101,11 @@ public sealed class SocialController : Node
     internal void EndSignIn(bool success)
     {
         if (success)
+        {
             (GameData.gameCenterId, GameData.gameCenterNickName) =
                 (ComputerProfile.Service.UserId, ComputerProfile.Service.UserName);
+        }
+
         (gamecenterLoginSuccess, gamecenterLoginEnd) = (success, true);
     }
 

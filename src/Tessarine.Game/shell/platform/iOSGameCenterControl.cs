@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 
 namespace Tessarine.Game.Shell;
 
 /// <summary>The game service as an iPhone uses it, where a sign-in may never be answered.</summary>
+[SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
 public sealed class iOSGameCenterControl : Node
 {
     private const string __leaderboard = "maxHeight";

@@ -46,7 +46,10 @@ public sealed partial class GameControl : Node
         {
             if (typeof(GameControl).GetProperty(name) is not { CanWrite: true } property
                 || property.DeclaringType != typeof(GameControl))
+            {
                 throw new ArgumentException("there is no such switch.");
+            }
+
             var type = property.PropertyType;
             var parsed = type.IsEnum ? Enum.Parse(type, value) : Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
             property.SetValue(this, parsed);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Engine.Text;
 using Tessarine.Game.Foundation;
@@ -19,6 +20,7 @@ public sealed partial class ChatYellowCardControl : UIPanelBack
     }
 
     /// <summary>Sent by name; the names are also the keys of the texts.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum reason
     {
         sexual,

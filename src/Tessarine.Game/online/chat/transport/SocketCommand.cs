@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tessarine.Game.Online;
 
 /// <summary>What happens to a connection, as opposed to what the server sends over it.</summary>
@@ -25,6 +27,7 @@ public static class SocketCommand
     public const string chatBanImmediately = nameof(chatBanImmediately);
     public const string notJoinedChannel = nameof(notJoinedChannel);
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum _scope
     {
         normal,

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Game.Foundation;
 
@@ -13,6 +14,7 @@ public sealed partial class ShopData : DataBase
 
     public ShopData() => App.Publish(this);
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public delegate void purchaseCountDelegate(string key, int count);
 
     [Forwarded(nameof(changed))]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
@@ -21,6 +22,7 @@ public sealed class ShopPackageEachInfo : Row
         this.Holding(new Node { ItemImage }.Sized(64, 64), new Column(0) { CountText, ItemNameLabel }.FillWidth());
     }
 
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "A fixed name of the game, kept as it is spelled")]
     public enum imgSize
     {
         s,
