@@ -2,13 +2,18 @@ using System.Runtime.InteropServices;
 
 namespace Tessarine.Desktop;
 
-/// <summary>Lets the C heap give back the room of pictures that are gone.</summary>
+/// <summary>Keeps the C heap from holding room that nothing uses.</summary>
 public static partial class NativeHeap
 {
     // glibc raises the size from which it maps a block of its own each time such a block is freed, until pictures of a
     // few megabytes land in its heap, whose room a live block above them keeps from the system. Its first value, in bytes.
     private const int MapThreshold = 128 * 1024;
     private const int MapThresholdParameter = -3;
+
+    // Each new thread that allocates would get a heap of its own, up to eight for each core, and what one of them frees
+    // serves no other. The game draws on one thread; the rest allocate little.
+    private const int Heaps = 2;
+    private const int HeapsParameter = -8;
 
     /// <summary>Called once at the start, before the first picture is drawn.</summary>
     public static void KeepLean()
@@ -18,6 +23,7 @@ public static partial class NativeHeap
         try
         {
             _ = SetOption(MapThresholdParameter, MapThreshold);
+            _ = SetOption(HeapsParameter, Heaps);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
