@@ -5,8 +5,9 @@ namespace Tessarine.Engine.Drawing;
 /// <summary>Vector art as bitmaps, one for each scale in use, within a memory bound.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    // As many pixels as this number of screens has: room for a field, its fighters and the panels in use.
-    private const int Screens = 10;
+    // As many pixels as this number of screens has. A battle in view keeps about three screens' worth, so this leaves room
+    // for the panels in use beside it.
+    private const int Screens = 6;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<(Shape, float), Raster> rasters = [];

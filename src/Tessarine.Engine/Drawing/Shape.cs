@@ -25,13 +25,22 @@ internal sealed class Shape
                 return null;
 
             // With a search tree, the recorder shrinks the picture's bounds to what was drawn.
-            using var recorder = new SKPictureRecorder();
-            var canvas = recorder.BeginRecording(viewBox, useRTree: true);
-            canvas.Translate(viewBox.Left, viewBox.Top);
-            parsed.Playback(canvas);
-            var picture = recorder.EndRecording();
-            var bounds = SKRect.Intersect(picture.CullRect, viewBox);
-            return bounds.Width > 0 && bounds.Height > 0 ? new Shape(picture, bounds) : null;
+            using var measured = Record(parsed, viewBox, viewBox, withTree: true);
+            var bounds = SKRect.Intersect(measured.CullRect, viewBox);
+            if (bounds.Width <= 0 || bounds.Height <= 0)
+                return null;
+            // The tree, a few megabytes over all the art, serves only to skip what lies outside a raster, and a raster
+            // holds the whole shape.
+            return new Shape(Record(parsed, viewBox, bounds, withTree: false), bounds);
         }
+    }
+
+    private static SKPicture Record(SKPicture parsed, SKRect viewBox, SKRect cull, bool withTree)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(cull, withTree);
+        canvas.Translate(viewBox.Left, viewBox.Top);
+        parsed.Playback(canvas);
+        return recorder.EndRecording();
     }
 }
