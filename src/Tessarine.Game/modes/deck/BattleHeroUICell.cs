@@ -17,7 +17,7 @@ public sealed class BattleHeroUICell : Well
     private const int MostOnACard = 2;
 
     // Font sizes between the middles of two numbers: a line and its outline, so that they stay apart as the newer one rises.
-    private const float NumberSpacing = 1.3f;
+    private const float NumberSpacing = 1.45f;
 
     private static readonly Wait GaugeStep = Wait.Seconds(0.02);
 
