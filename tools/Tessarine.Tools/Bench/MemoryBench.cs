@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessarine.Desktop;
 using Tessarine.Engine;
 using Tessarine.Engine.Audio;
@@ -35,5 +36,8 @@ internal static class MemoryBench
         yield return new("memory_mb", Environment.WorkingSet / Reading.Megabyte, AtMost: 200);
         yield return new("memory_peak_mb", peak / Reading.Megabyte);
         yield return new("memory_screens", tour.Screens);
+        // The runtime passes over a setting whose name it does not know without a word.
+        var gen0 = Convert.ToDouble(GC.GetConfigurationVariables()["GCGen0MaxBudget"], CultureInfo.InvariantCulture);
+        yield return new("memory_gen0_budget_mb", gen0 / Reading.Megabyte, AtMost: 4);
     }
 }
