@@ -5,11 +5,13 @@ using Tessarine.Tools.Monkey;
 using Tessarine.Tools.Package;
 using Tessarine.Tools.Playthrough;
 using Tessarine.Tools.Sheets;
+using Tessarine.Tools.Style;
 using Tessarine.Tools.Tour;
 
 var root = new RootCommand("Development tools of Tessarine.")
 {
     BenchCommand.Create(),
+    BracesCommand.Create(),
     IconsCommand.Create(),
     KillCommand.Create(),
     LintCommand.Create(),
