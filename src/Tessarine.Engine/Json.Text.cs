@@ -55,9 +55,7 @@ public sealed partial class Json
     {
         var output = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(output, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
             WriteTo(writer);
-        }
 
         return output.WrittenSpan;
     }
@@ -78,9 +76,7 @@ public sealed partial class Json
             case Kind.Array:
                 writer.WriteStartArray();
                 foreach (var item in items!)
-                {
                     item.WriteTo(writer);
-                }
 
                 writer.WriteEndArray();
                 break;

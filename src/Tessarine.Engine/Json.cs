@@ -80,13 +80,9 @@ public sealed partial class Json : IEnumerable<Json>
         set
         {
             if (index < Count)
-            {
                 ItemsToChange[index] = value;
-            }
             else
-            {
                 Add(value);
-            }
         }
     }
 
@@ -103,9 +99,7 @@ public sealed partial class Json : IEnumerable<Json>
     {
         var node = new Json(Kind.Object);
         foreach (var (key, value) in members)
-        {
             node[key] = value;
-        }
 
         return node;
     }
@@ -128,9 +122,7 @@ public sealed partial class Json : IEnumerable<Json>
     public void RemoveAt(int index)
     {
         if (index >= 0 && index < Count)
-        {
             ItemsToChange.RemoveAt(index);
-        }
     }
 
     public void Clear()

@@ -22,9 +22,7 @@ internal sealed class ConnectionGate(IConnectionListenerFactory transport, int c
     public static int CapacityOfThisProcess()
     {
         if (Descriptors.Limit() is not { } limit)
-        {
             return int.MaxValue;
-        }
 
         var reserve = Math.Max(SmallestReserve, limit / 10);
         var spare = limit - (Descriptors.Open() ?? reserve) - reserve;
@@ -132,9 +130,7 @@ internal sealed class ConnectionGate(IConnectionListenerFactory transport, int c
             finally
             {
                 if (Interlocked.Exchange(ref released, 1) == 0)
-                {
                     places.Release();
-                }
             }
         }
     }

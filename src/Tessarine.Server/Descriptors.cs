@@ -12,9 +12,7 @@ internal static class Descriptors
     public static long? Limit()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-        {
             return null;
-        }
 
         // The runtime has already raised the soft cap to the hard one.
         var resource = OperatingSystem.IsLinux() ? LinuxNoFile : MacNoFile;

@@ -7,12 +7,8 @@ public static class PrivateFolder
     public static void Create(string path)
     {
         if (OperatingSystem.IsWindows())
-        {
             Directory.CreateDirectory(path);
-        }
         else
-        {
             Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
     }
 }

@@ -47,9 +47,7 @@ public static class Battlefield
         game.Use();
         var hero = HeroControl.current.heroStatus;
         while (!hero.die)
-        {
             HeroControl.current.Hit(Math.Max(1, hero.currentHp), 0, isCritical: false);
-        }
     }
 
     /// <summary>Gives the hero a weapon of this attack, and light armour that no field enemy gets through.</summary>

@@ -15,9 +15,7 @@ public static class Newcomer
         {
             game.RunUntil(() => game.Shows(Next) || game.Shows(Arrow) || TutorialData.current.Complete, timeout: 60);
             if (TutorialData.current.Complete)
-            {
                 yield break;
-            }
 
             var path = game.Shows(Next) ? Next : Arrow;
             yield return path;

@@ -20,9 +20,7 @@ public sealed class Http(IHttpTransport transport, bool blocking = false)
         var app = App.Current;
         var transfer = Transfer();
         if (blocking)
-        {
             transfer.GetAwaiter().GetResult();
-        }
 
         async Task Transfer()
         {
@@ -30,9 +28,7 @@ public sealed class Http(IHttpTransport transport, bool blocking = false)
             app.Enqueue(() =>
             {
                 if (!cancellation.IsCancellationRequested)
-                {
                     done(reply);
-                }
             });
         }
     }

@@ -17,9 +17,7 @@ public sealed class HttpTransport : IHttpTransport
     public async Task<HttpReply> Send(HttpCall call, CancellationToken cancellation)
     {
         if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-        {
             return HttpReply.Failed("Malformed address");
-        }
 
         try
         {

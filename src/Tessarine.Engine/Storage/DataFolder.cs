@@ -111,9 +111,7 @@ public sealed class DataFolder(IFileStore files, bool background = false)
     public void Delete(string name)
     {
         if (Exists(name))
-        {
             files.Delete(name);
-        }
     }
 
     private void Replace(string name, Func<byte[]> content)
@@ -121,9 +119,7 @@ public sealed class DataFolder(IFileStore files, bool background = false)
         try
         {
             if (toSetAside.TryGetValue(name, out var aside) && files.Exists(name))
-            {
                 files.Move(name, aside);
-            }
 
             toSetAside.TryRemove(name, out _);
             var temporary = name + ".tmp";

@@ -21,9 +21,7 @@ public sealed class Preferences
         {
             Text = folder.ReadText(FileName);
             foreach (var (key, value) in Json.Deserialize<Dictionary<string, string>>(Text ?? "{}"))
-            {
                 values[key] = new Lazy<string>(value);
-            }
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

@@ -77,9 +77,7 @@ public sealed class FieldProgress : Node
         }
 
         if (++SmallStage <= EnemyRules.SmallStages)
-        {
             return Step.NextStage;
-        }
 
         BasicData.currentStage++;
         SmallStage = 1;
@@ -93,9 +91,7 @@ public sealed class FieldProgress : Node
         CancelInvoke(AfterKill);
         StopRoutine(AfterKill);
         if (floorLost)
-        {
             BasicData.currentStage--;
-        }
 
         SmallStage = 1;
     }
@@ -134,9 +130,7 @@ public sealed class FieldProgress : Node
 
         Mode = mode;
         if (mode == Dungeon.none)
-        {
             Started = false;
-        }
 
         ModeChanged?.Invoke();
     }

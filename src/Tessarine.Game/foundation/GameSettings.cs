@@ -110,9 +110,7 @@ public sealed record GameSettings
         {
             var values = ParseObject(File.ReadAllText(ShippedPath));
             foreach (var (key, value) in ParseObject(readOverrides() ?? "{}").Members)
-            {
                 values[key] = value;
-            }
 
             var developer = values[DeveloperKey];
             values.Remove(DeveloperKey);

@@ -30,9 +30,7 @@ internal sealed partial class AccountBook(Work work)
     {
         string id;
         do
-        {
             id = work.Chance.NextInt64(LowestId, LowestId * 10).ToString(CultureInfo.InvariantCulture);
-        }
         while (Find(id) != null);
 
         return Register(id);
@@ -53,9 +51,7 @@ internal sealed partial class AccountBook(Work work)
     public Account? LogIn(string id, string key)
     {
         if (!IdentifierPattern().IsMatch(id) || key.Length == 0 || Find(id) is not { } known)
-        {
             return null;
-        }
 
         var matches = work.Number($"SELECT 1 FROM login_key WHERE user_id = {id} AND hash = {Secrets.Hash(key)}");
         return matches == null ? null : known;
@@ -67,9 +63,7 @@ internal sealed partial class AccountBook(Work work)
         // The game reads a missing nickname as the text "null".
         var allowed = name.Length <= MaxNameLength && NamePattern().IsMatch(name) && Fold(name) != Fold("null");
         if (!allowed || name == account.Name || (FindByName(name) is { } holder && holder.Id != account.Id))
-        {
             return false;
-        }
 
         work.Execute($"UPDATE account SET name = {name}, folded_name = {Fold(name)} WHERE id = {account.Id}");
         return true;
@@ -93,9 +87,7 @@ internal sealed partial class AccountBook(Work work)
         var named = work.Rows(
             $"SELECT id, name FROM account WHERE name IS NOT NULL ORDER BY rowid", row => (row.GetString(0), row.GetString(1)));
         foreach (var (id, name) in named)
-        {
             work.Execute($"UPDATE OR IGNORE account SET folded_name = {Fold(name)} WHERE id = {id}");
-        }
     }
 
     private static string Fold(string name) => NameFold.Of(name);

@@ -13,9 +13,7 @@ internal static class AccountEndpoints
         var known = ids.Select(offer => links.Owner(offer.Space, offer.Id)).FirstOrDefault(owner => owner != null);
         var account = known ?? accounts.Create();
         foreach (var (space, id) in ids.Where(offer => !links.Has(account, offer.Space)))
-        {
             links.Link(account, space, id);
-        }
 
         return new
         {
@@ -56,9 +54,7 @@ internal static class AccountEndpoints
     {
         var platform = request.Required("platform");
         if (platform == "guest")
-        {
             return [];
-        }
 
         var platformId = request.Optional("gamecenterID");
         var space = LinkedIds.SpaceOf(platform);

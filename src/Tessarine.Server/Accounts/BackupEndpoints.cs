@@ -18,14 +18,10 @@ internal static class BackupEndpoints
     {
         var save = request.Optional("dataFile", MaxSaveLength);
         if (request.TryLogIn() is not { } account)
-        {
             return InvalidLoginKey;
-        }
 
         if (string.IsNullOrWhiteSpace(save))
-        {
             return new { result = Words.Fail, resultCode = Words.EmptyBackupCode };
-        }
 
         request.Work.Execute($"REPLACE INTO backup VALUES ({account.Id}, {request.Work.Now}, {Encoding.UTF8.GetBytes(save)})");
         return new { result = Words.Complete };
@@ -37,19 +33,13 @@ internal static class BackupEndpoints
         var byUserId = request.Optional("userID").Length > 0;
         var account = byUserId ? request.TryLogIn() : OwnerOfLinkedId(request);
         if (account == null)
-        {
             return byUserId ? InvalidLoginKey : NoBackup;
-        }
 
         if (SaveOf(request, account) is not { } save)
-        {
             return NoBackup;
-        }
 
         if (work.Now < account.RestoredAt + SecondsBetweenRestores)
-        {
             return new { result = Words.Cooldown, resultCode = Words.CooldownCode, lastRestoreTime = account.RestoredAt * 1000 };
-        }
 
         work.Execute($"UPDATE account SET restored_at = {work.Now} WHERE id = {account.Id}");
         return new { result = Words.Complete, content = Wire.Envelope(save), lastRestoreTime = work.Now * 1000 };

@@ -41,15 +41,11 @@ internal sealed class LinkedIds(Work work)
     public Account? Link(Account account, IdSpace space, string id)
     {
         if (Owner(space, id) is { } owner)
-        {
             return owner.Id == account.Id ? null : owner;
-        }
 
         // A game may send the mask back as its id. Linked, it would open the account to everybody.
         if (id is not ("" or Mask))
-        {
             work.Execute($"REPLACE INTO linked_id VALUES ({space}, {Secrets.Hash(id)}, {account.Id})");
-        }
 
         return null;
     }

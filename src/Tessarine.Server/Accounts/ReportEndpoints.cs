@@ -15,9 +15,7 @@ internal static class ReportEndpoints
         var account = request.LogIn();
         var reason = request.Required("reason");
         if (!Reasons.Contains(reason))
-        {
             throw Refusal.BadField("reason");
-        }
 
         var added = request.Work.Execute($"""
             INSERT OR IGNORE INTO report VALUES (

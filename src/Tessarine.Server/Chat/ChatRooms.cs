@@ -22,18 +22,14 @@ internal sealed class ChatRooms(Database database)
         get
         {
             lock (gate)
-            {
                 return [.. members];
-            }
         }
     }
 
     public void Add(ChatMember member)
     {
         lock (gate)
-        {
             members.Add(member);
-        }
     }
 
     public void Remove(ChatMember member)
@@ -84,9 +80,7 @@ internal sealed class ChatRooms(Database database)
         lock (gate)
         {
             foreach (var (id, guard) in guards.Where(entry => entry.Value.IsIdle).ToList())
-            {
                 guards.Remove(id);
-            }
         }
     }
 
@@ -99,9 +93,7 @@ internal sealed class ChatRooms(Database database)
         lock (gate)
         {
             if (member.Account is not { } before || before.Id != id)
-            {
                 return;
-            }
 
             // Kicks only grow, and a look from before the login may have seen fewer.
             if (account == null || account.Banned || account.Kicks > before.Kicks)
@@ -113,9 +105,7 @@ internal sealed class ChatRooms(Database database)
             }
 
             if (account.ChatBanned && !before.ChatBanned)
-            {
                 member.Connection.Send(SocketPackets.Event("command", new { command = "chatBanImmediately" }));
-            }
 
             member.Account = account with { Kicks = before.Kicks };
         }
@@ -128,24 +118,18 @@ internal sealed class ChatRooms(Database database)
         {
             others.Remove(member);
             if (others.Count == 0)
-            {
                 rooms.Remove(left);
-            }
         }
 
         member.Room = room;
         if (room != null)
-        {
             (rooms.TryGetValue(room, out var joined) ? joined : rooms[room] = []).Add(member);
-        }
     }
 
     private void Reread(ChatMember member)
     {
         if (member.Account is { } known)
-        {
             Refresh(member, known.Id, database.Read(work => new AccountBook(work).Find(known.Id)));
-        }
     }
 
     // An earlier connection of the account is left alone: it is most often the same game, reconnecting.
@@ -154,14 +138,10 @@ internal sealed class ChatRooms(Database database)
         Reread(member);
         var account = await database.RunAsync(work => new AccountBook(work).LogIn(payload.UserID ?? "", payload.LoginKey ?? ""));
         if (account == null || account.Banned)
-        {
             return ChatAck.Refused(account == null ? Words.InvalidLoginKey : Words.Fail);
-        }
 
         lock (gate)
-        {
             member.Account = account;
-        }
 
         return ChatAck.Good;
     }
@@ -169,22 +149,16 @@ internal sealed class ChatRooms(Database database)
     private async Task<ChatAck> JoinAsync(ChatMember member, ChatPayload payload, bool logIn)
     {
         if (payload.Ch is < 1 or > MaxChannel)
-        {
             return ChatAck.Refused();
-        }
 
         var ack = logIn ? await LogInAsync(member, payload) : ChatAck.Good;
         if (ack != ChatAck.Good)
-        {
             return ack;
-        }
 
         lock (gate)
         {
             if (member.Account == null)
-            {
                 return ChatAck.Refused(Words.NotJoinedChannel);
-            }
 
             Seat(member, new Room(payload.Ch, payload.IsTestServer));
         }
@@ -196,21 +170,15 @@ internal sealed class ChatRooms(Database database)
     private ChatAck Say(ChatMember member, ChatPayload payload)
     {
         if (string.IsNullOrEmpty(payload.Message) || !LineLimit.Admits(payload.Message))
-        {
             return member is { Account: not null, Room: not null } ? ChatAck.Refused() : ChatAck.Refused(Words.NotJoinedChannel);
-        }
 
         lock (gate)
         {
             if (member is not { Account: { } known, Room: not null })
-            {
                 return ChatAck.Refused(Words.NotJoinedChannel);
-            }
 
             if (!GuardOf(known).Admits())
-            {
                 return ChatAck.Refused();
-            }
         }
 
         Reread(member);
@@ -219,18 +187,14 @@ internal sealed class ChatRooms(Database database)
         lock (gate)
         {
             if (member is not { Account: { } account, Room: { } room })
-            {
                 return ChatAck.Refused(Words.NotJoinedChannel);
-            }
 
             sender = account;
             readers = [.. rooms[room].Where(other => other != member)];
         }
 
         if (sender.ChatBanned)
-        {
             return ChatAck.Refused(Words.ChatBanned);
-        }
 
         var line = SocketPackets.Event("message", new
         {
@@ -241,9 +205,7 @@ internal sealed class ChatRooms(Database database)
             userID = sender.Id,
         });
         foreach (var reader in readers)
-        {
             reader.Connection.Send(line);
-        }
 
         return ChatAck.Good;
     }

@@ -18,14 +18,10 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
     public async Task AcceptAsync(HttpContext http)
     {
         if (!http.WebSockets.IsWebSocketRequest || http.Request.Query["EIO"] != "4")
-        {
             throw new Refusal(StatusCodes.Status400BadRequest, "Only Engine.IO 4 with the websocket transport is spoken here");
-        }
 
         if (!database.Read(IsOpen))
-        {
             throw new Refusal(StatusCodes.Status503ServiceUnavailable, Words.Maintenance);
-        }
 
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var member = new ChatMember(new SocketConnection(socket));
@@ -52,9 +48,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
 
         // A game asks for the server's state only while its socket is down.
         foreach (var member in rooms.Members)
-        {
             member.Connection.Drop();
-        }
     }
 
     /// <summary>Pings the clients, and picks up the orders that commands have written from another process.</summary>
@@ -71,9 +65,7 @@ internal sealed class ChatServer(Database database, Action<string>? log, Cancell
             {
                 // Any work may have been an order, but most is not, and the accounts are read again only after some.
                 if (members.Count > 0 && database.HasChanged())
-                {
                     database.Read(ApplyOrders);
-                }
             }
             catch (SqliteException error)
             {

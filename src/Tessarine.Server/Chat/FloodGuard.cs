@@ -25,21 +25,15 @@ internal sealed class FloodGuard(TimeProvider time)
     {
         var now = time.GetTimestamp();
         if (blockedSince is { } since && time.GetElapsedTime(since, now) < Block)
-        {
             return false;
-        }
 
         while (opened.Count > 0 && time.GetElapsedTime(opened.Peek(), now) >= Window)
-        {
             opened.Dequeue();
-        }
 
         opened.Enqueue(now);
         lastLine = now;
         if (opened.Count >= LinesPerWindow)
-        {
             blockedSince = now;
-        }
 
         return true;
     }

@@ -31,13 +31,9 @@ internal sealed class SocketConnection(WebSocket socket)
     public void Send(byte[] frame)
     {
         if (Interlocked.Add(ref queuedBytes, frame.Length) > MaxQueuedBytes)
-        {
             Drop();
-        }
         else
-        {
             outbox.Writer.TryWrite(frame);
-        }
     }
 
     /// <summary>Cuts the transport without a goodbye, which a client answers by reconnecting.</summary>
@@ -133,9 +129,7 @@ internal sealed class SocketConnection(WebSocket socket)
     private async Task<WebSocketCloseStatus?> HandleAsync(string frame, Func<SocketEvent, Task<object>> answer)
     {
         if (frame is SocketPackets.Close or SocketPackets.Disconnect)
-        {
             return WebSocketCloseStatus.NormalClosure;
-        }
 
         if (frame == SocketPackets.Pong)
         {
@@ -153,9 +147,7 @@ internal sealed class SocketConnection(WebSocket socket)
             await PaceAsync();
             var reply = await answer(received);
             if (received.AckId.Length > 0)
-            {
                 Send(SocketPackets.Ack(received.AckId, reply));
-            }
         }
         else
         {

@@ -42,9 +42,7 @@ internal static partial class SocketPackets
     public static SocketEvent? ReadEvent(string frame)
     {
         if (EventStart().Match(frame) is not { Success: true } start)
-        {
             return null;
-        }
 
         try
         {

@@ -118,9 +118,7 @@ internal sealed class Commands(TextWriter output, TextWriter errors)
         {
             var options = Options(line);
             if (!File.Exists(Path.Combine(options.DataDir, Database.FileName)))
-            {
                 throw new FileNotFoundException($"No server has kept its data in {options.DataDir}.");
-            }
 
             using var database = new Database(options);
             order(new Operator(database, ordered: () => output.WriteLine("Done.")), line);

@@ -28,9 +28,7 @@ public sealed class Operator
     public void Mail(string user, string item, int amount = 1, string? text = null, TimeSpan? validFor = null)
     {
         if (amount < 1)
-        {
             throw new ArgumentException("The amount must be at least 1.");
-        }
 
         var seconds = (long)(validFor ?? TimeSpan.FromDays(DefaultMailDays)).TotalSeconds;
         var texts = text is null ? DefaultMailText : new LocalText(text);

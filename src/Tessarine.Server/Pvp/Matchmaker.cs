@@ -45,17 +45,13 @@ internal static class Matchmaker
     {
         // Judging a snapshot is the game's job: one that cannot be read here goes back as it came.
         if (Wire.Unwrap<Dictionary<string, JsonNode?>>(snapshot) is not { } stats)
-        {
             return snapshot;
-        }
 
         var strength = double.Lerp(WeakestPartner, StrongestPartner, chance.NextDouble());
         foreach (var name in ScaledStats)
         {
             if (stats.GetValueOrDefault(name) is JsonValue stat && stat.TryGetValue(out long value))
-            {
                 stats[name] = (long)Math.Round(value * strength);
-            }
         }
 
         var ownSkin = stats.GetValueOrDefault("skin")?.ToString();

@@ -26,9 +26,7 @@ internal static class PvpEndpoints
         var work = request.Work;
         var userId = request.LogInToCompete().Id;
         if (new Settings(work).Maintenance != Maintenance.Off)
-        {
             return new { result = Words.Maintenance };
-        }
 
         Seasons.CatchUp(work);
         work.Execute($"""
@@ -77,14 +75,10 @@ internal static class PvpEndpoints
         var player = Player(request);
         var outcome = (Outcome)request.Integer("battleResult", (int)Outcome.Loss, (int)Outcome.Draw);
         if (request.Required("againstID") != player.OpponentId)
-        {
             throw Refusal.OutOfOrder("Not the opponent last matched");
-        }
 
         if (player.TicketsAt(work.Now) == 0)
-        {
             return new { result = Words.NoTicket };
-        }
 
         var board = Leaderboard.OfDuels(work);
         Record(work, player, outcome);

@@ -21,9 +21,7 @@ internal static class Seasons
         var settings = new Settings(work);
         var firstDay = settings.FirstUnpaidDay;
         if (firstDay >= work.Today)
-        {
             return;
-        }
 
         var players = Leaderboard.OfDuels(work).Entries
             .Select((entry, place) => (entry.UserId, Tier: Tier.Of(entry.Score, place + 1))).ToList();
@@ -35,9 +33,7 @@ internal static class Seasons
                 Pay(work, userId, new Gift(Fairystone, tier.DailyFairystone), DailyText, nextDay + DailyMailDays);
                 Pay(work, userId, new Gift(EnhanceStone, tier.EnhanceStone), DailyText, nextDay + DailyMailDays);
                 if (seasonEnds)
-                {
                     Pay(work, userId, new Gift(Fairystone, tier.SeasonFairystone), SeasonText, nextDay + SeasonMailDays);
-                }
             }
 
             if (seasonEnds)
@@ -54,8 +50,6 @@ internal static class Seasons
     private static void Pay(Work work, string userId, Gift gift, LocalText text, long expiryDay)
     {
         if (gift.RewardAmount > 0 && expiryDay > work.Today)
-        {
             new PostOffice(work).Send(userId, gift, text, expiryDay * Work.SecondsPerDay);
-        }
     }
 }

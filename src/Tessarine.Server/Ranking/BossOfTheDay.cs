@@ -12,9 +12,7 @@ internal sealed record BossOfTheDay(long DayNumber, string Boss, string Element,
     public static BossOfTheDay Today(Work work)
     {
         if (Stored(work) is { } drawn)
-        {
             return drawn;
-        }
 
         string Draw(string[] choices) => choices[work.Chance.Next(choices.Length)];
         var state1 = Draw(States);

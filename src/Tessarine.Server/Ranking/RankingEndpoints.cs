@@ -38,9 +38,7 @@ internal static class RankingEndpoints
         var damage = request.Integer("damage");
         var scores = BossScores.Of(request.Work, account.Id);
         if (scores.AttemptsLeft <= 0)
-        {
             return new { result = Words.Fail };
-        }
 
         var board = Leaderboard.OfBoss(request.Work);
         scores.With(damage).Store(request.Work, account.Id);

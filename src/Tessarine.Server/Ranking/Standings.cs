@@ -27,9 +27,7 @@ internal sealed class Standings
     {
         var stamp = board.Stamp(work);
         if (built && stamp == this.stamp)
-        {
             return;
-        }
 
         order.Clear();
         byUser.Clear();
@@ -49,9 +47,7 @@ internal sealed class Standings
     public void Follow(Work work, Board board, string userId)
     {
         if (byUser.Remove(userId, out var old))
-        {
             order.RemoveAt(order.BinarySearch(old));
-        }
 
         if (board.One(work, userId) is { } place)
         {

@@ -103,9 +103,7 @@ internal sealed class Database : IDisposable
             disposed = true;
             watcher?.Dispose();
             while (readers.TryTake(out var reader))
-            {
                 reader.Dispose();
-            }
         }
 
         connection.Dispose();
@@ -130,13 +128,9 @@ internal sealed class Database : IDisposable
         lock (watching)
         {
             if (disposed)
-            {
                 reader.Dispose();
-            }
             else
-            {
                 readers.Add(reader);
-            }
         }
     }
 

@@ -37,9 +37,7 @@ internal sealed class Work(SqliteConnection connection, long now, Random chance)
         using var reader = command.ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
-        {
             rows.Add(read(reader));
-        }
 
         return rows;
     }

@@ -13,9 +13,7 @@ internal sealed class NoticeBoard(string dataDir)
     public object List(HttpRequest request, IFormCollection form)
     {
         if (form["command"] != "getList")
-        {
             throw Refusal.BadField("command");
-        }
 
         var items = Files().Select(file => new
         {

@@ -32,9 +32,7 @@ internal sealed class WebRouter(Database database, ChatServer chat, ServerOption
         {
             options.Log?.Invoke($"A request failed: {error}");
             if (http.Response.HasStarted)
-            {
                 throw;
-            }
 
             http.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
         }

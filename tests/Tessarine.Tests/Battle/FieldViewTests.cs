@@ -59,9 +59,7 @@ public sealed class FieldViewTests : FieldTest
     {
         var pool = DamageTextPool.current;
         for (var i = 0; i <= DamageTextPool.pooledItemCount; i++)
-        {
             pool.ShowDam(Vector2.Zero, i, DamageType.nomal);
-        }
 
         Assert.Equal(Enumerable.Range(0, 31).Select(i => $"{i}"), Game.All<DamageText>().Select(text => text.Text));
         Game.Run(1.75);

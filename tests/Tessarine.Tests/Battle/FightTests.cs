@@ -168,9 +168,7 @@ public sealed class FightTests : FieldTest
         Game.GoTo(floor: 1, smallStage);
         EndlessFight();
         if (boss is { } today)
-        {
             MeetRankingBoss(today);
-        }
 
         Numbers.Clear();
         Hero.EnemyHitPoint();

@@ -66,9 +66,7 @@ public sealed class StageLoopTests : FieldTest
         Game.GoTo(floor: 1, smallStage);
         var store = ItemSavedData.current;
         while (!store.InventoryFull)
-        {
             Outfitter.Give(Outfitter.Item(Grade.nomal, Category.sword, Sword.gladius));
-        }
 
         Game.KillEnemy();
         Game.Run(20);
@@ -173,9 +171,7 @@ public sealed class StageLoopTests : FieldTest
         var tickets = ArmChallenge();
         Game.Click("AutoBattleBtnClicked");
         if (begun)
-        {
             Game.KillEnemy();
-        }
 
         Game.RunUntilFight();
         Game.KillHero();

@@ -173,9 +173,7 @@ public sealed class CardTests : IDisposable
         Open(card);
         game.Click("ExtractBtnClicked");
         for (var i = 0; i < 3; i++)
-        {
             game.Click("PlusBtnClicked");
-        }
 
         AddPieces(card, 10);
         game.Click(Extract(pet));
@@ -269,13 +267,9 @@ public sealed class CardTests : IDisposable
     private static void AddPieces(Collectible card, int count)
     {
         if (card.Key is Pet pet)
-        {
             PetData.current.AddPetPiece(pet, count);
-        }
         else
-        {
             HeroSkinData.current.AddSkinPiece((HeroSkin)card.Key, count);
-        }
     }
 
     private void Open(Collectible card)

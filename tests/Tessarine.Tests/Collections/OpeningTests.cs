@@ -121,9 +121,7 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(10, game.All<PetEggObject>().Count());
         game.All<PetEggObject>().ToList().ForEach(game.Click);
         for (var i = 0; i < PetGachaControl.EggSlots; i++)
-        {
             game.Click("NextBtnClicked");
-        }
 
         int[] shown = [.. game.Texts("PetGachaShowControl").Where(text => text[0] == 'x').Select(text => int.Parse(text[2..]))];
         Assert.Equal((10, PetPieces, 20), (shown.Length, shown.Sum(), Wallet.fairystone));

@@ -27,9 +27,7 @@ internal sealed class FailingFiles(IFileStore files) : IFileStore
     private void Change(string name, Action change)
     {
         if (Fails(name))
-        {
             throw new IOException("No space left on device");
-        }
 
         change();
     }

@@ -71,9 +71,7 @@ internal sealed class GameRun : IDisposable
     public void Run(double seconds)
     {
         for (var frame = 0; frame < Math.Round(seconds / FrameTime.TotalSeconds); frame++)
-        {
             App.Frame(FrameTime);
-        }
 
         ThrowErrors();
     }

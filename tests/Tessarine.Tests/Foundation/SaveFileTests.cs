@@ -72,9 +72,7 @@ public sealed class SaveFileTests
         };
         files.Write(SaveFile, damaged);
         if (damage == "deleted")
-        {
             files.Delete(SaveFile);
-        }
 
         using var game = new GameRun(files);
         SaveData.SaveNow();
@@ -181,9 +179,7 @@ public sealed class SaveFileTests
         using var game = new GameRun(files);
         Coins = 100;
         for (var i = 0; i < 20; i++)
-        {
             SaveData.setInt(i, $"item{i}", "lv");
-        }
 
         game.Run(12);
         Assert.False(files.Exists(SaveFile));

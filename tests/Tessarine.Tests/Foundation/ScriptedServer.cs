@@ -15,9 +15,7 @@ internal sealed class ScriptedServer : IHttpTransport
     public Task<HttpReply> Send(HttpCall call, CancellationToken cancellation)
     {
         if (call.Url.EndsWith(WebKeys.TimestampURL, StringComparison.Ordinal))
-        {
             return Task.FromResult(Time);
-        }
 
         Calls.Add((call, new TaskCompletionSource<HttpReply>()));
         return Calls[^1].Reply.Task;

@@ -56,9 +56,7 @@ public sealed class WebAccessTests : IDisposable
     public void EachOnlineCheckKeepsItsOwnAction()
     {
         foreach (var action in new[] { "first", "offline", "third" })
-        {
             CheckInternetAccess.AccessCheck(() => answers.Add(action));
-        }
 
         for (var call = 0; call < 3; call++)
         {

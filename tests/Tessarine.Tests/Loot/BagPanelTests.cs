@@ -15,9 +15,7 @@ public sealed class BagPanelTests
     {
         using var game = GameDriver.Play();
         while (!InventoryData.current.inventoryFull)
-        {
             ItemSavedData.current.Store(ItemGetControl.current.MakeGem(Items.Gem.gem_ruby));
-        }
 
         Assert.True(game.Shows(nameof(InventoryFullAlert)));
         game.Click("Bag/UpgradeBtnClicked");

@@ -155,9 +155,7 @@ public sealed class InventoryStoreTests : LootTest
     private SavedItemObject FillBag()
     {
         while (!Bag.InventoryFull)
-        {
             Bag.Store(Plain(Category.ring));
-        }
 
         return Bag.savedItemObjects[^1];
     }

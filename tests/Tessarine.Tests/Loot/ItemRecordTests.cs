@@ -97,13 +97,9 @@ public sealed class ItemRecordTests : LootTest
         var item = Bag.Store(
             Sword(30, new(Option.atp, optionVal: 1, baseVal: 100), new(Option.dex, optionVal: before, baseVal: 1)));
         if (success)
-        {
             item.EnhanceItem(Option.atp, 3204);
-        }
         else
-        {
             item.EnhanceFail(Option.atp);
-        }
 
         var read = Reloaded(item);
         Assert.Equal((3204, after), (Value(read, Option.atp), Value(read, Option.dex)));

@@ -21,9 +21,7 @@ public abstract class LootTest : IDisposable
     public void Dispose()
     {
         if (game.IsValueCreated)
-        {
             Game.Dispose();
-        }
 
         GC.SuppressFinalize(this);
     }

@@ -72,19 +72,13 @@ public sealed class MissionFeedTests : ItemScreenTest
         Game.Frame();
         var level = (int)Track(Mission.allLegend).missions[^1].count;
         foreach (var key in Enum.GetNames<Legend>())
-        {
             Outfitter.Wear(Maker.MakeLegendItem(key, level)!.Value);
-        }
 
         foreach (var key in Enum.GetNames<Set>())
-        {
             Outfitter.Wear(Maker.MakeSetItem(key, 0)!.Value);
-        }
 
         foreach (var epic in Enum.GetValues<Epic>())
-        {
             Store.Store(EpicItemData.current.GetEpicItem(epic, 0));
-        }
 
         Assert.All(
             [Mission.allLegend, Mission.setitem, Mission.dictionaryFill],

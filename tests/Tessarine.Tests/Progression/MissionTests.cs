@@ -55,9 +55,7 @@ public sealed class MissionTests
     {
         using var game = GameDriver.Play();
         for (var step = 0; step < MissionData.StepsPerTrack; step++)
-        {
             MissionData.current.MissionComplete(Mission.dificultyClear);
-        }
 
         game.TakeRewards();
         game.OpenMissions("missionTabLasting");

@@ -186,9 +186,7 @@ public sealed class ShopTests
     {
         using var game = GameDriver.Play();
         foreach (var skin in HeroSkinData.current.skinObjects.Skip(1).ToList())
-        {
             HeroSkinData.current.SetHeroSkinData(skin with { lv = FormulaData.HeroSkinMaxLv });
-        }
 
         ChestData.current.addSkinBox(1, isNormal: false);
         game.OpenShop("skinBox");

@@ -109,9 +109,7 @@ public sealed class TutorialTests
     private static void AssertArrowShowsItsTarget(GameDriver game)
     {
         if (game.All<TutorialArrow>().SingleOrDefault()?.Target is not { } target)
-        {
             return;
-        }
 
         TutorialControl.current.InputEnabled = false;
         var beneath = Input.HitTest(GameDriver.Middle(target));

@@ -20,9 +20,7 @@ public class AccountTests : ServerTest
         foreach (var thief in new[] { ada with { Key = "" }, ada with { Key = bob.Key } })
         {
             foreach (var endpoint in Endpoints.ByName.Keys.Except(open).Except(withWord))
-            {
                 await AssertRefused(HttpStatusCode.Forbidden, thief.PostAsync(endpoint, ("isDev", "1")));
-            }
 
             foreach (var endpoint in withWord)
             {
@@ -153,14 +151,10 @@ public class AccountTests : ServerTest
         var other = await SignUp();
         string[] taken = ["Воbby", "ＢＯＢＢＹ", "Ｂｏｂｂｙ", "Bobbý", "Bo\u0301bby", "ΒΟΒΒΥ", "bobby"];
         foreach (var name in taken)
-        {
             Assert.Equal((name, "exist"), (name, await Result(other.PostAsync("userNameChange", ("newUserName", name)))));
-        }
 
         foreach (var name in new[] { "ガキ", "Борис", "Bobby2" })
-        {
             Assert.Equal((name, "notExist"), (name, await Result(other.PostAsync("userNameChange", ("newUserName", name)))));
-        }
     }
 
     [Fact]

@@ -79,9 +79,7 @@ public sealed class ChatFloodTests : ServerTest
 
         string[] heard = ["spam 0", "spam 1", "spam 2", "later"];
         foreach (var line in heard)
-        {
             Assert.Equal(line, (string?)(await reader.NextEventAsync()).Payload["message"]);
-        }
 
         Assert.Equal("spam 1", (string?)(await first.NextEventAsync()).Payload["message"]);
         Assert.Equal("the end", (string?)(await first.NextEventAsync()).Payload["message"]);

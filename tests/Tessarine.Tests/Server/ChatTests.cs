@@ -139,9 +139,7 @@ public sealed class ChatTests : ServerTest
             await Task.WhenAll(senders.Select(async sender =>
             {
                 for (var line = 0; line < FloodGuard.LinesPerWindow; line++)
-                {
                     Assert.Equal("good", (string?)(await sender.EmitAsync("message", new { message = longest }))["state"]);
-                }
             }));
             Clock.Advance(FloodGuard.Block);
         }
@@ -149,9 +147,7 @@ public sealed class ChatTests : ServerTest
         await Assert.ThrowsAsync<WebSocketException>(async () =>
         {
             while (true)
-            {
                 await Receive(stalled);
-            }
         });
         SpinWait.SpinUntil(() => heard == rounds * senders.Length * FloodGuard.LinesPerWindow, TimeSpan.FromSeconds(10));
         Assert.Equal((rounds * senders.Length * FloodGuard.LinesPerWindow, false), (heard, reader.Closed.IsCompleted));

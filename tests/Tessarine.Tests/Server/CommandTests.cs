@@ -19,9 +19,7 @@ public class CommandTests : ServerTest
         string[] lines =
             ["mail Ada petStone 3", $"mail Ada {Product}", "ban Ada", "chat-ban Ada", "require-version 2.79", "accounts"];
         foreach (var line in lines)
-        {
             Assert.Equal(0, await Run(line));
-        }
 
         AssertFields(new { ban = 1, chatBan = 1, version = 2.79, versiona = 2.79 }, await ada.PostAsync("giftBox"));
         Assert.Equal(["3 petStone", $"1 {Product}"], await MailOf(ada));
@@ -57,9 +55,7 @@ public class CommandTests : ServerTest
             "maintenance 7", "run --urls x",
         ];
         foreach (var line in mistakes.Append($"run --urls {Host.Address}"))
-        {
             Assert.Equal(1, await Run(line));
-        }
 
         Assert.Equal(1, await Run("accounts", Path.Combine(DataDir, "typo")));
         Assert.Empty(Directory.GetDirectories(DataDir));
@@ -100,9 +96,7 @@ public class CommandTests : ServerTest
         }
 
         if (!OperatingSystem.IsWindows())
-        {
             Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(folder) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead));
-        }
 
         using var next = GameServer.Start(new ServerOptions { DataDir = folder });
         using var nextHttp = SimulatedPlayer.Connect(next.Address);

@@ -13,9 +13,7 @@ public class ConnectionGateTests
         var port = new FakePort();
         await using var listener = await new ConnectionGate(port, capacity: 2).BindAsync(new IPEndPoint(IPAddress.Loopback, 0));
         for (var n = 0; n < 4; n++)
-        {
             port.Arrivals.Writer.TryWrite(new DefaultConnectionContext($"c{n}"));
-        }
 
         var first = await listener.AcceptAsync();
         var second = await listener.AcceptAsync();

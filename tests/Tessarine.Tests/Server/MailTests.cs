@@ -29,9 +29,7 @@ public class MailTests : ServerTest
     {
         var ada = await SignUp();
         for (var mail = 0; mail < 10; mail++)
-        {
             Host.Operator.Mail(ada.Id, "essence");
-        }
 
         var ids = await PostIds(ada);
         var singles = ids.Concat(ids)

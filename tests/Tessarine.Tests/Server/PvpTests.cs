@@ -66,9 +66,7 @@ public class PvpTests : ServerTest
         var ada = await SignUp();
         await Lobby(ada);
         foreach (var outcome in new[] { Loss, Win, Draw, Loss })
-        {
             await Fight(ada, outcome);
-        }
 
         var lobby = await Lobby(ada);
 
@@ -96,9 +94,7 @@ public class PvpTests : ServerTest
         await Lobby(onlooker);
         await Lobby(ada);
         for (var fight = 0; fight < 5; fight++)
-        {
             await Fight(ada, Win);
-        }
 
         var (daily, season) = ($"{Tier.All[5].DailyFairystone} fairystone", $"{Tier.All[5].SeasonFairystone} fairystone");
         Assert.Empty(await MailOf(ada));

@@ -64,9 +64,7 @@ public class RankingTests : ServerTest
     {
         var players = new List<SimulatedPlayer>();
         for (var n = 0; n < 12; n++)
-        {
             players.Add(await SignUp($"P{n}"));
-        }
 
         var chance = new Random(7);
         var totals = new Dictionary<string, long>();
@@ -79,9 +77,7 @@ public class RankingTests : ServerTest
                 var damage = chance.Next(4) * 10;
                 totals[player.Id] = Math.Max(totals.GetValueOrDefault(player.Id), damage);
                 if (!entered.Contains(player.Id))
-                {
                     entered.Add(player.Id);
-                }
 
                 AssertFields(new { rank = Expected(player.Id) }, await Score(player, damage));
             }

@@ -305,6 +305,14 @@ public sealed class BraceStyleTests
         },
     };
 
+    [Fact]
+    public void EveryBodyInTheCodeHasBracesExactlyWhenItNeedsThem()
+    {
+        var faults = BracesCommand.Faults(BracesCommand.Checkout()).ToList();
+
+        Assert.True(faults.Count == 0, $"Fix these with: scripts/tool braces --fix\n{string.Join('\n', faults)}");
+    }
+
     [Theory]
     [MemberData(nameof(Bodies))]
     public void TheFixTakesAwayOnlyTheBracesThatNeedNotStand(string before, string after)

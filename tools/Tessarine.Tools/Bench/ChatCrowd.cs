@@ -66,9 +66,7 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
     public void Dispose()
     {
         foreach (var chatter in talkers.Concat(flooders))
-        {
             chatter.Dispose();
-        }
     }
 
     /// <summary>No more than the plan's arrivals at once.</summary>
@@ -90,9 +88,7 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
         {
             var wait = due - Stopwatch.GetElapsedTime(start);
             if (wait > TimeSpan.Zero && !await SleepAsync(wait, stopTalking.Token))
-            {
                 return;
-            }
 
             // A player who is late does not make up for it with two lines at once.
             due = Stopwatch.GetElapsedTime(start) + interval;
@@ -129,9 +125,7 @@ public sealed class ChatCrowd(string address, LoadPlan plan) : IDisposable
                     {
                         inFlight.Release();
                         if (answered.IsCompletedSuccessfully && (string?)WireChatter.Unwrap(answered.Result)["state"] == "good")
-                        {
                             Interlocked.Increment(ref floodAccepted);
-                        }
                     },
                     TaskScheduler.Default);
             }

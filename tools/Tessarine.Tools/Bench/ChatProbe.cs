@@ -64,21 +64,15 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
     private void Hear(string name, string payload)
     {
         if (name != "message")
-        {
             return;
-        }
 
         var line = WireChatter.Unwrap(payload);
         var message = (string?)line["message"] ?? "";
         var phase = this.phase;
         if (message.StartsWith(ChatCrowd.FloodMark, StringComparison.Ordinal))
-        {
             phase.FloodLines.AddOrUpdate((string?)line["userID"] ?? "", 1, (_, count) => count + 1);
-        }
         else if (ChatCrowd.SentAt(message) is { } sentAt)
-        {
             phase.Deliveries.AddSince(sentAt);
-        }
     }
 
     private async Task TalkAsync(WireChatter chatter, int n)
@@ -135,9 +129,7 @@ public sealed class ChatProbe(string address, LoadPlan plan) : IDisposable
     private async Task PauseAsync(TimeSpan wait)
     {
         if (wait > TimeSpan.Zero)
-        {
             await Task.Delay(wait, stop.Token).ContinueWith(_ => { }, TaskScheduler.Default);
-        }
     }
 }
 

@@ -25,9 +25,7 @@ internal static partial class DescriptorBench
     public static IEnumerable<Reading> Run()
     {
         if (OperatingSystem.IsWindows())
-        {
             throw new PlatformNotSupportedException("The descriptor ceiling is set with ulimit.");
-        }
 
         var folder = Directory.CreateTempSubdirectory("tessarine-descriptors-");
         var server = $"ulimit -n {Ceiling} && exec dotnet \"{typeof(GameServer).Assembly.Location}\" run "
@@ -43,9 +41,7 @@ internal static partial class DescriptorBench
         {
             var readings = Task.Run(() => BurstAsync(process)).GetAwaiter().GetResult();
             if (process.HasExited)
-            {
                 Console.Error.WriteLine($"The server ended with {process.ExitCode}: {lastWords}");
-            }
 
             return readings;
         }
@@ -165,9 +161,7 @@ internal static partial class DescriptorBench
             {
                 using var reply = await http.PostAsync("timestamp", new FormUrlEncodedContent([]));
                 if (reply.IsSuccessStatusCode)
-                {
                     return clock.Elapsed.TotalMilliseconds;
-                }
             }
             catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
             {

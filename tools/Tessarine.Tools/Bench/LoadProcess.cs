@@ -43,9 +43,7 @@ internal sealed partial class LoadProcess : ICrowd, IDisposable
     {
         const int openFiles = 7;
         if (OperatingSystem.IsLinux() && GetLimit(openFiles, out var limit) == 0 && limit.Current < limit.Maximum)
-        {
             SetLimit(openFiles, limit with { Current = limit.Maximum });
-        }
     }
 
     public async Task<string> ReadLineAsync() =>
@@ -56,9 +54,7 @@ internal sealed partial class LoadProcess : ICrowd, IDisposable
     {
         var said = await ReadLineAsync();
         if (said != Ready)
-        {
             throw new InvalidOperationException($"The crowd said \"{said}\" in place of \"{Ready}\".");
-        }
     }
 
     public async Task TellAsync(string order) => await Process.StandardInput.WriteLineAsync(order);
@@ -74,14 +70,10 @@ internal sealed partial class LoadProcess : ICrowd, IDisposable
     {
         Process.StandardInput.Close();
         if (OperatingSystem.IsLinux() && !Process.HasExited)
-        {
             _ = Kill(Process.Id, Terminate);
-        }
 
         if (!Process.WaitForExit(Patience))
-        {
             Process.Kill();
-        }
 
         Process.Dispose();
     }
@@ -94,9 +86,7 @@ internal sealed partial class LoadProcess : ICrowd, IDisposable
             RedirectStandardOutput = true,
         };
         foreach (var argument in (string[])[program, .. arguments])
-        {
             start.ArgumentList.Add(argument);
-        }
 
         return new LoadProcess(Process.Start(start)!);
     }

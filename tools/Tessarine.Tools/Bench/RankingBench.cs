@@ -64,9 +64,7 @@ internal static class RankingBench
                     await player.PostAsync("pvpViewLeaderboard");
                     await player.PostAsync("saveUsersEquips", ("equip", "{}"), ("matchingPoint", "1000"));
                     if (round >= 0)
-                    {
                         times.Add(clock.Elapsed.TotalMicroseconds / 4);
-                    }
                 }
 
                 return (Reading.Median(times), await TimestampUnderLoadAsync(http));
@@ -85,9 +83,7 @@ internal static class RankingBench
         var load = callers.Select(async caller =>
         {
             while (!stop.IsCancellationRequested)
-            {
                 await caller.PostAsync("getRankingBattleInfo");
-            }
         }).ToList();
 
         var times = new List<double>();

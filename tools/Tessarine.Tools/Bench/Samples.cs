@@ -12,18 +12,14 @@ public sealed class Samples
         get
         {
             lock (values)
-            {
                 return values.Count;
-            }
         }
     }
 
     public void Add(double milliseconds)
     {
         lock (values)
-        {
             values.Add(milliseconds);
-        }
     }
 
     public void AddSince(long startTicks) => Add(Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds);
@@ -32,8 +28,6 @@ public sealed class Samples
     public double Percentile(double share)
     {
         lock (values)
-        {
             return values.Count == 0 ? 0 : Reading.Percentile(values, share);
-        }
     }
 }

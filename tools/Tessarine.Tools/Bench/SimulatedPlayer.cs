@@ -19,9 +19,7 @@ public sealed record SimulatedPlayer(HttpClient Http, string Id = "", string Key
         var reply = await new SimulatedPlayer(http).PostAsync("signUp", ("platform", "guest"));
         var player = new SimulatedPlayer(http, (string)reply["userID"]!, (string)reply["loginKey"]!);
         if (name != null)
-        {
             await player.PostAsync("userNameChange", ("newUserName", name));
-        }
 
         return player;
     }

@@ -42,16 +42,12 @@ public sealed class WireChatter : IDisposable
             await chatter.socket.ConnectAsync(uri, deadline.Token);
             var opened = await chatter.ReceiveAsync(deadline.Token);
             if (opened?.StartsWith('0') != true)
-            {
                 throw new WebSocketException($"No opening packet but \"{opened}\"");
-            }
 
             await chatter.SendAsync("40");
             var connected = await chatter.ReceiveAsync(deadline.Token);
             if (connected?.StartsWith("40", StringComparison.Ordinal) != true)
-            {
                 throw new WebSocketException($"Not admitted to the root namespace: \"{connected}\"");
-            }
 
             _ = chatter.ListenAsync();
             return chatter;
@@ -133,9 +129,7 @@ public sealed class WireChatter : IDisposable
         try
         {
             while (await ReceiveAsync(CancellationToken.None) is { } frame)
-            {
                 await HandleAsync(frame);
-            }
         }
         catch (Exception error) when (error is WebSocketException or ObjectDisposedException or OperationCanceledException)
         {
@@ -145,9 +139,7 @@ public sealed class WireChatter : IDisposable
         {
             closed.TrySetResult();
             foreach (var pending in acks.Values)
-            {
                 pending.TrySetCanceled();
-            }
         }
     }
 
@@ -166,9 +158,7 @@ public sealed class WireChatter : IDisposable
         {
             var open = frame.IndexOf('[', StringComparison.Ordinal);
             if (int.TryParse(frame.AsSpan(2, open - 2), out var id) && acks.TryGetValue(id, out var ack))
-            {
                 ack.TrySetResult((string)JsonNode.Parse(frame.AsSpan(open).ToString())!.AsArray()[0]!);
-            }
         }
     }
 
@@ -191,15 +181,11 @@ public sealed class WireChatter : IDisposable
 
                 var part = await socket.ReceiveAsync(buffer.AsMemory(length), cancel);
                 if (part.MessageType == WebSocketMessageType.Close)
-                {
                     return null;
-                }
 
                 length += part.Count;
                 if (part.EndOfMessage)
-                {
                     return Encoding.UTF8.GetString(buffer, 0, length);
-                }
             }
         }
         finally

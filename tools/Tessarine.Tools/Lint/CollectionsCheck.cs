@@ -65,19 +65,13 @@ public sealed class CollectionsCheck : IContentCheck
         foreach (var name in eggs.Select(egg => egg.itemName))
         {
             if (int.TryParse(name, out var pieces) && pieces >= 1)
-            {
                 grades.Add(PetGachaControl.GradeOf(pieces));
-            }
             else
-            {
                 yield return new ContentFault(PathOf(ChanceFile.petChance), name, "is no count of pieces");
-            }
         }
 
         if (!grades.SetEquals([PetGachaControl.Grade.nomal, PetGachaControl.Grade.Rare, PetGachaControl.Grade.Legend]))
-        {
             yield return new ContentFault(PathOf(ChanceFile.petChance), "", "needs eggs of every grade");
-        }
     }
 
     private static IEnumerable<ContentFault> Buffs(ContentSources content)

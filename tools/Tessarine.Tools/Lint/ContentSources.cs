@@ -20,9 +20,7 @@ public sealed class ContentSources(string root)
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Tessarine.slnx")))
-        {
             folder = folder.Parent ?? throw new DirectoryNotFoundException("The tools run only inside a checkout.");
-        }
 
         return new ContentSources(Path.Combine(folder.FullName, "content"));
     }

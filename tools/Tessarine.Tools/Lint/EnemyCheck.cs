@@ -23,14 +23,10 @@ public sealed class EnemyCheck : IContentCheck
     {
         var file = ContentSources.PathOf(BalanceFile.Lv0);
         if (content.Read(file)?.Split('\n') is not { } lines)
-        {
             yield break;
-        }
 
         if (lines.Length != Lines)
-        {
             yield return new ContentFault(file, "", $"has {lines.Length} lines, not {Lines}");
-        }
 
         var nextDificulty = EnemyRules.StatsOf(dificulty: 1, floor: 1, smallStage: 1);
         foreach (var (number, line) in lines.Index().Skip(1))
@@ -38,13 +34,9 @@ public sealed class EnemyCheck : IContentCheck
             var values = line.Split(',')
                 .Select(text => long.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0);
             if (values.ToArray() is not [> 0, > 0, > 0 and var hp, > 0 and var atp, > 0])
-            {
                 yield return new ContentFault(file, $"line {number}", "needs five whole numbers above 0");
-            }
             else if (number % EnemyRules.SmallStages != 0 && (hp > nextDificulty.hp || atp > nextDificulty.atp))
-            {
                 yield return new ContentFault(file, $"line {number}", "is stronger than the first enemy of difficulty 1");
-            }
         }
     }
 }

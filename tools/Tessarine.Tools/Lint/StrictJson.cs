@@ -10,8 +10,6 @@ internal static class StrictJson
     {
         using var document = JsonDocument.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false });
         if (document.RootElement.ValueKind != kind)
-        {
             throw new JsonException($"must hold a JSON {kind.ToString().ToLowerInvariant()}");
-        }
     }
 }

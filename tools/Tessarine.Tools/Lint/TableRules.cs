@@ -21,9 +21,7 @@ internal sealed class TableRules(ContentSources content, FileName table) : IEnum
     public TableRules Whole(Func<Json, bool> holds, string message)
     {
         if (!holds(rows))
-        {
             faults.Add(new ContentFault(file, "", message));
-        }
 
         return this;
     }

@@ -40,20 +40,14 @@ public sealed partial class TextTableCheck : IContentCheck
     {
         var texts = entry.Translations;
         foreach (var language in texts.Keys.Except(Enum.GetNames<Localize.LocaleKey>()))
-        {
             yield return $"\"{language}\" is no language";
-        }
 
         // An empty text can be meant, as for a particle that one language does without.
         foreach (var language in Languages.Except(texts.Keys))
-        {
             yield return $"has no \"{language}\" text";
-        }
 
         foreach (var language in texts.Keys.Where(language => !IsFormat(texts[language].Text)))
-        {
             yield return $"has a broken placeholder in \"{language}\"";
-        }
 
         if (texts.Select(text => Placeholders(text.Text)).Distinct().Count() > 1)
         {

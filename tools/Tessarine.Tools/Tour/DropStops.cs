@@ -34,9 +34,7 @@ public sealed class DropStops : ITourStops
         yield return "named-drops";
 
         while (!InventoryData.current.inventoryFull)
-        {
             ItemSavedData.current.Store(Plain(Category.sword, (Grade)(ItemSavedData.current.ItemCount() % 3)));
-        }
 
         game.Run(ToastsOver);
         yield return "bag-full";

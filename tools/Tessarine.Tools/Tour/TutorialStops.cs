@@ -12,9 +12,7 @@ public sealed class TutorialStops : ITourStops
         yield return "00-welcome";
 
         foreach (var (i, click) in game.TutorialClicks().Index())
-        {
             yield return $"{i + 1:00}-{(click == Newcomer.Next ? "text" : "arrow")}";
-        }
 
         yield return "reward";
 

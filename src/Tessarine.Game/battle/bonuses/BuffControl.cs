@@ -39,14 +39,10 @@ public sealed class BuffControl : Grid
             var value = PetData.current.petValues[(int)skill] + (shared ? HeroSkinData.current.SkillValue(ofSkin) : 0);
             buffValues[(int)skill] = value;
             if (value > 0)
-            {
                 buffBtns[used++].setBtn(skill);
-            }
         }
 
         foreach (var button in buffBtns.Skip(used))
-        {
             button.SetActive(false);
-        }
     }
 }

@@ -27,8 +27,6 @@ public abstract class ExplainPanel : UIPanelBack
     protected void Explain(Sprite? picture, CharacterStateData.state state)
     {
         if (state != CharacterStateData.state.normal)
-        {
             Explain(picture, TextUnit.Of($"{state}_ex"));
-        }
     }
 }

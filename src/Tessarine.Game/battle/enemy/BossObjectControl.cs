@@ -50,9 +50,7 @@ public sealed class BossObjectControl : EnemyModel
         AttackStop();
         animator.Flash();
         if (animator.CurrentClip == IdleClip)
-        {
             CollapseIfDead();
-        }
 
         EssenceCollectorControl.current.EssenceCollectorChk(enemy.SpawnedAt.Dificulty, enemy.SpawnedAt.Floor);
         Invoke(nameof(FadeOut), FadeOut, DeathSeconds - FadeSeconds);
@@ -62,9 +60,7 @@ public sealed class BossObjectControl : EnemyModel
     {
         painter.Canvas.Save();
         if (Mask.Y > 0)
-        {
             painter.Canvas.ClipRect(new SKRect(-Canvas.Width, -Canvas.Height, Canvas.Width, -Mask.Y * World.UnitSize));
-        }
     }
 
     protected override void DrawOverChildren(Painter painter) => painter.Canvas.Restore();
@@ -72,9 +68,7 @@ public sealed class BossObjectControl : EnemyModel
     private void CollapseIfDead()
     {
         if (EnemyStatus.current.die)
-        {
             animator.Play(DieClip, holdEnd: true);
-        }
     }
 
     private void FadeOut()

@@ -87,9 +87,7 @@ public sealed partial class BossShowEffect
             var end = first + Bounds.Width + (2 * Pitch);
             painter.Box(Bounds with { Left = first, Right = end }, 0, Theme.Ink);
             for (var x = first; x < end; x += Pitch)
-            {
                 painter.Box(SKRect.Create(x, 3, Pitch * 0.6f, Bounds.Height - 6), 4, Theme.Harm);
-            }
         }
     }
 }

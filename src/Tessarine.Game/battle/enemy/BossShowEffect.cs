@@ -37,13 +37,9 @@ public sealed partial class BossShowEffect : Node
         ShakeEffect.current.ShakeAll(1.5f, 0.2f, ShakeType.horizontal);
         RuneEffect.Play();
         if (boss is Boss.Golem or Boss.Balrog or Boss.Wyvern or Boss.Behemoth or Boss.HolyKnight)
-        {
             Invoke(nameof(BossFallDown), BossFallDown, AlarmSeconds);
-        }
         else
-        {
             Invoke(nameof(BossShowLight), BossShowLight, AlarmSeconds);
-        }
 
         Invoke(nameof(textFadeOut), textFadeOut, AlarmSeconds + BeholdSeconds - TextFadeSeconds);
     }

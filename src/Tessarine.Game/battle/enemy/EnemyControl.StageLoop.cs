@@ -22,9 +22,7 @@ public sealed partial class EnemyControl
     {
         ItemDropObjectPool.current.ItemDrop(itemContainerList);
         if (status.enemyType == EnemyType.boss)
-        {
             EssenceCollectorControl.current.DropCollectorObject();
-        }
 
         Dropped?.Invoke();
 
@@ -35,14 +33,10 @@ public sealed partial class EnemyControl
     public void nextStage()
     {
         if (heroControl.EnterArmedMode(atFloorChange: false))
-        {
             return;
-        }
 
         if (!TutorialData.current.Complete)
-        {
             heroControl.ItemMoveForTutorial();
-        }
 
         FieldProgress.current.AfterKillWait(goNextStage());
     }
@@ -52,9 +46,7 @@ public sealed partial class EnemyControl
     private static IEnumerator<Wait> goNextStage()
     {
         while (!TutorialData.current.Complete || InventoryData.current.inventoryFull)
-        {
             yield return Wait.NextFrame;
-        }
 
         heroControl.MoveToEnemy();
     }
@@ -62,9 +54,7 @@ public sealed partial class EnemyControl
     private static IEnumerator<Wait> goNextFloor()
     {
         while (InventoryData.current.inventoryFull)
-        {
             yield return Wait.NextFrame;
-        }
 
         heroControl.GoToNextFloor();
     }
@@ -72,9 +62,7 @@ public sealed partial class EnemyControl
     private void Advance()
     {
         if (heroControl.heroStatus.die)
-        {
             return;
-        }
 
         var progress = FieldProgress.current;
         if (progress.Running is { } battle)

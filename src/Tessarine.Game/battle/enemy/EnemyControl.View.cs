@@ -84,14 +84,10 @@ public sealed partial class EnemyControl
     private void HideGauge()
     {
         if (elementImg.Active)
-        {
             HpGage.FadeTo(0, GaugeFadeSeconds).SetEase(Ease.InQuad);
-        }
 
         elementImg.Active = HpRegiIcon.Active = false;
         if (elementExplain.NowThisPanelShow)
-        {
             elementExplain.HideUI();
-        }
     }
 }

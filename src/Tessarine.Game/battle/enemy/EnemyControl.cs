@@ -107,13 +107,9 @@ public sealed partial class EnemyControl : Node
     public void MonsterBossAttackStart()
     {
         if (Foe is { } foe)
-        {
             foe.AttackStart();
-        }
         else
-        {
             Model?.AttackStart();
-        }
     }
 
     /// <summary>One blow of the enemy.</summary>
@@ -121,9 +117,7 @@ public sealed partial class EnemyControl : Node
     {
         var hero = heroControl.heroStatus;
         if (!ActiveInScene || hero.die)
-        {
             return;
-        }
 
         HeroHitParticle.Play();
         if (GameControl.current is { isDevMode: true, setEnemyAtp: true } forced)
@@ -158,9 +152,7 @@ public sealed partial class EnemyControl : Node
     public void Die()
     {
         if (status.die)
-        {
             return;
-        }
 
         status.die = true;
         if (Foe?.Falls() == true)
@@ -248,13 +240,9 @@ public sealed partial class EnemyControl : Node
         ItemDrop();
         currentMonster?.MonsterDie();
         if (status.enemyType == EnemyType.elite)
-        {
             CountBossKill();
-        }
         else
-        {
             TimeMissionData.current.SetMissionValue(TimeMission.enemyKill, 1);
-        }
     }
 
     private void Reel(bool isCritical)

@@ -106,9 +106,7 @@ public abstract class EnemyModel : Node
         {
             Invoke(nameof(swing), swing, leadIn);
             if (hero.die)
-            {
                 break;
-            }
 
             yield return Wait.Seconds(atpSpeed);
         }

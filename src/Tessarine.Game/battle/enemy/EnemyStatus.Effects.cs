@@ -37,17 +37,13 @@ public sealed partial class EnemyStatus
     {
         CancelInvoke(nameof(EnemyStateClear));
         if (state != State.normal)
-        {
             state = State.normal;
-        }
     }
 
     private void EndEffectsOfBothSides()
     {
         if (Hero.state != State.normal)
-        {
             Hero.HeroStateClear();
-        }
 
         EndEffect();
     }
@@ -77,9 +73,7 @@ public sealed partial class EnemyStatus
     private bool TryEffect(State effect, bool immune, double chance, int leastSeconds, int mostSeconds)
     {
         if (immune || state != State.normal || chance < Rand.Range(1, 101))
-        {
             return false;
-        }
 
         state = effect;
         Invoke(nameof(EnemyStateClear), EnemyStateClear, Rand.Range(leastSeconds, mostSeconds + 1));
@@ -89,8 +83,6 @@ public sealed partial class EnemyStatus
     private void PlayForMonster(SfxEffect sound)
     {
         if (enemyType != EnemyType.boss)
-        {
             AudioSourcePool.AudioPlay(sound);
-        }
     }
 }

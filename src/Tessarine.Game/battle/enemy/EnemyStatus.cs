@@ -33,9 +33,7 @@ public sealed partial class EnemyStatus : Node
         {
             field = Math.Clamp(value, 0, Math.Max(hp, 0));
             if (value <= 0)
-            {
                 EndEffectsOfBothSides();
-            }
         }
     }
 
@@ -98,9 +96,7 @@ public sealed partial class EnemyStatus : Node
     public void StatusSetting()
     {
         if (enemyType is not (EnemyType.nomal or EnemyType.elite or EnemyType.boss))
-        {
             return;
-        }
 
         statPerLv();
         Revive(GameControl.current is { isDevMode: true, setEnemyHP: true } forced ? forced.enemyHP : hp);
@@ -129,15 +125,11 @@ public sealed partial class EnemyStatus : Node
     {
         var foe = Enemy.FoeOf(enemyType);
         if (foe?.Absorbs(damage) == true)
-        {
             return;
-        }
 
         currentHp -= damage;
         if (currentHp > 0 && foe?.TakesEffects != false)
-        {
             RollEffects();
-        }
     }
 
     /// <summary>The extra damage of bleeding. The blow that follows it notices a death.</summary>

@@ -24,9 +24,7 @@ public static class Ailments
         {
             var (effect, least, most, sound) = Kinds[i];
             if (threats[i].Immune || !ChanceCalculate.Chance(DeveloperChance(effect) ?? (float)threats[i].Chance))
-            {
                 continue;
-            }
 
             var seconds = Rand.Range(least, most + 1);
             AudioSourcePool.AudioPlay(sound);

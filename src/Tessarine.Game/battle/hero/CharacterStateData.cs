@@ -33,9 +33,7 @@ public static class CharacterStateData
         picture.KillTweens();
         picture.Color = Color.White.WithAlpha(picture.Alpha);
         if (effect == state.normal)
-        {
             return;
-        }
 
         var (color, pulses) = effect switch
         {

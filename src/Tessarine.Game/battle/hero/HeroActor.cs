@@ -102,14 +102,10 @@ public sealed class HeroActor : Node
     public void SetSwingFrameTime(float seconds)
     {
         for (var swing = (int)animKey.Dagger_Attack_1; swing < ClipNames.Length; swing++)
-        {
             anim.anims[swing].frameRate = weaponAnim.anims[swing].frameRate = seconds;
-        }
 
         if (HeroClips.checkAttackAnim(Playing))
-        {
             anim.frameRate = weaponAnim.frameRate = seconds;
-        }
     }
 
     /// <summary>Ice also stops the clips, and so the blows, until the state changes.</summary>
@@ -171,13 +167,9 @@ public sealed class HeroActor : Node
     private void Dress(SpriteAnimator animator, IEnumerable<ImageSet> clips)
     {
         foreach (var (key, images) in clips)
-        {
             animator.SetSpriteAnim(key, images);
-        }
 
         if (!frozen && Playing < animKey.Die)
-        {
             Play(Playing);
-        }
     }
 }

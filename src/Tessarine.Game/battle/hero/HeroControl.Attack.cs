@@ -51,9 +51,7 @@ public sealed partial class HeroControl
     public void EnemyHitPoint()
     {
         if (heroStatus.die || GoesWide())
-        {
             return;
-        }
 
         var (enemy, numbers, at) = (EnemyStatus.current, DamageTextPool.current, Position + OverEnemy);
         var critical = ChanceCalculate.Chance((float)heroStatus.criticalRate);
@@ -67,13 +65,9 @@ public sealed partial class HeroControl
         }
 
         if (Progress.Armed is { TakesBlows: true } standIn)
-        {
             standIn.TakeBlow(total);
-        }
         else
-        {
             enemyControl.Hit(total, critical);
-        }
 
         Drain(physical, critical);
         ShowStrike(critical);
@@ -109,9 +103,7 @@ public sealed partial class HeroControl
                 var over = EnemyStatus.current.die;
                 SetAnim(over ? animKey.idle : getAttackAnim());
                 if (over)
-                {
                     StopAttackCoroutine();
-                }
             }
 
             yield return Wait.Seconds(attackSpeed);
@@ -122,9 +114,7 @@ public sealed partial class HeroControl
     {
         var missed = !ChanceCalculate.Chance(heroStatus.state == State.blind ? BlindHitChance : 100);
         if (!missed && !ChanceCalculate.Chance((float)EnemyStatus.current.avoid))
-        {
             return false;
-        }
 
         var word = missed ? EffectImageSort.miss : EffectImageSort.dodge;
         EffectTextImagePool.current.ShowImage(Position + OverEnemy + Aside, word);
@@ -135,15 +125,11 @@ public sealed partial class HeroControl
     private void Drain(long physical, bool critical)
     {
         if (heroStatus.hpDrain <= 0)
-        {
             return;
-        }
 
         var drain = (long)(heroStatus.hpDrain * physical * 0.01 * EnemyStatus.current.DrainShare);
         if (drain >= 1 || !critical)
-        {
             Heal(drain);
-        }
     }
 
     private void ShowStrike(bool critical)
@@ -151,12 +137,8 @@ public sealed partial class HeroControl
         (critical ? criticalEffect : hitEffect).Play();
         HeroActor.PlayHitSound(_attackType, critical);
         if (critical)
-        {
             ShakeEffect.current.ShakeAll(0.3f, 0.05f, ShakeType.both);
-        }
         else if (_attackType == attackType.hammer)
-        {
             ShakeEffect.current.ShakeAll(0.2f, 0.025f, ShakeType.both);
-        }
     }
 }

@@ -22,23 +22,17 @@ public sealed partial class HeroControl
     public void Hit(long dam, long elementDam, bool isCritical)
     {
         if (Escapes())
-        {
             return;
-        }
 
         heroStatus.currentHp -= DamageFormulas.Sum(dam, elementDam);
         heroStatus.CrowdControl();
         var extra = heroStatus.state == State.bleed ? (long)(dam * BleedShare) : 0;
         if (extra > 0)
-        {
             heroStatus.currentHp -= extra;
-        }
 
         ShowWound(dam, extra, elementDam, isCritical ? DamageType.critical : DamageType.heroHit);
         if (heroStatus.currentHp <= 0 && !heroStatus.die)
-        {
             Fall();
-        }
 
         SetGage();
     }
@@ -59,9 +53,7 @@ public sealed partial class HeroControl
         }
 
         if (!ChanceCalculate.Chance((float)AvoidChance))
-        {
             return false;
-        }
 
         EffectTextImagePool.current.ShowImage(Position + OverHero, EffectImageSort.dodge);
         AudioSourcePool.AudioPlay(SfxEffect.miss);
@@ -69,9 +61,7 @@ public sealed partial class HeroControl
             + HeroSkinData.current.SkillValue(HeroSkinSkill.avoidHeal)
             + heroStatus.avoidHeal;
         if (healPercent > 0)
-        {
             Heal((long)(healPercent * 0.01 * heroStatus.hp));
-        }
 
         return true;
     }
@@ -83,14 +73,10 @@ public sealed partial class HeroControl
         woundEffect.Play();
         numbers.ShowDam(at, dam, kind);
         if (extra > 0)
-        {
             numbers.ShowDamLater(at, extra, kind, DamageTextPool.bleedDelay);
-        }
 
         if (elementDam > 0)
-        {
             numbers.ShowDamLater(at, elementDam, DamageType.heroElement, DamageTextPool.elementFontDelay);
-        }
     }
 
     private void Fall()
@@ -108,9 +94,7 @@ public sealed partial class HeroControl
         Progress.HeroFell(floorLost: Progress.Mode == DungeonControl.Dungeon.none && earlyInFloor);
         var boss = enemy.enemyType == EnemyType.boss;
         if (boss)
-        {
             enemyControl.bossShowEffect.BossNameHide();
-        }
 
         Progress.AfterDeathStep(HeroDieAndRespwan, boss && enemy.die ? BossObjectControl.DeathSeconds : LyingSeconds);
     }

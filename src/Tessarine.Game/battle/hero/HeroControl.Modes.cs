@@ -33,9 +33,7 @@ public sealed partial class HeroControl
     internal bool EnterArmedMode(bool atFloorChange)
     {
         if (Progress.Armed is not { } battle || (atFloorChange && !battle.EntersAtFloorChange))
-        {
             return false;
-        }
 
         battle.Enter();
         return true;
@@ -53,9 +51,7 @@ public sealed partial class HeroControl
     {
         Progress.EnterBattle();
         if (!heroStatus.die)
-        {
             RunOff();
-        }
     }
 
     private void LeaveArena(Action hideArena)

@@ -96,9 +96,7 @@ public sealed partial class HeroControl
     {
         Actor.SetAnim(key);
         if (!HeroClips.checkAttackAnim(key) && heroStatus.state != State.normal)
-        {
             heroStatus.state = State.normal;
-        }
     }
 
     public void stop() => SetAnim(animKey.idle);

@@ -93,9 +93,7 @@ public sealed partial class HeroControl : Node
         Progress.PlaceAt(GameControl.current is { isDevMode: true, setSmallStage: true } forced ? forced.smallStage : 1);
         StartField();
         if (!TutorialData.current.Complete)
-        {
             TutorialControl.current.GameStart();
-        }
     }
 
     public void SpawnHero()
@@ -107,9 +105,7 @@ public sealed partial class HeroControl : Node
     public void MoveToEnemy()
     {
         if (heroStatus.die)
-        {
             return;
-        }
 
         SetHpFull();
         var floor = Progress.Armed?.Spawning() ?? BasicData.currentStage;

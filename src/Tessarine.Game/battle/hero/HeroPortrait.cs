@@ -37,9 +37,7 @@ public sealed class HeroPortrait : Image
     {
         base.DrawSprite(painter, sprite, phase);
         if (Animated)
-        {
             Redraw();
-        }
     }
 
     private sealed class Pose(HeroPortrait owner, Figure body, Figure? weapon) : Sprite

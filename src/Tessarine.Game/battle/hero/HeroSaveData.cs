@@ -71,9 +71,7 @@ public sealed class HeroSaveData : Node
     public void makeData()
     {
         for (var i = 0; i < levels.Length; i++)
-        {
             levels[i] = new KvInt(category, LevelKeys[i]);
-        }
 
         sword = new KvInt(category, "swordMastery");
         dagger = new KvInt(category, "daggerMastery");
@@ -108,9 +106,7 @@ public sealed class HeroSaveData : Node
         }
 
         if (useEssence < 0 || !CurrencyData.current.UseEssence(useEssence))
-        {
             return false;
-        }
 
         Level(type).val += addedLv;
         Value(type) = null;
@@ -124,9 +120,7 @@ public sealed class HeroSaveData : Node
         for (var type = EssenceLvUpType.strength; type <= EssenceLvUpType.stamina; type++)
         {
             if (count >= FormulaData.needEssenceCount(StatLv(type)))
-            {
                 return true;
-            }
         }
 
         return false;
@@ -135,9 +129,7 @@ public sealed class HeroSaveData : Node
     public void SetLvForDev(int lv, EssenceLvUpType type)
     {
         if (GameControl.current.isDevMode)
-        {
             Level(type).val = lv;
-        }
     }
 
     public void SetDataForDev(Items.Option option, int value) => _ = option switch
@@ -166,9 +158,7 @@ public sealed class HeroSaveData : Node
     {
         var stored = EnumParser.TryParse<HeroSkin>(skinName.val, out var known);
         if (!known)
-        {
             skinName.val = nameof(HeroSkin.Default);
-        }
 
         return stored;
     }

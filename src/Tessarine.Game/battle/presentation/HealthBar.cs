@@ -31,9 +31,7 @@ public sealed class HealthBar : Gauge
         StopRoutine(nameof(Refill));
         var share = max > 0 ? (float)((double)current / max) : 0;
         if (share < Value)
-        {
             (trailFrom, lostAt) = (Trail, Time.Now);
-        }
 
         Value = share;
     }

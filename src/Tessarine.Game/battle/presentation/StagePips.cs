@@ -52,13 +52,9 @@ public sealed class StagePips : Node
             var radius = last ? 12 : 8.5f;
             var bead = SKRect.Inflate(SKRect.Create(x + PlaceOf(stage), y, 0, 0), radius, radius);
             if (last && BossFloor)
-            {
                 painter.Fit(Skull, SKRect.Inflate(bead, 5, 5));
-            }
             else
-            {
                 painter.Box(bead, radius, last ? Theme.Harm : stage < SmallStage ? Theme.Gold : Theme.Line, Theme.Ink, 3);
-            }
         }
     }
 

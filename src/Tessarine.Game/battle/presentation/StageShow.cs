@@ -70,9 +70,7 @@ public sealed partial class StageShow : Node
     private void ChangeBackgroundImage(int floor)
     {
         foreach (var arena in Arenas.Children)
-        {
             arena.SetActive(false);
-        }
 
         DungeonControl.current.DungeonReadyObject.SetActive(false);
         BackgroundControl.current.SetBackground(floor / BackgroundControl.FloorsPerBand);

@@ -17,9 +17,7 @@ public sealed class PetSlotToggleControl : Row
     public void slotSelected(int slotNum)
     {
         foreach (var (slot, toggle) in toggles.Index())
-        {
             toggle.Style = slot == slotNum ? ButtonStyles.Main : ButtonStyles.Plain;
-        }
     }
 
     private sealed class PetSlotToggle(int slotNum, Action<int> chosen)

@@ -40,9 +40,7 @@ public sealed class SkinPetBuffData : Node
         for (var slotNum = 0; slotNum < SlotCount; slotNum++)
         {
             foreach (var buff in Buffs)
-            {
                 Store(slotNum, buff, SaveData.getInt(category, _buff, slotNum, (int)buff));
-            }
         }
     }
 

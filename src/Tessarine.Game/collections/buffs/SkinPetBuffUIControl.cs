@@ -26,13 +26,9 @@ public sealed partial class SkinPetBuffUIControl : Column
     {
         SetActive(On);
         if (On)
-        {
             Refresh();
-        }
         else
-        {
             SkinPetBuffLvUpUIControl.current.HideUI();
-        }
     }
 
     public void SetCurrentCoinText() => coins.label.text = $"{Data.currentCoin()}";
@@ -40,9 +36,7 @@ public sealed partial class SkinPetBuffUIControl : Column
     public void SetBuffExplain()
     {
         foreach (var (buff, line) in Buffs.Zip(buffExplains))
-        {
             (line.Active, line.textUnit) = (Data.GetBuffValue(buff) != 0, new Perk(buff, Data.GetBuffValue(buff)).Line);
-        }
 
         noBuffs.SetActive(!buffExplains.Any(line => line.Active));
 

@@ -38,9 +38,7 @@ public abstract class CardCell : Control
     public void Refresh()
     {
         if (card is null)
-        {
             return;
-        }
 
         (Fill, NameLabel.Color) = card.Owned ? (Theme.Raised, Theme.Text) : (Theme.Well, Theme.Quiet);
         Border = card.InUse ? Theme.Gold : card.Owned ? Theme.Line : Color.Clear;

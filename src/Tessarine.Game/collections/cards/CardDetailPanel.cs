@@ -42,9 +42,7 @@ public abstract partial class CardDetailPanel : UIPanelBack
     public void SetData()
     {
         if (!NowThisPanelShow || Card is not { } card)
-        {
             return;
-        }
 
         (sheet.TitleLabel.textUnit, LvLabel.text) = (card.Name, wording.Level(card));
         portrait.Show(card);
@@ -67,13 +65,9 @@ public abstract partial class CardDetailPanel : UIPanelBack
     public void LvUpBtnClicked()
     {
         if (Card!.AtMaxLv)
-        {
             ToastMessageObject.current.Show(TextUnit.Get(defaults.maxLv));
-        }
         else if (Card.CanLvUp)
-        {
             Upgrade.Show(Card);
-        }
     }
 
     public abstract void ExtractBtnClicked();

@@ -39,9 +39,7 @@ public class CardInUseView : Control
     {
         (ExplainObject.Active, NotEquipedObject.Active, Interactable) = (card is not null, card is null, card is not null);
         if (card is null)
-        {
             return;
-        }
 
         (NameLabel.textUnit, LvLabel.text) = (card.Name, wording.Level(card));
         portrait.Show(card);

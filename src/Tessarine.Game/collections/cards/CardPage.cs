@@ -80,18 +80,14 @@ public abstract partial class CardPage : Column
     protected void OpenInUse()
     {
         if (CardInUse is { } card)
-        {
             Open(card);
-        }
     }
 
     // A cell opens its card after its bounce, and the tab may be gone by then.
     private void Open(Collectible card)
     {
         if (ActiveInScene)
-        {
             Detail.Show(card);
-        }
     }
 
     private IEnumerator<Wait> Deal(Collectible[] sorted)

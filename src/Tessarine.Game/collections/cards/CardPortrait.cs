@@ -20,9 +20,7 @@ public sealed class CardPortrait : Node
         Add(glow);
         Add(still = new Image(null as Sprite, size));
         if (animated)
-        {
             Add(moving = new Animator().Sized(size, size));
-        }
     }
 
     public void Show(Collectible card)

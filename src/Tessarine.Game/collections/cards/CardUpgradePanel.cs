@@ -35,9 +35,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     public void Show(Collectible shown)
     {
         if (NowThisPanelShow || shown.AtMaxLv)
-        {
             return;
-        }
 
         (card, effectEnd) = (shown, false);
         ShowUIDrillDown(Hide);
@@ -54,9 +52,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     public void UpgradeBtnClicked()
     {
         if (!NowThisPanelShow || !UpgradeBtn.Active || !card.CanLvUp)
-        {
             return;
-        }
 
         var spare = card.Pieces - card.NeedPieces;
         card.LvUp();
@@ -70,9 +66,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     public void PanelTouched()
     {
         if (effectEnd)
-        {
             HideUI();
-        }
     }
 
     protected abstract void CountUpStones(float seconds);
@@ -106,9 +100,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
         perks.Bounce(1.06f, 0.2f);
         SettleResult();
         if (!card.AtMaxLv)
-        {
             yield break;
-        }
 
         CountUpStones(CountSeconds);
         this.To(() => cardCountAfterMaxLv, left => gauge.label.text = $"{(int)left}", 0, CountSeconds);
@@ -119,9 +111,7 @@ public abstract partial class CardUpgradePanel : UIPanelBack
     private void SettleResult()
     {
         if (resultOwed && card.InUse)
-        {
             ShowOnField();
-        }
 
         resultOwed = false;
     }

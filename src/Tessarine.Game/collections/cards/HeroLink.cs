@@ -15,9 +15,7 @@ internal static class HeroLink
     public static void Recompute()
     {
         if (Status.preparedData)
-        {
             Status.EquipmentSetting();
-        }
     }
 
     public static void Compare(bool ofPet)

@@ -20,9 +20,7 @@ public sealed class PieceGauge : Gauge
         this.wording = wording;
         Add(label);
         if (arrow)
-        {
             Add(CanLvUpObject);
-        }
     }
 
     public KvLabel label { get; } = KvLabel.Outlined("", Theme.SmallText);

@@ -49,9 +49,7 @@ public sealed class SkinSkillUI(float textSize = Theme.BodyText, float gap = 8) 
         used = 0;
         lines.ForEach(line => line.SetActive(false));
         foreach (var (skill, text) in card.Skills.Zip(skillLines))
-        {
             Write(text, Theme.Text, $"skills/{skill.Kind}");
-        }
 
         if (card.Set is var (setSkill, condition))
         {
@@ -63,9 +61,7 @@ public sealed class SkinSkillUI(float textSize = Theme.BodyText, float gap = 8) 
     private void Write(TextUnit text, Color color, string? icon)
     {
         if (used == lines.Count)
-        {
             lines.Add(new Line(textSize).With(Add));
-        }
 
         var line = lines[used++];
         (line.Active, line.Label.textUnit, line.Label.Color) = (true, text, color);

@@ -97,9 +97,7 @@ public sealed class ChestAnimAction : Layer
         }
 
         if (thenOpen)
-        {
             StartRoutine(Opening());
-        }
     }
 
     private IEnumerator<Wait> Opening()

@@ -30,9 +30,7 @@ public sealed partial class ChestControl : Node
     public void StageChestOpen()
     {
         if (ChestData.current.ChestCount <= 0 || stageChestChk)
-        {
             return;
-        }
 
         stageChestChk = true;
         Invoke(nameof(stageChk), stageChk, Debounce);

@@ -65,17 +65,13 @@ public sealed partial class ChestData : DataBase
     public void ReduceChest()
     {
         if (ChestCount > 0)
-        {
             ChestCount--;
-        }
     }
 
     public void SetChestCountForDev(int count)
     {
         if (GameControl.current.isDevMode)
-        {
             ChestCount = count;
-        }
     }
 
     public void addPetBox(int count, bool isNormal) => AddBoxes(isNormal ? petNormal : petRare, count);
@@ -91,9 +87,7 @@ public sealed partial class ChestData : DataBase
     private static bool UseBox(Stock boxes)
     {
         if (boxes.Count <= 0)
-        {
             return false;
-        }
 
         AddBoxes(boxes, -1);
         return true;

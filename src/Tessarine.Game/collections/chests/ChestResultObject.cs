@@ -61,9 +61,7 @@ public sealed class ChestResultObject : Column
         NameLabel.textUnit = card?.Name ?? TextUnit.Of(rewardObject.rewardKey);
         setCount(rewardObject.rewardCount);
         if (card is not null)
-        {
             RewardImage.Show(card);
-        }
     }
 
     public void MaxLvSetCount(int toCount) =>

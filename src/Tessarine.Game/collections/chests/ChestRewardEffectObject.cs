@@ -42,9 +42,7 @@ public sealed class ChestRewardEffectObject : Node
     public void EffectStart()
     {
         if (ChestControl.current.skipClicked)
-        {
             return;
-        }
 
         TweenPause();
         nowEffect = true;
@@ -58,9 +56,7 @@ public sealed class ChestRewardEffectObject : Node
     public void EffectBackgroundClicked()
     {
         if (nowEffect || effectBackTouched)
-        {
             return;
-        }
 
         TweenPause();
         effectBackTouched = true;

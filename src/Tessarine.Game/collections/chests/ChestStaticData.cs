@@ -61,9 +61,7 @@ public sealed class ChestStaticData : Node
         if (type == ChestType.stage)
         {
             for (var i = 0; i < StageChestCards; i++)
-            {
                 DrawStageCard();
-            }
         }
         else
         {
@@ -98,9 +96,7 @@ public sealed class ChestStaticData : Node
         var gacha = ofPets ? (rare ? Gacha.petBoxRare : Gacha.petBox) : (rare ? Gacha.skinBoxRare : Gacha.skinBox);
         Action<string, int> give = ofPets ? GivePet : GiveSkin;
         foreach (var name in GachaDestinyControl.current.GetGachaResult(gacha))
-        {
             give(name, rare ? FormulaData.petSkinCardRareCount : FormulaData.petSkinCardNormalCount);
-        }
 
         GiveCurrency(
             ofPets ? CurrencyType.petStone : CurrencyType.skinStone,

@@ -26,23 +26,17 @@ public sealed class GachaDestinyControl : Node
         gachaDataVer = new KvFloat(category, "gachaDataVer");
         var version = MainController.current.currentVersion;
         if (GachaDataVer >= version)
-        {
             return;
-        }
 
         GachaDataVer = version;
         foreach (var kind in Enum.GetValues<Gacha>())
-        {
             makeNewGacha(kind);
-        }
     }
 
     public IReadOnlyList<string> GetGachaResult(Gacha g)
     {
         if (IsRare(g))
-        {
             return makeRareGacha(g).eachItem;
-        }
 
         var stored = getGacha(g).eachItem;
         var names = stored.Count >= NormalCards ? stored : Roll(g).eachItem;
@@ -56,9 +50,7 @@ public sealed class GachaDestinyControl : Node
     {
         var roll = Roll(g);
         if (!roll.allPetSkinMaxLv)
-        {
             SaveData.SetArray(Json.ArrayOf(roll.eachItem.Select(name => (Json)name)), category, g);
-        }
 
         return roll;
     }

@@ -56,9 +56,7 @@ public sealed class PetEggObject : Control
     public void Touch()
     {
         if (Touched)
-        {
             return;
-        }
 
         Touched = true;
         EggWhitMask.Bounce(1.5f, 0.3f);

@@ -34,20 +34,14 @@ public sealed partial class PetGachaControl
         var wallet = CurrencyData.current;
         var withTicket = wallet.petGachaTicket > 0;
         if (!withTicket && !wallet.checkFairystone(FormulaData.pet1Cost))
-        {
             return;
-        }
 
         petGachaObjects.Clear();
         petGachaObjects.Add(GachaPet());
         if (withTicket)
-        {
             wallet.petGachaTicket--;
-        }
         else
-        {
             wallet.UseFairystone(FormulaData.pet1Cost);
-        }
 
         Present();
     }
@@ -58,16 +52,12 @@ public sealed partial class PetGachaControl
     public void GachaPet10()
     {
         if (!CurrencyData.current.checkFairystone(FormulaData.pet10Cost))
-        {
             return;
-        }
 
         petGachaObjects.Clear();
         var guaranteed = Rand.Range(0, EggSlots);
         for (var slot = 0; slot < EggSlots; slot++)
-        {
             petGachaObjects.Add(slot == guaranteed ? Hatch(LegendPieces) with { isNew = false } : GachaPet());
-        }
 
         CurrencyData.current.UseFairystone(FormulaData.pet10Cost);
         Present();

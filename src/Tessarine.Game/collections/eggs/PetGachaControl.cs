@@ -91,9 +91,7 @@ public sealed partial class PetGachaControl : Layer
     private void CheckAllEggTouched()
     {
         if (!petEggs.Take(petGachaObjects.Count).All(egg => egg.Touched))
-        {
             return;
-        }
 
         StopAllRoutines();
         Array.ForEach(petEggs[..petGachaObjects.Count], egg => egg.Burst());

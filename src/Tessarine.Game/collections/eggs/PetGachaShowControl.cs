@@ -74,9 +74,7 @@ public sealed class PetGachaShowControl : Layer
         picture.KillTweens();
         picture.X = x;
         if (egg < results.Count)
-        {
             picture.SetPetGachaObejct(results[egg]);
-        }
     }
 
     private void MoveEnd()

@@ -56,22 +56,16 @@ public sealed class DoubleEssenceControl : Node
         var remaining = doubleEventEndTime - TimeStamp.value;
         Log.Info($"double essence checkTime {remaining}");
         if (remaining > 0)
-        {
             BurningOn();
-        }
         else
-        {
             BurningOff();
-        }
     }
 
     public void TimeGoOn(long val)
     {
         ShowTimeLeft(val);
         if (val >= doubleEventEndTime)
-        {
             BurningOff();
-        }
     }
 
     protected override void Awake() => TimeStamp.timeStampGetEvent += CheckTime;

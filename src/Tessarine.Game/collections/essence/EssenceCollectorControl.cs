@@ -159,9 +159,7 @@ public sealed partial class EssenceCollectorControl : Node
     {
         _essenceCount.val = (int)Math.Min(essence, Capacity);
         if (essence > Capacity)
-        {
             ToastMessageObject.current.Show(TextUnit.Get(defaults.essenceCollectorFull));
-        }
     }
 
     /// <summary>What a number of collectors gathers in ten seconds.</summary>

@@ -71,9 +71,7 @@ public sealed partial class EssenceLvUpCell : Card
     public void LvUp10BtnClicked()
     {
         if (CanRaiseTen)
-        {
             Raise(ManyLevels, TenLevelsCost);
-        }
     }
 
     public void IconClicked()

@@ -38,17 +38,13 @@ public sealed class EssenceLvUpUIControl : Column
     {
         SetActive(On);
         for (var i = 0; On && i < cells.Count; i++)
-        {
             cells[i].SetData();
-        }
     }
 
     public void addEvent()
     {
         if (eventAdded)
-        {
             return;
-        }
 
         eventAdded = true;
         EssenceCountLabel.SetValue(CurrencyData.current.EssenceCount);
@@ -70,9 +66,7 @@ public sealed class EssenceLvUpUIControl : Column
     {
         Badge.SetActive(HeroSaveData.current.checkBadge(count));
         for (var i = 0; ActiveInScene && i < cells.Count; i++)
-        {
             cells[i].checkLvupBtn(count);
-        }
     }
 
     public void SetEssenceCount(long count)
@@ -97,9 +91,7 @@ public sealed class EssenceLvUpUIControl : Column
     public void CountUpEssenceNow(float duration)
     {
         if (nowCountUp)
-        {
             return;
-        }
 
         nowCountUp = EssenceGetEffect.Active = true;
         EssenceCountLabel.CountUpNow(duration);
@@ -110,9 +102,7 @@ public sealed class EssenceLvUpUIControl : Column
     public void TurnOffLv10Btn(EssenceLvUpType essenceType)
     {
         foreach (var cell in cells.Where(cell => cell._essenceType != essenceType))
-        {
             cell.LvUp10BtnObject.SetActive(false);
-        }
     }
 
     public void deactiveEffect() => EssenceGetEffect.SetActive(false);
@@ -126,8 +116,6 @@ public sealed class EssenceLvUpUIControl : Column
     private void AnimateIcon()
     {
         if (essenceAnim is not { IsPlaying: true })
-        {
             essenceAnim = EssenceImage.Bounce(1.2f);
-        }
     }
 }

@@ -42,17 +42,13 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     {
         selectedIndex = index;
         foreach (var (row, cell) in RandOpCells.Index())
-        {
             cell.SelectedObject.SetActive(row == index);
-        }
     }
 
     public void OptionChangeBtnClicked()
     {
         if (card is not { } shown || selectedIndex >= shown.Options.Count)
-        {
             return;
-        }
 
         var (index, chosen, fee) = (selectedIndex, shown.Options[selectedIndex], Fee(shown));
         if (RandOpCells[index].optionValue == chosen && CurrencyData.current.checkFairystone(fee))
@@ -67,9 +63,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     public void ResetChangeCount()
     {
         if (card is null)
-        {
             return;
-        }
 
         card.ResetChangeCount();
         AudioSourcePool.AudioPlay(SfxEffect.button);
@@ -85,9 +79,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
     {
         // Two questions can be answered before the server replies to the first; the second was asked at a stale fee.
         if (fee != Fee(changed) || !CurrencyData.current.UseFairystone(fee))
-        {
             return;
-        }
 
         changed.ChangeOption(index);
         PetSkinRandStaticData.current.MakePetSkinRandData();
@@ -117,9 +109,7 @@ public sealed partial class PetSkinRandOptionUIControl : UIPanelBack
         {
             cell.SetActive(row < shown.Options.Count);
             if (cell.Active)
-            {
                 cell.SetData(shown.Options[row], row);
-            }
         }
 
         SetSelected(selectedIndex);

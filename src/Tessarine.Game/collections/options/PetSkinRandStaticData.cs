@@ -70,9 +70,7 @@ public sealed class PetSkinRandStaticData : Node
         {
             // A save may hold an option that this version does not know.
             if (EnumParser.Find<PetSkinRandOption>(added.option.ToString()) is { } option)
-            {
                 totals[(int)option] += added.value;
-            }
         }
 
         return totals;

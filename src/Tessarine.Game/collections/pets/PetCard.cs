@@ -41,15 +41,11 @@ public sealed class PetCard(Pet pet) : Collectible
         var record = Data;
         var spare = record.holding.LvUp(NeedPieces);
         if (record.lv >= FormulaData.PetMaxLv)
-        {
             CurrencyData.current.AddPetStonCountUp(spare * FormulaData.cardToStoneVal);
-        }
 
         PetData.current.SetPetData(record);
         if (InUse)
-        {
             PetData.current.setEquipedPetSkillValue();
-        }
 
         FirstMissionData.current.complete(FirstMission.petLvUp);
         SkinPetBuffData.current.BudgetChanged();

@@ -51,9 +51,7 @@ public sealed class PetControl : Node
     protected override void Update()
     {
         if (nowMove)
-        {
             X -= speed * Time.Delta;
-        }
     }
 
     private Tween FlyTo(Vector2 place)
@@ -80,8 +78,6 @@ public sealed class PetControl : Node
     {
         petAnim.Speed = pace;
         if (petAnim.RestClip != clip)
-        {
             petAnim.Play(petAnim.RestClip = clip);
-        }
     }
 }

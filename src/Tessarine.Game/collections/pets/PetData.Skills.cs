@@ -37,14 +37,10 @@ public sealed partial class PetData
         foreach (var (slot, member) in SummonSkinPetData.current.GetCurrentPetSkinList().Index())
         {
             if (member.Pet is not { } pet)
-            {
                 continue;
-            }
 
             foreach (var (skill, value) in getPetData(pet).petSkillValue)
-            {
                 summonPetValues[slot, (int)skill] = value;
-            }
         }
     }
 

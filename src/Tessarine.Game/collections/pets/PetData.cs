@@ -73,18 +73,14 @@ public sealed partial class PetData : DataBase
         record.holding.AddPieces(count);
         SetPetData(record);
         if (record.lv == 1)
-        {
             SkinPetBuffData.current.BudgetChanged();
-        }
     }
 
     public void SetPetData(PetObjectData data)
     {
         petObjectDatas[(int)data.pet] = data;
         if (data.hasSpecialSkill)
-        {
             SaveData.setData(data.specialSkill, category, data.pet, _specialOp);
-        }
 
         CheckAddedOptions(data);
         pieceChanged?.Invoke(data.pet, data.pieceCount);
@@ -122,9 +118,7 @@ public sealed partial class PetData : DataBase
             specialSkill = special ?? default,
         };
         if (GameControl.current is { isDevMode: true, setPetLv: true } developer && developer.pet == pet)
-        {
             record.lv = developer.petLv;
-        }
 
         CheckAddedOptions(record);
         return record;

@@ -32,14 +32,10 @@ public static class PetStaticData
     {
         list.Clear();
         foreach (var skill in pet.petSkill)
-        {
             list.Add(ValueAt(skill, lv));
-        }
 
         if (pet.hasSpecialSkill)
-        {
             list.Add(ValueAt(pet.specialSkill, 1));
-        }
 
         return list;
     }

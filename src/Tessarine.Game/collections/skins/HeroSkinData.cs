@@ -37,9 +37,7 @@ public sealed class HeroSkinData : DataBase
     public void AddSkinPiece(HeroSkin skin, int count)
     {
         if (skin == HeroSkin.Default)
-        {
             return;
-        }
 
         var record = getSkinObject(skin);
         if (record.lv >= FormulaData.HeroSkinMaxLv)
@@ -51,9 +49,7 @@ public sealed class HeroSkinData : DataBase
         record.holding.AddPieces(count);
         SetHeroSkinData(record);
         if (record.lv == 1)
-        {
             SkinPetBuffData.current.BudgetChanged();
-        }
 
         CheckBadge();
     }
@@ -66,14 +62,10 @@ public sealed class HeroSkinData : DataBase
         {
             var spare = record.holding.LvUp(needPiece);
             for (var i = 0; i < record.skillValue?.Count; i++)
-            {
                 record.skillValue[i] = SkillAt(record.skillValue[i].skill, record.lv);
-            }
 
             if (record.lv >= FormulaData.HeroSkinMaxLv)
-            {
                 CurrencyData.current.AddSkinStoneCountUp(spare * FormulaData.cardToStoneVal);
-            }
 
             FirstMissionData.current.complete(FirstMission.skinLvUp);
         }
@@ -140,9 +132,7 @@ public sealed class HeroSkinData : DataBase
     {
         var record = new HeroSkinObject { skin = skin, holding = new Holding(category, skin), setLegendItem = "" };
         if (GameControl.current is { isDevMode: true, setSkinLv: true } developer && developer.skin == skin)
-        {
             record.lv = developer.skinLv;
-        }
 
         if (skin == HeroSkin.Default)
         {
@@ -154,9 +144,7 @@ public sealed class HeroSkinData : DataBase
         record.skillValue = [SkillAt(SkillIn(row["skill1"]), record.lv), SkillAt(SkillIn(row["skill2"]), record.lv)];
         record.setLegendItem = row["setItem"].Text;
         if (record.setLegendItem.Length > 0)
-        {
             record.setSkill = new SkinSkillValue(SkillIn(row["skill3"]), row["skill3Val"].AsDouble);
-        }
 
         CheckAddedOptions(record);
         return record;

@@ -34,9 +34,7 @@ public struct HeroSkinObject
         for (var i = 0; i < skillValue?.Count; i++)
         {
             if (skillValue[i].skill == skill)
-            {
                 return skillValue[i].value;
-            }
         }
 
         return null;

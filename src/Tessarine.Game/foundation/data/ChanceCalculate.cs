@@ -18,18 +18,14 @@ public static class ChanceCalculate
     {
         var sum = 0;
         for (var i = 0; i < data.Count; i++)
-        {
             sum += data[i].chance;
-        }
 
         var drawn = Rand.Range(1, sum + 1);
         for (var i = 0; i < data.Count; i++)
         {
             sum -= data[i].chance;
             if (sum <= drawn)
-            {
                 return data[i].itemName;
-            }
         }
 
         return "";
@@ -75,9 +71,7 @@ public static class ChanceCalculate
             carried = handsOn(row) ? row[rateKey].AsInt : 0;
             remaining -= row[rateKey].AsInt - carried;
             if (remaining <= drawn)
-            {
                 return row;
-            }
         }
 
         return null;

@@ -20,22 +20,16 @@ public sealed class ChanceTable
         var lines = text.Split('\n');
         var header = lines[0].Split(',');
         foreach (var key in header.Skip(1))
-        {
             weighted[key] = absolute.TryAdd(key, []) ? [] : throw new FormatException($"The column \"{key}\" is repeated.");
-        }
 
         foreach (var (index, line) in lines.Index().Skip(1))
         {
             var cells = line.Split(',');
             if (cells.Length != header.Length)
-            {
                 throw new FormatException($"Line {index + 1} ({cells[0]}) has {cells.Length} cells for {header.Length} columns.");
-            }
 
             for (var column = 1; column < cells.Length; column++)
-            {
                 Add(header[column], cells[0], cells[column]);
-            }
         }
     }
 
@@ -46,13 +40,9 @@ public sealed class ChanceTable
     private void Add(string key, string name, string cell)
     {
         if (!int.TryParse(cell, CultureInfo.InvariantCulture, out var chance) && cell.Length > 0)
-        {
             throw new FormatException($"The cell of {name} under \"{key}\" is no whole number: \"{cell}\".");
-        }
 
         if (chance != 0)
-        {
             (chance > 0 ? weighted : absolute)[key].Add(new ChanceItem(chance, name));
-        }
     }
 }

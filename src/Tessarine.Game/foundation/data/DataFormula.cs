@@ -37,9 +37,7 @@ public static partial class DataFormula
         }
 
         if (inParentheses != (token == ")"))
-        {
             throw new FormatException("Mis-matched parentheses in expression");
-        }
 
         ApplyBefore(Operators[0]);
         return operands.Count == 1 ? operands.Pop() : throw new FormatException("The expression has no single value.");

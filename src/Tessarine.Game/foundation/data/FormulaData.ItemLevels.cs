@@ -36,9 +36,7 @@ public static partial class FormulaData
         var lastFightBonus = HeroControl.current.smallStage == LastSmallStage ? 1 : 0;
         var min = ((floor - 1) / FloorsPerLevelGroup) + PainLoadBaseLv + lastFightBonus;
         if (GameControl.current.isDevMode && itemGrade <= Items.Grade.rare)
-        {
             return min;
-        }
 
         var max = Math.Max(Math.Min((floor / FloorsPerLevelGroup * 3) + PainLoadBaseLv, PainLoadTopLv), min);
         return DrawLevel(max, step: -1, Enumerable.Range(0, max - min + 1).Select(below => Clamped(painLoadEnhanceLv, below)));
@@ -47,9 +45,7 @@ public static partial class FormulaData
     public static int GetItemLvForGloryLoad()
     {
         if (BasicData.currentDificulty != BasicData.GloryDificulty)
-        {
             return 0;
-        }
 
         var group = (BasicData.currentStage - 1) / FloorsPerLevelGroup;
         return Rand.Range(Clamped(gloryItemLvMin, group), Clamped(gloryItemLvMax, group) + 1);

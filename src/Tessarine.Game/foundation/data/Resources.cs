@@ -33,9 +33,7 @@ internal static class Resources
     {
         // Managers built from half of the tables could store nonsense over a sound save.
         if (App.CurrentOrNull is not null)
-        {
             SaveData.AbandonRun();
-        }
 
         return new InvalidDataException($"The game resource {name} {what}");
     }

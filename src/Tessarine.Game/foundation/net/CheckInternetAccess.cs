@@ -13,13 +13,9 @@ public static class CheckInternetAccess
         void OnReply(WebResult reply)
         {
             if (reply.status == WebStatus.success)
-            {
                 callback();
-            }
             else
-            {
                 PopUp.ServerError("");
-            }
         }
     }
 }

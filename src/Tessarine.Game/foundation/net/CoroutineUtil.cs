@@ -11,9 +11,7 @@ public static class CoroutineUtil
     public static IEnumerator<Wait> When(Func<bool> condition, Action action)
     {
         while (!condition())
-        {
             yield return Wait.NextFrame;
-        }
 
         action();
     }

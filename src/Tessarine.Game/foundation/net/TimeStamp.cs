@@ -68,9 +68,7 @@ public sealed partial class TimeStamp : Node
     public void ApplicationQuit()
     {
         if (!nowPause)
-        {
             RememberLeaving();
-        }
     }
 
     protected override void Start()
@@ -83,13 +81,9 @@ public sealed partial class TimeStamp : Node
     {
         nowPause = paused;
         if (paused)
-        {
             RememberLeaving();
-        }
         else if (HeroControl.current._gameStart)
-        {
             getTimestamp();
-        }
     }
 
     private static IEnumerator<Wait> Tick()
@@ -125,9 +119,7 @@ public sealed partial class TimeStamp : Node
     {
         // Without a server time the stored one stands, and with it the reward for the time away.
         if (value != Unknown)
-        {
             pauseTime.val = value;
-        }
     }
 
     private void OnReply(WebResult reply)
@@ -138,9 +130,7 @@ public sealed partial class TimeStamp : Node
         {
             State.Ready = GetTimeStampResult.fail;
             if (!PopUp.current.IsShowingOrWaiting(TextUnit.Get(defaults.timestampError)))
-            {
                 PopUp.Tell(defaults.timestampError, UIPanelControl.current.ApplicationQuit);
-            }
 
             return;
         }

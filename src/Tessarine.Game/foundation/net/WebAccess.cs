@@ -55,9 +55,7 @@ public sealed class WebAccess : Node
     protected override void Update()
     {
         if (!nowWebAccess && waiting.TryDequeue(out var request))
-        {
             Send(request);
-        }
     }
 
     /// <returns>False when the callback could not cope with the result.</returns>
@@ -79,18 +77,12 @@ public sealed class WebAccess : Node
     private void Ask(Request request)
     {
         if (request.Form?.GetValueOrDefault(WebKeys._userID) is { Length: > 0 } && !request.Form.ContainsKey(WebKeys._loginKey))
-        {
             request.Form[WebKeys._loginKey] = GameData.RequireLoginKey();
-        }
 
         if (nowWebAccess || waiting.Count > 0)
-        {
             waiting.Enqueue(request);
-        }
         else
-        {
             Send(request);
-        }
     }
 
     private void Send(Request request)
@@ -129,14 +121,10 @@ public sealed class WebAccess : Node
         else
         {
             if (IsDevMode)
-            {
                 Log.Info($"{httpUrl} Ok! : {reply.Body.Length} bytes");
-            }
 
             if (!Answer(request, new WebResult(reply.Text, WebStatus.success)))
-            {
                 PopUp.ServerError(BadReply);
-            }
         }
 
         Loading.loadingStop();

@@ -43,9 +43,7 @@ public static class BasicData
         {
             State.Dificulty.val = Math.Min(value, FormulaData.MaxDificulty);
             if (value <= FormulaData.MaxDificulty)
-            {
                 MissionData.current.SetMissionValue(Mission.dificultyClear, value);
-            }
 
             maxDificulty = Math.Max(maxDificulty, currentDificulty);
         }
@@ -64,9 +62,7 @@ public static class BasicData
         set
         {
             if (value > PainLoad || GameControl.current.isDevMode)
-            {
                 State.PainLoad.val = value;
-            }
 
             MaxPainLoad = Math.Max(MaxPainLoad, PainLoad);
         }
@@ -101,9 +97,7 @@ public static class BasicData
         set
         {
             if (Raise(ref State.UserPosition, value))
-            {
                 ShopPackageUIControl.current.CheckBadge();
-            }
         }
     }
 
@@ -114,9 +108,7 @@ public static class BasicData
         set
         {
             if (Raise(ref State.MaxStage, value) && GameControl.current.isDevMode)
-            {
                 Log.Info($"최고스테이지 값 : {value}");
-            }
         }
     }
 
@@ -140,22 +132,16 @@ public static class BasicData
 
         // Older saves lack these two.
         if (UserPosition == 0)
-        {
             UserPosition = currentDificulty < FormulaData.MaxDificulty ? currentDificulty : FormulaData.MaxDificulty + PainLoad;
-        }
 
         if (MaxStage == 0)
-        {
             MaxStage = FloorsBelowMaxDificulty + (currentDificulty == maxDificulty ? currentStage : 1);
-        }
     }
 
     public static void SetMaxStage()
     {
         if (currentDificulty == maxDificulty)
-        {
             MaxStage = FloorsBelowMaxDificulty + currentStage;
-        }
     }
 
     private static void RollOver()
@@ -188,9 +174,7 @@ public static class BasicData
     private static bool Raise(ref KvInt stored, int value)
     {
         if (value <= stored.val)
-        {
             return false;
-        }
 
         stored.val = value;
         return true;

@@ -50,9 +50,7 @@ public sealed partial class CurrencyData
     public bool UseEssence(long count)
     {
         if (EssenceCount < count)
-        {
             return false;
-        }
 
         AddEssenceNoEffect(-count);
         return true;
@@ -61,9 +59,7 @@ public sealed partial class CurrencyData
     public void SetEssenceForDev(long count)
     {
         if (GameControl.current.isDevMode)
-        {
             EssenceCount = count;
-        }
     }
 
     private static long WithBonus(int count) =>

@@ -106,9 +106,7 @@ public sealed partial class CurrencyData
     public bool ReducePetStone(int count)
     {
         if (petStone < count)
-        {
             return false;
-        }
 
         AddPetStone(-count);
         return true;
@@ -129,9 +127,7 @@ public sealed partial class CurrencyData
     public void ReduceSkinstone(int amount)
     {
         if (skinStone >= amount)
-        {
             AddSkinStone(-amount);
-        }
     }
 
     private static void SetGem(ref KvSecureInt balance, int count, CurrencyType kind, DataIntDelegate? changed)

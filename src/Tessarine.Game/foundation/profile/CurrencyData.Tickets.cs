@@ -72,9 +72,7 @@ public sealed partial class CurrencyData
     public bool UsePvpTicket()
     {
         if (PvpTicket <= 0)
-        {
             return false;
-        }
 
         pvpTicket.val--;
         return true;
@@ -85,9 +83,7 @@ public sealed partial class CurrencyData
     public bool UseAdSkipTicket()
     {
         if (AdSkipTicket <= 0)
-        {
             return false;
-        }
 
         AdSkipTicket--;
         return true;
@@ -97,9 +93,7 @@ public sealed partial class CurrencyData
     {
         ref var part = ref granted.val > 0 ? ref granted : ref daily;
         if (part.val <= 0)
-        {
             return false;
-        }
 
         part.val--;
         changed?.Invoke(daily.val + granted.val);

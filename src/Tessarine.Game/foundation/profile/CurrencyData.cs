@@ -68,9 +68,7 @@ public sealed partial class CurrencyData : DataBase
         _summonGem = new KvSecureInt(category, "sumongem");
         _summonCurrency = new KvSecureInt(category, "summonC");
         if (enhance_gem_infinity < 0)
-        {
             enhance_gem_infinity = 0;
-        }
 
         ShowFairystone();
         ShowInfinityGems();
@@ -122,8 +120,6 @@ public sealed partial class CurrencyData : DataBase
     public void ReduceFairystoneForDev(int amount)
     {
         if (GameControl.current.isDevMode)
-        {
             UseFairystone(amount);
-        }
     }
 }

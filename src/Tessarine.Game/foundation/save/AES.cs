@@ -87,9 +87,7 @@ public static class AES
         {
             bits = (bits << 6 | Math.Max(Base64Alphabet.IndexOf(character), 0)) & 0xFFF;
             if ((count += 6) >= 8)
-            {
                 bytes[written++] = (byte)(bits >> (count -= 8));
-            }
         }
 
         return bytes;

@@ -102,9 +102,7 @@ public static class FileSystem
     {
         var text = Folder.ReadText(CsvFile(fileName));
         if (text is null)
-        {
             Log.Info($"{fileName} :file not exist");
-        }
 
         return text ?? "";
     }

@@ -18,14 +18,10 @@ public sealed class KvArray<T>
         for (var i = 0; i < length; i++)
         {
             if (stored.Count <= i)
-            {
                 stored.Add(strNull);
-            }
 
             if (stored[i].Text != strNull)
-            {
                 _listData[i] = KvElement.GetObjectFromJson<T>(stored[i].Text);
-            }
         }
     }
 

@@ -19,9 +19,7 @@ public struct KvBool
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setBool(value, slot.Category, slot.Key);
-            }
         }
     }
 }

@@ -19,9 +19,7 @@ public struct KvDouble
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setDouble(value, slot.Category, slot.Key);
-            }
         }
     }
 }

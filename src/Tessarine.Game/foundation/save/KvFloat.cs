@@ -19,9 +19,7 @@ public struct KvFloat
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setFloat(value, slot.Category, slot.Key);
-            }
         }
     }
 }

@@ -19,9 +19,7 @@ public struct KvInt
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setInt(value, slot.Category, slot.Key);
-            }
         }
     }
 }

@@ -44,8 +44,6 @@ public sealed class KvList<T>
     public void Remove(T val)
     {
         if (_listData.IndexOf(val) is >= 0 and var index)
-        {
             RemoveAt(index);
-        }
     }
 }

@@ -19,9 +19,7 @@ public struct KvLong
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setLong(value, slot.Category, slot.Key);
-            }
         }
     }
 }

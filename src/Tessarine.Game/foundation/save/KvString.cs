@@ -19,9 +19,7 @@ public struct KvString
         {
             _val = value;
             if (slot.IsBound)
-            {
                 SaveData.setString(value, slot.Category, slot.Key);
-            }
         }
     }
 }

@@ -10,9 +10,7 @@ public sealed class KvStringBuilder
     {
         var text = "";
         foreach (var part in value)
-        {
             text += Convert.ToString(part, CultureInfo.InvariantCulture);
-        }
 
         return text;
     }

@@ -47,9 +47,7 @@ internal static class LostParts
         var parts = lost.Where(name => !IsItem(name)).Select(name => PartOf.GetValueOrDefault(name, Other)).ToHashSet();
         var lines = new List<string>();
         if (items > 0)
-        {
             lines.Add(items == 1 ? TextUnit.Get("savePartItem") : TextUnit.Get("savePartItems", items));
-        }
 
         lines.AddRange(Parts.Select(part => part.Part).Append(Other).Where(parts.Contains).Select(part => TextUnit.Get(part)));
         return string.Join('\n', lines);

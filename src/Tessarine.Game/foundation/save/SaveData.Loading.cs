@@ -16,9 +16,7 @@ public sealed partial class SaveData
     public static bool stringToData(string text)
     {
         if (SaveText.Read(text) is not { Count: > 0 } categories)
-        {
             return false;
-        }
 
         Store.Categories = categories;
         return true;
@@ -32,9 +30,7 @@ public sealed partial class SaveData
     {
         var text = AES.Decrypt(encryptDataStr, AES.aesKey);
         if (SaveText.Read(text) is not { Count: > 0 } categories || !DataFolder.Current.Write(SaveFile, encryptDataStr))
-        {
             return false;
-        }
 
         if (GameControl.current.isDevMode)
         {
@@ -56,9 +52,7 @@ public sealed partial class SaveData
     public void getGameData()
     {
         if (dataReady)
-        {
             return;
-        }
 
         Load();
         dataReady = true;
@@ -68,18 +62,14 @@ public sealed partial class SaveData
     {
         var text = FileSystem.ReadEncryptFile(saveDataFileName);
         if (stringToData(text))
-        {
             return;
-        }
 
         var (folder, preferences) = (DataFolder.Current, Preferences.Current);
         var damagedFile = !IsAbsent(text) && folder.Exists(SaveFile) ? ReadOrNull(SaveFile) : null;
         var keptFile = !IsAbsent(text) && folder.Exists(SaveFile) ? folder.SetAside(SaveFile) : null;
         text = FileSystem.GetPlayerPrefsData();
         if (stringToData(text))
-        {
             return;
-        }
 
         if (!IsAbsent(text))
         {

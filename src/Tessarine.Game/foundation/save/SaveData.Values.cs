@@ -13,9 +13,7 @@ public sealed partial class SaveData
     public static Json getCategoryData(string category)
     {
         if (!data.TryGetValue(category, out var values))
-        {
             data[category] = values = Json.NewObject();
-        }
 
         return values;
     }

@@ -46,9 +46,7 @@ public sealed partial class SaveData : Node
     public static void SaveActucal()
     {
         if (current.MaySave && !current.nowMakeDataStr)
-        {
             current.StartRoutine(current.getDataStr(current.FinishTimedSave));
-        }
     }
 
     /// <summary>Saves at once and waits for the disk.</summary>
@@ -73,9 +71,7 @@ public sealed partial class SaveData : Node
     public void ApplicationQuit()
     {
         if (quitGoOn)
-        {
             return;
-        }
 
         quitGoOn = true;
         if (!isRestore)
@@ -105,9 +101,7 @@ public sealed partial class SaveData : Node
     protected override void OnPause(bool paused)
     {
         if (!isRestore)
-        {
             SaveAndFlush("pause save");
-        }
     }
 
     protected override void OnQuit()
@@ -169,13 +163,9 @@ public sealed partial class SaveData : Node
     {
         var failure = SavingFailure;
         if (failure is not null && !toldFailure)
-        {
             PopUp.Show(TextUnit.Warning, TextUnit.Get("saveFailing", failure), TextUnit.OK, null);
-        }
         else if (failure is null && toldFailure)
-        {
             ToastMessageObject.current.Show(TextUnit.Get("saveWorksAgain"));
-        }
 
         toldFailure = failure is not null;
     }
@@ -183,9 +173,7 @@ public sealed partial class SaveData : Node
     private void FinishTimedSave()
     {
         if (!MaySave)
-        {
             return;
-        }
 
         WriteSave();
         if (!GameControl.current.isDevMode && TimeStamp.IsKnown

@@ -18,9 +18,7 @@ internal static partial class SaveSalvage
         {
             var (whole, spoilt) = SaveText.Salvage(AES.DecryptDamaged(copy, AES.aesKey));
             foreach (var (name, values) in whole)
-            {
                 kept.TryAdd(name, values);
-            }
 
             damaged.AddRange(spoilt);
         }

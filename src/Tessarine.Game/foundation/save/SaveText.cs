@@ -21,9 +21,7 @@ internal static class SaveText
             pieces.Add(Encoding.UTF8.GetBytes(first ? $"{name}$" : $"\n{name}$"));
             pieces.Add(cache.Utf8Of(values));
             if (first)
-            {
                 pieces.Add("\n"u8.ToArray());
-            }
         }
 
         return pieces;
@@ -43,14 +41,10 @@ internal static class SaveText
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
             if (line.Split('$', 2) is not [var name, var json] || Json.ParseOrEmpty(json) is not { IsObject: true } values)
-            {
                 return null;
-            }
 
             if (!categories.TryAdd(name, values))
-            {
                 Log.Error($"savedata 카테고리 이름 {name} 이 이미 들어갔습니다");
-            }
         }
 
         return categories;
@@ -65,18 +59,12 @@ internal static class SaveText
             var line = text.AsSpan(range);
             var dollar = line.IndexOf((byte)'$');
             if (line.IsEmpty || Strict(line[..Math.Max(dollar, 0)]) is not { Length: > 0 } name || name.Any(char.IsControl))
-            {
                 continue;
-            }
 
             if (Json.ParseOrEmpty(Strict(line[(dollar + 1)..])) is { IsObject: true } values)
-            {
                 whole.TryAdd(name, values);
-            }
             else
-            {
                 damaged.Add(name);
-            }
         }
 
         return (whole, damaged);

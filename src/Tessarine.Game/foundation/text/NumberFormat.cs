@@ -70,9 +70,7 @@ public static partial class NumberFormat
     public static string AsDrawn(string damStr)
     {
         for (var unit = 0; unit < DamageUnits.Length && Localize.currentLocal == Local.Korean; unit++)
-        {
             damStr = damStr.Replace(DamageUnits[unit], KoreanUnits[unit]);
-        }
 
         return damStr;
     }
@@ -98,9 +96,7 @@ public static partial class NumberFormat
         foreach (var (from, scale, letter) in Letters)
         {
             if (val >= from)
-            {
                 return (val * scale).ToString("N2", Culture) + letter;
-            }
         }
 
         return val.ToString(Culture);

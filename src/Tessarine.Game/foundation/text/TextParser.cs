@@ -28,9 +28,7 @@ public static class TextParser
         foreach (var file in Resources.List(getStringFileName(name)))
         {
             foreach (var (key, translations) in Resources.Parse(file, () => Json.Parse(Resources.Read(file))).Members)
-            {
                 table[key] = translations;
-            }
         }
 
         return table.Count > 0 ? table : throw Resources.Missing(getStringFileName(name));

@@ -54,9 +54,7 @@ public sealed partial class InventoryUpgradeControl : UIPanelBack
         if (Bag.CanGrow)
         {
             if (!CurrencyData.current.checkFairystone(Cost) || !CurrencyData.current.UseFairystone(Cost))
-            {
                 return;
-            }
 
             Bag.InventoryLv++;
             bagImage.Bounce();

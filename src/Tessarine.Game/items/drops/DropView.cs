@@ -44,19 +44,13 @@ internal sealed class DropView(float flightSeconds) : Node
 
         painter.Canvas.DrawOval(0, 0, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
         if (grade > Items.Grade.nomal)
-        {
             DrawGlow(painter, centre, rest);
-        }
 
         if (picture is not null)
-        {
             painter.Place(picture, centre, size / picture.Box.Width, 360 * (flown - 1));
-        }
 
         if (grade >= Items.Grade.legend)
-        {
             DrawSparks(painter, rest);
-        }
     }
 
     private static void Centred(Painter painter, Sprite sprite, Vector2 at, float width, float angle = 0) =>
@@ -84,14 +78,10 @@ internal sealed class DropView(float flightSeconds) : Node
         Centred(painter, Halo, centre, grade == Items.Grade.magic ? 110 : 170);
         var beamHeight = (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare);
         if (grade >= Items.Grade.set)
-        {
             DrawBeam(painter, 1, beamHeight);
-        }
 
         if (grade >= Items.Grade.epic)
-        {
             Centred(painter, Rays, centre, 280 * Ease.OutCubic.At(flare), rest * 40);
-        }
 
         if (grade >= Items.Grade.set && flare < 1)
         {
@@ -105,9 +95,7 @@ internal sealed class DropView(float flightSeconds) : Node
         painter.Tint(bright);
         Centred(painter, Halo, centre, grade == Items.Grade.magic ? 90 : 130);
         if (grade >= Items.Grade.set)
-        {
             DrawBeam(painter, 0.35f, beamHeight);
-        }
 
         painter.ClearTint();
     }

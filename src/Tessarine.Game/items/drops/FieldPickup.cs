@@ -38,9 +38,7 @@ public abstract class FieldPickup : Node
     protected override void Update()
     {
         if (!nowMove)
-        {
             return;
-        }
 
         X -= speed * Time.Delta;
         if (X <= heroX)

@@ -42,15 +42,11 @@ public sealed class ItemDropObject : Node
     {
         // The flight owns the position until the drop has landed.
         if (!nowMove || flight is { IsPlaying: true })
-        {
             return;
-        }
 
         X -= speed * Time.Delta;
         if (Position.X <= heroX)
-        {
             PickUp();
-        }
     }
 
     private static SfxEffect PickUpSound(Items.Category category) => category switch
@@ -64,9 +60,7 @@ public sealed class ItemDropObject : Node
     private void Throw(ItemContainer item, Items.Grade glow, bool real, Vector2 landing)
     {
         if (Active)
-        {
             Collect();
-        }
 
         (itemContainer, grade, isReal) = (item, glow, real);
         LocalPosition = Vector2.Zero;
@@ -81,9 +75,7 @@ public sealed class ItemDropObject : Node
     {
         Collect();
         if (!TutorialData.current.Complete)
-        {
             TutorialControl.current.ItemGetStart();
-        }
 
         AudioSourcePool.AudioPlay(PickUpSound(itemContainer.category));
         HeroControl.current.PlayItemPickEffect();
@@ -96,8 +88,6 @@ public sealed class ItemDropObject : Node
         KillTweens();
         SetActive(false);
         if (isReal)
-        {
             ItemSavedData.current.addNewItem(itemContainer);
-        }
     }
 }

@@ -41,14 +41,10 @@ public sealed class ItemDropObjectPool : Node
     public void ItemDrop(List<ItemContainer> itemList)
     {
         for (var i = 0; i < itemList.Count; i++)
-        {
             pooledItems[i].DropItem(itemList[i], LandingSpot(i, itemList.Count));
-        }
 
         if (DropSound(itemList) is { } sound)
-        {
             AudioSourcePool.AudioPlay(sound);
-        }
     }
 
     /// <summary>Shows books whose mastery has been paid already, as many as there are objects for.</summary>
@@ -56,9 +52,7 @@ public sealed class ItemDropObjectPool : Node
     {
         var count = Math.Min(cat.Count, pooledCount);
         for (var i = 0; i < count; i++)
-        {
             pooledItems[i].DropBook(cat[i], LandingSpot(i, count));
-        }
 
         AudioSourcePool.AudioPlay(SfxEffect.legendItemDrop);
     }
@@ -70,16 +64,12 @@ public sealed class ItemDropObjectPool : Node
         foreach (var drop in pooledItems)
         {
             if (drop.Active)
-            {
                 drop.ItemMove(_speed, heroXPos);
-            }
         }
 
         EssenceCollectorControl.current.DropObject.ItemMove(_speed, heroXPos);
         if (SummonerUIControl.current.DropObject is { Active: true } summonGem)
-        {
             summonGem.ItemMove(_speed, heroXPos);
-        }
     }
 
     public void Stop() => pooledItems.ForEach(drop => drop.nowMove = false);

@@ -20,9 +20,7 @@ public sealed partial class ItemGetControl
         {
             ref var affix = ref affixes[index % affixes.Length];
             if (line.optionGrade >= affix.optionGrade)
-            {
                 affix = new ItemNameOption(line._option, line.optionGrade);
-            }
         }
 
         return affixes;
@@ -58,9 +56,7 @@ public sealed partial class ItemGetControl
         }
 
         if (!AddRandomOptions(item, item.grade, FormulaData.itemOptionCount(item.grade)))
-        {
             return null;
-        }
 
         item.ItemNameOption = item.grade == Grade.nomal ? null : ChooseAffixes(item.itemOptions.Where(line => !line.isAbsolute));
         return WithKeyAndSocket(item);
@@ -84,14 +80,10 @@ public sealed partial class ItemGetControl
     {
         AddFixedOptions(item, always);
         if (!AddRandomOptions(item, Grade.rare, randomCount))
-        {
             return null;
-        }
 
         if (getCategoryType(item.category) == Items.Type.accessory)
-        {
             AddFixedOptions(item, [Rand.Pick(Elements)]);
-        }
 
         return item with { itemOptions = item.itemOptions.ConvertAll(line => line with { optionGrade = OptionGrade.row }) };
     }
@@ -121,9 +113,7 @@ public sealed partial class ItemGetControl
         for (var draw = 0; draw < DrawsForOneOption && pool.Count > 0; draw++)
         {
             if (ChanceCalculate.Chance(pool) is var name && !optionCheck(name, taken))
-            {
                 return EnumParser.ParseEnum<Option>(name);
-            }
         }
 
         return null;

@@ -37,9 +37,7 @@ public sealed partial class ItemGetControl
         }
 
         if (IsSetGem(kind))
-        {
             ReplaceBySetGemOptions(gem.itemOptions);
-        }
 
         return gem;
     }
@@ -53,9 +51,7 @@ public sealed partial class ItemGetControl
         for (var i = 0; i < lines.Count; i++)
         {
             if (ItemOptionData.current.getSetGemOptoinData(out var option, lines) is { } value)
-            {
                 lines[i] = new ItemOptionContainer(option, OptionGrade.middle, true, value, value);
-            }
         }
     }
 
@@ -63,9 +59,7 @@ public sealed partial class ItemGetControl
     {
         var difficulty = BasicData.currentDificulty;
         if (difficulty >= BasicData.PainLoadDificulty && ChanceCalculate.Chance(FormulaData.infinityGemChance))
-        {
             return Gem.gem_enhance_infinity;
-        }
 
         var kinds = ChanceData.getChanceItems(ChanceFile.gem_name, ChanceColumn);
         var name = ChanceCalculate.Chance(difficulty < BasicData.GloryDificulty ? convertGemChance(kinds) : kinds);

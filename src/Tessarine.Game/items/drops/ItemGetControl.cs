@@ -44,9 +44,7 @@ public sealed partial class ItemGetControl : Node
         var level = FormulaData.getItemLv(dificulty, Grade.magic);
         List<ItemContainer> drops = [];
         while (drops.Count < FormulaData.itemDropCount(type) && RollDrop(type, dificulty, ref level) is { } drop)
-        {
             drops.Add(drop);
-        }
 
         return drops;
     }
@@ -90,23 +88,17 @@ public sealed partial class ItemGetControl : Node
 
         var category = EnumParser.ParseEnum<Category>(Draw(ChanceFile.itemCategory, type.ToString()));
         if (checkPotion(category) || checkMastery(category))
-        {
             return ItemContainer.Of(Grade.rare, category, category.ToString());
-        }
 
         if (category == Category.gem)
-        {
             return MakeGem(DrawGemKind());
-        }
 
         var grades = BasicData.currentDificulty == BasicData.PainLoadDificulty
             ? ChanceFile.itemGradePainLoad
             : ChanceFile.itemGrade;
         var grade = EnumParser.ParseEnum<Grade>(Draw(grades, type.ToString()));
         if (grade >= Grade.set && dificulty == BasicData.PainLoadDificulty)
-        {
             level = FormulaData.getItemLv(dificulty, grade);
-        }
 
         return grade switch
         {

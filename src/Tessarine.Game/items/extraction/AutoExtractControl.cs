@@ -48,9 +48,7 @@ public sealed partial class AutoExtractControl : UIPanelBack
     public void MakeData()
     {
         if (dataMade)
-        {
             return;
-        }
 
         dataMade = true;
         _autoNomalOn = new(category, "autoNomalOn");

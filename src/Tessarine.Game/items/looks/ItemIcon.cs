@@ -86,14 +86,10 @@ public sealed class ItemIcon : Node
         DrawFrame(painter, grade, unit);
         DrawPicture(painter, Picture, 10 * unit, Silhouette ? Color.Black.WithAlpha(0.7f) : Color.White);
         if (grade >= Items.Grade.legend && !Silhouette)
-        {
             Mark(painter, Sparkle, new Vector2(Bounds.Right - (16 * unit), 70 * unit), 16 * unit);
-        }
 
         if (Locked || (grade >= Items.Grade.legend && !Silhouette))
-        {
             Mark(painter, Locked ? Padlock : Sparkle, new Vector2(19 * unit), (Locked ? 26 : 24) * unit);
-        }
 
         DrawSockets(painter, unit);
     }
@@ -107,17 +103,13 @@ public sealed class ItemIcon : Node
         painter.Box(Bounds, Theme.Radius * unit, Color.Lerp(Theme.Night, colour, Silhouette ? 0.5f : 0.2f), colour, 4 * unit);
         painter.Canvas.DrawCircle(Bounds.MidX, Bounds.MidY, 42 * unit, painter.Fill(colour.WithAlpha(Silhouette ? 0.6f : 0.24f)));
         if (grade == Items.Grade.myth && !Silhouette)
-        {
             painter.Box(SKRect.Inflate(Bounds, -5 * unit, -5 * unit), 10 * unit, Color.Clear, GradeLook.MythTrim, 2 * unit);
-        }
     }
 
     private void DrawPicture(Painter painter, Sprite? sprite, float inset, Color tint)
     {
         if (sprite is null)
-        {
             return;
-        }
 
         var alpha = painter.Alpha;
         painter.Alpha *= tint.A;
@@ -136,9 +128,7 @@ public sealed class ItemIcon : Node
             painter.Canvas.DrawCircle(at.X, at.Y, 9 * unit, painter.Fill(Theme.Night));
             painter.Canvas.DrawCircle(at.X, at.Y, 9 * unit, painter.Stroke(Theme.Quiet, 2 * unit));
             if (gems[i] is { } gem)
-            {
                 Mark(painter, gem, at, 28 * unit);
-            }
         }
     }
 }

@@ -23,9 +23,7 @@ public sealed class ItemNameControl : Node
     public string getItemName(SavedItemObject itemCon)
     {
         if (itemCon.IsEmpty)
-        {
             return "";
-        }
 
         var baseName = BaseName(itemCon);
         if (baseName.Length == 0)
@@ -54,9 +52,7 @@ public sealed class ItemNameControl : Node
     private static string WithAffixes(IItemIdentity item, string baseName)
     {
         if (item.grade is not (Items.Grade.magic or Items.Grade.rare) || item.category > Items.Category.amulet)
-        {
             return baseName;
-        }
 
         if (item.ItemNameOption is not [var first, var second])
         {

@@ -18,9 +18,7 @@ public static class ItemLink
     public static bool Post(SavedItemObject item)
     {
         if (GameData.chatOff || InputManager.current.itemList.Count == 0)
-        {
             return false;
-        }
 
         var name = ItemNameControl.current.getItemName(item);
         var tag = makeItemTag(item.grade, SaveData.getCategoryData(item.itemId).ToString(), name);

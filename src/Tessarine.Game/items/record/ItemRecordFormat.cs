@@ -19,9 +19,7 @@ internal sealed class ItemRecordFormat(bool strict)
     {
         var element = Graded(line);
         if (Items.chekcEnhanceableOption(line._option) || (Items.IsLevelledStat(line._option) && line.baseVal != 0))
-        {
             element[baseVal] = SaveData.DoubleText(line.baseVal);
-        }
 
         return element;
     }

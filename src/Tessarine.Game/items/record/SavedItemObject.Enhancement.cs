@@ -39,14 +39,10 @@ public partial struct SavedItemObject
     public readonly void EnhanceItem(Items.Option option, double value)
     {
         if (getPainLoad ? enhancedLv > BasicData.MaxEnhanceLv : enhancedCount > MaxEnhanceCount)
-        {
             return;
-        }
 
         if (grade == Items.Grade.myth)
-        {
             GrowMythOptions();
-        }
 
         for (var i = 0; i < itemOptions.Count; i++)
         {
@@ -54,9 +50,7 @@ public partial struct SavedItemObject
             if (line._option == option)
             {
                 if (SetMainOption(i, value))
-                {
                     ItemDicData.current.RecordLevel(this);
-                }
             }
             else if (Items.IsLevelledStat(line._option))
             {
@@ -69,9 +63,7 @@ public partial struct SavedItemObject
     public readonly void EnhanceFail(Items.Option option)
     {
         if (enhancedLv < Items.PainLoadLv)
-        {
             return;
-        }
 
         for (var i = 0; i < itemOptions.Count; i++)
         {
@@ -100,14 +92,10 @@ public partial struct SavedItemObject
         var baseVal = line.baseVal;
         Log.Info($"Base Value = {baseVal}");
         if (baseVal == 0)
-        {
             baseVal = Math.Ceiling(ItemOptionData.current.getOptionData(line._option, category, grade, enhancedLv, null).Roll());
-        }
 
         if (GameControl.current.isDevMode)
-        {
             Log.Info($"baseVal : {baseVal} ioc._option : {line._option} grade : {grade}");
-        }
 
         return Levelled(baseVal, line._option);
     }
@@ -136,9 +124,7 @@ public partial struct SavedItemObject
         var element = Stored(SavedItemKey.options)[index];
         var matches = element[SavedItemKey.option].Text == itemOptions[index]._option.ToString();
         if (matches)
-        {
             element[key] = SaveData.DoubleText(value);
-        }
 
         return matches;
     }

@@ -16,9 +16,7 @@ public partial struct SavedItemObject
     public void MythItemEvolution()
     {
         if (!CanEvolve)
-        {
             return;
-        }
 
         grade = Items.Grade.myth;
         itemKey = SavedItemKey.ConvertEpicToMyth(itemKey);
@@ -30,9 +28,7 @@ public partial struct SavedItemObject
     public void makeMythItemOptionEnhance()
     {
         if (grade != Items.Grade.myth)
-        {
             return;
-        }
 
         // The bonus recomputes the stat lines too, which grow from their bases.
         RepairBaseValues();
@@ -69,9 +65,7 @@ public partial struct SavedItemObject
     private readonly void OpenMythOptions()
     {
         for (var count = MythItemOptions.Count; count < MythOptionCountAt(enhancedLv); count++)
-        {
             AddNewMythOption();
-        }
     }
 
     private readonly void GrowMythOptions()
@@ -80,9 +74,7 @@ public partial struct SavedItemObject
         for (var i = 0; i < MythItemOptions.Count; i++)
         {
             if (MythItemOptions[i] is var line && Items.IsMythStat(line._option))
-            {
                 MythItemOptions[i] = line with { optionVal = Raised(line.optionVal, Levelled(line.baseVal, line._option)) };
-            }
         }
 
         StoreMythOptions();

@@ -24,9 +24,7 @@ public partial struct SavedItemObject
         sockets[socketNum - 1] = gemObject.itemKey;
         StoreSockets();
         foreach (var (index, line) in socketItemOptions.Index())
-        {
             Log.Info($"기존 옵션 : {line._option} 소켓번호 : {line.socketNum} i:{index}");
-        }
 
         socketItemOptions.RemoveAll(line => line.socketNum == socketNum);
         socketItemOptions.AddRange(gemObject.itemOptions.Select(line => line with { socketNum = socketNum }));

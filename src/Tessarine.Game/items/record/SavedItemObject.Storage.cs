@@ -29,24 +29,18 @@ public partial struct SavedItemObject
     {
         Bind(itemId);
         if (IsEmpty)
-        {
             return;
-        }
 
         NumberOldSocketOptions();
         ReadKindAndOptions(SaveData.getCategoryData(itemId), ItemRecordFormat.Saved);
         BindKind();
         var fate = Stored(SavedItemKey.enhanceFate);
         while (fate.Count < FateCount)
-        {
             fate.Add(false);
-        }
 
         enhanceFate = [.. fate.Take(FateCount).Select(flag => flag.AsBool)];
         if (!mythEnhanceComplete)
-        {
             makeMythItemOptionEnhance();
-        }
     }
 
     public void AddNewData(string itemId, ItemContainer itemCon)
@@ -56,9 +50,7 @@ public partial struct SavedItemObject
         isNew = true;
         (accImage, itemKey, setKey, enhancedLv) = (itemCon.accImage, itemCon.itemKey, itemCon.setKey, itemCon.enhacedLv);
         if (Items.IsPainLoadFind(enhancedLv))
-        {
             getPainLoad = true;
-        }
 
         grade = itemCon.grade;
         isLock = AutoExtractControl.current.LocksNew(grade);
@@ -129,9 +121,7 @@ public partial struct SavedItemObject
         foreach (var (index, element) in Stored(SavedItemKey.socketOption).Index())
         {
             if (element.IsObject && element[SavedItemKey.socketNum].AsInt == 0)
-            {
                 element[SavedItemKey.socketNum] = KvStringBuilder.Apend(index + 1);
-            }
         }
     }
 }

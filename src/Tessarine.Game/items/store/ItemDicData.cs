@@ -91,9 +91,7 @@ public sealed class ItemDicData : DataBase
             _ => null,
         };
         if (entries?.FindIndex(entry => entry.itemKey == item.itemKey) is >= 0 and var key)
-        {
             change(entries, key, item.enhancedLv);
-        }
     }
 
     private void AddItem(List<ItemDic> entries, int key, int maxLv)
@@ -104,9 +102,7 @@ public sealed class ItemDicData : DataBase
         entries[key] = entry with { getCount = entry.getCount + 1, isNew = entry.isNew || isFirst };
         SaveData.setInt(entries[key].getCount, category, entry.itemKey, _getCount);
         if (isFirst)
-        {
             CheckFillRate();
-        }
 
         ItemDicUIControl.current.checkBadge();
     }

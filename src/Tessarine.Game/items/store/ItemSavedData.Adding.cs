@@ -26,13 +26,9 @@ public sealed partial class ItemSavedData
         else if (!TakeEnhanceGem(itemCon) && !checkAndAddPotionBook(itemCon))
         {
             if (DeveloperExtracts(itemCon.grade))
-            {
                 PayExtraction(itemCon.grade, itemCon.enhacedLv, painLoad: false);
-            }
             else
-            {
                 Store(itemCon);
-            }
         }
     }
 
@@ -47,9 +43,7 @@ public sealed partial class ItemSavedData
         Forwarded.itemChangeEvent?.Invoke(item);
         Forwarded.itemCountChangeEvent?.Invoke(ItemCount());
         if (InventoryControl.current.nowShow)
-        {
             checkNewItem();
-        }
 
         return item;
     }
@@ -58,9 +52,7 @@ public sealed partial class ItemSavedData
     public bool checkAndAddPotionBook(ItemContainer itemCon)
     {
         if (!Items.IsMasteryBook(itemCon.category))
-        {
             return false;
-        }
 
         ReadBook(itemCon.category);
         HeroControl.current.heroStatus.EquipmentSetting();
@@ -117,9 +109,7 @@ public sealed partial class ItemSavedData
     {
         var currency = EnumParser.TryParse<CurrencyData.CurrencyType>(itemCon.itemKey, out var isCurrency);
         if (itemCon.category != Items.Category.gem || !isCurrency)
-        {
             return false;
-        }
 
         CurrencyData.current.AddCurrency(1, currency);
         return true;

@@ -52,9 +52,7 @@ public sealed partial class ItemSavedData
             var hasNews = tabs.Any(checkNewBadge);
             TopCategoryNewBadges.ElementAtOrDefault(group)?.SetActive(hasNews);
             if (!hasNews)
-            {
                 Array.ForEach(tabs, tab => Forwarded.ItemBadgeCheckEvent?.Invoke(tab, false));
-            }
         }
     }
 }

@@ -25,9 +25,7 @@ public sealed partial class ItemSavedData
     private static void RemoveFrom(List<SavedItemObject> items, SavedItemObject item)
     {
         if (IndexOf(items, item.itemId) is >= 0 and var index)
-        {
             items.RemoveAt(index);
-        }
     }
 
     private static void PayExtraction(Items.Grade grade, int lv, bool painLoad)
@@ -35,9 +33,7 @@ public sealed partial class ItemSavedData
         var valuedAs = grade == Items.Grade.myth ? Items.Grade.epic : grade;
         CurrencyData.current.AddEssence(EssenceStaticData.current.itemEssenceValue(lv, valuedAs));
         if (painLoad)
-        {
             CurrencyData.current.enhance_gem_infinity += FormulaData.InfinityGemDropCount(true, grade, lv);
-        }
 
         TimeMissionData.current.SetMissionValue(TimeMission.extractItem, 1);
     }
@@ -54,9 +50,7 @@ public sealed partial class ItemSavedData
         if (pay)
         {
             if (item.grade == Items.Grade.legend)
-            {
                 MissionData.current.SetMissionValue(Mission.legendExtract, 1);
-            }
 
             PayExtraction(item.grade, item.enhancedLv, item.getPainLoad);
         }
@@ -67,9 +61,7 @@ public sealed partial class ItemSavedData
         RemoveSavedItemObjects(item);
         InventoryFullCheck();
         if (announce)
-        {
             Forwarded.itemChangeEvent?.Invoke(item);
-        }
 
         Forwarded.itemCountChangeEvent?.Invoke(ItemCount());
     }

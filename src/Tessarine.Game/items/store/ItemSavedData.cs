@@ -53,9 +53,7 @@ public sealed partial class ItemSavedData : DataBase
         savedItemObjects.Clear();
         UICategoryDatas.ForEach(tab => tab.savedItemObject.Clear());
         foreach (var id in SavedIds)
-        {
             Load(id.Text);
-        }
 
         checkNewItem();
     }
@@ -64,19 +62,13 @@ public sealed partial class ItemSavedData : DataBase
     public SavedItemObject getItem(string? itemId)
     {
         if (string.IsNullOrEmpty(itemId))
-        {
             return default;
-        }
 
         if (IndexOf(savedItemObjects, itemId) is >= 0 and var index)
-        {
             return savedItemObjects[index];
-        }
 
         if (!unreadableIds.Contains(itemId))
-        {
             SavedIds.RemoveAt(SavedIndexOf(itemId));
-        }
 
         return default;
     }
@@ -123,9 +115,7 @@ public sealed partial class ItemSavedData : DataBase
         for (var i = 0; i < span.Length; i++)
         {
             if (span[i].itemId == itemId)
-            {
                 return i;
-            }
         }
 
         return -1;
@@ -137,9 +127,7 @@ public sealed partial class ItemSavedData : DataBase
     {
         var index = IndexOf(items, item.itemId);
         if (index >= 0)
-        {
             items[index] = item;
-        }
 
         return index >= 0;
     }
@@ -159,9 +147,7 @@ public sealed partial class ItemSavedData : DataBase
         }
 
         if (!item.IsEmpty)
-        {
             Append(item);
-        }
     }
 
     private void Append(SavedItemObject item)

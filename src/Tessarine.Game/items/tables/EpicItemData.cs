@@ -55,19 +55,13 @@ public sealed partial class EpicItemData : Node
     public bool isEpic(EnemyType enemyType)
     {
         if (enemyType > EnemyType.boss)
-        {
             return false;
-        }
 
         if (GameControl.current is { isDevMode: true, getEpicChance: true } switches)
-        {
             return ChanceCalculate.Chance(switches.epicChance);
-        }
 
         if (enemyType == EnemyType.boss && TakeReviewEpic())
-        {
             return true;
-        }
 
         var odds = Odds(enemyType, DungeonControl.current.BossDungeonBattleStart, DoubleEssenceControl.current.NowDouble);
         return Rand.Range(0, odds) == 1;

@@ -48,9 +48,7 @@ public sealed class ItemOptionData : Node
             ? Find(gemDatas, key) ?? (IsSetGem(itemKey) ? Find(setGemDatas, key) : null)
             : null;
         if ((gemRange ?? Find(datas, key)) is { } range)
-        {
             return range;
-        }
 
         Log.Error($"아이템 옵션데이터가 없습니다 : option : {option} optionkey : {key} grade : {grade} category : {category}");
         return new optionData("", 0, 0);

@@ -28,9 +28,7 @@ public sealed class SetItemData : Node
     public setItem getSetItem(string _key)
     {
         if (itemDatas.FindIndex(piece => piece.itemKey == _key) is >= 0 and var index)
-        {
             return itemDatas[index];
-        }
 
         Log.Error($"세트 아이템 키 {_key} 값을 찾을 수 없습니다.");
         return new setItem("", "", "", [], []);
@@ -40,9 +38,7 @@ public sealed class SetItemData : Node
     public List<SetOption> getSetOption(string setKey)
     {
         if (itemDatas.Find(piece => piece.setKey == setKey).setOptions is { } bonuses)
-        {
             return bonuses;
-        }
 
         Log.Error($"세트 키 {setKey} 값을 찾을 수 없습니다.");
         return [];

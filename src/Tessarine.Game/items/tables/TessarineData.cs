@@ -25,9 +25,7 @@ public sealed class TessarineData : Node
     public tessarine getItem(string key)
     {
         if (dataList.FindIndex(legend => legend.key == key) is >= 0 and var index)
-        {
             return dataList[index];
-        }
 
         Log.Error($"테사린 키 {key} 값을 찾을 수 없습니다.");
         return new tessarine("", default, 0, []);

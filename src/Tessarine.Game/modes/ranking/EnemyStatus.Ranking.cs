@@ -40,17 +40,11 @@ public sealed partial class EnemyStatus
         (blindAttack, paralysisAttack) = (ChanceOf(State.blind), ChanceOf(State.paralysis));
         (frozenAttack, bleedAttack) = (ChanceOf(State.frozen), ChanceOf(State.bleed));
         if (IsRankingBoss(RankingBoss.mage))
-        {
             Array.Fill(resistances, FullResistance);
-        }
         else if (IsRankingBoss(RankingBoss.weakPoint))
-        {
             SetResistances(today.BossElement, own: FullResistance, weak: 10, others: FullResistance);
-        }
         else
-        {
             SetResistances(today.BossElement, own: 95, weak: 35, others: 60);
-        }
 
         SetRankingAttackData();
         Hero.CalcElementDam();
@@ -80,9 +74,7 @@ public sealed partial class EnemyStatus
     public void MageEffect()
     {
         if (IsRankingBoss(RankingBoss.mage))
-        {
             RankingBossTotalControl.current.PlayMageEffect(mageElement);
-        }
     }
 
     /// <summary>The ranking boss cannot be killed, however hard the blow: it counts for the score instead.</summary>

@@ -32,9 +32,7 @@ internal sealed class RankingBattle : ISpecialBattle, IArenaFoe
     public bool HeroDied()
     {
         if (!DungeonControl.current.RankingBattleStart)
-        {
             return false;
-        }
 
         FieldProgress.current.EndMode();
         DungeonControl.current.DungeonBattleEnd();

@@ -44,9 +44,7 @@ internal sealed class SummonerBattle : ISpecialBattle, IArenaFoe
     public bool HeroDied()
     {
         if (!DungeonControl.current.SummonerBattleStart)
-        {
             return false;
-        }
 
         SummonerUIControl.current.BattleEnd(false);
         return true;

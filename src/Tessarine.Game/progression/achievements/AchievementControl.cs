@@ -30,9 +30,7 @@ public sealed partial class AchievementControl : Node
     public void setValue(Achievementkey key, int value)
     {
         if (AchievementData.completeCheck(key))
-        {
             return;
-        }
 
         var target = getAchievementCompleteValue(key);
         changed?.Invoke(key, value, target);

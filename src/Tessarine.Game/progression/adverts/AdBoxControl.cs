@@ -40,9 +40,7 @@ public sealed class AdBoxControl : Layer
     public void CheckAdBox()
     {
         if (TimeStamp._error)
-        {
             return;
-        }
 
         AddEvent();
         nextAdTime = TimeStamp.value + adboxShowInterval;
@@ -64,25 +62,17 @@ public sealed class AdBoxControl : Layer
     public void CheckTime(long timestamp)
     {
         if (nextAdTime >= timestamp)
-        {
             return;
-        }
 
         nextAdTime = TimeStamp.value + adboxShowInterval;
         if (TimeStamp._error)
-        {
             return;
-        }
 
         if (_boxGetTime.val + adboxResetInterval <= timestamp)
-        {
             _boxGetCount.val = _boxGetTime.val = 0;
-        }
 
         if (_boxGetCount.val < adboxMaxCount)
-        {
             Show();
-        }
     }
 
     public void Show() => adObject.Show();
@@ -101,9 +91,7 @@ public sealed class AdBoxControl : Layer
         Rewards.PayCountingUp(currency, count, FairystoneReason.ad);
         _boxGetCount.val++;
         if (_boxGetTime.val == 0)
-        {
             _boxGetTime.val = (int)TimeStamp.value;
-        }
     }
 
     private void TakeDoubled(CurrencyType currency, int count, bool withChest)

@@ -34,9 +34,7 @@ public sealed class AdBoxObject : Button
     public void Show()
     {
         if (nowShow)
-        {
             return;
-        }
 
         Active = true;
         LocalPosition = new Vector2(Rand.Range(MinPos.X, MaxPos.X), Rand.Range(MinPos.Y, MaxPos.Y));

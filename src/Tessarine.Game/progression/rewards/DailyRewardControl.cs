@@ -45,9 +45,7 @@ public sealed partial class DailyRewardControl : Node
     public void CheckDailyReward()
     {
         if (days.Length == 0 || offerPending || DateTimeCheck.DayCount(rewardRecieveTime.val, TimeStamp.value) == 0)
-        {
             return;
-        }
 
         var index = currentRewardNum.val;
         days = [.. days.Select((entry, i) => entry with
@@ -86,13 +84,9 @@ public sealed partial class DailyRewardControl : Node
     private IEnumerator<Wait> BuildWhenAllowed()
     {
         while (TimeStamp.timeStampReady == TimeStamp.GetTimeStampResult.prepare || !TutorialData.current.Complete)
-        {
             yield return Wait.NextFrame;
-        }
 
         if (TimeStamp.IsKnown)
-        {
             SetData();
-        }
     }
 }

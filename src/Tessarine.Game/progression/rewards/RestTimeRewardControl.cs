@@ -27,14 +27,10 @@ public sealed class RestTimeRewardControl : Node
     public void CheckReward()
     {
         if (!TutorialData.current.Complete)
-        {
             return;
-        }
 
         if (GameControl.current.isDevMode)
-        {
             Log.Info($"휴식시간 : {lestTime}");
-        }
 
         if (EssenceFor(lestTime, BasicData.currentDificulty) is > 0 and var val)
         {

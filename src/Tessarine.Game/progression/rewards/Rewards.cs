@@ -13,26 +13,18 @@ internal static class Rewards
     public static void Pay(CurrencyType kind, int count, FairystoneReason reason)
     {
         if (kind == CurrencyType.fairystone)
-        {
             CurrencyData.current.AddFairystoneCountUp(count, reason);
-        }
         else
-        {
             CurrencyData.current.AddCurrency(count, kind);
-        }
     }
 
     /// <summary>As <see cref="Pay"/>, but essence waits for the fly-in too, and no event doubles it.</summary>
     public static void PayCountingUp(CurrencyType kind, int count, FairystoneReason reason)
     {
         if (kind == CurrencyType.essence)
-        {
             CurrencyData.current.AddEssenceCountUp(count);
-        }
         else
-        {
             Pay(kind, count, reason);
-        }
     }
 
     /// <summary>Shows a reward that is already paid, as a mission's unless a title is given.</summary>

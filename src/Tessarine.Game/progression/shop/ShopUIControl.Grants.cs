@@ -17,9 +17,7 @@ public sealed partial class ShopUIControl
         var isReset = inAppKey == ProductKey.BasePrefix + ProductNames.OptionChangeReset;
         var product = StoreStaticData.getInAppItem(isReset ? ProductKey.Of(ProductNames.OptionChangeReset) : inAppKey);
         if (product == InAppItem.Empty)
-        {
             return;
-        }
 
         ShopData.current.AddPurchaseCount(product.itemKey);
         if (SpecialGrant(product.itemKey) is { } grant)
@@ -29,9 +27,7 @@ public sealed partial class ShopUIControl
         }
 
         foreach (var line in product.items)
-        {
             Pay(line.currency, product.PaidAmount(line));
-        }
 
         ShowResult(product);
     }
@@ -85,12 +81,8 @@ public sealed partial class ShopUIControl
     private void ResetChangeCount()
     {
         if (itemResetCount)
-        {
             MythItemOptionChangeControl.current.ResetChangeCount();
-        }
         else
-        {
             PetSkinRandOptionUIControl.current.ResetChangeCount();
-        }
     }
 }

@@ -42,14 +42,10 @@ public sealed partial class SpeedUpAd
     public void TimerCheck(long now)
     {
         if (TempSpeedUp && now >= TempSpeedUpEndTime)
-        {
             TempSpeedUp = false;
-        }
 
         if (TempDoubleSpeed && now >= TempDoubleSpeedEndTime)
-        {
             TempDoubleSpeed = false;
-        }
 
         Button.ShowTenDayTimes(TempSpeedUp ? TempSpeedUpEndTime - now : 0, TempDoubleSpeed ? TempDoubleSpeedEndTime - now : 0);
     }
@@ -91,8 +87,6 @@ public sealed partial class SpeedUpAd
     private void CompleteGoalIfOwned()
     {
         if (PermernentSpeedUp || PermernentDoubleSpeed)
-        {
             FirstMissionData.current.complete(FirstMission.speedUp);
-        }
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class SpeedUpAd : DataBase
         set
         {
             if (SpeedUpLv >= MaxLv)
-            {
                 return;
-            }
 
             if (value >= GetNeedSpeedUpCount())
             {
@@ -135,9 +133,7 @@ public sealed partial class SpeedUpAd : DataBase
     public void RemainTimeToZero()
     {
         if (GameControl.current.remainSpeedUpTimeZero)
-        {
             LeftSec = 0;
-        }
     }
 
     private void UseFreeBonus()

@@ -22,9 +22,7 @@ public sealed partial class SpeedUpUIControl : UIPanelBack
     public void Show()
     {
         if (Boost.IsAlwaysOn || NowThisPanelShow)
-        {
             return;
-        }
 
         ShowUIDrillDown(removeEvent);
         addEvent();
@@ -37,16 +35,12 @@ public sealed partial class SpeedUpUIControl : UIPanelBack
     public void TicketBtnClicked()
     {
         if (RefusedAsFull() || !CurrencyData.current.UseAdSkipTicket())
-        {
             return;
-        }
 
         Boost.TicketUseBtnClicked();
         ShowStored();
         if (CurrencyData.current.AdSkipTicket <= 0)
-        {
             HideUI();
-        }
     }
 
     public void AdShowBtnClicked()
@@ -89,9 +83,7 @@ public sealed partial class SpeedUpUIControl : UIPanelBack
     private static bool RefusedAsFull()
     {
         if (Boost.BankIsFull)
-        {
             ToastMessageObject.current.Show(TextUnit.Get(defaults.speedUpLimit));
-        }
 
         return Boost.BankIsFull;
     }

@@ -49,9 +49,7 @@ public sealed class ChairmanControl : Layer
     public void TutorialStart()
     {
         if (tutorialNum.val < EnumParser.enumCount<key>())
-        {
             Show(OpenTopic);
-        }
     }
 
     /// <summary>Brings the chairman in; the action runs when he has arrived.</summary>
@@ -64,9 +62,7 @@ public sealed class ChairmanControl : Layer
     public void NextBtnClicked()
     {
         if (nextBtnClickChek)
-        {
             return;
-        }
 
         nextBtnClickChek = true;
         if (++tutorialNum.val == (int)key.talk2)

@@ -53,13 +53,9 @@ public sealed class ChairmanMoveControl : Animator
     public void BackgroundMove(bool move)
     {
         if (move)
-        {
             SetRun();
-        }
         else
-        {
             SetIdle();
-        }
     }
 
     protected override void LateUpdate()
@@ -71,9 +67,7 @@ public sealed class ChairmanMoveControl : Animator
         }
 
         if (moveToStart && (X -= OutSpeed * Time.Delta) <= StartX)
-        {
             (moveToStart, Active) = (false, false);
-        }
     }
 
     private IEnumerator<Wait> LeaveWhenTheHeroMoves() =>

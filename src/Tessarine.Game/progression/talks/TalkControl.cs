@@ -30,9 +30,7 @@ public sealed class TalkControl : Layer
     {
         talkQueue.Enqueue(getTalks(talkKey) with { talkEndAction = _talkEndAction });
         if (!nowTalk)
-        {
             StartRoutine(PlayQueue());
-        }
     }
 
     /// <returns>A conversation without lines for a key that the file lacks.</returns>
@@ -40,9 +38,7 @@ public sealed class TalkControl : Layer
     {
         var talks = talksList.Find(talks => talks.key == key);
         if (talks is null)
-        {
             Log.Error($"Talk {key} 키가 없습니다");
-        }
 
         return talks ?? new Talks(key, []);
     }

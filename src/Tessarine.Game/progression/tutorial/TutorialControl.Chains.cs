@@ -18,9 +18,7 @@ public sealed partial class TutorialControl
     private static void Run(params Step[] chain)
     {
         if (chain is [var first, .. var rest])
-        {
             first(() => Run(rest));
-        }
     }
 
     private static Step Do(Action action) => next =>
@@ -68,9 +66,7 @@ public sealed partial class TutorialControl
     private Step Say(tutorialStatus? status = null) => Do(() =>
     {
         if (status is { } reached)
-        {
             currentStatus = reached;
-        }
 
         SetText();
         (nextbtn.Active, nextBtnChk) = (true, false);
@@ -81,8 +77,6 @@ public sealed partial class TutorialControl
     private Step PointAt(Func<Control?> find, Action? instead = null) => next =>
     {
         if (find() is { } control)
-        {
             arrow.Show(control, (instead ?? control.Click) + next);
-        }
     };
 }

@@ -20,9 +20,7 @@ public sealed partial class TutorialControl
     public void AskReview()
     {
         if (Data.GoodReview)
-        {
             AskReviewOnce();
-        }
 
         Data.ReviewRequest = true;
     }

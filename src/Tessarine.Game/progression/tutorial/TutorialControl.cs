@@ -88,9 +88,7 @@ public sealed partial class TutorialControl : Node
     public void ItemGetStart()
     {
         if (startTutorial || !IsRunning)
-        {
             return;
-        }
 
         startTutorial = SaveData.current.dataSaveRestrict = true;
         Run(PutPanelAway(1), Say(tutorialStatus.tutorial2));
@@ -99,19 +97,13 @@ public sealed partial class TutorialControl : Node
     public void NextBtnClicked()
     {
         if (nextBtnChk || !IsRunning)
-        {
             return;
-        }
 
         (nextbtn.Active, nextBtnChk) = (false, true);
         if (++currentStatus == tutorialStatus.tutorialEnd)
-        {
             Finish(AnalyticsKey.TutorialEnd);
-        }
         else
-        {
             Run(ChainOf(currentStatus));
-        }
     }
 
     public void TutorialSkip() => PopUp.Ask(defaults.tutorialSkipExplain, tutorialSkip);

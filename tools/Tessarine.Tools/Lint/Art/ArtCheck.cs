@@ -25,9 +25,7 @@ public sealed class ArtCheck : IContentCheck
     {
         var clips = ClipsNeeded(TopFolder(key));
         if (rig == Rig.None && (rigName is not null || clips.Length > 0))
-        {
             return [Fault(key, rigName is null ? "names no rig" : $"names the missing rig \"{rigName}\"")];
-        }
 
         return clips.Except(rig.Clips.Keys).Select(clip => Fault(key, $"has no clip \"{clip}\" in its rig \"{rigName}\""));
     }
@@ -66,9 +64,7 @@ public sealed class ArtCheck : IContentCheck
     private static string? Fingerprint(Sprite picture)
     {
         if (picture.Box.IsEmpty)
-        {
             return null;
-        }
 
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         using var painter = new Painter();

@@ -26,9 +26,7 @@ public sealed class AttackSpeedCheck : IContentCheck
     {
         var carries = recipe.Options.Contains(Speed);
         if (recipe.Grade != Grade.epic)
-        {
             return carries ? Top(content, FileName.itemOption) : 0;
-        }
 
         var epic = EnumParser.TryParse<Epic>(recipe.Key, out _);
         var own = !carries ? 0

@@ -42,28 +42,18 @@ public sealed class ItemRecipeCheck : IContentCheck
         };
         string[] others = [.. recipe.Fixed.Skip(main.Length), .. recipe.Pool];
         foreach (var fault in ContentSources.NonMembers<Option>(recipe.File, others))
-        {
             yield return fault;
-        }
 
         if (!recipe.Fixed.Take(main.Length).SequenceEqual(main))
-        {
             yield return recipe.Fault($"must begin with {string.Join(" and ", main)}");
-        }
 
         if (others.FirstOrDefault(IsHeadline) is { } headline)
-        {
             yield return recipe.Fault($"{headline} would replace the item's main value");
-        }
 
         if (recipe.Fixed.Distinct().Count() < recipe.Fixed.Length)
-        {
             yield return recipe.Fault("repeats a fixed option");
-        }
 
         if (recipe.Pool.Except(recipe.Fixed).Count() < recipe.Draws + (recipe.Grade == Grade.epic ? 0 : SpareOptions))
-        {
             yield return recipe.Fault($"has too few options to draw {recipe.Draws}");
-        }
     }
 }

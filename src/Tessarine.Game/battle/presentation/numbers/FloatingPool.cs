@@ -13,9 +13,7 @@ public sealed class FloatingPool<T>
     {
         this.parent = parent;
         while (items.Count < count)
-        {
             Grow();
-        }
     }
 
     public IReadOnlyList<T> Items => items;

@@ -27,20 +27,14 @@ internal sealed class FloatingStack
         {
             var other = flying[i];
             if (Math.Abs(other.X - text.X) > ColumnWidth || Math.Abs(other.Y - text.Y) > ColumnWidth)
-            {
                 continue;
-            }
 
             var overlap = Level(below) + ((below.FontSize + other.FontSize) / 2 * LineSpacing) - Level(other);
             if (overlap > 0)
-            {
                 other.GiveWay(other.Lift + overlap);
-            }
 
             if (++shown > MostOverAFighter)
-            {
                 other.Retire();
-            }
 
             below = other;
         }

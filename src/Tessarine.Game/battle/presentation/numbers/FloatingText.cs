@@ -96,9 +96,7 @@ public abstract class FloatingText : Label
         var (left, scale, up) = Pose();
         left *= UnderCeiling(Placed(scale, up));
         if (left <= 0 || scale <= 0)
-        {
             return;
-        }
 
         // The outline goes first, or it would show through the letters and muddy them.
         Outline = Theme.Ink.WithAlpha(left);

@@ -114,13 +114,9 @@ public sealed partial class BackgroundControl : Node
             _ => Math.Min(band, BackgroundImage.Count - 1),
         }]);
         if (dificulty == BasicData.PainLoadDificulty)
-        {
             BackgroundWeather.current.ShowRandWeather();
-        }
         else
-        {
             BackgroundWeather.current.Off();
-        }
     }
 
     private void Apply(BackgroundImageSet set)

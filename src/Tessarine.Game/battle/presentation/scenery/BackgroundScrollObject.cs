@@ -66,8 +66,6 @@ public sealed class BackgroundScrollObject : Node
         var row = TileWidth * Tiles.Count;
         var shift = MathF.Round((float)travelled * 256) / 256;
         for (var i = 0; i < Tiles.Count; i++)
-        {
             Tiles[i].X = (((TileWidth * (i + 1)) + Overlap - shift + row) % row) - TileWidth - Overlap;
-        }
     }
 }

@@ -39,16 +39,12 @@ public sealed class BackgroundWeather : Node
     {
         Off();
         if (!GameData.EffectOff)
-        {
             Rand.Pick(weatherObjects).SetActive(true);
-        }
     }
 
     public void Off()
     {
         foreach (var weather in weatherObjects)
-        {
             weather.SetActive(false);
-        }
     }
 }

@@ -26,13 +26,9 @@ public sealed class LightAllControl : Node
         for (; duration > 0; duration -= BlinkStep)
         {
             if (repeatRate < 0)
-            {
                 on = Rand.Range(0, 2) == 0;
-            }
             else if ((repeatChk += BlinkStep) >= repeatRate)
-            {
                 (on, repeatChk) = (!on, 0);
-            }
 
             light(on);
             yield return Wait.Seconds(BlinkStep);
@@ -47,8 +43,6 @@ public sealed class LightAllControl : Node
     private void Switch(bool on)
     {
         foreach (var lamp in lightObjects)
-        {
             lamp.On = on;
-        }
     }
 }

@@ -25,9 +25,7 @@ public sealed class DailyMissionCell : MissionRow
     public void RewardBtnClicked()
     {
         if (dm is { missionStat: MissionStatus.readyToComplete })
-        {
             DailyMissionData.current.MissionComplete(dm.Mission);
-        }
     }
 
     protected override void Collect() => RewardBtnClicked();

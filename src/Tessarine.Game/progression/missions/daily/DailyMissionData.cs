@@ -33,16 +33,12 @@ public sealed partial class DailyMissionData : Node
     public void MakeData()
     {
         if (dataPrepared)
-        {
             return;
-        }
 
         dataPrepared = true;
         _baseTime = new KvInt(category, "baseTime");
         if (BaseTime == 0)
-        {
             BaseTime = (int)TimeStamp.value;
-        }
 
         missions = [.. StaticData.getData(FileName.dailyMission).Select(row => new DailyMissionContain(row))];
         CheckMidNight();
@@ -51,9 +47,7 @@ public sealed partial class DailyMissionData : Node
     public void CheckMidNight()
     {
         if (!dataPrepared)
-        {
             return;
-        }
 
         if (DateTimeCheck.DayCount(BaseTime, TimeStamp.value) > 0)
         {
@@ -71,9 +65,7 @@ public sealed partial class DailyMissionData : Node
     public void SetValue(DailyMission mission, double addedVal)
     {
         if (Find(mission) is not { missionStat: MissionStatus.normal } entry)
-        {
             return;
-        }
 
         entry.currentValue = Math.Min(entry.currentValue + (int)addedVal, entry.MissionValue);
         if (entry.currentValue == entry.MissionValue)
@@ -89,9 +81,7 @@ public sealed partial class DailyMissionData : Node
     public void MissionComplete(DailyMission mission)
     {
         if (Find(mission) is not { } entry)
-        {
             return;
-        }
 
         if (entry.currentValue >= entry.MissionValue)
         {

@@ -51,9 +51,7 @@ public sealed partial class FirstMissionData : Node
     public void complete(FirstMission mission)
     {
         if (getMissionObject(mission) is not { complete: false } goal)
-        {
             return;
-        }
 
         SaveData.setBool(true, category, CompleteKey, mission);
         goals[(int)mission] = goal with { complete = true };
@@ -66,9 +64,7 @@ public sealed partial class FirstMissionData : Node
     public void getRewrad(FirstMission mission)
     {
         if (getMissionObject(mission) is not { rewardGet: false } goal)
-        {
             return;
-        }
 
         SaveData.setBool(true, category, RewardKey, mission);
         goals[(int)mission] = goal with { rewardGet = true };
@@ -90,19 +86,13 @@ public sealed partial class FirstMissionData : Node
     public void reviewRequest()
     {
         if (TutorialData.current.ReviewRequest)
-        {
             return;
-        }
 
         var rewarded = goals.Count(goal => goal.rewardGet);
         if (rewarded >= RewardsBeforeFunQuestion)
-        {
             TutorialControl.current.AskFunGame();
-        }
 
         if (rewarded >= RewardsBeforeReview)
-        {
             TutorialControl.current.AskReview();
-        }
     }
 }

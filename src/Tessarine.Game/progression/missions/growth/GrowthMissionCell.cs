@@ -22,9 +22,7 @@ public sealed class GrowthMissionCell : MissionRow
     public void CompleteBtnClicked()
     {
         if (GrowthMissionData.IsReady(GrowthMissionData.current.missionContainers[(int)gmc.mission]))
-        {
             GrowthMissionData.current.CompleteMission(gmc.mission);
-        }
     }
 
     public void InfoBtnClicked() => GrowthExplainControl.current.Show();

@@ -53,9 +53,7 @@ public sealed class GrowthMissionData : Node
     public void CompleteMission(GrowthMission mission)
     {
         if (tracks[(int)mission] is not { noMoreMission: false } track)
-        {
             return;
-        }
 
         SaveData.setInt(track.currentNum + 1, category, mission, StepKey);
         tracks[(int)mission] = track with { currentNum = track.currentNum + 1 };

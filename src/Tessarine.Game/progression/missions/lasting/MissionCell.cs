@@ -22,9 +22,7 @@ public sealed class MissionCell : MissionRow
     public void SetData(MissionContainer track)
     {
         if (track.mission != missionCon.mission)
-        {
             return;
-        }
 
         missionCon = track;
         ShowGoal(
@@ -33,9 +31,7 @@ public sealed class MissionCell : MissionRow
             TextUnit.GetTextUnit(StringFileName.missionExplain, track.mission, Target(track)));
         ShowState(track.readyToComplete, track.noMoreMission);
         foreach (var (i, star) in stars.Index())
-        {
             star.Active = i < track.currentProgress;
-        }
 
         if (track.noMoreMission)
         {
@@ -50,9 +46,7 @@ public sealed class MissionCell : MissionRow
     public void CompleteBtnClicked()
     {
         if (!missionCon.readyToComplete || clickChk)
-        {
             return;
-        }
 
         clickChk = true;
         MissionData.current.MissionComplete(missionCon.mission);

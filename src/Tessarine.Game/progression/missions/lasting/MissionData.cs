@@ -67,9 +67,7 @@ public sealed partial class MissionData : Node
     public void SetMissionValue(Mission mission, double val)
     {
         if (!DataMade || tracks[(int)mission] is not { noMoreMission: false } track)
-        {
             return;
-        }
 
         var count = MeasuresState(mission) ? val : track.currentCount + val;
         SaveData.setDouble(count, category, mission, _currentCount);
@@ -91,9 +89,7 @@ public sealed partial class MissionData : Node
     {
         var step = tracks[(int)mission].currentProgress;
         if (tracks[(int)mission].noMoreMission)
-        {
             return;
-        }
 
         sendReward(tracks[(int)mission].missions[step]);
         ReportAchievement(mission, step);
@@ -113,13 +109,9 @@ public sealed partial class MissionData : Node
     private static void ReportAchievement(Mission mission, int step)
     {
         if (GameSettings.Current.IsAndroid)
-        {
             SocialController.current.IncrementingAchevement(convertGPGSId(mission), step);
-        }
         else if (GameSettings.Current.IsIPhone)
-        {
             SocialController.current.IncrementAchevemnetiOS(mission.ToString(), step, StepsPerTrack);
-        }
     }
 
     private void MakeSetItemData() => SetItems = [.. SaveData.getArray(category, _setItem).Select(key => key.Text)];
@@ -138,8 +130,6 @@ public sealed partial class MissionData : Node
         tracks[(int)track.mission] = track;
         changed?.Invoke(track);
         if (track.readyToComplete != wasReady)
-        {
             MissionControl.current.CheckBadge();
-        }
     }
 }

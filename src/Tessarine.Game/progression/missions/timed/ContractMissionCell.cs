@@ -38,8 +38,6 @@ public sealed class ContractMissionCell : Well
     private void Follow(TimeMissionContainer mission)
     {
         if (mission._key == shown)
-        {
             SetData(mission);
-        }
     }
 }

@@ -26,9 +26,7 @@ public sealed class TimeMissionCell : MissionRow
     public void SetMissionValue(TimeMissionContainer mission)
     {
         if (mission._key != tmc._key)
-        {
             return;
-        }
 
         tmc = mission;
         LeftTimeLabel.textUnit = mission.missionEndTime > 0 ? TimeLeft(mission.missionEndTime) : null;

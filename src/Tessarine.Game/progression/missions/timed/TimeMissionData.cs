@@ -50,13 +50,9 @@ public sealed partial class TimeMissionData : Node
         foreach (var mission in missions)
         {
             if (mission.IsContract && Now >= ContractEndTime(mission.mType))
-            {
                 Put(mission.Cleared());
-            }
             else if (mission.missionEndTime < Now)
-            {
                 Put(mission.RenewedAt(Now) with { currentCount = mission.CountsAttendance ? 1 : 0 });
-            }
         }
 
         CheckBadge();
@@ -67,23 +63,17 @@ public sealed partial class TimeMissionData : Node
         foreach (var counting in missions)
         {
             if (counting.mission == mission)
-            {
                 setValue(counting._key, value);
-            }
         }
 
         if (DailyShare(mission) is { } daily)
-        {
             DailyMissionData.current.SetValue(daily, value);
-        }
     }
 
     public void setValue(TimeMissionKey _key, double value)
     {
         if (Find(_key) is not { rewardGet: false } mission || (mission.IsContract && mission.missionStartTime == 0))
-        {
             return;
-        }
 
         Put(mission with { currentCount = mission.currentCount + value });
         CheckBadge();
@@ -92,18 +82,14 @@ public sealed partial class TimeMissionData : Node
     public void MissionComplete(TimeMissionKey _key)
     {
         if (Find(_key) is not { readyToComplete: true } mission)
-        {
             return;
-        }
 
         Put(mission with { rewardGet = true, currentCount = 0 });
         Rewards.PayCountingUp(mission.rewardItem, mission.rewardCount, CurrencyData.FairystoneReason.mission);
 
         // A treasure chest opens a show of its own.
         if (mission.rewardItem != CurrencyData.CurrencyType.rewardBox)
-        {
             Rewards.Announce(mission.rewardItem, mission.rewardCount);
-        }
 
         CheckBadge();
     }
@@ -141,9 +127,7 @@ public sealed partial class TimeMissionData : Node
 
         var start = SaveData.getInt(category, key, StartKey);
         if (start == 0 && !mission.IsContract)
-        {
             SaveData.setInt(start = Now, category, key, StartKey);
-        }
 
         return mission with
         {

@@ -56,18 +56,12 @@ public readonly record struct BoxKind(bool IsPet, bool IsRare)
     private bool TakeFree()
     {
         if (!IsFree)
-        {
             return false;
-        }
 
         if (IsPet)
-        {
             Chests.FreeChestPet = false;
-        }
         else
-        {
             Chests.FreeChestSkin = false;
-        }
 
         return true;
     }

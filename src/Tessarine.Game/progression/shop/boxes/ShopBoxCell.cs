@@ -58,13 +58,9 @@ public abstract class ShopBoxCell : Column
     public void CellClicked()
     {
         if (Kind is { IsRare: true, CollectionIsMaxed: true })
-        {
             PopUp.Tell(Kind.IsPet ? defaults.allPetMaxLv : defaults.allSkinMaxLv);
-        }
         else
-        {
             ShopBoxOpenUI.current.Show(Kind.IsPet, !Kind.IsRare, Kind.PayAndOpen);
-        }
     }
 
     private static Row Content(string picture, int count) =>

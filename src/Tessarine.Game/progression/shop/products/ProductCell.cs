@@ -32,8 +32,6 @@ public abstract class ProductCell : Column
     private void purchaseCount(string key, int count)
     {
         if (key == inAppItem.itemKey)
-        {
             Refresh();
-        }
     }
 }

@@ -28,9 +28,7 @@ public sealed class ShopPackageCell : ProductCell
         {
             info.Active = i < inAppItem.items.Count;
             if (info.Active)
-            {
                 info.SetData(inAppItem.items[i]);
-            }
         }
     }
 }

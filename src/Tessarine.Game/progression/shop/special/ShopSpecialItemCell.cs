@@ -52,9 +52,7 @@ public sealed class ShopSpecialItemCell : Column
     private void Sell()
     {
         if (!CurrencyData.current.UseFairystone(spItem.cost))
-        {
             return;
-        }
 
         CurrencyData.current.AddCurrency(spItem.amount, spItem.currency);
         AnalyticsControl.SetCustomEvevnt($"{spItem.currency}_{spItem.amount}");
