@@ -12,7 +12,7 @@ SMALL_STAGES = 10
 
 # The attack at the end of a floor. The first ten floors hardly grow, so that a hero who has only played the tutorial
 # meets the first boss within a quarter of an hour; from there the curve steepens towards difficulty 1.
-ATTACK = {0: 25, 10: 50, 30: 300, 60: 1500, 100: 6390}
+ATTACK = {0: 26, 10: 52, 30: 500, 60: 2600, 100: 6390}
 
 # Each column for one point of attack, as in the formula of difficulty 1.
 DEFENCE = 7222 / 6390

@@ -23,14 +23,21 @@ public sealed class TutorialTests
         using var game = GameDriver.Play(NewPlayer);
         var before = Wallet.fairystone;
         var clicks = new List<string>();
+        var (essence, essenceGained) = (Wallet.EssenceCount, new List<long>());
         foreach (var click in game.TutorialClicks())
         {
             clicks.Add(click);
             game.Run(0.5);
             AssertArrowShowsItsTarget(game);
+            if (Wallet.EssenceCount > essence)
+                essenceGained.Add(Wallet.EssenceCount - essence);
+            essence = Wallet.EssenceCount;
         }
 
         Assert.Equal((13, 11), (clicks.Count(click => click == Newcomer.Next), clicks.Count(click => click == Newcomer.Arrow)));
+
+        // The talk after the extraction hands over 5 essence because the old sword gave less.
+        Assert.True(essenceGained is [< 5, 5], $"essence gained: {string.Join(", ", essenceGained)}");
         var sword = HeroEquipData.current.getCurrentWeapon(out _);
         Assert.Equal(("bastardSword", 1), (sword.itemKey, sword.socketItemOptions.Count));
         Assert.Equal((2, 300), (HeroSaveData.current.StrenthLv, Wallet.fairystone - before));
