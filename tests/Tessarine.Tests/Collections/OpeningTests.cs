@@ -119,6 +119,13 @@ public sealed class OpeningTests : IDisposable
         game.All<PetEggObject>().First().Touch();
         game.Run(4);
         Assert.Equal(10, game.All<PetEggObject>().Count());
+
+        // The ring keeps the rays of every egg on the screen and below the hint.
+        var hint = game.All<KvLabel>("PetGachaControl").Single(label => label.Closest<PetEggObject>() is null).CanvasRect;
+        var rays = game.All<Sunburst>("PetGachaControl").Select(glow => glow.CanvasRect).ToList();
+        Assert.NotEmpty(rays);
+        Assert.All(rays, glow => Assert.True(
+            glow.Left >= 0 && glow.Right <= Canvas.Width && glow.Top >= hint.Bottom && glow.Bottom <= Canvas.Height, $"{glow}"));
         game.All<PetEggObject>().ToList().ForEach(game.Click);
         for (var i = 0; i < PetGachaControl.EggSlots; i++)
             game.Click("NextBtnClicked");
