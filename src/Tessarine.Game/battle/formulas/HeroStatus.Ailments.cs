@@ -9,7 +9,7 @@ public sealed partial class HeroStatus
     // A new player is spared status effects this far into the first difficulty.
     private const int LastShelteredFloor = 10;
 
-    /// <summary>Raised for a hero of the deck battle only, whose effects are not the field hero's to show.</summary>
+    /// <summary>Raised only for a hero with a <see cref="Role"/>, whose effects are not the field hero's to show.</summary>
     public event Action<State>? StateChanged;
 
     public State state
@@ -19,7 +19,7 @@ public sealed partial class HeroStatus
         {
             var paceChanges = field == State.paralysis || value == State.paralysis;
             field = value;
-            if (isSummonBattleHero)
+            if (Role is not null)
             {
                 StateChanged?.Invoke(value);
                 return;

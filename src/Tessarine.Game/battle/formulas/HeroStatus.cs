@@ -22,6 +22,9 @@ public sealed partial class HeroStatus : StatBlock
 
     public bool preparedData { get; private set; }
 
+    /// <summary>Set for a fighter of a special battle; the field's hero has none.</summary>
+    internal IHeroRole? Role { get; set; }
+
     /// <summary>A value outside the range is clamped, but neither saved nor weighed for <see cref="nowDefender"/>.</summary>
     public long currentHp
     {
@@ -72,7 +75,7 @@ public sealed partial class HeroStatus : StatBlock
     public void EquipmentSetting()
     {
         var sources = StatSources.OfPlayer(HeroEquipData.current.getCurrentItems());
-        Compute(isSummonBattleHero ? ForDeckSlot(sources) : sources);
+        Compute(Role?.Shape(sources) ?? sources);
         sources.Loadout.ReportFullSets();
         HeroControl.current._attackType = Weapon.AttackType;
 

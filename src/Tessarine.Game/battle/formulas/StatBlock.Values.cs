@@ -8,7 +8,7 @@ public partial class StatBlock
 {
     public long atp { get; set; }
 
-    /// <summary>Attack at the pace of the weapon: what the stat sheet shows as attack, and what duels are matched by.</summary>
+    /// <summary>Attack at the pace of the weapon: what the stat sheet shows as attack, and what the matching point weighs.</summary>
     public long dps { get; set; }
 
     public long defence { get; set; }
@@ -30,7 +30,7 @@ public partial class StatBlock
 
     public int mythCnt { get; private set; }
 
-    /// <summary>Counts in duels only.</summary>
+    /// <summary>Cuts, in percent, what another hero's blows drain from this one.</summary>
     public double hpDrainResistance { get; set; }
 
     /// <summary>The attack of the gear alone.</summary>

@@ -20,7 +20,7 @@ public sealed partial class HeroControl
     // Clear of a tall enemy's face.
     private static readonly Vector2 OverGiant = new(3.1f, 1.65f);
 
-    // Over the head of a ranking boss or summoner, under the banner or the panel at the top of its arena.
+    // Over the head of a foe that a special battle brings in, under the banner or the panel at the top of its arena.
     private static readonly Vector2 OverArenaFoe = new(3.2f, 2.5f);
 
     // Element damage and healing come with every blow, so they have lanes of their own beside the main numbers.
@@ -49,12 +49,10 @@ public sealed partial class HeroControl
     public animKey currentAnimKey => Actor.currentAnimKey;
 
     private static Vector2 OverEnemy =>
-        Progress.Armed is { TakesBlows: true } ? OverMonster : EnemyStatus.current.enemyType switch
-        {
-            EnemyType.nomal or EnemyType.elite => OverMonster,
-            EnemyType.rankingBoss or EnemyType.summoner => OverArenaFoe,
-            _ => OverGiant,
-        };
+        Progress.Armed is { TakesBlows: true } ? OverMonster
+        : enemyControl.Foe is not null ? OverArenaFoe
+        : EnemyStatus.current.enemyType is EnemyType.nomal or EnemyType.elite ? OverMonster
+        : OverGiant;
 
     public void SetWeapon(SavedItemObject item)
     {
