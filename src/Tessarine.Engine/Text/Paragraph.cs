@@ -55,7 +55,14 @@ internal static class Paragraph
                 break;
             length += StringInfo.GetNextTextElementLength(text[length..]);
         }
-        return length;
+        return length < LongestWord ? length : AfterLastSeparator(text[..length]);
+    }
+
+    /// <summary>A long path is cut after a folder's name rather than in the middle of the next.</summary>
+    private static int AfterLastSeparator(ReadOnlySpan<char> piece)
+    {
+        var separator = piece[1..].LastIndexOfAny('/', '\\');
+        return separator < 0 ? piece.Length : separator + 2;
     }
 
     /// <summary>The number in "Attack + 20" stays on the line of its sign.</summary>

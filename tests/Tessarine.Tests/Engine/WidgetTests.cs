@@ -53,6 +53,19 @@ public sealed class WidgetTests : Stage
         Assert.Equal(widestLine, MathF.Round(label.TextRect.Width / label.FontSize));
     }
 
+    [Theory]
+    [InlineData("/tmp/ada/d2/", "preferences.json.unreadable2")]
+    [InlineData(@"C:\Users\Ada\AppData\", "saveData.txt.unreadable1")]
+    public void ALongPathBreaksAfterAFolderRatherThanInsideAName(string folders, string file)
+    {
+        var (whole, tail) = (Show(new Label(folders + file) { Fit = false }), Show(new Label(file) { Fit = false }));
+        var wrapped = Show(new Label(folders + file) { Wrap = true, Fit = false });
+        wrapped.Width = (whole.TextRect.Width + tail.TextRect.Width) / 2;
+
+        Assert.Equal(2 * whole.TextRect.Height, wrapped.TextRect.Height, 1f);
+        Assert.Equal(tail.TextRect.Width, wrapped.TextRect.Width, 1f);
+    }
+
     [Fact]
     public void WidgetsKeepTheStyleThatWasPublishedWhenTheyWereMade()
     {
