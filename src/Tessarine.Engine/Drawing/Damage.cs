@@ -49,8 +49,8 @@ internal sealed class Damage
 
     public long Frame { get; private set; }
 
-    /// <summary>Whether a node's type draws anything of its own, keeps that within its box, and draws no smoothed shape.</summary>
-    public static (bool Paints, bool Boxed, bool Sharp) KindOf(Node node) => Kinds.GetOrAdd(node.GetType(), static type =>
+    /// <summary>Whether a type of node draws anything of its own, keeps that within its box, and draws no smoothed shape.</summary>
+    public static (bool Paints, bool Boxed, bool Sharp) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
     {
         var declaring = PaintingMethods
             .Select(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(Painter)])

@@ -98,7 +98,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void Survey(Node node, SKMatrix matrix, float alpha)
     {
-        var kind = Damage.KindOf(node);
+        var kind = node.PaintKind;
         if (kind.Paints || node.LookChanged)
         {
             var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 } && node.Parent?.ChildUnit is null or 1;

@@ -26,12 +26,17 @@ public partial class Node
     /// <summary>False lets touches pass through the whole branch.</summary>
     public bool InputEnabled { get; set; } = true;
 
+    private (bool Paints, bool Boxed, bool Sharp)? paintKind;
+
     internal BranchCache? Cache { get; private set; }
 
     /// <summary>Set by <see cref="Redraw"/> until the node's area is drawn again.</summary>
     internal bool LookChanged { get; set; } = true;
 
     internal PaintRecord Painted => field ??= new PaintRecord();
+
+    /// <summary>What the node's type paints, looked up once: every frame asks it of every node in view.</summary>
+    internal (bool Paints, bool Boxed, bool Sharp) PaintKind => paintKind ??= Damage.KindOf(GetType());
 
     /// <summary>Says that the node looks different. A node that moves by the clock calls it from <see cref="Draw"/>.</summary>
     public void Redraw()
