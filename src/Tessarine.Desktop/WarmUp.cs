@@ -30,7 +30,12 @@ internal sealed class WarmUp
 
     public float Progress => (float)awaited.Count(task => task.IsCompleted) / awaited.Length;
 
-    public static void LoadTheRest() => InBackground(Sprite.PreloadAll);
+    /// <param name="loaded">Called on the loading thread once all the art is in.</param>
+    public static void LoadTheRest(Action loaded) => InBackground(() =>
+    {
+        Sprite.PreloadAll();
+        loaded();
+    });
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(WarmUp) }.Start();
