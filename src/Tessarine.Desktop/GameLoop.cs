@@ -15,7 +15,6 @@ internal sealed class GameLoop(App app, GameWindow window)
     private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(5);
 
     private volatile bool stopAsked;
-    private volatile bool startIsOver;
     private ExceptionDispatchInfo? fatal;
 
     /// <summary>Runs a step without which there is no game; its failure ends the loop and is thrown from there.</summary>
@@ -30,13 +29,6 @@ internal sealed class GameLoop(App app, GameWindow window)
             fatal = ExceptionDispatchInfo.Capture(error);
         }
     }
-
-    /// <summary>
-    /// The start leaves what it read and parsed, the tables and all the art, as garbage in the oldest generation, where the
-    /// collector would let it lie for a long while: about 9 MB. One compacting collection gives it back. It takes some 15 ms,
-    /// so it runs once a frame is shown, in the wait for the next. Any thread may call this.
-    /// </summary>
-    public void GiveBackTheStart() => startIsOver = true;
 
     public void Run()
     {
@@ -86,11 +78,6 @@ internal sealed class GameLoop(App app, GameWindow window)
             fatal?.Throw();
             if (window.IsVisible)
                 window.Show(app, renderer);
-            if (startIsOver)
-            {
-                startIsOver = false;
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
 
             due += TimeSpan.FromSeconds(1.0 / (window.IsVisible ? app.TargetFrameRate : HiddenFrameRate));
             if (due > clock.Elapsed)

@@ -86,7 +86,7 @@ internal static class Launcher
         void Activate()
         {
             app.LoadScene(mainScene!);
-            WarmUp.LoadTheRest(loop.GiveBackTheStart);
+            WarmUp.LoadTheRest();
         }
     }
 

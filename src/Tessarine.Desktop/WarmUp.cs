@@ -30,12 +30,7 @@ internal sealed class WarmUp
 
     public float Progress => (float)awaited.Count(task => task.IsCompleted) / awaited.Length;
 
-    /// <param name="loaded">Called on the loading thread once all the art is in.</param>
-    public static void LoadTheRest(Action loaded) => InBackground(() =>
-    {
-        Sprite.PreloadAll();
-        loaded();
-    });
+    public static void LoadTheRest() => InBackground(Sprite.PreloadAll);
 
     private static void InBackground(ThreadStart work) =>
         new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(WarmUp) }.Start();
