@@ -1,3 +1,4 @@
+using Tessarine.Engine.Widgets;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
@@ -27,6 +28,21 @@ public sealed class BagPanelTests
         Assert.Equal(TextUnit.Get(defaults.notEnoughFairy), PopUp.current.Context);
         game.Restart();
         Assert.Equal(100, InventoryData.current.getInventorySize());
+    }
+
+    [Fact]
+    public void TheFullBagsBannerLeavesTheBoostsNotesClear()
+    {
+        using var game = GameDriver.Play();
+        (SpeedUpAd.current.TempSpeedUp, SpeedUpAd.current.TempDoubleSpeed) = (true, true);
+        while (!InventoryData.current.inventoryFull)
+            ItemSavedData.current.Store(ItemGetControl.current.MakeGem(Items.Gem.gem_ruby));
+        game.Run(1);
+
+        var notes = game.All<Label>().Where(label => label.Closest<SpeedUpButton>() is not null && label.Text.Length > 0).ToList();
+        Assert.Equal(4, notes.Count);
+        var banner = InventoryFullAlert.current.Banner;
+        Assert.All(notes, note => Assert.False(banner.IntersectsWith(note.VisibleRect), $"The banner covers \"{note.Text}\"."));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Foundation;
+using Tessarine.Game.Loot;
 using Tessarine.Game.Progression;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
@@ -10,7 +11,8 @@ using Tessarine.Harness;
 namespace Tessarine.Tools.Tour;
 
 /// <summary>
-/// Finds toasts, speech bubbles, numbers in flight and the tutorial's arrow where they lie over text which the player is reading.
+/// Finds toasts, speech bubbles, the full bag's banner, numbers in flight and the tutorial's arrow where they lie over text which
+/// the player is reading.
 /// </summary>
 public static class CoverCheck
 {
@@ -21,7 +23,7 @@ public static class CoverCheck
     {
         var probe = WhereAToastWouldStand(game);
         game.App.Root.EnsureLayout();
-        var screen = new ReadableText(game.App.Root, static node => node is ToastBubble or SpeechBubble or FloatingText);
+        var screen = new ReadableText(game.App.Root, static node => node is ToastBubble or SpeechBubble or InventoryFullAlert or FloatingText);
         var covers = Covers(screen).Append(("a toast", null, screen.Drawn.Count, probe)).ToList();
         var texts = screen.Labels().Where(text => text.Label.Closest<ToastBubble>() is null).ToList();
         foreach (var (what, cover, order, rect) in covers)
@@ -60,6 +62,9 @@ public static class CoverCheck
                     break;
                 case SpeechBubble bubble:
                     yield return ("a speech bubble", bubble, order, bubble.CanvasRect);
+                    break;
+                case InventoryFullAlert banner:
+                    yield return ("the full bag's banner", banner, order, banner.Banner);
                     break;
                 case TutorialArrow { Target: not null, Reach: var reach } arrow:
                     yield return ("the tutorial's arrow", arrow, order, reach);

@@ -36,8 +36,11 @@ public sealed class DropStops : ITourStops
         while (!InventoryData.current.inventoryFull)
             ItemSavedData.current.Store(Plain(Category.sword, (Grade)(ItemSavedData.current.ItemCount() % 3)));
 
+        // With both ten-day boosts running, so that all their notes stand beside the speed button as the banner blinks.
+        (SpeedUpAd.current.TempSpeedUp, SpeedUpAd.current.TempDoubleSpeed) = (true, true);
         game.Run(ToastsOver);
         yield return "bag-full";
+        (SpeedUpAd.current.TempSpeedUp, SpeedUpAd.current.TempDoubleSpeed) = (false, false);
 
         CurrencyData.current.AddFairystone(1_250, CurrencyData.FairystoneReason.devTest);
         game.Click("Bag/UpgradeBtnClicked");

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Shell;
@@ -15,7 +16,7 @@ public sealed class InventoryFullAlert : Node
     public InventoryFullAlert()
     {
         App.Publish(this);
-        (Active, InputEnabled, Align, Margin) = (false, false, Align.Top, new Insets(Top: 128));
+        (Active, InputEnabled, Align, Margin) = (false, false, Align.Top, new Insets(Top: 225));
         (Width, Height) = (540, 88);
         Add(backImage);
         var message = KvLabel.Outlined(defaults.bagFull).With(label => label.Wrap = true);
@@ -23,6 +24,9 @@ public sealed class InventoryFullAlert : Node
     }
 
     public static InventoryFullAlert current => App.Find<InventoryFullAlert>();
+
+    /// <summary>Where the banner's box stands on the canvas.</summary>
+    public SKRect Banner => backImage.CanvasRect;
 
     public void Show()
     {
