@@ -49,6 +49,15 @@ internal sealed class Damage
 
     public long Frame { get; private set; }
 
+    /// <summary>How often the damage has grown: a branch in which it did not grow looks and lies as before.</summary>
+    public int Growths { get; private set; }
+
+    /// <summary>How many things have been drawn in this frame.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>How many of those were drawn in the last frame too.</summary>
+    public int DrawnAgain { get; private set; }
+
     /// <summary>Whether a type of node draws anything of its own, keeps that within its box, and draws no smoothed shape.</summary>
     public static (bool Paints, bool Boxed, bool Sharp) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
     {
@@ -72,6 +81,7 @@ internal sealed class Damage
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
+        Growths++;
         box = box.IsEmpty ? rect : SKRect.Union(box, rect);
     }
 
@@ -79,6 +89,8 @@ internal sealed class Damage
     public void Note(PaintRecord record, SKRect rect, SKMatrix pose, float alpha, object? look, bool changed, bool sharp)
     {
         var shownBefore = record.Frame == Frame - 1;
+        Drawn++;
+        DrawnAgain += shownBefore ? 1 : 0;
         if (changed || !shownBefore || record.Rect != rect || record.Pose != pose || record.Alpha != alpha
             || !ReferenceEquals(record.Look, look))
         {

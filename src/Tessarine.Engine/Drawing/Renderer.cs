@@ -10,9 +10,12 @@ public sealed class Renderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly List<BranchCache> kept = [];
+    private readonly List<BackdropCache> backdrops = [];
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Damage damage = new();
     private SKRect visible;
     private bool capturing;
+    private bool drawingBackdrop;
     private long frame;
     private (int Width, int Height) size;
 
@@ -60,6 +63,13 @@ public sealed class Renderer : IDisposable
             kept[i].Drop();
             kept.RemoveAt(i);
         }
+        for (var i = backdrops.Count - 1; i >= 0; i--)
+        {
+            if (backdrops[i].LastFrame == frame)
+                continue;
+            backdrops[i].Drop();
+            backdrops.RemoveAt(i);
+        }
         return changed;
     }
 
@@ -78,7 +88,9 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         kept.ForEach(cache => cache.Drop());
+        backdrops.ForEach(backdrop => backdrop.Drop());
         painter.Dispose();
+        copy.Dispose();
     }
 
     private void Paint(Node root, SKCanvas canvas, SKMatrix whole, SKRect screen, SKRectI changed)
@@ -131,6 +143,11 @@ public sealed class Renderer : IDisposable
         var area = AreaOf(node, matrix);
         if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
             return;
+        if (node.KeptBackdrop is { } backdrop)
+        {
+            SurveyBackdrop(node, backdrop, matrix, alpha);
+            return;
+        }
         if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
         {
             Survey(node, matrix, alpha);
@@ -144,6 +161,35 @@ public sealed class Renderer : IDisposable
         var picture = SKRect.Intersect(visible, SKRect.Create(corner, new SKSize(cache.Image!.Width, cache.Image.Height)));
         damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: false, sharp: true);
     }
+
+    /// <summary>Surveys a backdrop as any branch, and lets its picture serve once nothing in it has changed for a while.</summary>
+    private void SurveyBackdrop(Node node, BackdropCache backdrop, SKMatrix matrix, float alpha)
+    {
+        var (growths, drawn, drawnAgain) = (damage.Growths, damage.Drawn, damage.DrawnAgain);
+        Survey(node, matrix, alpha);
+
+        // Something came, moved or changed if the damage grew, and something went if not all of the last frame's things
+        // were drawn again.
+        var changed = damage.Growths != growths || damage.DrawnAgain - drawnAgain != backdrop.Drawn;
+        backdrop.Drawn = damage.Drawn - drawn;
+
+        // As a clip without smoothing does, to the nearest pixel.
+        var clip = node.Clip ? SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size))) : visible;
+        var area = SKRectI.Intersect(
+            new SKRectI(Nearest(clip.Left), Nearest(clip.Top), Nearest(clip.Right), Nearest(clip.Bottom)),
+            SKRectI.Create(size.Width, size.Height));
+        if (area.Width <= 0 || area.Height <= 0 || !backdrop.IsStill(changed, area))
+            return;
+        if (backdrop.Image is null)
+            CaptureBackdrop(node, backdrop, matrix, alpha);
+        if (backdrop.Image is null)
+            return;
+        backdrop.LastFrame = frame;
+        if (!backdrops.Contains(backdrop))
+            backdrops.Add(backdrop);
+    }
+
+    private static int Nearest(float pixels) => (int)MathF.Floor(pixels + 0.5f);
 
     private static SKRect AreaOf(Node node, SKMatrix matrix) =>
         matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
@@ -195,6 +241,13 @@ public sealed class Renderer : IDisposable
         if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
             return;
 
+        if (node.KeptBackdrop is { Image: { } backdrop } kept && kept.LastFrame == frame && !capturing && !drawingBackdrop)
+        {
+            painter.Target.ResetMatrix();
+            painter.Target.DrawImage(backdrop, kept.Area.Left, kept.Area.Top, SKSamplingOptions.Default, copy);
+            return;
+        }
+
         // The survey has chosen the pictures of this frame. What lies within a picture that is being taken needs no
         // picture of its own.
         var serves = node.Cache is { } cache && (capturing
@@ -209,6 +262,21 @@ public sealed class Renderer : IDisposable
         node.Cache!.LastFrame = frame;
         painter.Target.ResetMatrix();
         painter.Target.DrawImage(node.Cache.Image, node.Cache.CornerAt(matrix), SKSamplingOptions.Default);
+    }
+
+    /// <summary>Draws a backdrop as it lies on the screen, clipped as it is there, into a picture of its area.</summary>
+    private void CaptureBackdrop(Node node, BackdropCache backdrop, SKMatrix matrix, float alpha)
+    {
+        var area = backdrop.Area;
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+        var (target, outer) = (painter.Target, visible);
+        var shifted = SKRect.Create(visible.Left - area.Left, visible.Top - area.Top, visible.Width, visible.Height);
+        (painter.Target, visible, drawingBackdrop) = (surface.Canvas, shifted, true);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.ClipRect(shifted);
+        DrawBranch(node, Affine.Then(SKMatrix.CreateTranslation(-area.Left, -area.Top), matrix), alpha);
+        (painter.Target, visible, drawingBackdrop) = (target, outer, false);
+        backdrop.Keep(surface);
     }
 
     private void Capture(Node node, BranchCache cache, SKMatrix matrix, float alpha, SKRectI pixels)

@@ -20,6 +20,13 @@ public partial class Node
     /// </summary>
     public bool CacheDrawing { get => Cache is not null; set => Cache = value ? new BranchCache() : null; }
 
+    /// <summary>
+    /// Scenery that stands still behind what moves, such as a field's sky and layers. While nothing in the branch changes,
+    /// one copy of its picture over the area that it is clipped to takes the place of drawing it. Where the branch does
+    /// not cover all of that area, it is drawn as any other.
+    /// </summary>
+    public bool Backdrop { get => KeptBackdrop is not null; set => KeptBackdrop = value ? new BackdropCache() : null; }
+
     /// <summary>Swallows the touches that land on the node's box.</summary>
     public bool BlocksInput { get; set; }
 
@@ -29,6 +36,8 @@ public partial class Node
     private (bool Paints, bool Boxed, bool Sharp)? paintKind;
 
     internal BranchCache? Cache { get; private set; }
+
+    internal BackdropCache? KeptBackdrop { get; private set; }
 
     /// <summary>Set by <see cref="Redraw"/> until the node's area is drawn again.</summary>
     internal bool LookChanged { get; set; } = true;
@@ -61,5 +70,9 @@ public partial class Node
         return true;
     }
 
-    private void DropCachedDrawing() => Cache?.Drop();
+    private void DropCachedDrawing()
+    {
+        Cache?.Drop();
+        KeptBackdrop?.Drop();
+    }
 }

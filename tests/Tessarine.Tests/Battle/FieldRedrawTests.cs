@@ -12,6 +12,10 @@ public sealed class FieldRedrawTests : FieldTest
     public void AWindowDrawnOnlyWhereItChangedShowsEveryFrameOfAFightAsAWholeFrameWould()
     {
         using var twin = GameDriver.Play();
+
+        // The twin draws its scenery afresh in every frame, so that a kept picture of it that is out of date shows.
+        foreach (var node in twin.App.Root.Descendants().Where(node => node.Backdrop))
+            node.Backdrop = false;
         foreach (var each in new[] { Game, twin })
         {
             each.Use().App.Random = new Random(7);

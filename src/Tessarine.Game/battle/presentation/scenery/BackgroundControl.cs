@@ -29,14 +29,21 @@ public sealed partial class BackgroundControl : Node
 
         // Shows in place of the sky when a shake lifts the ground.
         var bedrock = new Box(Theme.Night) { Width = Canvas.Width + 80, Height = 40, Y = -2.78f };
-        this.Holding([sky, bedrock, .. layers, PainLoadDeactiveObject, Lights]);
+
+        // The lamps swing in every frame, so they stand on the wall from a row of their own over the still scenery. Each
+        // follows its tile as a child of it would; only a lamp's glow at its widest swing reaches the next tile, where
+        // the wall is clear.
+        var lampRow = new Node();
+        var still = new Node { Backdrop = true }.Holding([sky, bedrock, .. layers]);
+        this.Holding([still, lampRow, PainLoadDeactiveObject, Lights]);
         for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
         {
             var lamp = new LightObject { LocalPosition = LampFoot };
             Lights.lightObjects.Add(lamp);
-            Wall.Tiles[i].Add(lamp);
+            lampRow.Add(new Node { lamp });
             Landscape.Tiles[i].Add(landscapeOverlays[i] = new SpriteView());
         }
+        Wall.Carry(lampRow.Children);
 
         Apply(BackgroundImage[0]);
     }

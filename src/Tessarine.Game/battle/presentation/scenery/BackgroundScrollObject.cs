@@ -15,6 +15,7 @@ public sealed class BackgroundScrollObject : Node
     private float speed;
     private double travelled;
     private double lastStep;
+    private IReadOnlyList<Node> riders = [];
 
     /// <param name="pace">The layer's share of the hero's speed.</param>
     public BackgroundScrollObject(float pace)
@@ -28,6 +29,13 @@ public sealed class BackgroundScrollObject : Node
         [.. Enumerable.Range(0, BackgroundImageSet.TilesPerLayer).Select(_ => new SpriteView())];
 
     public bool nowMove { get; private set; }
+
+    /// <summary>Moves each of the nodes with a tile, in the tiles' order: what stands on the layer but is drawn apart.</summary>
+    public void Carry(IReadOnlyList<Node> nodes)
+    {
+        riders = nodes;
+        PlaceTiles();
+    }
 
     public void move(float heroSpeed)
     {
@@ -66,6 +74,10 @@ public sealed class BackgroundScrollObject : Node
         var row = TileWidth * Tiles.Count;
         var shift = MathF.Round((float)travelled * 256) / 256;
         for (var i = 0; i < Tiles.Count; i++)
+        {
             Tiles[i].X = (((TileWidth * (i + 1)) + Overlap - shift + row) % row) - TileWidth - Overlap;
+            if (i < riders.Count)
+                riders[i].X = Tiles[i].X;
+        }
     }
 }
