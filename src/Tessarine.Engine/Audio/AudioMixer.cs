@@ -5,7 +5,10 @@ namespace Tessarine.Engine.Audio;
 /// <summary>Sums what is playing for the audio device. Any thread may call it; none is kept waiting for a rendering.</summary>
 public sealed class AudioMixer
 {
-    /// <summary>Room for two tracks, so that field (about 15 MB) and boss can take turns, and for the effects in use.</summary>
+    /// <summary>
+    /// Room for two tracks, so that field and boss can take turns, and for the effects in use. A clip is counted at two bytes
+    /// a sample, as before it is rendered: field at about 15 MB, although packed it holds little more than half that.
+    /// </summary>
     public const long DefaultCacheBytes = 26_000_000;
 
     private readonly Lock gate = new();

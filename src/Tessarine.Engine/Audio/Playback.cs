@@ -7,7 +7,7 @@ internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, floa
     private const float GainStep = 1 / (0.02f * Waveform.SampleRate);
 
     private float gain = volume;
-    private int position;
+    private Waveform.Reader? reader;
 
     public readonly long Id => id;
 
@@ -17,7 +17,7 @@ internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, floa
 
     public bool IsStopping { get; set; }
 
-    public readonly bool IsAudible => position > 0;
+    public readonly bool IsAudible => reader?.Position > 0;
 
     /// <returns>False once there is nothing more to play.</returns>
     public bool AddTo(Span<float> stereo)
@@ -25,18 +25,19 @@ internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, floa
         if (!rendering.IsCompletedSuccessfully)
             return !rendering.IsCompleted;
         var waveform = rendering.Result;
+        reader ??= waveform.Read();
         var target = IsStopping ? 0 : Volume;
         for (var i = 0; i + 1 < stereo.Length; i += Waveform.Channels)
         {
-            if (position == waveform.SampleCount)
+            if (reader.Position == waveform.SampleCount)
             {
-                if (!loop || position == 0)
+                if (!loop || reader.Position == 0)
                     return false;
-                position = 0;
+                reader.Rewind();
             }
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            stereo[i] += waveform[position++] * gain;
-            stereo[i + 1] += waveform[position++] * gain;
+            stereo[i] += reader.Next() * gain;
+            stereo[i + 1] += reader.Next() * gain;
         }
         return !IsStopping || gain > 0;
     }

@@ -10,18 +10,19 @@ public sealed class Waveform
     /// <summary>A tenth of a second: about the time over which the ear sums a short sound.</summary>
     private const int LoudnessWindow = SampleRate / 10 * Channels;
 
-    private readonly Half[] samples;
+    private readonly PackedSamples samples;
     private readonly float gain;
 
     /// <param name="level">The RMS level in dB of the loudest moment or, when <paramref name="averaged"/>, of the whole.</param>
-    internal Waveform(Half[] samples, float level, bool averaged)
+    internal Waveform(PackedSamples samples, float level, bool averaged)
     {
         this.samples = samples;
-        var window = averaged ? samples.Length : LoudnessWindow;
+        var window = averaged ? samples.Count : LoudnessWindow;
+        var (ahead, behind) = (new Reader(samples, 1), new Reader(samples, 1));
         double energy = 0, loudest = 0;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Count; i++)
         {
-            double entering = (float)samples[i], leaving = i >= window ? (float)samples[i - window] : 0;
+            double entering = ahead.Next(), leaving = i >= window ? behind.Next() : 0;
             energy += entering * entering - leaving * leaving;
             loudest = Math.Max(loudest, energy);
             Peak = Math.Max(Peak, (float)Math.Abs(entering));
@@ -33,11 +34,68 @@ public sealed class Waveform
     /// <summary>The largest sample; 1 is full scale.</summary>
     public float Peak { get; }
 
-    public int SampleCount => samples.Length;
+    public int SampleCount => samples.Count;
 
-    public float this[int index] => (float)samples[index] * gain;
+    /// <summary>What the samples take in memory, packed.</summary>
+    public long Bytes => samples.Bytes;
+
+    /// <summary>Reads the samples in order from the first. Each reader unpacks a little at a time, for one thread.</summary>
+    public Reader Read() => new(samples, gain);
+
+    /// <summary>All the samples at four bytes each, for tools that look at a whole sound.</summary>
+    public float[] ToArray()
+    {
+        var reader = Read();
+        var all = new float[SampleCount];
+        for (var i = 0; i < all.Length; i++)
+            all[i] = reader.Next();
+        return all;
+    }
 
     internal static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
+    /// <summary>The most that the samples of so many seconds can take, packed.</summary>
     internal static long BytesFor(double seconds) => (long)FramesIn(seconds) * Channels * sizeof(short);
+
+    /// <summary>A place in the samples, and the run around it unpacked.</summary>
+    public sealed class Reader
+    {
+        private readonly PackedSamples samples;
+        private readonly float gain;
+        private readonly Half[] run = new Half[PackedSamples.RunLength];
+        private int runIndex = -1;
+        private int runLength;
+        private int offset;
+
+        internal Reader(PackedSamples samples, float gain) => (this.samples, this.gain) = (samples, gain);
+
+        /// <summary>The index of the next sample.</summary>
+        public int Position { get; private set; }
+
+        /// <summary>The next sample: call it no more than <see cref="SampleCount"/> times before <see cref="Rewind"/>.</summary>
+        public float Next()
+        {
+            if (offset == runLength)
+            {
+                runLength = samples.Unpack(++runIndex, run);
+                offset = 0;
+            }
+            Position++;
+            return (float)run[offset++] * gain;
+        }
+
+        public void Rewind()
+        {
+            if (runIndex == 0)
+            {
+                offset = 0;
+            }
+            else
+            {
+                runIndex = -1;
+                runLength = offset = 0;
+            }
+            Position = 0;
+        }
+    }
 }

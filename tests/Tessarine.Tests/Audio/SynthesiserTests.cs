@@ -100,13 +100,13 @@ public class SynthesiserTests
     /// <param name="channel">0 or 1 for one side; without it, both.</param>
     private static double Rms(Waveform waveform, int firstFrame, int frames, int? channel = null)
     {
-        var (sum, count) = (0.0, 0);
+        var (samples, sum, count) = (waveform.ToArray(), 0.0, 0);
         for (var frame = firstFrame; frame < firstFrame + frames; frame++)
         {
             for (var side = 0; side < Waveform.Channels; side++)
             {
                 if (channel is null || channel == side)
-                    (sum, count) = (sum + Math.Pow(waveform[frame * Waveform.Channels + side], 2), count + 1);
+                    (sum, count) = (sum + Math.Pow(samples[frame * Waveform.Channels + side], 2), count + 1);
             }
         }
         return Math.Sqrt(sum / count);
@@ -115,12 +115,13 @@ public class SynthesiserTests
     /// <summary>1 for the same sound on both sides, 0 for two unrelated ones.</summary>
     private static double Correlation(Waveform waveform)
     {
+        var samples = waveform.ToArray();
         double both = 0, left = 0, right = 0;
         for (var i = 0; i < waveform.SampleCount; i += Waveform.Channels)
         {
-            both += waveform[i] * waveform[i + 1];
-            left += Math.Pow(waveform[i], 2);
-            right += Math.Pow(waveform[i + 1], 2);
+            both += samples[i] * samples[i + 1];
+            left += Math.Pow(samples[i], 2);
+            right += Math.Pow(samples[i + 1], 2);
         }
         return both / Math.Sqrt(left * right);
     }
@@ -128,12 +129,11 @@ public class SynthesiserTests
     /// <summary>What a device with one speaker plays: the average of the two sides.</summary>
     private static double MonoRms(Waveform waveform)
     {
-        var sum = 0.0;
+        var (samples, sum) = (waveform.ToArray(), 0.0);
         for (var i = 0; i < waveform.SampleCount; i += Waveform.Channels)
-            sum += Math.Pow((waveform[i] + waveform[i + 1]) / 2, 2);
+            sum += Math.Pow((samples[i] + samples[i + 1]) / 2, 2);
         return Math.Sqrt(sum / (waveform.SampleCount / Waveform.Channels));
     }
 
-    private static float[] Left(Waveform waveform) =>
-        [.. Enumerable.Range(0, waveform.SampleCount / Waveform.Channels).Select(frame => waveform[frame * Waveform.Channels])];
+    private static float[] Left(Waveform waveform) => [.. waveform.ToArray().Where((_, index) => index % Waveform.Channels == 0)];
 }

@@ -49,9 +49,9 @@ public sealed class SoundCheck : IContentCheck
 
     private static (int Length, int Hash) Fingerprint(Waveform waveform)
     {
-        var hash = new HashCode();
+        var (hash, reader) = (new HashCode(), waveform.Read());
         for (var i = 0; i < waveform.SampleCount; i++)
-            hash.Add(waveform[i]);
+            hash.Add(reader.Next());
         return (waveform.SampleCount, hash.ToHashCode());
     }
 

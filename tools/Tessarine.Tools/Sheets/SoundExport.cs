@@ -34,7 +34,8 @@ public static class SoundExport
         file.Write((short)(sizeof(short) * 8));
         file.Write("data"u8);
         file.Write(dataBytes);
+        var reader = waveform.Read();
         for (var i = 0; i < waveform.SampleCount; i++)
-            file.Write((short)Math.Round(Math.Clamp(waveform[i], -1, 1) * short.MaxValue));
+            file.Write((short)Math.Round(Math.Clamp(reader.Next(), -1, 1) * short.MaxValue));
     }
 }

@@ -1,0 +1,239 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace Tessarine.Engine.Audio;
+
+/// <summary>
+/// Interleaved stereo samples packed without loss in runs that unpack on their own, at a little over half their size.
+/// Each sample is foretold from the last three of its channel, and what the guess missed by is stored in a Rice code.
+/// </summary>
+public sealed class PackedSamples
+{
+    /// <summary>Samples in a run: 64 ms of sound, so that a run stays small and a player unpacks one at a time.</summary>
+    public const int RunLength = 4096;
+
+    /// <summary>Samples that share one Rice parameter.</summary>
+    private const int BlockLength = 64;
+    private const int ParameterBits = 5;
+    private const int LargestParameter = 16;
+
+    /// <summary>From this many ones on, a code holds its value plainly in <see cref="ValueBits"/> bits.</summary>
+    private const int Escape = 20;
+
+    /// <summary>A miss lies within ±65535 and folds to at most 2^17 - 1.</summary>
+    private const int ValueBits = 17;
+
+    /// <summary>Room after the last byte, so that a read of eight bytes never runs past the end.</summary>
+    private const int Padding = sizeof(ulong);
+
+    private readonly byte[][] runs;
+
+    private PackedSamples(byte[][] runs, int count) => (this.runs, Count) = (runs, count);
+
+    public int Count { get; }
+
+    public long Bytes => runs.Sum(run => (long)run.Length);
+
+    public int Runs => runs.Length;
+
+    /// <summary>Fills <paramref name="into"/> with a run; the last may be shorter than <see cref="RunLength"/>.</summary>
+    public int Unpack(int run, Span<Half> into)
+    {
+        var length = Math.Min(RunLength, Count - run * RunLength);
+        var bits = runs[run];
+        var position = 0L;
+        var history = default(History);
+        for (var block = 0; block < length; block += BlockLength)
+        {
+            var parameter = (int)(Peek(bits, position) & ((1 << ParameterBits) - 1));
+            position += ParameterBits;
+            var mask = (1UL << parameter) - 1;
+            for (var i = block; i < Math.Min(length, block + BlockLength); i++)
+            {
+                var word = Peek(bits, position);
+                var ones = BitOperations.TrailingZeroCount(~word);
+                uint folded;
+                if (ones < Escape)
+                {
+                    folded = (uint)((ulong)ones << parameter | (word >> (ones + 1) & mask));
+                    position += ones + 1 + parameter;
+                }
+                else
+                {
+                    folded = (uint)(word >> Escape & ((1UL << ValueBits) - 1));
+                    position += Escape + ValueBits;
+                }
+                var miss = (int)(folded >> 1) ^ -(int)(folded & 1);
+                into[i] = history.Take(i & 1, FromOrder(Order(history.Guess(i & 1)) + miss));
+            }
+        }
+        return length;
+    }
+
+    private static ulong Peek(byte[] bits, long position) =>
+        BinaryPrimitives.ReadUInt64LittleEndian(bits.AsSpan((int)(position >> 3))) >> (int)(position & 7);
+
+    /// <summary>Ranks every bit pattern of a half by its value, negative zero just below positive zero.</summary>
+    private static int Order(Half sample)
+    {
+        var bits = BitConverter.HalfToUInt16Bits(sample);
+        return (bits & 0x8000) != 0 ? -(bits & 0x7fff) - 1 : bits;
+    }
+
+    private static Half FromOrder(int order) =>
+        BitConverter.UInt16BitsToHalf((ushort)(order < 0 ? 0x8000 | (-order - 1) : order));
+
+    /// <summary>The last three samples of each channel in a run, from which the next is guessed.</summary>
+    private struct History
+    {
+        private float left1, left2, left3, right1, right2, right3;
+
+        public readonly Half Guess(int channel) => channel == 0
+            ? (Half)(3 * left1 - 3 * left2 + left3)
+            : (Half)(3 * right1 - 3 * right2 + right3);
+
+        public Half Take(int channel, Half sample)
+        {
+            if (channel == 0)
+                (left3, left2, left1) = (left2, left1, (float)sample);
+            else
+                (right3, right2, right1) = (right2, right1, (float)sample);
+            return sample;
+        }
+    }
+
+    /// <summary>Packs samples that arrive in order, save for the first few runs, which may be handed over at the end.</summary>
+    public sealed class Builder
+    {
+        private readonly byte[][] runs;
+        private readonly Half[] pending = new Half[RunLength];
+
+        // At most 20 bits a sample: a block's parameter is never below half the log of its mean.
+        private readonly byte[] scratch = new byte[RunLength * 3 + Padding];
+        private readonly int count;
+        private readonly int firstStreamed;
+        private int filled;
+
+        /// <param name="count">Samples in all.</param>
+        /// <param name="held">Samples at the start that <see cref="Finish"/> brings; the rest come through <see cref="Add"/>.</param>
+        public Builder(int count, int held)
+        {
+            this.count = count;
+            runs = new byte[(count + RunLength - 1) / RunLength][];
+            firstStreamed = Math.Min(runs.Length, (held + RunLength - 1) / RunLength);
+            Next = firstStreamed * RunLength;
+        }
+
+        /// <summary>The first sample that <see cref="Finish"/> does not bring: where <see cref="Add"/> starts.</summary>
+        public int Next { get; private set; }
+
+        public void Add(Half sample)
+        {
+            pending[filled++] = sample;
+            Next++;
+            if (filled == Math.Min(RunLength, count - (Next - filled)))
+            {
+                runs[(Next - 1) / RunLength] = Pack(pending.AsSpan(0, filled));
+                filled = 0;
+            }
+        }
+
+        /// <param name="start">Samples from the first up to <see cref="Next"/>, or up to the end where that comes first.</param>
+        public PackedSamples Finish(ReadOnlySpan<Half> start)
+        {
+            for (var run = 0; run < firstStreamed; run++)
+                runs[run] = Pack(start.Slice(run * RunLength, Math.Min(RunLength, count - run * RunLength)));
+            if (Array.IndexOf(runs, null) is >= 0 and var missing)
+                throw new InvalidOperationException($"Run {missing} of {runs.Length} was never given.");
+            return new PackedSamples(runs, count);
+        }
+
+        private byte[] Pack(ReadOnlySpan<Half> samples)
+        {
+            Span<uint> folded = stackalloc uint[RunLength];
+            var history = default(History);
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var miss = Order(samples[i]) - Order(history.Guess(i & 1));
+                folded[i] = (uint)(miss << 1 ^ miss >> 31);
+                history.Take(i & 1, samples[i]);
+            }
+
+            var writer = new BitWriter(scratch);
+            for (var block = 0; block < samples.Length; block += BlockLength)
+            {
+                var values = folded[block..Math.Min(samples.Length, block + BlockLength)];
+                var parameter = BestParameter(values);
+                writer.Write((uint)parameter, ParameterBits);
+                foreach (var value in values)
+                {
+                    var ones = (int)(value >> parameter);
+                    if (ones < Escape)
+                    {
+                        writer.Write((1u << ones) - 1, ones + 1);
+                        writer.Write(value & ((1u << parameter) - 1), parameter);
+                    }
+                    else
+                    {
+                        writer.Write((1u << Escape) - 1, Escape);
+                        writer.Write(value, ValueBits);
+                    }
+                }
+            }
+            return writer.ToArray(Padding);
+        }
+
+        /// <summary>The parameter that writes a block in the fewest bits, sought near the one that its mean suggests.</summary>
+        private static int BestParameter(ReadOnlySpan<uint> values)
+        {
+            var sum = 0L;
+            foreach (var value in values)
+                sum += value;
+            var guess = Math.Clamp(BitOperations.Log2((ulong)(sum / values.Length) + 1), 0, LargestParameter);
+            var (best, fewest) = (guess, long.MaxValue);
+            for (var parameter = Math.Max(0, guess - 2); parameter <= Math.Min(LargestParameter, guess + 2); parameter++)
+            {
+                var bits = 0L;
+                foreach (var value in values)
+                {
+                    var ones = value >> parameter;
+                    bits += ones < Escape ? ones + 1 + parameter : Escape + ValueBits;
+                }
+                if (bits < fewest)
+                    (best, fewest) = (parameter, bits);
+            }
+            return best;
+        }
+    }
+
+    /// <summary>Writes bits from the lowest of each byte up.</summary>
+    private ref struct BitWriter(byte[] bytes)
+    {
+        private int length;
+        private ulong waiting;
+        private int waitingBits;
+
+        /// <param name="count">At most 32.</param>
+        public void Write(uint value, int count)
+        {
+            waiting |= (ulong)value << waitingBits;
+            waitingBits += count;
+            while (waitingBits >= 8)
+            {
+                bytes[length++] = (byte)waiting;
+                waiting >>= 8;
+                waitingBits -= 8;
+            }
+        }
+
+        public readonly byte[] ToArray(int padding)
+        {
+            var used = length + (waitingBits > 0 ? 1 : 0);
+            var result = new byte[used + padding];
+            bytes.AsSpan(0, length).CopyTo(result);
+            if (waitingBits > 0)
+                result[length] = (byte)waiting;
+            return result;
+        }
+    }
+}
