@@ -36,8 +36,8 @@ public sealed class PackedSamples
 
     public int Runs => runs.Length;
 
-    /// <summary>Fills <paramref name="into"/> with a run; the last may be shorter than <see cref="RunLength"/>.</summary>
-    public int Unpack(int run, Span<Half> into)
+    /// <summary>Fills <paramref name="into"/> with a run as floats; the last may be shorter than <see cref="RunLength"/>.</summary>
+    public int Unpack(int run, Span<float> into)
     {
         var length = Math.Min(RunLength, Count - run * RunLength);
         var bits = runs[run];
@@ -92,13 +92,14 @@ public sealed class PackedSamples
             ? (Half)(3 * left1 - 3 * left2 + left3)
             : (Half)(3 * right1 - 3 * right2 + right3);
 
-        public Half Take(int channel, Half sample)
+        public float Take(int channel, Half sample)
         {
+            var value = (float)sample;
             if (channel == 0)
-                (left3, left2, left1) = (left2, left1, (float)sample);
+                (left3, left2, left1) = (left2, left1, value);
             else
-                (right3, right2, right1) = (right2, right1, (float)sample);
-            return sample;
+                (right3, right2, right1) = (right2, right1, value);
+            return value;
         }
     }
 
@@ -156,7 +157,7 @@ public sealed class PackedSamples
             {
                 var miss = Order(samples[i]) - Order(history.Guess(i & 1));
                 folded[i] = (uint)(miss << 1 ^ miss >> 31);
-                history.Take(i & 1, samples[i]);
+                _ = history.Take(i & 1, samples[i]);
             }
 
             var writer = new BitWriter(scratch);

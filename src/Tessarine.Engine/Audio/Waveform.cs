@@ -62,7 +62,7 @@ public sealed class Waveform
     {
         private readonly PackedSamples samples;
         private readonly float gain;
-        private readonly Half[] run = new Half[PackedSamples.RunLength];
+        private readonly float[] run = new float[PackedSamples.RunLength];
         private int runIndex = -1;
         private int runLength;
         private int offset;
@@ -81,7 +81,7 @@ public sealed class Waveform
                 offset = 0;
             }
             Position++;
-            return (float)run[offset++] * gain;
+            return run[offset++] * gain;
         }
 
         public void Rewind()

@@ -26,13 +26,13 @@ public class PackedSamplesTests
             packer.Add(samples[i]);
         var packed = packer.Finish(samples);
 
-        var unpacked = new Half[packed.Runs * PackedSamples.RunLength];
+        var unpacked = new float[packed.Runs * PackedSamples.RunLength];
         var count = Enumerable.Range(0, packed.Runs)
             .Sum(run => packed.Unpack(run, unpacked.AsSpan(run * PackedSamples.RunLength)));
         Assert.Equal(samples.Length, count);
         Assert.Equal(
-            Array.ConvertAll(samples, BitConverter.HalfToUInt16Bits),
-            Array.ConvertAll(unpacked[..count], BitConverter.HalfToUInt16Bits));
+            Array.ConvertAll(samples, sample => BitConverter.SingleToInt32Bits((float)sample)),
+            Array.ConvertAll(unpacked[..count], BitConverter.SingleToInt32Bits));
     }
 
     [Fact]
