@@ -89,12 +89,12 @@ public sealed class PackedSamples
         private float left1, left2, left3, right1, right2, right3;
 
         public readonly Half Guess(int channel) => channel == 0
-            ? (Half)(3 * left1 - 3 * left2 + left3)
-            : (Half)(3 * right1 - 3 * right2 + right3);
+            ? HalfConversion.ToHalf(3 * left1 - 3 * left2 + left3)
+            : HalfConversion.ToHalf(3 * right1 - 3 * right2 + right3);
 
         public float Take(int channel, Half sample)
         {
-            var value = (float)sample;
+            var value = HalfConversion.ToSingle(sample);
             if (channel == 0)
                 (left3, left2, left1) = (left2, left1, value);
             else

@@ -27,7 +27,7 @@ internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, floa
         var waveform = rendering.Result;
         reader ??= waveform.Read();
         var target = IsStopping ? 0 : Volume;
-        for (var i = 0; i + 1 < stereo.Length; i += Waveform.Channels)
+        for (var i = 0; i + 1 < stereo.Length;)
         {
             if (reader.Position == waveform.SampleCount)
             {
@@ -35,9 +35,18 @@ internal struct Playback(long id, AudioClip clip, Task<Waveform> rendering, floa
                     return false;
                 reader.Rewind();
             }
+            if (gain == target)
+            {
+                // At a steady gain the rest of the buffer, or of the clip, is one run.
+                var run = Math.Min((stereo.Length - i) & ~1, waveform.SampleCount - reader.Position);
+                reader.AddTo(stereo.Slice(i, run), gain);
+                i += run;
+                continue;
+            }
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
             stereo[i] += reader.Next() * gain;
             stereo[i + 1] += reader.Next() * gain;
+            i += Waveform.Channels;
         }
         return !IsStopping || gain > 0;
     }

@@ -84,6 +84,25 @@ public sealed class Waveform
             return run[offset++] * gain;
         }
 
+        /// <summary>Adds the next samples at a volume, as <see cref="Next"/> and one multiplication each would.</summary>
+        public void AddTo(Span<float> into, float volume)
+        {
+            for (var done = 0; done < into.Length;)
+            {
+                if (offset == runLength)
+                {
+                    runLength = samples.Unpack(++runIndex, run);
+                    offset = 0;
+                }
+                var count = Math.Min(runLength - offset, into.Length - done);
+                var from = run.AsSpan(offset, count);
+                var to = into.Slice(done, count);
+                for (var i = 0; i < count; i++)
+                    to[i] += from[i] * gain * volume;
+                (offset, done, Position) = (offset + count, done + count, Position + count);
+            }
+        }
+
         public void Rewind()
         {
             if (runIndex == 0)

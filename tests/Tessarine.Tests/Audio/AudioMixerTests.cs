@@ -37,6 +37,36 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public async Task APlaybackSumsEverySampleOfItsClipAcrossBuffersAndTheLoopsSeamAndAfterAVolumeChange()
+    {
+        var mixer = new AudioMixer();
+        var clip = Hum();
+        var waveform = (await (Task<Waveform>)mixer.Prepare(clip)).ToArray();
+        var run = mixer.Play(clip, volume: 0.7f, loop: true);
+
+        // An odd size, so that each buffer ends within a frame and the clip ends within a buffer.
+        var pulled = new List<float>();
+        var buffer = new float[1001];
+        while (pulled.Count < waveform.Length * 2)
+        {
+            mixer.Mix(buffer);
+            pulled.AddRange(buffer[..^1]);
+            Assert.Equal(0, buffer[^1]);
+        }
+        mixer.SetVolume(run, 0.3f);
+        var ramp = Pull(mixer, 0.05);
+        var settled = Pull(mixer, 0.5);
+
+        AssertPlays(pulled, from: 0, 0.7f);
+        AssertPlays(settled, from: pulled.Count + ramp.Length, 0.3f);
+
+        void AssertPlays(IEnumerable<float> samples, int from, float volume) =>
+            Assert.All(
+                samples.Select((sample, i) => (sample, i)),
+                each => Assert.Equal(waveform[(from + each.i) % waveform.Length] * volume, each.sample));
+    }
+
+    [Fact]
     public void TheCacheKeepsToItsBudgetByDroppingTheOldestClipThatIsNotPlaying()
     {
         const int budget = 400_000;
