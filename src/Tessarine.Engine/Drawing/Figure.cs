@@ -24,7 +24,7 @@ public sealed class Figure : Sprite
     {
         Key = key;
         header = new(() => Read(key) is { } root ? new XElement(root.Name, root.Attributes()) : null);
-        body = new(() => header.Value is null ? new Body(default, [], []) : Assemble(Read(key)!));
+        body = new(() => header.Value is null ? new Body(default, [], [], []) : Assemble(Read(key)!));
     }
 
     public string Key { get; }
@@ -53,10 +53,15 @@ public sealed class Figure : Sprite
     {
         var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
         var (space, alpha) = (painter.Matrix, painter.Alpha);
+
+        // A bone's space serves every part on it and every bone below it, so each is worked out once.
+        var bones = body.Value.Bones.Length;
+        Span<SKMatrix> poses = stackalloc SKMatrix[bones];
+        Span<bool> posed = stackalloc bool[bones];
         foreach (var part in body.Value.Parts)
         {
             painter.Alpha = alpha * Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha);
-            painter.Matrix = Pose(space, part.Bone, tracks, time);
+            painter.Matrix = tracks is null ? space : Pose(space, part.BoneIndex, tracks, time, poses, posed);
             painter.Draw(part.Shape, snap: tracks is null);
         }
         (painter.Matrix, painter.Alpha) = (space, alpha);
@@ -64,14 +69,17 @@ public sealed class Figure : Sprite
 
     public override string ToString() => Key;
 
-    private SKMatrix Pose(SKMatrix space, string bone, Dictionary<string, Rig.Track>? tracks, float time)
+    private SKMatrix Pose(
+        SKMatrix space, int bone, Dictionary<string, Rig.Track> tracks, float time, Span<SKMatrix> poses, Span<bool> posed)
     {
-        if (tracks is null)
-            return space;
-        if (Rig.Bones.GetValueOrDefault(bone)?.Parent is { } parent)
-            space = Pose(space, parent, tracks, time);
-        return tracks.TryGetValue(bone, out var track)
-            ? Affine.Then(space, track.MatrixAt(time, body.Value.Pivots.GetValueOrDefault(bone)))
+        if (posed[bone])
+            return poses[bone];
+        var (name, parent) = body.Value.Bones[bone];
+        if (parent >= 0)
+            space = Pose(space, parent, tracks, time, poses, posed);
+        posed[bone] = true;
+        return poses[bone] = tracks.TryGetValue(name, out var track)
+            ? Affine.Then(space, track.MatrixAt(time, body.Value.Pivots.GetValueOrDefault(name)))
             : space;
     }
 
@@ -83,6 +91,7 @@ public sealed class Figure : Sprite
             bone => bone.Value.Pivot is [var x, var y] ? new Vector2(x, y) : default);
         var definitions = root.Descendants(root.Name.Namespace + "defs").ToArray();
         var parts = new List<Part>();
+        var bones = new List<(string Name, int Parent)>();
         foreach (var group in root.Elements().Except(definitions))
         {
             var bone = (group.Attribute("data-bone") ?? group.Attribute("id"))?.Value ?? "";
@@ -92,14 +101,27 @@ public sealed class Figure : Sprite
             if (hidden)
                 group.SetAttributeValue("opacity", null);
             var alone = new XElement(root.Name, root.Attributes(), definitions, group);
-            parts.Add(new Part(bone, Parse(alone, SKRect.Inflate(box, Reach, Reach)), hidden ? 0 : 1));
+            parts.Add(new Part(bone, Place(bone, bones), Parse(alone, SKRect.Inflate(box, Reach, Reach)), hidden ? 0 : 1));
         }
-        return new Body(box, [.. parts], pivots);
+        return new Body(box, [.. parts], pivots, [.. bones]);
     }
 
-    private sealed record Part(string Bone, Shape? Shape, float RestAlpha);
+    // Where a bone stands in the body's list; its parents are listed before it as they are met.
+    private int Place(string bone, List<(string Name, int Parent)> bones)
+    {
+        var found = bones.FindIndex(known => known.Name == bone);
+        if (found >= 0)
+            return found;
+        var parent = Rig.Bones.GetValueOrDefault(bone)?.Parent is { } name ? Place(name, bones) : -1;
+        bones.Add((bone, parent));
+        return bones.Count - 1;
+    }
 
-    private sealed record Body(SKRect Box, Part[] Parts, Dictionary<string, Vector2> Pivots);
+    private sealed record Part(string Bone, int BoneIndex, Shape? Shape, float RestAlpha);
+
+    /// <param name="Bones">Each bone that a part hangs from or lies below, with its parent's place in the list, or -1.</param>
+    private sealed record Body(
+        SKRect Box, Part[] Parts, Dictionary<string, Vector2> Pivots, (string Name, int Parent)[] Bones);
 
     private sealed class Frame(Figure figure, string clip, int index, int count) : Sprite
     {
