@@ -14,8 +14,14 @@ public sealed class ScreenTour(string language, Action<GameDriver, string>? shoo
     // Long enough for a window to finish opening.
     private const double SettleSeconds = 0.35;
 
-    public static IReadOnlyDictionary<string, Type> Legs { get; } = typeof(ITourStops).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourStops)))
+    // Named one by one: listing every type of the tools would load the code checkers' libraries, which the memory bench
+    // would then count as the game's.
+    public static IReadOnlyDictionary<string, Type> Legs { get; } = new Type[]
+        {
+            typeof(BattleStops), typeof(ChatStops), typeof(CollectionsStops), typeof(DropStops), typeof(DuelStops),
+            typeof(ItemScreenStops), typeof(ModesStops), typeof(OnlineStops), typeof(ProgressionStops), typeof(ShellStops),
+            typeof(StatusStops), typeof(TutorialStops),
+        }
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .ToDictionary(type => type.Name.Replace("Stops", ""), StringComparer.OrdinalIgnoreCase);
 
