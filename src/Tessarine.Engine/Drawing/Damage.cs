@@ -67,7 +67,8 @@ internal sealed class Damage
             .Where(method => method is not null)
             .Select(method => method!.DeclaringType!)
             .ToArray();
-        return (declaring.Any(owner => owner != typeof(Node)), declaring.All(BoxedPainters.Contains),
+        return (declaring.Any(owner => owner != typeof(Node)),
+            declaring.All(owner => BoxedPainters.Contains(owner) || owner.IsDefined(typeof(PaintsInBoxAttribute), inherit: false)),
             declaring.All(SharpPainters.Contains));
     });
 

@@ -1,4 +1,6 @@
+using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
+using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
 using Tessarine.Tests.EngineCore;
@@ -35,6 +37,45 @@ public sealed class FieldRedrawTests : FieldTest
             Game.Use();
             window.Show();
             Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
+        }
+    }
+
+    [Fact]
+    public void TheBagScrollingBesideAFightRedrawsItsCellsInTimeAndNotTheWholeWindow()
+    {
+        const int width = 540, height = 960;
+        using var twin = GameDriver.Play();
+        var bags = new[] { Game, twin }.Select(each =>
+        {
+            each.Use().App.Random = new Random(7);
+            Battlefield.Empower((Option.hp, 1e12), (Option.allCurseResistance, 1));
+            HeroControl.current.heroStatus.currentHpApply();
+            for (var made = 0; made < 80; made++)
+                Outfitter.Give(ItemGetControl.current.MakePlainItem(Category.sword, Grade.nomal, made)!.Value);
+            each.ListCategory(UICategory.sword);
+            each.RunUntilFight();
+            return each.All<RecyclingList<InventoryCell>>().Single();
+        }).ToArray();
+        using var window = new ChangesWindow(Game.App, width, height);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            foreach (var (each, bag) in new[] { Game, twin }.Zip(bags))
+            {
+                // A new sword binds the cells afresh while they move.
+                if (frame == 45)
+                {
+                    each.Use();
+                    Outfitter.Give(ItemGetControl.current.MakePlainItem(Category.sword, Grade.rare, 1)!.Value);
+                }
+                bag.Offset += 12;
+                each.Frame();
+            }
+            Game.Use();
+            var changed = window.Show();
+            Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
+
+            // The first frames draw all that the opened list brings.
+            Assert.True(frame < 10 || changed.Height < height, $"frame {frame}: {changed}");
         }
     }
 }

@@ -5,6 +5,7 @@ using Tessarine.Engine.Widgets;
 namespace Tessarine.Game.Shell;
 
 /// <summary>The game's buttons. Each is named after its handler, which is how tests find it.</summary>
+[Engine.Drawing.PaintsInBox]
 public class KvButton : Button
 {
     private const string Handler = "onClick";

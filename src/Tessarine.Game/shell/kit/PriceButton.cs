@@ -6,6 +6,7 @@ using Tessarine.Game.Foundation;
 namespace Tessarine.Game.Shell;
 
 /// <summary>A button that shows what it costs: an optional caption, the currency's picture and the amount.</summary>
+[Engine.Drawing.PaintsInBox]
 public sealed class PriceButton : KvButton
 {
     private readonly Image currencyImage = new(null as Sprite, 36);
