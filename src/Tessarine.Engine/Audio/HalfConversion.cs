@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessarine.Engine.Audio;
 
 /// <summary>
@@ -17,6 +19,7 @@ public static class HalfConversion
     // Half of one: adding it lines a subnormal half's ten bits up at the bottom of a float, rounded to the nearest even.
     private const float SubnormalAligner = 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float ToSingle(Half half)
     {
         var bits = BitConverter.HalfToUInt16Bits(half);
@@ -32,6 +35,7 @@ public static class HalfConversion
         return sign == 0 ? small : -small;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Half ToHalf(float value)
     {
         var bits = BitConverter.SingleToUInt32Bits(value);

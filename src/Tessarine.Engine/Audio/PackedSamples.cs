@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tessarine.Engine.Audio;
 
@@ -40,34 +41,51 @@ public sealed class PackedSamples
     public int Unpack(int run, Span<float> into)
     {
         var length = Math.Min(RunLength, Count - run * RunLength);
+        into = into[..length];
         var bits = runs[run];
         var position = 0L;
-        var history = default(History);
+
+        // The channels take turns from the first sample of every block, so each keeps its history in locals of its own.
+        float left1 = 0, left2 = 0, left3 = 0, right1 = 0, right2 = 0, right3 = 0;
         for (var block = 0; block < length; block += BlockLength)
         {
             var parameter = (int)(Peek(bits, position) & ((1 << ParameterBits) - 1));
             position += ParameterBits;
-            var mask = (1UL << parameter) - 1;
-            for (var i = block; i < Math.Min(length, block + BlockLength); i++)
+            var end = Math.Min(length, block + BlockLength);
+            var i = block;
+            for (; i + 1 < end; i += 2)
             {
-                var word = Peek(bits, position);
-                var ones = BitOperations.TrailingZeroCount(~word);
-                uint folded;
-                if (ones < Escape)
-                {
-                    folded = (uint)((ulong)ones << parameter | (word >> (ones + 1) & mask));
-                    position += ones + 1 + parameter;
-                }
-                else
-                {
-                    folded = (uint)(word >> Escape & ((1UL << ValueBits) - 1));
-                    position += Escape + ValueBits;
-                }
-                var miss = (int)(folded >> 1) ^ -(int)(folded & 1);
-                into[i] = history.Take(i & 1, FromOrder(Order(history.Guess(i & 1)) + miss));
+                (left3, left2, left1) = (left2, left1, Next(bits, ref position, parameter, 3 * left1 - 3 * left2 + left3));
+                (right3, right2, right1) =
+                    (right2, right1, Next(bits, ref position, parameter, 3 * right1 - 3 * right2 + right3));
+                into[i] = left1;
+                into[i + 1] = right1;
             }
+            if (i < end)
+                into[i] = Next(bits, ref position, parameter, 3 * left1 - 3 * left2 + left3);
         }
         return length;
+    }
+
+    /// <summary>The sample that the next code says, from the guess of its channel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Next(byte[] bits, ref long position, int parameter, float guess)
+    {
+        var word = Peek(bits, position);
+        var ones = BitOperations.TrailingZeroCount(~word);
+        uint folded;
+        if (ones < Escape)
+        {
+            folded = (uint)((ulong)ones << parameter | (word >> (ones + 1) & ((1UL << parameter) - 1)));
+            position += ones + 1 + parameter;
+        }
+        else
+        {
+            folded = (uint)(word >> Escape & ((1UL << ValueBits) - 1));
+            position += Escape + ValueBits;
+        }
+        var miss = (int)(folded >> 1) ^ -(int)(folded & 1);
+        return HalfConversion.ToSingle(FromOrder(Order(HalfConversion.ToHalf(guess)) + miss));
     }
 
     private static ulong Peek(byte[] bits, long position) =>
