@@ -17,6 +17,7 @@ public sealed class Figure : Sprite
     private static readonly ConcurrentDictionary<string, Figure> Loaded = new();
 
     private readonly ConcurrentDictionary<(string Clip, int Count), Sprite[]> frames = new();
+    private readonly ConcurrentDictionary<string, bool[]> moved = new();
     private readonly Lazy<XElement?> header;
     private readonly Lazy<Body> body;
 
@@ -49,17 +50,29 @@ public sealed class Figure : Sprite
     public override void Draw(Painter painter, float phase = 0) => DrawPose(painter, "", 0);
 
     /// <summary>Draws a clip at a time from 0 to 1.</summary>
-    public void DrawPose(Painter painter, string clip, float time)
+    public void DrawPose(Painter painter, string clip, float time) => DrawPose(painter, clip, time, FigureParts.All);
+
+    /// <summary>
+    /// Draws a clip at a time from 0 to 1, whole or in one of two layers. The still layer looks the same at any time of
+    /// the clip, so it may be drawn with still scenery; the moving layer drawn over it then shows what the whole figure
+    /// would.
+    /// </summary>
+    public void DrawPose(Painter painter, string clip, float time, FigureParts which)
     {
         var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
         var (space, alpha) = (painter.Matrix, painter.Alpha);
+        var moves = which == FigureParts.All ? null : Moved(clip, tracks);
 
         // A bone's space serves every part on it and every bone below it, so each is worked out once.
         var bones = body.Value.Bones.Length;
         Span<SKMatrix> poses = stackalloc SKMatrix[bones];
         Span<bool> posed = stackalloc bool[bones];
-        foreach (var part in body.Value.Parts)
+        var parts = body.Value.Parts;
+        for (var i = 0; i < parts.Length; i++)
         {
+            if (moves is not null && moves[i] != (which == FigureParts.Moving))
+                continue;
+            var part = parts[i];
             painter.Alpha = alpha * Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha);
             painter.Matrix = tracks is null ? space : Pose(space, part.BoneIndex, tracks, time, poses, posed);
             painter.Draw(part.Shape, snap: tracks is null);
@@ -68,6 +81,21 @@ public sealed class Figure : Sprite
     }
 
     public override string ToString() => Key;
+
+    // Which parts are drawn with the moving ones: from the first that hangs from a bone that the clip moves, or below
+    // one, to the last, so that what lies over a moving part is still drawn over it.
+    private bool[] Moved(string clip, Dictionary<string, Rig.Track>? tracks) => moved.GetOrAdd(clip, _ =>
+    {
+        var (parts, bones) = (body.Value.Parts, body.Value.Bones);
+        var result = new bool[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            result[i] = i > 0 && result[i - 1];
+            for (var bone = parts[i].BoneIndex; bone >= 0 && !result[i]; bone = bones[bone].Parent)
+                result[i] = tracks?.ContainsKey(bones[bone].Name) == true;
+        }
+        return result;
+    });
 
     private SKMatrix Pose(
         SKMatrix space, int bone, Dictionary<string, Rig.Track> tracks, float time, Span<SKMatrix> poses, Span<bool> posed)

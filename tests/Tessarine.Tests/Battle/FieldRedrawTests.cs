@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Loot;
@@ -77,5 +78,39 @@ public sealed class FieldRedrawTests : FieldTest
             // The first frames draw all that the opened list brings.
             Assert.True(frame < 10 || changed.Height < height, $"frame {frame}: {changed}");
         }
+    }
+
+    [Fact]
+    public void ALampPostKeptWithTheStillSceneryGoesDarkAndLightsUpWithItsLantern()
+    {
+        Fortify();
+        EndlessFight();
+
+        // The first lamp stands behind the hero.
+        foreach (var hero in Game.App.Root.Descendants().OfType<HeroActor>())
+            hero.Alpha = 0;
+        using var window = new ChangesWindow(Game.App, 270, 480);
+        void Step()
+        {
+            Game.Frame();
+            window.Show();
+        }
+
+        // Long enough for the scenery, posts and all, to be copied from its kept picture.
+        for (var frame = 0; frame < 10; frame++)
+            Step();
+        var lamps = BackgroundControl.current.Lights.lightObjects;
+        var foot = lamps.Select(lamp => lamp.Post.CanvasRect).First(foot => foot.MidX is > 60 and < 740);
+        var pole = new SKPoint(foot.MidX + 33.5f, foot.MidY - 40);
+        var lit = window.ColorAt(pole);
+
+        lamps.ForEach(lamp => lamp.On = false);
+        Step();
+        var dark = window.ColorAt(pole);
+        Assert.True(dark.Red < lit.Red && dark.Green < lit.Green && dark.Blue < lit.Blue, $"{lit} then {dark}");
+
+        lamps.ForEach(lamp => lamp.On = true);
+        Step();
+        Assert.Equal(lit, window.ColorAt(pole));
     }
 }

@@ -18,6 +18,13 @@ public sealed class ChangesWindow(App app, int width, int height) : IDisposable
         return renderer.Render(app, canvas, width, height, Redrawing.Changes);
     }
 
+    /// <summary>The colour shown at a point of the canvas.</summary>
+    public SKColor ColorAt(SKPoint point)
+    {
+        var (scale, corner) = Renderer.Fit(width, height);
+        return shown.GetPixel((int)(corner.X + (point.X * scale)), (int)(corner.Y + (point.Y * scale)));
+    }
+
     /// <summary>Draws the same frame whole elsewhere, and compares every pixel.</summary>
     public bool ShowsWhatAWholeFrameShows() => ShowsAsWhole(renderer, app);
 

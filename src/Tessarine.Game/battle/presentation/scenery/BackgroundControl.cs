@@ -30,17 +30,19 @@ public sealed partial class BackgroundControl : Node
         // Shows in place of the sky when a shake lifts the ground.
         var bedrock = new Box(Theme.Night) { Width = Canvas.Width + 80, Height = 40, Y = -2.78f };
 
-        // The lamps swing in every frame, so they stand on the wall from a row of their own over the still scenery. Each
-        // follows its tile as a child of it would; only a lamp's glow at its widest swing reaches the next tile, where
-        // the wall is clear.
+        // The lanterns swing in every frame, so they hang from a row of their own over the still scenery, while their
+        // posts stand on the wall as part of it. Each lantern follows its tile as a child of it would; only its glow at
+        // its widest swing reaches the next tile, where the wall is clear.
         var lampRow = new Node();
         var still = new Node { Backdrop = true }.Holding([sky, bedrock, .. layers]);
         this.Holding([still, lampRow, PainLoadDeactiveObject, Lights]);
         for (var i = 0; i < BackgroundImageSet.TilesPerLayer; i++)
         {
             var lamp = new LightObject { LocalPosition = LampFoot };
+            lamp.Post.LocalPosition = LampFoot;
             Lights.lightObjects.Add(lamp);
             lampRow.Add(new Node { lamp });
+            Wall.Tiles[i].Add(lamp.Post);
             Landscape.Tiles[i].Add(landscapeOverlays[i] = new SpriteView());
         }
         Wall.Carry(lampRow.Children);
@@ -135,7 +137,7 @@ public sealed partial class BackgroundControl : Node
             Back.Tiles[i].Sprite = set.SecBackSprite;
             Landscape.Tiles[i].Sprite = set.LandscapeSprite;
             landscapeOverlays[i].Sprite = set.LandscapeLayerSprite;
-            Lights.lightObjects[i].Sprite = set.Lamp;
+            Lights.lightObjects[i].Lamp = set.Lamp;
         }
     }
 }

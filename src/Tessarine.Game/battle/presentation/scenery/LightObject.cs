@@ -5,9 +5,13 @@ using Tessarine.Engine.Widgets;
 
 namespace Tessarine.Game.Battle;
 
-/// <summary>A lamp by the road. Its lantern hangs like a pendulum, worked out from the clock.</summary>
+/// <summary>
+/// A lamp by the road. Its lantern hangs like a pendulum, worked out from the clock. The post, which the swing leaves at
+/// rest, stands apart in <see cref="Post"/>, so that it can be drawn with the still scenery.
+/// </summary>
 public sealed class LightObject : SpriteView
 {
+    private const string Swing = "swing";
     private const float Push = 2.8f;
 
     // Half of the "swing" clip lies on either side of rest; a push of 1 would carry the lantern this far through it.
@@ -28,13 +32,23 @@ public sealed class LightObject : SpriteView
         random,
     }
 
+    /// <summary>The parts of the lamp that do not swing, placed as the lamp is and lit as it is.</summary>
+    public SpriteView Post { get; } = new StillParts();
+
+    /// <summary>The lamp's figure, with a clip named "swing".</summary>
+    public Figure? Lamp
+    {
+        get => Sprite as Figure;
+        set => Sprite = Post.Sprite = value;
+    }
+
     /// <summary>The sideways speed of the last push.</summary>
     public float force { get; private set; }
 
     public bool On
     {
         get => Color == Color.White;
-        set => Color = value ? Color.White : Dark;
+        set => Color = Post.Color = value ? Color.White : Dark;
     }
 
     public void Shake(float strength, direction side)
@@ -50,7 +64,13 @@ public sealed class LightObject : SpriteView
     {
         var age = Time.Now - pushedAt;
         var swing = (force * Reach * Math.Exp(-Damping * age) * Math.Sin(Frequency * age)) + (Breeze * Math.Sin(Time.Now * 1.7));
-        (sprite as Figure)?.DrawPose(painter, "swing", 0.5f + (float)swing);
+        (sprite as Figure)?.DrawPose(painter, Swing, 0.5f + (float)swing, FigureParts.Moving);
         Redraw();
+    }
+
+    private sealed class StillParts : SpriteView
+    {
+        protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
+            (sprite as Figure)?.DrawPose(painter, Swing, 0, FigureParts.Still);
     }
 }
