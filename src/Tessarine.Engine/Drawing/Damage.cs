@@ -25,7 +25,8 @@ internal sealed class PaintRecord
 /// <summary>
 /// The pixels that differ from the last frame: wherever something was drawn that changed, moved, came or went. A node
 /// says that it changed through <see cref="Node.Redraw"/>; one whose painting is not bound to its box covers all of the
-/// area that it is clipped to.
+/// area that it is clipped to. They are kept as a few rectangles apart, so that a fight on the field and a list that
+/// scrolls below it are not redrawn as one box with all that lies between them.
 /// </summary>
 internal sealed class Damage
 {
@@ -40,12 +41,20 @@ internal sealed class Damage
         [typeof(Node), typeof(Box), typeof(Control), typeof(Image), typeof(Label), typeof(SpriteView), typeof(Animator),
             typeof(Particles)];
 
-    private static readonly string[] PaintingMethods = ["Draw", "DrawOverChildren", "DrawSprite"];
-    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp)> Kinds = new();
+    // Those that paint nothing outside their box, not even an outline: their damage needs no overhang.
+    private static readonly Type[] TightPainters =
+        [typeof(Node), typeof(Box), typeof(Button), typeof(Control), typeof(Gauge), typeof(ScrollView)];
 
+    private static readonly string[] PaintingMethods = ["Draw", "DrawOverChildren", "DrawSprite"];
+    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp, bool Tight)> Kinds = new();
+
+    // Two rectangles are drawn as one where that adds no more pixels than about another walk of the scene costs.
+    private const int WorthApart = 128 * 128;
+    private const int MostApart = 6;
+
+    private readonly List<SKRectI> areas = [];
     private List<PaintRecord> painted = [];
     private List<PaintRecord> before = [];
-    private SKRect box;
 
     public long Frame { get; private set; }
 
@@ -58,8 +67,11 @@ internal sealed class Damage
     /// <summary>How many of those were drawn in the last frame too.</summary>
     public int DrawnAgain { get; private set; }
 
-    /// <summary>Whether a type of node draws anything of its own, keeps that within its box, and draws no smoothed shape.</summary>
-    public static (bool Paints, bool Boxed, bool Sharp) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
+    /// <summary>
+    /// Whether a type of node draws anything of its own, keeps that within its box and overhang, draws no smoothed shape,
+    /// and keeps within its very box.
+    /// </summary>
+    public static (bool Paints, bool Boxed, bool Sharp, bool Tight) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
     {
         var declaring = PaintingMethods
             .Select(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(Painter)])
@@ -67,15 +79,15 @@ internal sealed class Damage
             .Where(method => method is not null)
             .Select(method => method!.DeclaringType!)
             .ToArray();
-        return (declaring.Any(owner => owner != typeof(Node)),
-            declaring.All(owner => BoxedPainters.Contains(owner) || owner.IsDefined(typeof(PaintsInBoxAttribute), inherit: false)),
-            declaring.All(SharpPainters.Contains));
+        var marked = declaring.Where(owner => owner.IsDefined(typeof(PaintsInBoxAttribute), inherit: false)).ToArray();
+        return (declaring.Any(owner => owner != typeof(Node)), declaring.All(owner => BoxedPainters.Contains(owner) || marked.Contains(owner)),
+            declaring.All(SharpPainters.Contains), declaring.All(owner => TightPainters.Contains(owner) || marked.Contains(owner)));
     });
 
     public void Begin(long frame)
     {
         Frame = frame;
-        box = SKRect.Empty;
+        areas.Clear();
     }
 
     public void Add(SKRect rect)
@@ -83,7 +95,7 @@ internal sealed class Damage
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         Growths++;
-        box = box.IsEmpty ? rect : SKRect.Union(box, rect);
+        Include(SKRectI.Ceiling(rect, outwards: true));
     }
 
     /// <summary>Counts something drawn in this frame; it adds to the damage unless it looks and lies as before.</summary>
@@ -104,29 +116,104 @@ internal sealed class Damage
         painted.Add(record);
     }
 
-    /// <returns>The damaged pixels, within the given bounds.</returns>
-    public SKRectI End(SKRectI bounds)
+    /// <summary>Works out the damaged pixels within the given bounds, as a few rectangles that do not overlap.</summary>
+    /// <returns>The box round them all.</returns>
+    public SKRectI End(SKRectI bounds, List<SKRectI> damaged)
     {
         foreach (var record in before)
         {
             if (record.Frame != Frame)
                 Add(record.Rect);
         }
-        var pixels = SKRectI.Intersect(SKRectI.Ceiling(box, outwards: true), bounds);
-        for (var grown = pixels.Width > 0 && pixels.Height > 0; grown;)
+        Within(bounds);
+
+        // A smoothed edge that a rectangle's border cuts comes out another way, so whatever has one and meets a rectangle
+        // is drawn whole within one.
+        for (var grown = areas.Count > 0; grown;)
         {
             grown = false;
             foreach (var record in painted)
             {
-                var whole = SKRectI.Intersect(SKRectI.Ceiling(record.Rect, outwards: true), bounds);
-                if (record.Sharp || !pixels.IntersectsWith(whole) || pixels.Contains(whole))
+                if (record.Sharp)
                     continue;
-                pixels = SKRectI.Union(pixels, whole);
+                var whole = SKRectI.Intersect(SKRectI.Ceiling(record.Rect, outwards: true), bounds);
+                if (!Cuts(whole))
+                    continue;
+                Include(whole);
                 grown = true;
             }
         }
         (before, painted) = (painted, before);
         painted.Clear();
-        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+
+        damaged.Clear();
+        damaged.AddRange(areas);
+        var box = SKRectI.Empty;
+        foreach (var area in areas)
+            box = box.IsEmpty ? area : SKRectI.Union(box, area);
+        return box;
     }
+
+    private bool Cuts(SKRectI whole)
+    {
+        foreach (var area in areas)
+        {
+            if (area.IntersectsWith(whole) && !area.Contains(whole))
+                return true;
+        }
+        return false;
+    }
+
+    private void Within(SKRectI bounds)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            var inside = SKRectI.Intersect(areas[i], bounds);
+            if (inside.Width > 0 && inside.Height > 0)
+                areas[i] = inside;
+            else
+                areas.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Adds pixels, merging every rectangle that they overlap or lie close enough to.</summary>
+    private void Include(SKRectI rect)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (areas[i].Contains(rect))
+                return;
+            if (!areas[i].IntersectsWith(rect) && Waste(areas[i], rect) > WorthApart)
+                continue;
+            rect = SKRectI.Union(rect, areas[i]);
+            areas.RemoveAt(i);
+
+            // The larger rectangle may now meet one that was passed over.
+            i = areas.Count;
+        }
+        if (areas.Count < MostApart)
+        {
+            areas.Add(rect);
+            return;
+        }
+        var nearest = 0;
+        for (var i = 1; i < areas.Count; i++)
+        {
+            if (Waste(areas[i], rect) < Waste(areas[nearest], rect))
+                nearest = i;
+        }
+        var merged = SKRectI.Union(areas[nearest], rect);
+        areas.RemoveAt(nearest);
+        Include(merged);
+    }
+
+    /// <summary>The pixels that drawing two rectangles as one would draw needlessly.</summary>
+    private static long Waste(SKRectI a, SKRectI b)
+    {
+        var union = SKRectI.Union(a, b);
+        var overlap = SKRectI.Intersect(a, b);
+        return Area(union) - Area(a) - Area(b) + Area(overlap);
+    }
+
+    private static long Area(SKRectI rect) => rect.Width <= 0 || rect.Height <= 0 ? 0 : (long)rect.Width * rect.Height;
 }

@@ -8,15 +8,20 @@ public sealed class Renderer : IDisposable
     // Canvas units by which a widget's outline, badge or glow may stick out of its box.
     private const float Overhang = 24;
 
+    // Pixels by which a smoothed edge may shade beyond the shape.
+    private const float Smoothing = 1;
+
     private readonly Painter painter = new();
     private readonly List<BranchCache> kept = [];
     private readonly List<BackdropCache> backdrops = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Damage damage = new();
+    private readonly List<SKRectI> damaged = [];
     private SKRect visible;
     private bool capturing;
     private bool drawingBackdrop;
     private long frame;
+    private long sumSurvey, sumPaint, sumArea, sumRects;
     private (int Width, int Height) size;
 
     /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
@@ -28,12 +33,18 @@ public sealed class Renderer : IDisposable
         return (scale, new SKPoint(MathF.Floor(left), MathF.Floor(top)));
     }
 
+    /// <summary>The pixels that the last frame drew, as rectangles that do not overlap.</summary>
+    public IReadOnlyList<SKRectI> Damaged => damaged;
+
     /// <summary>Draws the whole scene.</summary>
     public void Render(App app, SKCanvas canvas, int width, int height) =>
         Render(app, canvas, width, height, Redrawing.Whole);
 
     /// <summary>Draws the scene as the mode says.</summary>
-    /// <returns>The pixels that differ from the last frame; empty when none do, and then nothing was drawn.</returns>
+    /// <returns>
+    /// The box round the pixels that differ from the last frame, which <see cref="Damaged"/> gives one by one; empty when
+    /// none do, and then nothing was drawn.
+    /// </returns>
     public SKRectI Render(App app, SKCanvas canvas, int width, int height, Redrawing mode)
     {
         using var _ = app.Enter();
@@ -47,14 +58,32 @@ public sealed class Renderer : IDisposable
         var resized = (width, height) != size;
         size = (width, height);
 
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (Environment.GetEnvironmentVariable("WHOLE") == "1") mode = Redrawing.Whole;
         damage.Begin(frame);
         visible = screen;
         Survey(app.Root, whole, 1);
-        var changed = damage.End(pixels);
+        var changed = damage.End(pixels, damaged);
         if (resized || mode == Redrawing.Whole || (mode == Redrawing.WholeIfChanged && !changed.IsEmpty))
+        {
             changed = pixels;
-        if (!changed.IsEmpty)
-            Paint(app.Root, canvas, whole, screen, changed);
+            damaged.Clear();
+            damaged.Add(pixels);
+        }
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        foreach (var area in damaged)
+            Paint(app.Root, canvas, whole, screen, area);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        sumSurvey += t1 - t0;
+        sumPaint += t2 - t1;
+        foreach (var area in damaged)
+            sumArea += area.Width * area.Height;
+        sumRects += damaged.Count;
+        if (frame % 600 == 0)
+        {
+            Console.Error.WriteLine($"survey {sumSurvey / 600.0 / System.Diagnostics.Stopwatch.Frequency * 1000:F3} paint {sumPaint / 600.0 / System.Diagnostics.Stopwatch.Frequency * 1000:F3} area {sumArea / 600} rects {sumRects / 600.0:F2} {string.Join(" ", damaged)}");
+            sumSurvey = sumPaint = sumArea = sumRects = 0;
+        }
 
         for (var i = kept.Count - 1; i >= 0; i--)
         {
@@ -114,7 +143,9 @@ public sealed class Renderer : IDisposable
         if (kind.Paints || node.LookChanged)
         {
             var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 } && node.Parent?.ChildUnit is null or 1;
-            var area = bounded ? SKRect.Intersect(visible, AreaOf(node, matrix)) : visible;
+            var own = kind.Tight ? SKRect.Inflate(matrix.MapRect(SKRect.Create(node.Slot.Size)), FringeOf(node), FringeOf(node))
+                : AreaOf(node, matrix);
+            var area = bounded ? SKRect.Intersect(visible, own) : visible;
             var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
             if (kind.Paints)
                 damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged, sharp);
@@ -189,6 +220,10 @@ public sealed class Renderer : IDisposable
             backdrops.Add(backdrop);
     }
 
+    // A square box without a border smooths no edge, which could shade a pixel beyond it.
+    private static float FringeOf(Node node) =>
+        node is Widgets.Box { Radius: 0, Border.A: 0 } and not Widgets.Button ? 0 : Smoothing;
+
     private static int Nearest(float pixels) => (int)MathF.Floor(pixels + 0.5f);
 
     private static SKRect AreaOf(Node node, SKMatrix matrix) =>
@@ -223,7 +258,10 @@ public sealed class Renderer : IDisposable
         }
         var space = Affine.Then(matrix, node.ChildMatrix);
         var unit = node.ChildUnit;
-        for (var i = 0; i < node.Children.Count; i++)
+
+        // Children clipped to a box that misses the damage draw nothing, wherever they are.
+        var shown = visible is { Width: > 0, Height: > 0 } ? node.Children.Count : 0;
+        for (var i = 0; i < shown; i++)
         {
             if (node.Children[i] is { Active: true, Alpha: > 0 } child)
                 DrawChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
 using Tessarine.Game.Loot;
@@ -57,6 +58,9 @@ public sealed class FieldRedrawTests : FieldTest
             each.RunUntilFight();
             return each.All<RecyclingList<InventoryCell>>().Single();
         }).ToArray();
+        var (scale, corner) = Renderer.Fit(width, height);
+        var tabs = Game.Find(nameof(ItemSelectToggleControl)).CanvasRect;
+        var between = SKRectI.Round(SKRect.Create(0, corner.Y + tabs.MidY * scale, width, 1));
         using var window = new ChangesWindow(Game.App, width, height);
         for (var frame = 0; frame < 90; frame++)
         {
@@ -72,11 +76,13 @@ public sealed class FieldRedrawTests : FieldTest
                 each.Frame();
             }
             Game.Use();
-            var changed = window.Show();
+            window.Show();
             Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
 
-            // The first frames draw all that the opened list brings.
-            Assert.True(frame < 10 || changed.Height < height, $"frame {frame}: {changed}");
+            // After the first frames of the opened list, the field and the bag are redrawn apart, and the tabs between
+            // them are not, while nothing but the bag moves below the field.
+            if (frame is >= 10 and < 45)
+                Assert.DoesNotContain(window.Damaged, area => area.IntersectsWith(between));
         }
     }
 

@@ -12,6 +12,9 @@ public sealed class ChangesWindow(App app, int width, int height) : IDisposable
     private readonly SKBitmap fresh = new(width, height);
     private Renderer? twinRenderer;
 
+    /// <summary>The rectangles that the last frame drew.</summary>
+    public IReadOnlyList<SKRectI> Damaged => renderer.Damaged;
+
     public SKRectI Show()
     {
         using var canvas = new SKCanvas(shown);

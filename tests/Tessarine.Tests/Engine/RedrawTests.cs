@@ -16,6 +16,9 @@ public sealed class RedrawTests : Stage
     private readonly Label label = new("one") { Align = Align.BottomLeft };
     private readonly Gauge gauge = new() { Width = 400, Height = 30, Align = Align.Bottom, Value = 0.2f };
     private readonly Box mover = new(Color.Green) { Width = 80, Height = 80, Align = Align.Center };
+
+    // Its smoothed corners come out another way where a damaged rectangle's border cuts them.
+    private readonly Box rounded = new(Color.Rgb(0x3050c0), radius: 30) { Border = Color.White, Width = 140, Height = 140, Align = Align.Center, X = 120 };
     private readonly Layer kept = new() { CacheDrawing = true, Width = 500, Height = 300, Align = Align.TopRight };
 
     public RedrawTests()
@@ -23,13 +26,14 @@ public sealed class RedrawTests : Stage
         kept.Add(new Box(Color.Rgb(0x262045)) { new Label("kept") { Align = Align.Center } });
         kept.Add(inside);
         Show(still);
+        Show(rounded);
         Show(label);
         Show(gauge);
         Show(mover);
         Show(kept);
     }
 
-    public static TheoryData<string> Changes => ["text", "fill", "move", "hide", "show", "gauge", "kept", "fade", "order"];
+    public static TheoryData<string> Changes => ["text", "fill", "move", "hide", "show", "gauge", "kept", "fade", "order", "apart"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -106,6 +110,10 @@ public sealed class RedrawTests : Stage
                 break;
             case "order":
                 still.BringToFront();
+                break;
+            case "apart":
+                label.Text = "two";
+                inside.Fill = Color.Green;
                 break;
         }
     }
