@@ -21,7 +21,6 @@ public sealed class Renderer : IDisposable
     private bool capturing;
     private bool drawingBackdrop;
     private long frame;
-    private long sumSurvey, sumPaint, sumArea, sumRects;
     private (int Width, int Height) size;
 
     /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
@@ -58,8 +57,6 @@ public sealed class Renderer : IDisposable
         var resized = (width, height) != size;
         size = (width, height);
 
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (Environment.GetEnvironmentVariable("WHOLE") == "1") mode = Redrawing.Whole;
         damage.Begin(frame);
         visible = screen;
         Survey(app.Root, whole, 1);
@@ -70,20 +67,8 @@ public sealed class Renderer : IDisposable
             damaged.Clear();
             damaged.Add(pixels);
         }
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var area in damaged)
             Paint(app.Root, canvas, whole, screen, area);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        sumSurvey += t1 - t0;
-        sumPaint += t2 - t1;
-        foreach (var area in damaged)
-            sumArea += area.Width * area.Height;
-        sumRects += damaged.Count;
-        if (frame % 600 == 0)
-        {
-            Console.Error.WriteLine($"survey {sumSurvey / 600.0 / System.Diagnostics.Stopwatch.Frequency * 1000:F3} paint {sumPaint / 600.0 / System.Diagnostics.Stopwatch.Frequency * 1000:F3} area {sumArea / 600} rects {sumRects / 600.0:F2} {string.Join(" ", damaged)}");
-            sumSurvey = sumPaint = sumArea = sumRects = 0;
-        }
 
         for (var i = kept.Count - 1; i >= 0; i--)
         {
