@@ -8,6 +8,9 @@ public sealed class Painter : IDisposable
 {
     private const int MaxFilters = 512;
 
+    // Fewer opaque pixels than this are not worth the two more calls that copying them apart takes.
+    private const int CopiedPixels = 16_384;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
@@ -15,6 +18,9 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
+
+    // Blending opaque pixels over others gives the same pixels as copying them, only slower.
+    private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>From the current space to device pixels.</summary>
     public SKMatrix Matrix { get; set; } = SKMatrix.Identity;
@@ -118,6 +124,7 @@ public sealed class Painter : IDisposable
         rasters.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();
+        copyPaint.Dispose();
         DropFilters();
     }
 
@@ -141,13 +148,33 @@ public sealed class Painter : IDisposable
         if (snap && exact)
         {
             Target.SetMatrix(SKMatrix.CreateTranslation(Affine.Snap(matrix.TransX), Affine.Snap(matrix.TransY)));
-            Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, SKSamplingOptions.Default, imagePaint);
+            var (top, bottom) = raster.OpaqueRows;
+            // Within a smoothed clip, such as a rounded box's, a pixel partly covered blends apart from a copy.
+            if ((bottom - top) * raster.Image.Width < CopiedPixels || imagePaint.Color.Alpha < byte.MaxValue
+                || imagePaint.ColorFilter is not null || !Target.IsClipRect)
+            {
+                Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, SKSamplingOptions.Default, imagePaint);
+                return;
+            }
+            DrawRows(raster, 0, top, imagePaint);
+            DrawRows(raster, top, bottom, copyPaint);
+            DrawRows(raster, bottom, raster.Image.Height, imagePaint);
         }
         else
         {
             Target.SetMatrix(Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
             Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, imagePaint);
         }
+    }
+
+    // Rows of a raster on whole pixels, in the current space.
+    private void DrawRows(RasterCache.Raster raster, int top, int bottom, SKPaint paint)
+    {
+        if (bottom <= top)
+            return;
+        var rows = SKRect.Create(0, top, raster.Image.Width, bottom - top);
+        var at = SKRect.Create(raster.Corner.X, raster.Corner.Y + top, rows.Width, rows.Height);
+        Target.DrawImage(raster.Image, rows, at, SKSamplingOptions.Default, paint);
     }
 
     private SKColorFilter Filter(Color tint, int washStep, float wash)

@@ -10,6 +10,9 @@ internal sealed class RasterCache : IDisposable
     private const int Screens = 6;
     private const int BytesPerPixel = 4;
 
+    // Every pixel of the surface's 32 bits has its alpha in the top byte.
+    private const uint Opaque = 0xFF000000;
+
     private readonly Dictionary<(Shape, float), Raster> rasters = [];
     private long bytes;
     private long uses;
@@ -47,7 +50,23 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(shape.Picture);
-        return new Raster(surface.Snapshot(), pixels.Location);
+        return new Raster(surface.Snapshot(), pixels.Location, OpaqueRows(surface));
+    }
+
+    // The longest run of rows in which every pixel is opaque.
+    private static (int Top, int Bottom) OpaqueRows(SKSurface surface)
+    {
+        using var drawn = surface.PeekPixels();
+        var pixels = drawn.GetPixelSpan<uint>();
+        var (best, top, width) = ((0, 0), 0, drawn.Width);
+        for (var row = 0; row < drawn.Height; row++)
+        {
+            if (pixels.Slice(row * width, width).IndexOfAnyInRange(0u, Opaque - 1) >= 0)
+                top = row + 1;
+            else if (row + 1 - top > best.Item2 - best.Item1)
+                best = (top, row + 1);
+        }
+        return best;
     }
 
     private void DropOlderHalf()
@@ -60,7 +79,8 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    internal sealed record Raster(SKImage Image, SKPointI Corner)
+    /// <param name="OpaqueRows">The longest run of rows that are opaque all across, from its top to below its bottom.</param>
+    internal sealed record Raster(SKImage Image, SKPointI Corner, (int Top, int Bottom) OpaqueRows)
     {
         public long LastUse { get; set; }
     }
