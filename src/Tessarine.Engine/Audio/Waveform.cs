@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tessarine.Engine.Audio;
 
 /// <summary>A rendered sound: interleaved stereo samples, brought to the loudness that its recipe asks for.</summary>
@@ -97,7 +99,11 @@ public sealed class Waveform
                 var count = Math.Min(runLength - offset, into.Length - done);
                 var from = run.AsSpan(offset, count);
                 var to = into.Slice(done, count);
-                for (var i = 0; i < count; i++)
+                // Several lanes at once, each summing just as the loop after it does.
+                var i = 0;
+                for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+                    (new Vector<float>(to[i..]) + new Vector<float>(from[i..]) * gain * volume).CopyTo(to[i..]);
+                for (; i < count; i++)
                     to[i] += from[i] * gain * volume;
                 (offset, done, Position) = (offset + count, done + count, Position + count);
             }
