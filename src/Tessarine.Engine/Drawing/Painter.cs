@@ -167,14 +167,16 @@ public sealed class Painter : IDisposable
         }
     }
 
-    // Rows of a raster on whole pixels, in the current space.
+    // Rows of a raster on whole pixels, in the current space. A clip keeps the plain copying and blending of a whole
+    // picture, which drawing a part of it would not.
     private void DrawRows(RasterCache.Raster raster, int top, int bottom, SKPaint paint)
     {
         if (bottom <= top)
             return;
-        var rows = SKRect.Create(0, top, raster.Image.Width, bottom - top);
-        var at = SKRect.Create(raster.Corner.X, raster.Corner.Y + top, rows.Width, rows.Height);
-        Target.DrawImage(raster.Image, rows, at, SKSamplingOptions.Default, paint);
+        Target.Save();
+        Target.ClipRect(SKRect.Create(raster.Corner.X, raster.Corner.Y + top, raster.Image.Width, bottom - top));
+        Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, SKSamplingOptions.Default, paint);
+        Target.Restore();
     }
 
     private SKColorFilter Filter(Color tint, int washStep, float wash)
