@@ -14,6 +14,9 @@ internal sealed class GameLoop(App app, GameWindow window)
     // No frame takes this long unless the process stood still.
     private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(5);
 
+    // Pictures come and go as panels open and close; what they leave free in the C heap goes back this often.
+    private static readonly TimeSpan GivingBack = TimeSpan.FromMinutes(5);
+
     private volatile bool stopAsked;
     private ExceptionDispatchInfo? fatal;
 
@@ -51,7 +54,7 @@ internal sealed class GameLoop(App app, GameWindow window)
         using var renderer = new Renderer();
         var events = new WindowEvents(window);
         var clock = Stopwatch.StartNew();
-        var (last, lastDate, due) = (clock.Elapsed, DateTime.UtcNow, clock.Elapsed);
+        var (last, lastDate, due, givenBack) = (clock.Elapsed, DateTime.UtcNow, clock.Elapsed, clock.Elapsed);
         while (!app.QuitRequested)
         {
             // The steady clock stops during system sleep on some systems, so the calendar is asked as well.
@@ -78,6 +81,12 @@ internal sealed class GameLoop(App app, GameWindow window)
             fatal?.Throw();
             if (window.IsVisible)
                 window.Show(app, renderer);
+
+            if (now - givenBack > GivingBack)
+            {
+                NativeHeap.GiveBack();
+                givenBack = now;
+            }
 
             due += TimeSpan.FromSeconds(1.0 / (window.IsVisible ? app.TargetFrameRate : HiddenFrameRate));
             if (due > clock.Elapsed)

@@ -28,8 +28,10 @@ internal static class MemoryBench
         var peak = 0L;
         foreach (var leg in ScreenTour.Legs.Keys)
         {
-            // Each leg boots a game and a server of its own, and a player's process holds no dead ones.
+            // Each leg boots a game and a server of its own, and a player's process holds no dead ones, nor for long the
+            // room that they freed in the C heap, which the program gives back every few minutes.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            NativeHeap.GiveBack();
             tour.Walk(leg);
             peak = Math.Max(peak, Environment.WorkingSet);
         }
