@@ -84,18 +84,20 @@ public sealed class Figure : Sprite
 
     // Which parts are drawn with the moving ones: from the first that hangs from a bone that the clip moves, or below
     // one, to the last, so that what lies over a moving part is still drawn over it.
-    private bool[] Moved(string clip, Dictionary<string, Rig.Track>? tracks) => moved.GetOrAdd(clip, _ =>
+    private bool[] Moved(string clip, Dictionary<string, Rig.Track>? tracks)
     {
+        if (moved.TryGetValue(clip, out var found))
+            return found;
         var (parts, bones) = (body.Value.Parts, body.Value.Bones);
-        var result = new bool[parts.Length];
+        found = new bool[parts.Length];
         for (var i = 0; i < parts.Length; i++)
         {
-            result[i] = i > 0 && result[i - 1];
-            for (var bone = parts[i].BoneIndex; bone >= 0 && !result[i]; bone = bones[bone].Parent)
-                result[i] = tracks?.ContainsKey(bones[bone].Name) == true;
+            found[i] = i > 0 && found[i - 1];
+            for (var bone = parts[i].BoneIndex; bone >= 0 && !found[i]; bone = bones[bone].Parent)
+                found[i] = tracks?.ContainsKey(bones[bone].Name) == true;
         }
-        return result;
-    });
+        return moved[clip] = found;
+    }
 
     private SKMatrix Pose(
         SKMatrix space, int bone, Dictionary<string, Rig.Track> tracks, float time, Span<SKMatrix> poses, Span<bool> posed)
