@@ -110,7 +110,8 @@ public sealed class BackdropTests : Stage
 
         protected override void Draw(Painter painter)
         {
-            Draws++;
+            // Finding out where it would draw is not drawing it.
+            Draws += painter.Measuring ? 0 : 1;
             base.Draw(painter);
         }
     }
