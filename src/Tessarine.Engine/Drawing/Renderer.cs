@@ -136,9 +136,7 @@ public sealed class Renderer : IDisposable
                 : AreaOf(node, matrix);
             var area = bounded ? SKRect.Intersect(visible, own) : visible;
             var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
-
-            // The engine's own widgets are measured where they will draw, which costs no garbage as some of the game's would.
-            if (!bounded && kind.Paints && node.GetType().Assembly == typeof(Node).Assembly && Measure(node, matrix, alpha) is { } drawn)
+            if (!bounded && kind.Paints && Measure(node, matrix, alpha) is { } drawn)
                 area = SKRect.Intersect(visible, drawn);
 
             // A node that draws nothing itself and is not bound to a box changes what lies below it (its order, its fade).
