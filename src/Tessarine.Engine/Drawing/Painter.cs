@@ -8,9 +8,6 @@ public sealed class Painter : IDisposable
 {
     private const int MaxFilters = 512;
 
-    // Pixels by which a smoothed edge may shade beyond the shape.
-    private const float Smoothing = 1;
-
     // Fewer opaque pixels than this are not worth the two more calls that copying them apart takes.
     private const int CopiedPixels = 16_384;
 
@@ -25,11 +22,6 @@ public sealed class Painter : IDisposable
     // Blending opaque pixels over others gives the same pixels as copying them, only slower.
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
 
-    // What is drawn on the canvas while measuring lands nowhere, and counts as drawn anywhere.
-    private SKNoDrawCanvas? nowhere;
-    private SKRect covered;
-    private bool anywhere;
-
     /// <summary>From the current space to device pixels.</summary>
     public SKMatrix Matrix { get; set; } = SKMatrix.Identity;
 
@@ -40,18 +32,10 @@ public sealed class Painter : IDisposable
     {
         get
         {
-            if (Measuring)
-            {
-                anywhere = true;
-                return nowhere ??= new SKNoDrawCanvas(1, 1);
-            }
             Target.SetMatrix(Matrix);
             return Target;
         }
     }
-
-    /// <summary>Finding out where a node draws: art and boxes are only measured, and nothing is drawn.</summary>
-    public bool Measuring { get; private set; }
 
     internal SKCanvas Target { get; set; } = null!;
 
@@ -63,18 +47,6 @@ public sealed class Painter : IDisposable
     {
         (Target, Resolution, Alpha, rasters.ScreenScale) = (canvas, scale, 1, scale);
         Matrix = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y);
-    }
-
-    /// <summary>
-    /// While measuring, counts a rectangle of the current space as drawn and answers true, so that the caller draws what
-    /// lies within it no further; else answers false.
-    /// </summary>
-    public bool Covers(SKRect rect)
-    {
-        if (!Measuring)
-            return false;
-        Cover(Matrix.MapRect(rect), Smoothing);
-        return true;
     }
 
     /// <summary>The shared paint, set to fill. Valid until the next call.</summary>
@@ -98,8 +70,6 @@ public sealed class Painter : IDisposable
         radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
         var inner = SKRect.Inflate(rect, -borderWidth / 2, -borderWidth / 2);
         var innerRadius = Math.Max(radius - borderWidth / 2, 0);
-        if (Covers(rect))
-            return;
         if (fill.A > 0)
         {
             // Square boxes butt against each other; smoothing their edges would show the seam.
@@ -149,16 +119,6 @@ public sealed class Painter : IDisposable
 
     public void ClearTint() => imagePaint.ColorFilter = null;
 
-    /// <summary>Measures from now on in place of drawing.</summary>
-    internal void BeginMeasuring() => (Measuring, covered, anywhere) = (true, SKRect.Empty, false);
-
-    /// <returns>The pixels that what was measured covers; null when it may have drawn anywhere.</returns>
-    internal SKRect? EndMeasuring()
-    {
-        Measuring = false;
-        return anywhere ? null : covered;
-    }
-
     public void Dispose()
     {
         rasters.Dispose();
@@ -166,7 +126,6 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         copyPaint.Dispose();
         DropFilters();
-        nowhere?.Dispose();
     }
 
     /// <param name="shape">The art.</param>
@@ -179,12 +138,6 @@ public sealed class Painter : IDisposable
             matrix.ScaleY * matrix.ScaleY + matrix.SkewX * matrix.SkewX)) / Resolution;
         if (shape is null || Alpha < 0.004f || !(stretch > 0.01f))
             return;
-        if (Measuring)
-        {
-            // A raster rounds its frame outwards and may be snapped half a pixel aside or sampled a pixel beyond.
-            Cover(matrix.MapRect(shape.Bounds), 2 + Smoothing);
-            return;
-        }
 
         // Scaling tweens reuse the bitmap of the nearest power of two.
         var scale = Resolution * MathF.Pow(2, Math.Clamp(MathF.Ceiling(MathF.Log2(stretch / 1.3f)), -2, 2));
@@ -212,12 +165,6 @@ public sealed class Painter : IDisposable
             Target.SetMatrix(Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
             Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, imagePaint);
         }
-    }
-
-    private void Cover(SKRect pixels, float margin)
-    {
-        pixels = SKRect.Inflate(pixels, margin, margin);
-        covered = covered.IsEmpty ? pixels : SKRect.Union(covered, pixels);
     }
 
     // Rows of a raster on whole pixels, in the current space. A clip keeps the plain copying and blending of a whole

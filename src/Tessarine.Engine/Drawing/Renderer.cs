@@ -20,9 +20,6 @@ public sealed class Renderer : IDisposable
     private SKRect visible;
     private bool capturing;
     private bool drawingBackdrop;
-
-    // Above how many branches that changed as a whole the survey is: all that lies below one counts as changed.
-    private int forced;
     private long frame;
     private (int Width, int Height) size;
 
@@ -128,7 +125,6 @@ public sealed class Renderer : IDisposable
     private void Survey(Node node, SKMatrix matrix, float alpha)
     {
         var kind = node.PaintKind;
-        var forcing = forced;
         if (kind.Paints || node.LookChanged)
         {
             var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 } && node.Parent?.ChildUnit is null or 1;
@@ -136,24 +132,12 @@ public sealed class Renderer : IDisposable
                 : AreaOf(node, matrix);
             var area = bounded ? SKRect.Intersect(visible, own) : visible;
             var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
-            if (!bounded && kind.Paints && Measure(node, matrix, alpha) is { } drawn)
-                area = SKRect.Intersect(visible, drawn);
-
-            // A node that draws nothing itself and is not bound to a box changes what lies below it (its order, its fade).
             if (kind.Paints)
-                damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged || forced > 0, sharp);
-            else if (!bounded)
-                forced++;
+                damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged, sharp);
             else
                 damage.Add(area);
             node.LookChanged = false;
         }
-        SurveyChildren(node, matrix, alpha);
-        forced = forcing;
-    }
-
-    private void SurveyChildren(Node node, SKMatrix matrix, float alpha)
-    {
         if (node.Children.Count == 0)
             return;
 
@@ -191,7 +175,7 @@ public sealed class Renderer : IDisposable
         cache.LastFrame = frame;
         var corner = cache.CornerAt(matrix);
         var picture = SKRect.Intersect(visible, SKRect.Create(corner, new SKSize(cache.Image!.Width, cache.Image.Height)));
-        damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: forced > 0, sharp: true);
+        damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: false, sharp: true);
     }
 
     /// <summary>Surveys a backdrop as any branch, and lets its picture serve once nothing in it has changed for a while.</summary>
@@ -219,27 +203,6 @@ public sealed class Renderer : IDisposable
         backdrop.LastFrame = frame;
         if (!backdrops.Contains(backdrop))
             backdrops.Add(backdrop);
-    }
-
-    /// <summary>Where a node that is not bound to its box will draw in this frame; null if it may draw anywhere.</summary>
-    private SKRect? Measure(Node node, SKMatrix matrix, float alpha)
-    {
-        painter.BeginMeasuring();
-        try
-        {
-            (painter.Matrix, painter.Alpha) = (matrix, alpha);
-            node.Draw(painter);
-            (painter.Matrix, painter.Alpha) = (matrix, alpha);
-            node.DrawOverChildren(painter);
-        }
-        catch (Exception)
-        {
-            // Drawing it reports the fault; until then it may have drawn anything.
-            painter.ClearTint();
-            painter.EndMeasuring();
-            return null;
-        }
-        return painter.EndMeasuring();
     }
 
     // A square box without a border smooths no edge, which could shade a pixel beyond it.

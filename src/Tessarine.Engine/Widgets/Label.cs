@@ -9,9 +9,6 @@ public class Label : Node
 {
     private const float SmallestFit = 0.68f;
 
-    // Canvas units by which an outline or a tall glyph may stick out of the box.
-    private const float Overhang = 24;
-
     private List<Atom>? atoms;
     private TextBlock? natural;
     private TextBlock? fitted;
@@ -99,8 +96,7 @@ public class Label : Node
 
     protected internal override void Draw(Painter painter)
     {
-        // Text keeps within its box and the overhang that boxed widgets are allowed.
-        if (Text.Length == 0 || painter.Covers(SkiaSharp.SKRect.Inflate(Bounds, Overhang, Overhang)))
+        if (Text.Length == 0)
             return;
         var box = Padding.Shrink(Bounds);
         var room = new Vector2(box.Width, box.Height);

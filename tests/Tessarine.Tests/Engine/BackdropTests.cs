@@ -110,8 +110,7 @@ public sealed class BackdropTests : Stage
 
         protected override void Draw(Painter painter)
         {
-            // Finding out where it would draw is not drawing it.
-            Draws += painter.Measuring ? 0 : 1;
+            Draws++;
             base.Draw(painter);
         }
     }

@@ -80,30 +80,6 @@ public sealed class RedrawTests : Stage
         }
     }
 
-    [Fact]
-    public void SparksFlyingFarFromTheirEmitterInAWorldAreRedrawnWhereverTheyGoAndNothingElseIs()
-    {
-        var world = Show(new World { Height = 300, Align = Align.Top });
-        var sparks = new Particles("effects/glow", 12) { Speed = (500, 900), Seconds = 1, Sizes = (40, 10), Spin = 200 };
-        world.Add([new SpriteView("effects/glow") { X = -2 }, sparks]);
-        using var window = new ChangesWindow(Game, Width, Height);
-        for (var frame = 0; frame < 3; frame++)
-            window.Show();
-        sparks.Play();
-        var smallest = long.MaxValue;
-        for (var frame = 0; frame < 30; frame++)
-        {
-            Run(0.04);
-            window.Show();
-            smallest = Math.Min(smallest, window.Damaged.Sum(area => (long)area.Width * area.Height));
-            Assert.True(window.ShowsWhatAWholeFrameShows(), $"frame {frame}");
-        }
-
-        // Where they were is cleared once, and then the still world costs nothing.
-        Assert.True(smallest < Width * Height / 4, $"{smallest} pixels");
-        Assert.True(window.Show().IsEmpty);
-    }
-
     private void Apply(string change)
     {
         switch (change)

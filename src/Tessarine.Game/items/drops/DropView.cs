@@ -42,7 +42,7 @@ internal sealed class DropView(float flightSeconds) : Node
         var hover = grade > Items.Grade.nomal ? 4 - (4 * MathF.Cos(rest * 5)) : 0;
         var centre = new Vector2(0, -(size / 2) - hover - (4 * TossHeight * flown * (1 - flown)));
 
-        Oval(painter, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
+        painter.Canvas.DrawOval(0, 0, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
         if (grade > Items.Grade.nomal)
             DrawGlow(painter, centre, rest);
 
@@ -51,14 +51,6 @@ internal sealed class DropView(float flightSeconds) : Node
 
         if (grade >= Items.Grade.legend)
             DrawSparks(painter, rest);
-    }
-
-    /// <summary>An oval round the node's position, with room for half of a stroke's width outside it.</summary>
-    private static void Oval(Painter painter, float radiusX, float radiusY, SKPaint paint)
-    {
-        var room = paint.StrokeWidth / 2;
-        if (!painter.Covers(new SKRect(-radiusX - room, -radiusY - room, radiusX + room, radiusY + room)))
-            painter.Canvas.DrawOval(0, 0, radiusX, radiusY, paint);
     }
 
     private static void Centred(Painter painter, Sprite sprite, Vector2 at, float width, float angle = 0) =>
@@ -79,9 +71,9 @@ internal sealed class DropView(float flightSeconds) : Node
         var flare = Math.Min(rest / FlareSeconds, 1);
         var reach = 30 + (5 * (int)grade);
         var bright = Color.Lerp(colour, Color.White, 0.65f);
-        Oval(painter, reach, reach / 4f, painter.Stroke(Theme.Ink, 6));
-        Oval(painter, reach, reach / 4f, painter.Fill(colour));
-        Oval(painter, reach * 0.6f, reach / 8f, painter.Fill(bright));
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Stroke(Theme.Ink, 6));
+        painter.Canvas.DrawOval(0, 0, reach, reach / 4f, painter.Fill(colour));
+        painter.Canvas.DrawOval(0, 0, reach * 0.6f, reach / 8f, painter.Fill(bright));
         painter.Tint(colour);
         Centred(painter, Halo, centre, grade == Items.Grade.magic ? 110 : 170);
         var beamHeight = (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare);
