@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tessarine.Engine.Text;
 
 namespace Tessarine.Desktop;
 
@@ -31,7 +32,13 @@ public static partial class NativeHeap
         }
     }
 
-    /// <summary>Returns to the system the free room inside the C heap, which freeing alone keeps.</summary>
+    // Drop the pages of a range: those of a file mapped for reading are read from it again when next touched.
+    private const int DontNeed = 4;
+
+    /// <summary>
+    /// Returns to the system the free room inside the C heap, which freeing alone keeps, and the pages of the font files
+    /// read since the last time.
+    /// </summary>
     public static void GiveBack()
     {
         if (!OperatingSystem.IsLinux())
@@ -39,6 +46,8 @@ public static partial class NativeHeap
         try
         {
             _ = Trim(0);
+            foreach (var (start, bytes) in Fonts.FilesInMemory())
+                _ = Advise(start, (nuint)bytes, DontNeed);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -48,6 +57,9 @@ public static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint start, nuint length, int advice);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int parameter, int value);

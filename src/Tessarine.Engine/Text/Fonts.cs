@@ -19,6 +19,11 @@ public sealed class Fonts
     private static readonly Lock Gate = new();
     private static readonly Dictionary<(string, bool), Fonts> Sets = [];
     private static readonly Dictionary<(string, int), SKShaper> Shapers = [];
+
+    // The files of the faces in use that are read in place from the system's copy, each held open so that it stays where
+    // it is mapped. The faces of Chinese, Japanese and Korean are large, and opening and shaping with one reads megabytes
+    // of its tables that only a new word or character needs again.
+    private static readonly List<SKStreamAsset> MappedFiles = [];
     private static readonly string[] Families = ["Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"];
 
     // The fonts that come with Windows and macOS for each language, asked for before the system's own fallback, which
@@ -74,6 +79,16 @@ public sealed class Fonts
     {
         var families = OperatingSystem.IsWindows() ? WindowsFamilies : OperatingSystem.IsMacOS() ? MacFamilies : [];
         return families.OrderBy(pair => pair.Key != language).SelectMany(pair => pair.Value);
+    }
+
+    /// <summary>
+    /// Where the font files in use lie in memory, each mapped from its file for reading only: pages of them that the
+    /// system takes back are read again from the file when they are next needed.
+    /// </summary>
+    public static IReadOnlyList<(nint Start, long Bytes)> FilesInMemory()
+    {
+        lock (Gate)
+            return [.. MappedFiles.Select(file => (file.GetMemoryBase(), (long)file.Length))];
     }
 
     /// <summary>Whether some font of this system has every character of a text, as a language draws it.</summary>
@@ -149,9 +164,28 @@ public sealed class Fonts
     private SKShaper Adopt(SKTypeface face)
     {
         if (!Shapers.TryGetValue((face.FamilyName, face.FontWeight), out var shaper))
+        {
             Shapers[(face.FamilyName, face.FontWeight)] = shaper = new SKShaper(face);
+            KeepIfMapped(face.OpenStream());
+        }
         faces.Add((shaper, new SKFont(shaper.Typeface, ShapingSize)));
         return shaper;
+    }
+
+    private static void KeepIfMapped(SKStreamAsset? file)
+    {
+        if (file is null)
+            return;
+        var start = file.GetMemoryBase();
+        if (start != 0 && !MappedFiles.Exists(kept => kept.GetMemoryBase() == start)
+            && MemoryMap.IsReadOnlyFile(start, file.Length))
+        {
+            MappedFiles.Add(file);
+        }
+        else
+        {
+            file.Dispose();
+        }
     }
 
     private sealed class Choice
