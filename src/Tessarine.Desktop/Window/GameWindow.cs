@@ -79,7 +79,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show(App app, Renderer renderer)
     {
         screen.Draw(app.VerticalSync, (app, renderer), static (scene, canvas, size, mode) =>
-            scene.renderer.Render(scene.app, canvas, size.Width, size.Height, mode));
+        {
+            scene.renderer.Render(scene.app, canvas, size.Width, size.Height, mode);
+            return scene.renderer.Damaged;
+        });
         FollowFocus(Input.Current.Focused);
         if (keptAwake != app.KeepScreenAwake)
             _ = (keptAwake = app.KeepScreenAwake) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

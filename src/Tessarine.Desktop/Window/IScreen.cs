@@ -19,5 +19,5 @@ internal unsafe interface IScreen : IDisposable
     void Expose();
 }
 
-/// <returns>The pixels that changed; empty when none did.</returns>
-internal delegate SKRectI Paint<in TScene>(TScene scene, SKCanvas canvas, SKSizeI size, Redrawing mode);
+/// <returns>The pixels that changed, as rectangles that do not overlap; none when nothing did.</returns>
+internal delegate IReadOnlyList<SKRectI> Paint<in TScene>(TScene scene, SKCanvas canvas, SKSizeI size, Redrawing mode);

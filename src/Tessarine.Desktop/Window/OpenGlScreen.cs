@@ -78,7 +78,7 @@ internal sealed unsafe class OpenGlScreen : IScreen
             return;
 
         // A swap leaves the back buffer undefined: a frame is drawn whole, or not at all when nothing changed.
-        if (paint(scene, surface.Canvas, size, exposed ? Redrawing.Whole : Redrawing.WholeIfChanged).IsEmpty)
+        if (paint(scene, surface.Canvas, size, exposed ? Redrawing.Whole : Redrawing.WholeIfChanged).Count == 0)
             return;
         exposed = false;
         gpu.Flush();

@@ -42,10 +42,13 @@ internal sealed unsafe class SurfaceScreen : IScreen
         {
             SDL_UpdateWindowSurface(Window);
         }
-        else if (!changed.IsEmpty)
+        else if (changed.Count > 0)
         {
-            var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-            SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+            // Each rectangle on its own, so that the still parts between two that moved are not sent again.
+            var areas = stackalloc SDL_Rect[changed.Count];
+            for (var i = 0; i < changed.Count; i++)
+                areas[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+            SDL_UpdateWindowSurfaceRects(Window, areas, changed.Count);
         }
         exposed = false;
     }
