@@ -11,6 +11,12 @@ public sealed class Painter : IDisposable
     // Fewer opaque pixels than this are not worth the two more calls that copying them apart takes.
     private const int CopiedPixels = 16_384;
 
+    // Fewer bare pixels than this are not worth working out a clip round the ink.
+    private const int BarePixels = 2_500;
+
+    // Room round a picture within the clip, in pixels: Skia cuts the edges of a drawing that reaches the clip's bounds.
+    private const int Margin = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
@@ -21,6 +27,7 @@ public sealed class Painter : IDisposable
 
     // Blending opaque pixels over others gives the same pixels as copying them, only slower.
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRegion inkClip = new();
 
     /// <summary>From the current space to device pixels.</summary>
     public SKMatrix Matrix { get; set; } = SKMatrix.Identity;
@@ -125,6 +132,7 @@ public sealed class Painter : IDisposable
         shapePaint.Dispose();
         imagePaint.Dispose();
         copyPaint.Dispose();
+        inkClip.Dispose();
         DropFilters();
     }
 
@@ -162,10 +170,53 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Target.SetMatrix(Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale)));
+            var device = Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
+            var clipped = ClipToInk(raster, device);
+            Target.SetMatrix(device);
             Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, imagePaint);
+            if (clipped)
+                Target.Restore();
         }
     }
+
+    // A smoothed pixel mixes the art's four pixels nearest to it, so pixels whose four are all transparent stay as they
+    // were. Turned or tinted art goes through Skia's pipeline, which works out each pixel alone and costs as much for
+    // those as for the others, so a clip leaves them out. Plainly scaled art takes another way, whose pixels depend on
+    // where a run of them starts, and is not clipped. Skia cuts the edges of a drawing that reaches beyond the clip's
+    // bounds, which moves a pixel here and there along them; so only art well within a plain clip is clipped, and the
+    // clip's bounds take in the whole of the art.
+    private bool ClipToInk(RasterCache.Raster raster, SKMatrix device)
+    {
+        if (device is { SkewX: 0, SkewY: 0 } && imagePaint.ColorFilter is null)
+            return false;
+        var image = SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height);
+        var whole = device.MapRect(image);
+        if (whole.Width * whole.Height * raster.Bare < BarePixels || Target.Context is not null || !Target.IsClipRect)
+            return false;
+        var box = Outwards(whole, Margin);
+        if (!Target.DeviceClipBounds.Contains(box))
+            return false;
+        var ink = raster.Ink;
+        Span<SKRectI> rects = ink.Length <= 254 ? stackalloc SKRectI[ink.Length + 2] : new SKRectI[ink.Length + 2];
+        rects[0] = SKRectI.Create(box.Left, box.Top, 1, 1);
+        rects[1] = SKRectI.Create(box.Right - 1, box.Bottom - 1, 1, 1);
+        for (var i = 0; i < ink.Length; i++)
+        {
+            var band = ink[i];
+            band.Offset(raster.Corner);
+            rects[i + 2] = SKRectI.Intersect(Outwards(device.MapRect(band), 1), box);
+        }
+        inkClip.SetRects(rects);
+        Target.Save();
+        Target.ClipRegion(inkClip);
+        return true;
+    }
+
+    private static SKRectI Outwards(SKRect rect, int margin) => new(
+        (int)MathF.Floor(rect.Left) - margin,
+        (int)MathF.Floor(rect.Top) - margin,
+        (int)MathF.Ceiling(rect.Right) + margin,
+        (int)MathF.Ceiling(rect.Bottom) + margin);
 
     // Rows of a raster on whole pixels, in the current space. A clip keeps the plain copying and blending of a whole
     // picture, which drawing a part of it would not.

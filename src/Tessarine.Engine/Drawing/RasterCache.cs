@@ -13,6 +13,9 @@ internal sealed class RasterCache : IDisposable
     // Every pixel of the surface's 32 bits has its alpha in the top byte.
     private const uint Opaque = 0xFF000000;
 
+    // Rows of pixels that share one span of ink.
+    private const int BandRows = 8;
+
     private readonly Dictionary<(Shape, float), Raster> rasters = [];
     private long bytes;
     private long uses;
@@ -50,7 +53,34 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(shape.Picture);
-        return new Raster(surface.Snapshot(), pixels.Location, OpaqueRows(surface));
+        var (ink, bare) = Ink(surface);
+        return new Raster(surface.Snapshot(), pixels.Location, OpaqueRows(surface), ink, bare);
+    }
+
+    // The ink in bands of rows, each widened by a pixel all round, and the share of the raster that they leave out.
+    private static (SKRectI[] Bands, float Bare) Ink(SKSurface surface)
+    {
+        using var drawn = surface.PeekPixels();
+        var pixels = drawn.GetPixelSpan<uint>();
+        var (width, height) = (drawn.Width, drawn.Height);
+        var bands = new List<SKRectI>();
+        var inked = 0L;
+        for (var top = 0; top < height; top += BandRows)
+        {
+            var (left, right) = (width, 0);
+            for (var row = Math.Max(top - 1, 0); row < Math.Min(top + BandRows + 1, height); row++)
+            {
+                var line = pixels.Slice(row * width, width);
+                if (line.IndexOfAnyExcept(0u) is var first and >= 0)
+                    (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyExcept(0u) + 1));
+            }
+            if (right <= left)
+                continue;
+            var bottom = Math.Min(top + BandRows, height);
+            bands.Add(new SKRectI(left - 1, top - 1, right + 1, bottom + 1));
+            inked += (long)(right - left) * (bottom - top);
+        }
+        return ([.. bands], 1 - inked / (float)(width * height));
     }
 
     // The longest run of rows in which every pixel is opaque.
@@ -80,7 +110,13 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <param name="OpaqueRows">The longest run of rows that are opaque all across, from its top to below its bottom.</param>
-    internal sealed record Raster(SKImage Image, SKPointI Corner, (int Top, int Bottom) OpaqueRows)
+    /// <param name="Ink">
+    /// Boxes of the image's pixels, in bands of rows, outside which every pixel is transparent and has none but
+    /// transparent neighbours.
+    /// </param>
+    /// <param name="Bare">The share of the image that lies outside them.</param>
+    internal sealed record Raster(
+        SKImage Image, SKPointI Corner, (int Top, int Bottom) OpaqueRows, SKRectI[] Ink, float Bare)
     {
         public long LastUse { get; set; }
     }

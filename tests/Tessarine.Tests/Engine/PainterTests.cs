@@ -8,6 +8,7 @@ namespace Tessarine.Tests.EngineCore;
 public sealed class PainterTests
 {
     private const int Width = 270;
+    private const uint Below = 0xFF302850;
 
     // Which rows of the art let what lies below show through: an opaque sky but for its last row, which lies partly
     // below the art's edge; a wall opaque from the ground down; and both faded.
@@ -22,6 +23,48 @@ public sealed class PainterTests
         var rows = Enumerable.Range(0, overRed.Height)
             .Where(row => Enumerable.Range(0, Width).Any(x => overRed.GetPixel(x, row) != overBlue.GetPixel(x, row)));
         Assert.Equal(showsThrough, Span(rows.ToArray()));
+    }
+
+    // Turned or tinted art is drawn through a clip round its ink. Beside it, the same drawing within a clip that is not a
+    // plain box, which takes the whole picture in: the pixels must come out the same, also where the art reaches beyond
+    // the canvas.
+    [Theory]
+    [InlineData("bosses/Ghoul", 23f, false)]
+    [InlineData("bosses/Ghoul", -160f, true)]
+    [InlineData("bosses/Ghoul", 0f, true)]
+    [InlineData("effects/flame", 0f, true)]
+    [InlineData("effects/streak", 104f, true)]
+    public void ArtClippedToItsInkShowsEveryPixelThatTheWholeArtWould(string key, float angle, bool tinted)
+    {
+        foreach (var at in new[] { new Vector2(200.4f, 260.7f), new Vector2(10.2f, 20.9f) })
+        {
+            var (clipped, whole) = (Draw(key, angle, tinted, at, wholeArt: false), Draw(key, angle, tinted, at, wholeArt: true));
+            Assert.Equal(whole, clipped);
+            Assert.Contains(clipped, pixel => pixel != Below);
+        }
+    }
+
+    /// <param name="at">In pixels.</param>
+    private static uint[] Draw(string key, float angle, bool tinted, Vector2 at, bool wholeArt)
+    {
+        const int width = 400, height = 600;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(new SKColor(Below));
+        if (wholeArt)
+        {
+            // Art is clipped to its ink only within a plain box; one pixel left out, far from the art, makes this clip none.
+            using var clip = new SKRegion(new SKRectI(0, 0, width, height));
+            clip.Op(new SKRectI(width - 1, height - 1, width, height), SKRegionOperation.Difference);
+            surface.Canvas.ClipRegion(clip);
+        }
+        using var painter = new Painter();
+        var resolution = 270 / Sprite.Load(key).Box.Width;
+        painter.Begin(surface.Canvas, resolution);
+        if (tinted)
+            painter.Tint(Color.Rgb(0xFF7A30));
+        painter.Place(Sprite.Load(key), at / resolution, 0.7f, angle);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan<uint>()[..^1].ToArray();
     }
 
     private static string Span(int[] rows) =>
