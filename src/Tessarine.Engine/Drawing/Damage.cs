@@ -116,6 +116,25 @@ internal sealed class Damage
         painted.Add(record);
     }
 
+    /// <summary>How many paint records this frame has noted so far, in the order of the walk.</summary>
+    public int Noted => painted.Count;
+
+    /// <summary>
+    /// Counts again, as they were, the records that the last frame noted from one place of its walk on: those of a branch
+    /// in which nothing changed, moved, came or went.
+    /// </summary>
+    public void NoteAgain(int first, int count)
+    {
+        for (var i = first; i < first + count; i++)
+        {
+            var record = before[i];
+            Drawn++;
+            DrawnAgain++;
+            record.Frame = Frame;
+            painted.Add(record);
+        }
+    }
+
     /// <summary>Works out the damaged pixels within the given bounds, as a few rectangles that do not overlap.</summary>
     /// <returns>The box round them all.</returns>
     public SKRectI End(SKRectI bounds, List<SKRectI> damaged)

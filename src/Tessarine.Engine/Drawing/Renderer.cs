@@ -11,16 +11,20 @@ public sealed class Renderer : IDisposable
     // Pixels by which a smoothed edge may shade beyond the shape.
     private const float Smoothing = 1;
 
+    private static long renderers;
+
     private readonly Painter painter = new();
     private readonly List<BranchCache> kept = [];
     private readonly List<BackdropCache> backdrops = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Damage damage = new();
     private readonly List<SKRectI> damaged = [];
+    private readonly long id = Interlocked.Increment(ref renderers);
     private SKRect visible;
     private bool capturing;
     private bool drawingBackdrop;
     private long frame;
+    private int keepers;
     private (int Width, int Height) size;
 
     /// <summary>The scale and the top left corner of the canvas in a window of the given size.</summary>
@@ -161,12 +165,15 @@ public sealed class Renderer : IDisposable
             return;
         if (node.KeptBackdrop is { } backdrop)
         {
+            keepers++;
             SurveyBackdrop(node, backdrop, matrix, alpha);
             return;
         }
+        if (node.Cache is not null)
+            keepers++;
         if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
         {
-            Survey(node, matrix, alpha);
+            SurveyBranch(node, matrix, alpha);
             return;
         }
 
@@ -176,6 +183,37 @@ public sealed class Renderer : IDisposable
         var corner = cache.CornerAt(matrix);
         var picture = SKRect.Intersect(visible, SKRect.Create(corner, new SKSize(cache.Image!.Width, cache.Image.Height)));
         damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: false, sharp: true);
+    }
+
+    /// <summary>
+    /// Surveys a branch, or counts its paint records again as they were where nothing in it has changed since the last
+    /// frame and it lies in the same place, fade and clip. A branch that holds kept pictures is always surveyed, as each
+    /// frame decides afresh which of them serve.
+    /// </summary>
+    private void SurveyBranch(Node node, SKMatrix matrix, float alpha)
+    {
+        if (node.Children.Count == 0)
+        {
+            Survey(node, matrix, alpha);
+            return;
+        }
+        var mark = node.Surveyed ??= new SurveyMark();
+        var first = damage.Noted;
+        if (!node.BranchChanged && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1 && mark.Matrix == matrix
+            && mark.Alpha == alpha && mark.Visible == visible)
+        {
+            damage.NoteAgain(mark.FirstRecord, mark.Records);
+        }
+        else
+        {
+            // Cleared first: a change while the branch is walked, as in drawing a kept picture, holds for the next frame.
+            node.BranchChanged = false;
+            var keeping = keepers;
+            Survey(node, matrix, alpha);
+            (mark.Renderer, mark.Matrix, mark.Alpha, mark.Visible) = (id, matrix, alpha, visible);
+            mark.Keeps = keepers != keeping || node.Cache is not null;
+        }
+        (mark.Frame, mark.FirstRecord, mark.Records) = (frame, first, damage.Noted - first);
     }
 
     /// <summary>Surveys a backdrop as any branch, and lets its picture serve once nothing in it has changed for a while.</summary>

@@ -47,12 +47,28 @@ public partial class Node
     /// <summary>What the node's type paints, looked up once: every frame asks it of every node in view.</summary>
     internal (bool Paints, bool Boxed, bool Sharp, bool Tight) PaintKind => paintKind ??= Damage.KindOf(GetType());
 
+    /// <summary>
+    /// Set by <see cref="Redraw"/> on the node and on every node above it, until the renderer has walked the branch
+    /// again. A branch without it looks and lies as it did when it was last walked, given the same place and fade.
+    /// </summary>
+    internal bool BranchChanged { get; set; } = true;
+
+    /// <summary>How the renderer last walked the branch, so that a still branch need not be walked again.</summary>
+    internal SurveyMark? Surveyed { get; set; }
+
     /// <summary>Says that the node looks different. A node that moves by the clock calls it from <see cref="Draw"/>.</summary>
     public void Redraw()
     {
         LookChanged = true;
-        for (var node = this; node is { activeSelf: true }; node = node.Parent)
-            node.Cache?.Invalidate();
+        var shown = true;
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            // Also above a hidden node: a branch walked while this one was hidden must be walked again once it shows.
+            node.BranchChanged = true;
+            shown &= node.activeSelf;
+            if (shown)
+                node.Cache?.Invalidate();
+        }
     }
 
     /// <summary>Draws the node, before its children, into <see cref="Bounds"/>. Must not change the game's state.</summary>

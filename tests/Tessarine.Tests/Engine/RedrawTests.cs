@@ -50,6 +50,59 @@ public sealed class RedrawTests : Stage
         }
     }
 
+    // A change deep in a branch whose siblings stand still, made by a timer between two frames, shows in the next one.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("gauge")]
+    [InlineData("move")]
+    [InlineData("hide")]
+    [InlineData("add")]
+    public void AChangeDeepInAStillBranchIsDrawnInTheNextFrame(string change)
+    {
+        var deepLabel = new Label("one");
+        var deepGauge = new Gauge { Width = 200, Height = 30, Value = 0.2f };
+        var deepBox = new Box(Color.Green) { Width = 60, Height = 60, Align = Align.TopLeft };
+        var column = new Column { deepLabel, deepGauge, new Node { deepBox } };
+        Show(new Box(Color.Gray) { Align = Align.BottomLeft, Width = 400, Height = 300 }).Add(new Node { column });
+        Show(new Box(Color.Rgb(0x3050c0)) { Align = Align.TopLeft, Width = 300, Height = 100 }).Add(new Label("still"));
+        using var window = new ChangesWindow(Game, Width, Height);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Run(0.02);
+            window.Show();
+        }
+
+        column.Invoke(change, () => Change(), 0.1f);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Run(0.02);
+            window.Show();
+            Assert.True(window.ShowsWhatAWholeFrameShows(), $"{change}, frame {frame}");
+        }
+
+        void Change()
+        {
+            switch (change)
+            {
+                case "text":
+                    deepLabel.Text = "a longer text than before";
+                    break;
+                case "gauge":
+                    deepGauge.Value = 0.9f;
+                    break;
+                case "move":
+                    deepBox.X += 90;
+                    break;
+                case "hide":
+                    deepBox.Active = false;
+                    break;
+                case "add":
+                    column.Add(new Box(Color.Red) { Width = 50, Height = 50 });
+                    break;
+            }
+        }
+    }
+
     [Fact]
     public void AStillSceneChangesNoPixelAndAChangeOnlyItsOwnArea()
     {
