@@ -12,7 +12,7 @@ public sealed class Painter : IDisposable
     private const int CopiedPixels = 16_384;
 
     // Fewer bare pixels than this are not worth working out a clip round the ink.
-    private const int BarePixels = 2_500;
+    private const int BarePixels = 1_200;
 
     // Room round a picture within the clip, in pixels: Skia cuts the edges of a drawing that reaches the clip's bounds.
     private const int Margin = 2;
