@@ -13,6 +13,10 @@ internal sealed unsafe class Speaker : IDisposable
     private const int Channels = 2;
     private const int ChunkSamples = 512 * Channels;
 
+    // What the device plays between two wake-ups of the audio thread: about 43 ms at 48 kHz, twice the usual, so that a
+    // night of music wakes it half as often, while a blow is still heard within the time that the eye takes it for one.
+    private const string DeviceFrames = "2048";
+
     private readonly GCHandle handle;
     private SDL_AudioStream* stream;
 
@@ -31,6 +35,7 @@ internal sealed unsafe class Speaker : IDisposable
             channels = Channels,
             freq = speaker.Mixer.SampleRate,
         };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             speaker.stream =
