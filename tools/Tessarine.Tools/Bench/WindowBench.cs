@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
@@ -46,25 +47,29 @@ internal static class WindowBench
             double inView;
             using (var game = StartBattle(display, scratch.FullName, startButton))
             {
-                inView = CpuPercent(game.Process);
+                (inView, var gameThread) = CpuPercent(game.Process);
                 yield return new("window_cpu_percent", inView);
+                yield return new("window_game_thread_cpu_percent", gameThread);
                 yield return new("window_cpu_of_bare", inView / bare, AtMost: 0.5);
                 yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
-                yield return new("minimised_cpu_percent", MinimisedCpuPercent(display, game), AtMost: 1);
+                var (minimised, minimisedGameThread) = MinimisedCpuPercent(display, game);
+                yield return new("minimised_cpu_percent", minimised, AtMost: 1);
+                yield return new("minimised_game_thread_cpu_percent", minimisedGameThread);
             }
 
             var saving = Path.Combine(scratch.FullName, "energySave");
             startButton = SaveAPlayer(saving, energySave: true);
             using (var game = StartBattle(display, saving, startButton))
             {
-                var cpu = CpuPercent(game.Process);
+                var (cpu, gameThread) = CpuPercent(game.Process);
                 yield return new("energy_save_cpu_percent", cpu);
+                yield return new("energy_save_game_thread_cpu_percent", gameThread);
                 yield return new("energy_save_of_window", cpu / inView, AtMost: 0.5);
             }
 
             Environment.SetEnvironmentVariable(AudioDriver, "none");
             using var silent = StartBattle(display, scratch.FullName, startButton);
-            yield return new("minimised_silent_cpu_percent", MinimisedCpuPercent(display, silent));
+            yield return new("minimised_silent_cpu_percent", MinimisedCpuPercent(display, silent).Process);
         }
         finally
         {
@@ -102,22 +107,37 @@ internal static class WindowBench
         }
     }
 
-    private static double MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
+    private static (double Process, double GameThread) MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
     {
         // What a window manager does to minimise a window.
         display.Send("windowunmap", "--sync", game.Window);
         return CpuPercent(game.Process);
     }
 
-    private static double CpuPercent(Process process) =>
-        Reading.Median([.. Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process))]);
+    /// <returns>
+    /// The share of a core that the whole process takes, and that its game thread takes of it: input, the frame's update,
+    /// drawing and presenting. The rest is sound, the built-in server and the runtime.
+    /// </returns>
+    private static (double Process, double GameThread) CpuPercent(Process process)
+    {
+        var watches = Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process)).ToList();
+        return (Reading.Median([.. watches.Select(watch => watch.Process)]),
+            Reading.Median([.. watches.Select(watch => watch.GameThread)]));
+    }
 
-    private static double WatchCpuPercent(Process process)
+    private static (double Process, double GameThread) WatchCpuPercent(Process process)
     {
         process.Refresh();
-        var before = process.TotalProcessorTime;
+        var (before, gameBefore) = (process.TotalProcessorTime, GameThreadTime(process));
         Thread.Sleep(Watch);
         process.Refresh();
-        return 100 * (process.TotalProcessorTime - before) / Watch;
+        return (100 * (process.TotalProcessorTime - before) / Watch, 100 * (GameThreadTime(process) - gameBefore) / Watch);
+    }
+
+    /// <summary>The time that the process's first thread, which runs the game, has spent on a core.</summary>
+    private static TimeSpan GameThreadTime(Process process)
+    {
+        var nanoseconds = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/schedstat").Split(' ')[0];
+        return TimeSpan.FromTicks(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 100);
     }
 }
