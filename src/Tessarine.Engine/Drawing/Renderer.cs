@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     private bool capturing;
     private bool drawingBackdrop;
     private long frame;
+
+    // The last frame whose survey ran to its end: the records of one cut short by a failure cannot be counted again.
+    private long surveyed;
     private int keepers;
     private (int Width, int Height) size;
 
@@ -65,6 +68,7 @@ public sealed class Renderer : IDisposable
         visible = screen;
         Survey(app.Root, whole, 1);
         var changed = damage.End(pixels, damaged);
+        surveyed = frame;
         if (resized || mode == Redrawing.Whole || (mode == Redrawing.WholeIfChanged && !changed.IsEmpty))
         {
             changed = pixels;
@@ -199,8 +203,8 @@ public sealed class Renderer : IDisposable
         }
         var mark = node.Surveyed ??= new SurveyMark();
         var first = damage.Noted;
-        if (!node.BranchChanged && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1 && mark.Matrix == matrix
-            && mark.Alpha == alpha && mark.Visible == visible)
+        if (!node.BranchChanged && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1 && surveyed == frame - 1
+            && mark.Matrix == matrix && mark.Alpha == alpha && mark.Visible == visible)
         {
             damage.NoteAgain(mark.FirstRecord, mark.Records);
         }
