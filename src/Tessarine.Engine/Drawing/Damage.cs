@@ -20,6 +20,12 @@ internal sealed class PaintRecord
 
     /// <summary>Drawn the same whether or not the damage cuts it: no smoothed edge crosses it.</summary>
     public bool Sharp { get; set; }
+
+    /// <summary>The boxes apart within <see cref="Rect"/> that a node drawing in several places covered; else none.</summary>
+    public List<SKRect> Parts => field ??= [];
+
+    /// <summary>Whether <see cref="Parts"/> holds what the node covered, rather than all of <see cref="Rect"/>.</summary>
+    public bool HasParts { get; set; }
 }
 
 /// <summary>
@@ -46,13 +52,17 @@ internal sealed class Damage
         [typeof(Node), typeof(Box), typeof(Button), typeof(Control), typeof(Gauge), typeof(ScrollView)];
 
     private static readonly string[] PaintingMethods = ["Draw", "DrawOverChildren", "DrawSprite"];
-    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp, bool Tight)> Kinds = new();
+    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered)> Kinds = new();
 
     // Two rectangles are drawn as one where that adds no more pixels than about another walk of the scene costs.
     private const int WorthApart = 128 * 128;
     private const int MostApart = 6;
 
+    // Under this share of a rectangle, the boxes of what changed in it are drawn alone, and the pixels between them not.
+    private const float WorthARegion = 0.5f;
+
     private readonly List<SKRectI> areas = [];
+    private readonly List<SKRectI> pieces = [];
     private List<PaintRecord> painted = [];
     private List<PaintRecord> before = [];
 
@@ -69,9 +79,9 @@ internal sealed class Damage
 
     /// <summary>
     /// Whether a type of node draws anything of its own, keeps that within its box and overhang, draws no smoothed shape,
-    /// and keeps within its very box.
+    /// keeps within its very box, and tells where it draws through a <see cref="Node.Cover"/> that knows all its drawing.
     /// </summary>
-    public static (bool Paints, bool Boxed, bool Sharp, bool Tight) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
+    public static (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
     {
         var declaring = PaintingMethods
             .Select(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(Painter)])
@@ -79,15 +89,19 @@ internal sealed class Damage
             .Where(method => method is not null)
             .Select(method => method!.DeclaringType!)
             .ToArray();
+        var cover = type.GetMethod(nameof(Node.Cover), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(Coverage)])!.DeclaringType!;
         var marked = declaring.Where(owner => owner.IsDefined(typeof(PaintsInBoxAttribute), inherit: false)).ToArray();
         return (declaring.Any(owner => owner != typeof(Node)), declaring.All(owner => BoxedPainters.Contains(owner) || marked.Contains(owner)),
-            declaring.All(SharpPainters.Contains), declaring.All(owner => TightPainters.Contains(owner) || marked.Contains(owner)));
+            declaring.All(owner => SharpPainters.Contains(owner) || owner.IsDefined(typeof(DrawsNoShapesAttribute), inherit: false)),
+            declaring.All(owner => TightPainters.Contains(owner) || marked.Contains(owner)),
+            cover != typeof(Node) && declaring.All(owner => owner.IsAssignableFrom(cover)));
     });
 
     public void Begin(long frame)
     {
         Frame = frame;
         areas.Clear();
+        pieces.Clear();
     }
 
     public void Add(SKRect rect)
@@ -95,24 +109,36 @@ internal sealed class Damage
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         Growths++;
-        Include(SKRectI.Ceiling(rect, outwards: true));
+        var pixels = SKRectI.Ceiling(rect, outwards: true);
+        pieces.Add(pixels);
+        Include(pixels);
     }
 
     /// <summary>Counts something drawn in this frame; it adds to the damage unless it looks and lies as before.</summary>
-    public void Note(PaintRecord record, SKRect rect, SKMatrix pose, float alpha, object? look, bool changed, bool sharp)
+    /// <param name="parts">Where within the rectangle a node that draws in several places draws, before the clip.</param>
+    /// <param name="clip">What the parts are cut to.</param>
+    public void Note(
+        PaintRecord record, SKRect rect, SKMatrix pose, float alpha, object? look, bool changed, bool sharp,
+        List<SKRect>? parts = null, SKRect clip = default)
     {
         var shownBefore = record.Frame == Frame - 1;
         Drawn++;
         DrawnAgain += shownBefore ? 1 : 0;
-        if (changed || !shownBefore || record.Rect != rect || record.Pose != pose || record.Alpha != alpha
-            || !ReferenceEquals(record.Look, look))
+        var moved = changed || !shownBefore || record.Rect != rect || record.Pose != pose || record.Alpha != alpha
+            || !ReferenceEquals(record.Look, look);
+        if (moved && shownBefore)
+            AddWhere(record);
+        record.HasParts = parts is not null;
+        if (parts is not null)
         {
-            Add(rect);
-            if (shownBefore)
-                Add(record.Rect);
+            record.Parts.Clear();
+            foreach (var part in parts)
+                record.Parts.Add(SKRect.Intersect(part, clip));
         }
         (record.Frame, record.Rect, record.Pose, record.Alpha, record.Look, record.Sharp) =
             (Frame, rect, pose, alpha, look, sharp);
+        if (moved)
+            AddWhere(record);
         painted.Add(record);
     }
 
@@ -142,7 +168,7 @@ internal sealed class Damage
         foreach (var record in before)
         {
             if (record.Frame != Frame)
-                Add(record.Rect);
+                AddWhere(record);
         }
         Within(bounds);
 
@@ -158,6 +184,7 @@ internal sealed class Damage
                 var whole = SKRectI.Intersect(SKRectI.Ceiling(record.Rect, outwards: true), bounds);
                 if (!Cuts(whole))
                     continue;
+                pieces.Add(whole);
                 Include(whole);
                 grown = true;
             }
@@ -173,6 +200,43 @@ internal sealed class Damage
         return box;
     }
 
+    /// <summary>
+    /// The pixels within one of the rectangles of <see cref="End"/> that differ: the boxes of what changed there, so that
+    /// the still pixels between things that move apart are not drawn again.
+    /// </summary>
+    /// <returns>
+    /// False, leaving the region alone, where the boxes cover most of the rectangle: a clip to them then costs more than
+    /// the few pixels that it spares, since an opaque picture is copied row by row within a plain rectangle only.
+    /// </returns>
+    public bool Changed(SKRectI area, SKRegion region)
+    {
+        long covered = 0;
+        foreach (var piece in pieces)
+            covered += Area(SKRectI.Intersect(piece, area));
+        if (covered > Area(area) * WorthARegion)
+            return false;
+        region.SetEmpty();
+        foreach (var piece in pieces)
+        {
+            var inside = SKRectI.Intersect(piece, area);
+            if (inside.Width > 0 && inside.Height > 0)
+                region.Op(inside, SKRegionOperation.Union);
+        }
+        return true;
+    }
+
+    private void AddWhere(PaintRecord record)
+    {
+        if (!record.HasParts)
+        {
+            Add(record.Rect);
+            return;
+        }
+        foreach (var part in record.Parts)
+            Add(part);
+    }
+
+    // Whether the border of a rectangle, or of the boxes within one that are drawn alone, would cut a shape.
     private bool Cuts(SKRectI whole)
     {
         foreach (var area in areas)
@@ -180,7 +244,14 @@ internal sealed class Damage
             if (area.IntersectsWith(whole) && !area.Contains(whole))
                 return true;
         }
-        return false;
+        var met = false;
+        foreach (var piece in pieces)
+        {
+            if (piece.Contains(whole))
+                return false;
+            met |= piece.IntersectsWith(whole);
+        }
+        return met;
     }
 
     private void Within(SKRectI bounds)

@@ -49,6 +49,8 @@ public sealed class Figure : Sprite
 
     public override void Draw(Painter painter, float phase = 0) => DrawPose(painter, "", 0);
 
+    public override bool Cover(Coverage coverage, float phase = 0) => CoverPose(coverage, "", 0);
+
     /// <summary>Draws a clip at a time from 0 to 1.</summary>
     public void DrawPose(Painter painter, string clip, float time) => DrawPose(painter, clip, time, FigureParts.All);
 
@@ -78,6 +80,31 @@ public sealed class Figure : Sprite
             painter.Draw(part.Shape, snap: tracks is null);
         }
         (painter.Matrix, painter.Alpha) = (space, alpha);
+    }
+
+    /// <summary>Extends the coverage's last part by where <see cref="DrawPose(Painter, string, float, FigureParts)"/> would paint.</summary>
+    public bool CoverPose(Coverage coverage, string clip, float time, FigureParts which = FigureParts.All)
+    {
+        var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
+        var space = coverage.Matrix;
+        var moves = which == FigureParts.All ? null : Moved(clip, tracks);
+        var bones = body.Value.Bones.Length;
+        Span<SKMatrix> poses = stackalloc SKMatrix[bones];
+        Span<bool> posed = stackalloc bool[bones];
+        var parts = body.Value.Parts;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            if ((moves is not null && moves[i] != (which == FigureParts.Moving)) || part.Shape is not { } shape
+                || Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha) <= 0)
+            {
+                continue;
+            }
+            coverage.Matrix = tracks is null ? space : Pose(space, part.BoneIndex, tracks, time, poses, posed);
+            coverage.Extend(shape.Bounds);
+        }
+        coverage.Matrix = space;
+        return true;
     }
 
     public override string ToString() => Key;
@@ -158,6 +185,9 @@ public sealed class Figure : Sprite
         public override SKRect Box => figure.Box;
 
         public override void Draw(Painter painter, float phase = 0) => figure.DrawPose(painter, clip, (index + phase) / count);
+
+        public override bool Cover(Coverage coverage, float phase = 0) =>
+            figure.CoverPose(coverage, clip, (index + phase) / count);
 
         public override string ToString() => $"{figure.Key}:{clip}:{index}";
     }

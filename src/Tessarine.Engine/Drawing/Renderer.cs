@@ -18,11 +18,20 @@ public sealed class Renderer : IDisposable
     private readonly List<BackdropCache> backdrops = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly Damage damage = new();
+    private readonly Coverage coverage = new();
+    private readonly SKRegion region = new();
     private readonly List<SKRectI> damaged = [];
     private readonly long id = Interlocked.Increment(ref renderers);
     private SKRect visible;
     private bool capturing;
     private bool drawingBackdrop;
+
+    // Within a branch of a world whose node changed: all that it draws counts as changed.
+    private bool forcing;
+
+    // What is being painted on the screen: a damaged rectangle, or only the region of it that changed.
+    private SKRectI painting;
+    private bool regioned;
     private long frame;
 
     // The last frame whose survey ran to its end: the records of one cut short by a failure cannot be counted again.
@@ -69,14 +78,15 @@ public sealed class Renderer : IDisposable
         Survey(app.Root, whole, 1);
         var changed = damage.End(pixels, damaged);
         surveyed = frame;
+        var redrawn = false;
         if (resized || mode == Redrawing.Whole || (mode == Redrawing.WholeIfChanged && !changed.IsEmpty))
         {
-            changed = pixels;
+            (changed, redrawn) = (pixels, true);
             damaged.Clear();
             damaged.Add(pixels);
         }
         foreach (var area in damaged)
-            Paint(app.Root, canvas, whole, screen, area);
+            Paint(app.Root, canvas, whole, screen, area, redrawn);
 
         for (var i = kept.Count - 1; i >= 0; i--)
         {
@@ -113,16 +123,22 @@ public sealed class Renderer : IDisposable
         backdrops.ForEach(backdrop => backdrop.Drop());
         painter.Dispose();
         copy.Dispose();
+        region.Dispose();
     }
 
-    private void Paint(Node root, SKCanvas canvas, SKMatrix whole, SKRect screen, SKRectI changed)
+    private void Paint(Node root, SKCanvas canvas, SKMatrix matrix, SKRect screen, SKRectI changed, bool whole)
     {
         var saved = canvas.Save();
-        canvas.ClipRect(changed);
+        (painting, regioned) = (changed, !whole && damage.Changed(changed, region));
+        if (regioned)
+            canvas.ClipRegion(region);
+        else
+            canvas.ClipRect(changed);
         canvas.Clear(SKColors.Black);
         canvas.ClipRect(screen);
         visible = SKRect.Intersect(screen, changed);
-        DrawBranch(root, whole, 1);
+        DrawBranch(root, matrix, 1);
+        (painting, regioned) = (SKRectI.Empty, false);
         canvas.RestoreToCount(saved);
     }
 
@@ -133,21 +149,38 @@ public sealed class Renderer : IDisposable
     private void Survey(Node node, SKMatrix matrix, float alpha)
     {
         var kind = node.PaintKind;
+        var changing = forcing;
         if (kind.Paints || node.LookChanged)
         {
-            var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 } && node.Parent?.ChildUnit is null or 1;
+            var inWorld = node.Parent?.ChildUnit is not (null or 1);
+            var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 };
             var own = kind.Tight ? SKRect.Inflate(matrix.MapRect(SKRect.Create(node.Slot.Size)), FringeOf(node), FringeOf(node))
                 : AreaOf(node, matrix);
-            var area = bounded ? SKRect.Intersect(visible, own) : visible;
+            var parts = kind.Paints && !bounded && kind.Covered ? Cover(node, matrix) : null;
+            var area = parts is not null ? SKRect.Intersect(visible, coverage.Union)
+                : bounded ? SKRect.Intersect(visible, own) : visible;
             var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
             if (kind.Paints)
-                damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged, sharp);
+            {
+                damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged || forcing, sharp, parts, visible);
+            }
+            else if (inWorld)
+            {
+                // In a world a node that draws nothing shows a change only through what its branch draws, which may
+                // have moved, faded or changed places without any of it drawing differently.
+                forcing |= node.LookChanged;
+            }
             else
+            {
                 damage.Add(area);
+            }
             node.LookChanged = false;
         }
         if (node.Children.Count == 0)
+        {
+            forcing = changing;
             return;
+        }
 
         var outer = visible;
         if (node.Clip)
@@ -159,7 +192,22 @@ public sealed class Renderer : IDisposable
             if (node.Children[i] is { Active: true, Alpha: > 0 } child)
                 SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
         }
-        visible = outer;
+        (visible, forcing) = (outer, changing);
+    }
+
+    /// <summary>Where a node says its drawing lands, in pixels; null when it cannot tell.</summary>
+    private List<SKRect>? Cover(Node node, SKMatrix matrix)
+    {
+        coverage.Begin(matrix);
+        try
+        {
+            return node.Cover(coverage) ? coverage.Parts : null;
+        }
+        catch (Exception)
+        {
+            // Its drawing reports the fault; until then it may draw anywhere.
+            return null;
+        }
     }
 
     private void SurveyChild(Node node, SKMatrix matrix, float alpha, bool cull)
@@ -203,8 +251,8 @@ public sealed class Renderer : IDisposable
         }
         var mark = node.Surveyed ??= new SurveyMark();
         var first = damage.Noted;
-        if (!node.BranchChanged && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1 && surveyed == frame - 1
-            && mark.Matrix == matrix && mark.Alpha == alpha && mark.Visible == visible)
+        if (!node.BranchChanged && !forcing && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1
+            && surveyed == frame - 1 && mark.Matrix == matrix && mark.Alpha == alpha && mark.Visible == visible)
         {
             damage.NoteAgain(mark.FirstRecord, mark.Records);
         }
@@ -260,9 +308,11 @@ public sealed class Renderer : IDisposable
     {
         var (target, outer) = (painter.Target, visible);
         (painter.Matrix, painter.Alpha) = (matrix, alpha);
+        var misses = Misses(node);
         try
         {
-            node.Draw(painter);
+            if (!misses)
+                node.Draw(painter);
         }
         catch (Exception error)
         {
@@ -297,7 +347,20 @@ public sealed class Renderer : IDisposable
             target.Restore();
         visible = outer;
         (painter.Matrix, painter.Alpha) = (matrix, alpha);
-        node.DrawOverChildren(painter);
+        if (!misses)
+            node.DrawOverChildren(painter);
+    }
+
+    /// <summary>
+    /// Whether what a node draws lies wholly outside the pixels being painted on the screen, as the survey of this frame
+    /// found it, so that drawing it would change none of them.
+    /// </summary>
+    private bool Misses(Node node)
+    {
+        if (painting.IsEmpty || capturing || drawingBackdrop || !node.PaintKind.Paints || node.Painted.Frame != frame)
+            return false;
+        var area = SKRectI.Ceiling(node.Painted.Rect, outwards: true);
+        return area.Width <= 0 || area.Height <= 0 || (regioned ? !region.Intersects(area) : !painting.IntersectsWith(area));
     }
 
     private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)

@@ -46,6 +46,12 @@ public abstract class Sprite
     /// <param name="phase">How far an animation frame is on its way to the next, from 0 to 1.</param>
     public abstract void Draw(Painter painter, float phase = 0);
 
+    /// <summary>
+    /// Extends the coverage's last part, set to the picture's own units, by where <see cref="Draw"/> would paint.
+    /// </summary>
+    /// <returns>False when the picture cannot tell, and then it may paint anywhere.</returns>
+    public virtual bool Cover(Coverage coverage, float phase = 0) => false;
+
     internal static XElement? Read(string key)
     {
         try
@@ -86,6 +92,13 @@ public abstract class Sprite
         public override SKRect Box => art.Value.Box;
 
         public override void Draw(Painter painter, float phase = 0) => painter.Draw(art.Value.Shape);
+
+        public override bool Cover(Coverage coverage, float phase = 0)
+        {
+            if (art.Value.Shape is { } shape)
+                coverage.Extend(shape.Bounds);
+            return true;
+        }
 
         public override string ToString() => key;
     }

@@ -33,7 +33,7 @@ public partial class Node
     /// <summary>False lets touches pass through the whole branch.</summary>
     public bool InputEnabled { get; set; } = true;
 
-    private (bool Paints, bool Boxed, bool Sharp, bool Tight)? paintKind;
+    private (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered)? paintKind;
 
     internal BranchCache? Cache { get; private set; }
 
@@ -45,7 +45,7 @@ public partial class Node
     internal PaintRecord Painted => field ??= new PaintRecord();
 
     /// <summary>What the node's type paints, looked up once: every frame asks it of every node in view.</summary>
-    internal (bool Paints, bool Boxed, bool Sharp, bool Tight) PaintKind => paintKind ??= Damage.KindOf(GetType());
+    internal (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered) PaintKind => paintKind ??= Damage.KindOf(GetType());
 
     /// <summary>
     /// Set by <see cref="Redraw"/> on the node and on every node above it, until the renderer has walked the branch
@@ -75,6 +75,15 @@ public partial class Node
     protected internal virtual void Draw(Painter painter) { }
 
     protected internal virtual void DrawOverChildren(Painter painter) { }
+
+    /// <summary>
+    /// Adds to the coverage, set to the node's space, where its own drawing lands in this frame, worked out without
+    /// drawing. Only a node whose drawing is not bound to its box, such as a thing in a <see cref="World"/>, needs it:
+    /// one that cannot tell counts as drawing anywhere in its clip. It is asked only of a type that declares it along
+    /// with, or below, its drawing.
+    /// </summary>
+    /// <returns>False when the node cannot tell.</returns>
+    protected internal virtual bool Cover(Coverage coverage) => false;
 
     /// <summary>Stores a property that changes the look but no size.</summary>
     protected bool SetVisual<T>(ref T store, T value)

@@ -90,6 +90,10 @@ public class Animator : SpriteView
         Redraw();
     }
 
+    protected internal override bool Cover(Coverage coverage) => Bounds.Width > 0 && Bounds.Height > 0
+        ? coverage.Fit(pose, Padding.Shrink(Bounds))
+        : base.Cover(coverage);
+
     private void Retime(float newSpeed, bool nowEnabled)
     {
         (anchorProgress, anchorTime) = (Progress, Time.Now);
@@ -151,6 +155,17 @@ public class Animator : SpriteView
                 figure.DrawPose(painter, owner.reaction.Clip, reacted);
             else
                 figure.DrawPose(painter, owner.CurrentClip, resting ? owner.Progress % 1 : Math.Min(owner.Progress, 1));
+        }
+
+        public override bool Cover(Coverage coverage, float phase = 0)
+        {
+            if (owner.Figure is not { } figure)
+                return true;
+            var resting = owner.CurrentClip == owner.RestClip;
+            var reacted = (float)((Time.Now - owner.reaction.Start) / figure.Seconds(owner.reaction.Clip));
+            return resting && owner.enabled && reacted < 1
+                ? figure.CoverPose(coverage, owner.reaction.Clip, reacted)
+                : figure.CoverPose(coverage, owner.CurrentClip, resting ? owner.Progress % 1 : Math.Min(owner.Progress, 1));
         }
     }
 }

@@ -32,6 +32,9 @@ public class Image : Node
 
     protected virtual bool SizedBySprite => Width.IsAuto || Height.IsAuto;
 
+    /// <summary>How far the frame shown is on its way to the next, from 0 to 1.</summary>
+    protected float Phase => frameSeconds > 0 ? (float)Math.Min((Time.Now - frameStart) / frameSeconds, 1) : 0;
+
     /// <summary>Shows an animation frame that moves on smoothly for the given game time.</summary>
     public void ShowFrame(Sprite? frame, float seconds)
     {
@@ -59,7 +62,7 @@ public class Image : Node
     {
         if (Sprite is null)
             return;
-        var phase = frameSeconds > 0 ? (float)Math.Min((Time.Now - frameStart) / frameSeconds, 1) : 0;
+        var phase = Phase;
         var flash = (float)Math.Max((flashEnd - Time.Now) / FlashSeconds, 0);
         if (flash > 0 || (frameSeconds > 0 && phase < 1))
             Redraw();

@@ -48,14 +48,17 @@ public class Label : Node
     public bool HasMissingGlyphs => Atoms.Exists(atom => atom.Shaped?.Glyphs.Contains((ushort)0) == true);
 
     /// <summary>The box that the drawn text covers on the canvas.</summary>
-    public SkiaSharp.SKRect TextRect
+    public SkiaSharp.SKRect TextRect => ToCanvas.MapRect(TextBox);
+
+    /// <summary>The box that the drawn text covers in the label's own space.</summary>
+    protected SkiaSharp.SKRect TextBox
     {
         get
         {
             var room = Size - Padding.Size;
             var text = Vector2.Min(Block(room).Size, room);
             var corner = (room - text) * TextAlign.Fraction();
-            return ToCanvas.MapRect(SkiaSharp.SKRect.Create(Padding.Left + corner.X, Padding.Top + corner.Y, text.X, text.Y));
+            return SkiaSharp.SKRect.Create(Padding.Left + corner.X, Padding.Top + corner.Y, text.X, text.Y);
         }
     }
 

@@ -62,6 +62,24 @@ public class Particles(string spriteKey, int count) : Node
             (Children[i] as Particles)?.Stop();
     }
 
+    /// <summary>One box for each particle that shows.</summary>
+    protected internal override bool Cover(Coverage coverage)
+    {
+        var age = Loop ? Time.Now : Time.Now - startedAt;
+        if ((!Loop && age > Seconds + EmitSeconds) || sprite.Box.Width <= 0)
+            return true;
+        for (var i = 0; i < count; i++)
+        {
+            var lives = Loop ? age / Seconds + (double)i / count : (age - EmitSeconds * i / count) / Seconds;
+            if (!Loop && lives is not (>= 0 and < 1))
+                continue;
+            var (at, size, turn, shown) = Flight(seed + (uint)i * 613 + (uint)lives * 104729, (float)(lives % 1));
+            if (shown > 0)
+                coverage.Place(sprite, at, size / sprite.Box.Width, turn);
+        }
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var age = Loop ? Time.Now : Time.Now - startedAt;
@@ -91,6 +109,14 @@ public class Particles(string spriteKey, int count) : Node
 
     private void DrawOne(Painter painter, uint state, float life, float alpha)
     {
+        var (at, size, turn, shown) = Flight(state, life);
+        painter.Alpha = alpha * shown;
+        painter.Place(sprite, at, size / sprite.Box.Width, turn);
+    }
+
+    /// <summary>Where a particle is at a time of its life, how wide, how far turned, and how much of it shows.</summary>
+    private (Vector2 At, float Size, float Turn, float Shown) Flight(uint state, float life)
+    {
         var time = life * Seconds;
         var angle = float.Lerp(Direction.Min, Direction.Max, Next(ref state));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
@@ -99,7 +125,6 @@ public class Particles(string spriteKey, int count) : Node
         var at = birth + new Vector2(cos * distance, Gravity * time * time / 2 - sin * distance);
         var size = float.Lerp(Sizes.Start, Sizes.End, life) * (count == 1 ? 1 : 0.7f + 0.5f * Next(ref state));
         var turn = Heading - angle ?? (Spin == 0 ? 0 : 360 * Next(ref state) + Spin * time * (2 * Next(ref state) - 1));
-        painter.Alpha = alpha * Math.Min(Math.Min(Loop ? life * 6 : 1, (1 - life) * 2.5f), 1);
-        painter.Place(sprite, at, size / sprite.Box.Width, turn);
+        return (at, size, turn, Math.Min(Math.Min(Loop ? life * 6 : 1, (1 - life) * 2.5f), 1));
     }
 }

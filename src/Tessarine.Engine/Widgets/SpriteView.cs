@@ -14,4 +14,7 @@ public class SpriteView(Sprite? sprite = null) : Image(sprite)
 
     protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
         painter.Place(sprite, new Vector2(Bounds.MidX, Bounds.MidY), phase: phase);
+
+    protected internal override bool Cover(Coverage coverage) =>
+        Sprite is not { } sprite || coverage.Place(sprite, new Vector2(Bounds.MidX, Bounds.MidY), phase: Phase);
 }

@@ -7,6 +7,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Battle;
 
 /// <summary>A fighter's gauge. What a blow takes off stays lit for a moment.</summary>
+[PaintsInBox]
 public sealed class HealthBar : Gauge
 {
     private const float RefillStep = 0.035f;

@@ -8,6 +8,7 @@ using Tessarine.Game.Shell;
 namespace Tessarine.Game.Battle;
 
 /// <summary>The ten small stages of a floor as beads on a string. The present one is large and bears its number.</summary>
+[PaintsInBox]
 public sealed class StagePips : Node
 {
     private const float Step = 29;

@@ -53,6 +53,53 @@ internal sealed class DropView(float flightSeconds) : Node
             DrawSparks(painter, rest);
     }
 
+    protected override bool Cover(Coverage coverage)
+    {
+        var age = (float)(Time.Now - tossedAt);
+        var flown = Math.Min(age / flightSeconds, 1);
+        var rest = Math.Max(age - flightSeconds, 0);
+        var size = PictureSize * (grade >= Items.Grade.set ? 1.15f : 1);
+        var hover = grade > Items.Grade.nomal ? 4 - (4 * MathF.Cos(rest * 5)) : 0;
+        var centre = new Vector2(0, -(size / 2) - hover - (4 * TossHeight * flown * (1 - flown)));
+        coverage.Add(SKRect.Create(-24, -6, 48, 12));
+        if (grade > Items.Grade.nomal)
+        {
+            // The ovals, their outline and the halo; the halo under the core is the larger.
+            var reach = 30 + (5 * (int)grade) + 3;
+            coverage.Add(SKRect.Create(-reach, -reach / 4f - 3, 2 * reach, (reach / 2f) + 6));
+            Centred(coverage, Halo, centre, grade == Items.Grade.magic ? 110 : 170);
+            var flare = Math.Min(rest / FlareSeconds, 1);
+            if (grade >= Items.Grade.set)
+                CoverBeam(coverage, 1, (150 + (85 * (grade - Items.Grade.rare))) * Ease.OutCubic.At(flare));
+            if (grade >= Items.Grade.epic)
+                Centred(coverage, Rays, centre, 280 * Ease.OutCubic.At(flare), rest * 40);
+            if (grade >= Items.Grade.set && flare < 1)
+                Centred(coverage, Ring, centre, 60 + (200 * flare));
+        }
+        if (picture is not null)
+            coverage.Place(picture, centre, size / picture.Box.Width, 360 * (flown - 1));
+        if (grade >= Items.Grade.legend)
+        {
+            for (var i = 0; i < SparkCount; i++)
+            {
+                var life = ((rest * 0.8f) + ((float)i / SparkCount)) % 1;
+                Centred(coverage, Spark, new Vector2(38 * MathF.Sin(i * 2.4f), -20 - (190 * life)), 26 * MathF.Sin(life * MathF.PI));
+            }
+        }
+        return true;
+    }
+
+    private static void Centred(Coverage coverage, Sprite sprite, Vector2 at, float width, float angle = 0) =>
+        coverage.Place(sprite, at, width / sprite.Box.Width, angle);
+
+    private static void CoverBeam(Coverage coverage, float width, float height)
+    {
+        var outer = coverage.Matrix;
+        coverage.Matrix = outer.PreConcat(SKMatrix.CreateScale(width, Math.Max(height, 1) / Beam.Box.Height));
+        coverage.Place(Beam, new Vector2(0, -Beam.Box.Height / 2));
+        coverage.Matrix = outer;
+    }
+
     private static void Centred(Painter painter, Sprite sprite, Vector2 at, float width, float angle = 0) =>
         painter.Place(sprite, at, width / sprite.Box.Width, angle);
 

@@ -7,6 +7,7 @@ namespace Tessarine.Game.Shell;
 /// A picture that plays named clips frame by frame. Without a size it stands on its position as a sprite view does; with
 /// a width and a height it fits that box.
 /// </summary>
+[Engine.Drawing.DrawsNoShapes]
 public sealed partial class SpriteAnimator(params SpriteAnimator.KvAnimation[] clips) : SpriteView
 {
     private KvAnimation? running;
@@ -82,6 +83,10 @@ public sealed partial class SpriteAnimator(params SpriteAnimator.KvAnimation[] c
         else
             base.DrawSprite(painter, sprite, phase);
     }
+
+    protected override bool Cover(Engine.Drawing.Coverage coverage) => Bounds.Width > 0 && Bounds.Height > 0
+        ? Sprite is not { } sprite || coverage.Fit(sprite, Bounds, Phase)
+        : base.Cover(coverage);
 
     private IEnumerator<Wait> Steps(KvAnimation clip)
     {

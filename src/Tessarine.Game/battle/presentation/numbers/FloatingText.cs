@@ -11,6 +11,7 @@ namespace Tessarine.Game.Battle;
 /// A text that pops in, drifts up and puts itself away. Its movement is worked out from the clock when it is drawn, so a
 /// fight that nobody watches pays nothing for it.
 /// </summary>
+[DrawsNoShapes]
 public abstract class FloatingText : Label
 {
     private const float PopSeconds = 0.2f;
@@ -101,10 +102,27 @@ public abstract class FloatingText : Label
         // The outline goes first, or it would show through the letters and muddy them.
         Outline = Theme.Ink.WithAlpha(left);
         painter.Alpha *= Math.Min(left * 2, 1);
-        var moved = SKMatrix.CreateScaleTranslation(scale, scale, Bounds.MidX * (1 - scale), (Bounds.MidY * (1 - scale)) - up);
-        painter.Matrix = painter.Matrix.PreConcat(moved);
+        painter.Matrix = painter.Matrix.PreConcat(Moved(scale, up));
         base.Draw(painter);
     }
+
+    protected override bool Cover(Coverage coverage)
+    {
+        var (left, scale, up) = Pose();
+        if (left * UnderCeiling(Placed(scale, up)) <= 0 || scale <= 0 || Text.Length == 0)
+            return true;
+
+        // Glyphs and their outline reach somewhat beyond the lines that hold them.
+        var reach = 2 + (FittedSize * 0.5f);
+        var space = coverage.Matrix;
+        coverage.Matrix = space.PreConcat(Moved(scale, up));
+        coverage.Add(SKRect.Inflate(TextBox, reach, reach));
+        coverage.Matrix = space;
+        return true;
+    }
+
+    private SKMatrix Moved(float scale, float up) =>
+        SKMatrix.CreateScaleTranslation(scale, scale, Bounds.MidX * (1 - scale), (Bounds.MidY * (1 - scale)) - up);
 
     private float UnderCeiling(SKRect placed) =>
         Ceiling is { } ceiling ? Math.Clamp((placed.Top - NumberRoofs.Over(placed, ceiling)) / CeilingFade, 0, 1) : 1;

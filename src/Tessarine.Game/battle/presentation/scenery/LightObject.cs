@@ -9,6 +9,7 @@ namespace Tessarine.Game.Battle;
 /// A lamp by the road. Its lantern hangs like a pendulum, worked out from the clock. The post, which the swing leaves at
 /// rest, stands apart in <see cref="Post"/>, so that it can be drawn with the still scenery.
 /// </summary>
+[DrawsNoShapes]
 public sealed class LightObject : SpriteView
 {
     private const string Swing = "swing";
@@ -60,17 +61,33 @@ public sealed class LightObject : SpriteView
     public void Blink(float duration, float repeatRate) =>
         StartRoutine(LightAllControl.blinkLight(duration, repeatRate, lit => On = lit));
 
+    /// <summary>Where the lantern is in its clip now.</summary>
+    private float Swung
+    {
+        get
+        {
+            var age = Time.Now - pushedAt;
+            var swing = (force * Reach * Math.Exp(-Damping * age) * Math.Sin(Frequency * age)) + (Breeze * Math.Sin(Time.Now * 1.7));
+            return 0.5f + (float)swing;
+        }
+    }
+
     protected override void DrawSprite(Painter painter, Sprite sprite, float phase)
     {
-        var age = Time.Now - pushedAt;
-        var swing = (force * Reach * Math.Exp(-Damping * age) * Math.Sin(Frequency * age)) + (Breeze * Math.Sin(Time.Now * 1.7));
-        (sprite as Figure)?.DrawPose(painter, Swing, 0.5f + (float)swing, FigureParts.Moving);
+        (sprite as Figure)?.DrawPose(painter, Swing, Swung, FigureParts.Moving);
         Redraw();
     }
 
+    protected override bool Cover(Coverage coverage) =>
+        Sprite is not Figure lamp || lamp.CoverPose(coverage, Swing, Swung, FigureParts.Moving);
+
+    [DrawsNoShapes]
     private sealed class StillParts : SpriteView
     {
         protected override void DrawSprite(Painter painter, Sprite sprite, float phase) =>
             (sprite as Figure)?.DrawPose(painter, Swing, 0, FigureParts.Still);
+
+        protected override bool Cover(Coverage coverage) =>
+            Sprite is not Figure lamp || lamp.CoverPose(coverage, Swing, 0, FigureParts.Still);
     }
 }
