@@ -210,6 +210,21 @@ internal sealed class Damage
     /// </returns>
     public bool Changed(SKRectI area, SKRegion region)
     {
+        // Skia smooths a shape within a clip of many rectangles another way than within one, even where the clip holds
+        // all of it, so a smoothed shape that is drawn again keeps the plain rectangle.
+        foreach (var record in before)
+        {
+            if (record.Sharp || record.Frame != Frame)
+                continue;
+            var whole = SKRectI.Ceiling(record.Rect, outwards: true);
+            if (!whole.IntersectsWith(area))
+                continue;
+            foreach (var piece in pieces)
+            {
+                if (piece.IntersectsWith(whole))
+                    return false;
+            }
+        }
         long covered = 0;
         foreach (var piece in pieces)
             covered += Area(SKRectI.Intersect(piece, area));
