@@ -35,12 +35,7 @@ internal sealed class DropView(float flightSeconds) : Node
     protected override void Draw(Painter painter)
     {
         Redraw();
-        var age = (float)(Time.Now - tossedAt);
-        var flown = Math.Min(age / flightSeconds, 1);
-        var rest = Math.Max(age - flightSeconds, 0);
-        var size = PictureSize * (grade >= Items.Grade.set ? 1.15f : 1);
-        var hover = grade > Items.Grade.nomal ? 4 - (4 * MathF.Cos(rest * 5)) : 0;
-        var centre = new Vector2(0, -(size / 2) - hover - (4 * TossHeight * flown * (1 - flown)));
+        var (flown, rest, size, centre) = Flight();
 
         painter.Canvas.DrawOval(0, 0, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
         if (grade > Items.Grade.nomal)
@@ -53,7 +48,8 @@ internal sealed class DropView(float flightSeconds) : Node
             DrawSparks(painter, rest);
     }
 
-    protected override bool Cover(Coverage coverage)
+    // How far the drop has flown, how long it has lain since, how large it shows and where its picture's centre is.
+    private (float Flown, float Resting, float Size, Vector2 Centre) Flight()
     {
         var age = (float)(Time.Now - tossedAt);
         var flown = Math.Min(age / flightSeconds, 1);
@@ -61,6 +57,12 @@ internal sealed class DropView(float flightSeconds) : Node
         var size = PictureSize * (grade >= Items.Grade.set ? 1.15f : 1);
         var hover = grade > Items.Grade.nomal ? 4 - (4 * MathF.Cos(rest * 5)) : 0;
         var centre = new Vector2(0, -(size / 2) - hover - (4 * TossHeight * flown * (1 - flown)));
+        return (flown, rest, size, centre);
+    }
+
+    protected override bool Cover(Coverage coverage)
+    {
+        var (flown, rest, size, centre) = Flight();
         coverage.Add(SKRect.Create(-24, -6, 48, 12));
         if (grade > Items.Grade.nomal)
         {
