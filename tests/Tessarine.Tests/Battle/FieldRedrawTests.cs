@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
@@ -84,6 +85,65 @@ public sealed class FieldRedrawTests : FieldTest
             if (frame is >= 10 and < 45)
                 Assert.DoesNotContain(window.Damaged, area => area.IntersectsWith(between));
         }
+    }
+
+    [Fact]
+    public void ADropIsDrawnThroughItsFlightAndGlowAndNotAgainWhileItLiesStill()
+    {
+        const int width = 270, height = 480;
+        using var twin = GameDriver.Play();
+        foreach (var node in twin.App.Root.Descendants().Where(node => node.Backdrop))
+            node.Backdrop = false;
+        var games = new[] { Game, twin };
+        void Each(Action<GameDriver> act)
+        {
+            foreach (var each in games)
+                act(each.Use());
+            Game.Use();
+        }
+
+        Each(each =>
+        {
+            each.App.Random = new Random(7);
+            each.RunUntilFight();
+
+            // Nothing else on the field moves.
+            foreach (var node in new Node[] { HeroControl.current, EnemyControl.current, DamageTextPool.current })
+                node.Active = false;
+            BackgroundControl.current.PainLoadDeactiveObject.Active = false;
+            BackgroundControl.current.Lights.lightObjects.ForEach(lamp => lamp.Active = false);
+        });
+        using var window = new ChangesWindow(Game.App, width, height);
+        var (scale, corner) = Renderer.Fit(width, height);
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                Each(each => each.Frame());
+                window.Show();
+                Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
+            }
+        }
+
+        void Drop(Grade grade) =>
+            Each(_ => ItemDropObjectPool.current.ItemDrop([ItemGetControl.current.MakePlainItem(Category.sword, grade, 0)!.Value]));
+
+        Drop(Grade.nomal);
+        Frames(40);
+        var at = Game.All<ItemDropObject>().Single().CanvasRect;
+        var foot = SKRectI.Round(SKRect.Create(corner.X + (at.MidX * scale) - 8, corner.Y + (at.MidY * scale) - 8, 16, 16));
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Each(each => each.Frame());
+            window.Show();
+            Assert.DoesNotContain(window.Damaged, area => area.IntersectsWith(foot));
+        }
+
+        // A glowing drop hovers for as long as it lies there, and the plain one then slides with it to the hero.
+        Drop(Grade.rare);
+        Frames(60);
+        Each(_ => ItemDropObjectPool.current.MoveItem(3.2f, -1.2f));
+        Frames(40);
     }
 
     [Fact]
