@@ -28,6 +28,8 @@ public sealed class Painter : IDisposable
     // Blending opaque pixels over others gives the same pixels as copying them, only slower.
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly SKRegion inkClip = new();
+    private SKCanvas? pixelsOf;
+    private Sampler.Pixels? targetPixels;
 
     /// <summary>From the current space to device pixels.</summary>
     public SKMatrix Matrix { get; set; } = SKMatrix.Identity;
@@ -53,6 +55,9 @@ public sealed class Painter : IDisposable
     public void Begin(SKCanvas canvas, float scale, SKPoint corner = default)
     {
         (Target, Resolution, Alpha, rasters.ScreenScale) = (canvas, scale, 1, scale);
+
+        // A window's surface may be made anew between frames, where its pixels move.
+        pixelsOf = null;
         Matrix = SKMatrix.CreateScaleTranslation(scale, scale, corner.X, corner.Y);
     }
 
@@ -171,12 +176,44 @@ public sealed class Painter : IDisposable
         else
         {
             var device = Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
+            if (Sample(raster, device))
+                return;
             var clipped = ClipToInk(raster, device);
             Target.SetMatrix(device);
             Target.DrawImage(raster.Image, raster.Corner.X, raster.Corner.Y, Smooth, imagePaint);
             if (clipped)
                 Target.Restore();
         }
+    }
+
+    // Turned art that is only faded, wholly within a plain clip of pixels in memory, is worked out here rather than by
+    // Skia, to the same pixels. Skia maps a pixel 128 or more pixels into the art to a point a hair away from the one
+    // worked out here, which shows in the weights of the pixels round it; art that large stays with Skia.
+    private bool Sample(RasterCache.Raster raster, SKMatrix device)
+    {
+        if (device is { SkewX: 0, SkewY: 0 } || imagePaint.ColorFilter is not null || raster.Pixels is not { } image
+            || image.Width > Sampler.LargestSide || image.Height > Sampler.LargestSide || Target.Context is not null
+            || !Target.IsClipRect)
+        {
+            return false;
+        }
+        var bounds = Target.DeviceClipBounds;
+        var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
+        if (!bounds.Contains(Outwards(whole, Margin)) || TargetPixels() is not { } target || target.Order != image.Order)
+            return false;
+        Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha);
+        return true;
+    }
+
+    // The pixels of the surface drawn into, looked up once for each canvas in a frame. Drawing here uses no layers, so a
+    // canvas draws straight into them.
+    private Sampler.Pixels? TargetPixels()
+    {
+        if (ReferenceEquals(pixelsOf, Target))
+            return targetPixels;
+        pixelsOf = Target;
+        using var pixmap = Target.Surface?.PeekPixels();
+        return targetPixels = Sampler.Of(pixmap);
     }
 
     // A smoothed pixel mixes the art's four pixels nearest to it, so pixels whose four are all transparent stay as they

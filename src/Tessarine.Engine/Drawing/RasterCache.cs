@@ -54,7 +54,9 @@ internal sealed class RasterCache : IDisposable
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(shape.Picture);
         var (ink, bare) = Ink(surface);
-        return new Raster(surface.Snapshot(), pixels.Location, OpaqueRows(surface), ink, bare);
+        var image = surface.Snapshot();
+        using var held = image.PeekPixels();
+        return new Raster(image, pixels.Location, OpaqueRows(surface), ink, bare) { Pixels = Sampler.Of(held) };
     }
 
     // The ink in bands of rows, each widened by a pixel all round, and the share of the raster that they leave out.
@@ -119,5 +121,8 @@ internal sealed class RasterCache : IDisposable
         SKImage Image, SKPointI Corner, (int Top, int Bottom) OpaqueRows, SKRectI[] Ink, float Bare)
     {
         public long LastUse { get; set; }
+
+        /// <summary>The image's pixels, which live as long as it does.</summary>
+        public Sampler.Pixels? Pixels { get; init; }
     }
 }

@@ -25,27 +25,32 @@ public sealed class PainterTests
         Assert.Equal(showsThrough, Span(rows.ToArray()));
     }
 
-    // Turned or tinted art is drawn through a clip round its ink. Beside it, the same drawing within a clip that is not a
-    // plain box, which takes the whole picture in: the pixels must come out the same, also where the art reaches beyond
-    // the canvas.
+    // Turned or tinted art is drawn through a clip round its ink, and small turned art that is not tinted by a sampler of
+    // our own. Beside it, the same drawing within a clip that is not a plain box, which Skia draws whole: the pixels
+    // must come out the same, also where the art reaches beyond the canvas.
     [Theory]
     [InlineData("bosses/Ghoul", 23f, false)]
     [InlineData("bosses/Ghoul", -160f, true)]
     [InlineData("bosses/Ghoul", 0f, true)]
     [InlineData("effects/flame", 0f, true)]
     [InlineData("effects/streak", 104f, true)]
-    public void ArtClippedToItsInkShowsEveryPixelThatTheWholeArtWould(string key, float angle, bool tinted)
+    [InlineData("bosses/Ghoul", 23f, false, 60)]
+    [InlineData("bosses/Ghoul", 90f, false, 60, 0.4f)]
+    [InlineData("effects/flame", -0.02f, false, 70)]
+    [InlineData("effects/streak", 211f, false, 30, 0.7f)]
+    public void ArtClippedToItsInkShowsEveryPixelThatTheWholeArtWould(
+        string key, float angle, bool tinted, int width = 270, float alpha = 1)
     {
         foreach (var at in new[] { new Vector2(200.4f, 260.7f), new Vector2(10.2f, 20.9f) })
         {
-            var (clipped, whole) = (Draw(key, angle, tinted, at, wholeArt: false), Draw(key, angle, tinted, at, wholeArt: true));
+            var (clipped, whole) = (Draw(key, angle, tinted, at, wholeArt: false, width, alpha), Draw(key, angle, tinted, at, wholeArt: true, width, alpha));
             Assert.Equal(whole, clipped);
             Assert.Contains(clipped, pixel => pixel != Below);
         }
     }
 
     /// <param name="at">In pixels.</param>
-    private static uint[] Draw(string key, float angle, bool tinted, Vector2 at, bool wholeArt)
+    private static uint[] Draw(string key, float angle, bool tinted, Vector2 at, bool wholeArt, int artWidth, float alpha)
     {
         const int width = 400, height = 600;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -58,8 +63,9 @@ public sealed class PainterTests
             surface.Canvas.ClipRegion(clip);
         }
         using var painter = new Painter();
-        var resolution = 270 / Sprite.Load(key).Box.Width;
+        var resolution = artWidth / Sprite.Load(key).Box.Width;
         painter.Begin(surface.Canvas, resolution);
+        painter.Alpha = alpha;
         if (tinted)
             painter.Tint(Color.Rgb(0xFF7A30));
         painter.Place(Sprite.Load(key), at / resolution, 0.7f, angle);

@@ -1,0 +1,304 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Tessarine.Engine.Drawing;
+
+/// <summary>
+/// Draws a picture turned or skewed and smoothed over pixels in memory, as Skia draws an image through such a matrix
+/// with a paint that only fades it, pixel for pixel the same, at a fraction of its cost.
+/// </summary>
+/// <remarks>
+/// Skia fills the pixels whose centres its scan conversion of the picture's outline takes in, without smoothing the
+/// edges. Each takes its centre back into the picture, mixes the four pixels round that point by weights of 16 bits,
+/// first along the rows to 7 bits below the unit and then between the rows, fades the result and lays it over what is
+/// there. Its roundings are kept here step by step, as drawing the same with both shows.
+/// </remarks>
+public static unsafe class Sampler
+{
+    // The rounding of a row's mix, and of the mix between rows, in Skia's units.
+    private const int RowBias = 384;
+    private const int Bias = (1 << 22) + (1 << 14);
+
+    // A coordinate in 64ths of a pixel, and in 65,536ths, as Skia's scan conversion takes them.
+    private const int SixtyFourths = 64;
+    private const int FixedHalf = 0x8000;
+
+    /// <summary>The widest and highest picture that comes out as Skia draws it.</summary>
+    public const int LargestSide = 127;
+
+    /// <summary>32-bit premultiplied pixels.</summary>
+    public readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height, SKColorType Order);
+
+    /// <summary>Draws a picture whose top left corner lies on a point of the space that a matrix takes to the target.</summary>
+    /// <param name="clips">Rectangles of the target that do not overlap, outside which nothing is drawn.</param>
+    /// <param name="alpha">The paint's alpha, by which the picture fades.</param>
+    /// <remarks>
+    /// The picture and the target must have one byte order, and the outline lie within the clips' bounds, where Skia
+    /// leaves its edges as they are.
+    /// </remarks>
+    public static void Draw(
+        in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha)
+    {
+        // Skia's own product and inverse: each is rounded as Skia rounds it.
+        var placed = SKMatrix.Concat(matrix, SKMatrix.CreateTranslation(corner.X, corner.Y));
+        if (!placed.TryInvert(out var inverse))
+            return;
+        Span<Edge> edges = stackalloc Edge[4];
+        var count = Outline(matrix, corner, image.Width, image.Height, edges);
+        if (count < 2)
+            return;
+        edges = edges[..count];
+        var (top, bottom) = (int.MaxValue, int.MinValue);
+        foreach (var edge in edges)
+            (top, bottom) = (Math.Min(top, edge.Top), Math.Max(bottom, edge.Bottom));
+        var mapping = new Mapping(inverse);
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, target.Height); y++)
+        {
+            if (!Span(edges, y, out var left, out var right))
+                continue;
+            var row = (uint*)(target.Address + (nint)y * target.RowBytes);
+            foreach (var clip in clips)
+            {
+                if (y < clip.Top || y >= clip.Bottom)
+                    continue;
+                var (from, to) = (Math.Max(left, clip.Left), Math.Min(right, clip.Right));
+                if (from < to)
+                    Sample(row, y, from, to, image, mapping, alpha);
+            }
+        }
+    }
+
+    private readonly record struct Edge(int Top, int Bottom, int X, int Slope);
+
+    private readonly record struct Mapping(float ScaleX, float SkewX, float TransX, float SkewY, float ScaleY, float TransY)
+    {
+        public Mapping(SKMatrix m)
+            : this(m.ScaleX, m.SkewX, m.TransX, m.SkewY, m.ScaleY, m.TransY)
+        {
+        }
+    }
+
+    // The picture's outline as Skia's scan conversion takes it: corners in 64ths of a pixel, edges that step by fixed
+    // point from the centre of each row they cross.
+    private static int Outline(SKMatrix m, SKPointI corner, int width, int height, Span<Edge> edges)
+    {
+        Span<(int X, int Y)> points = stackalloc (int, int)[4];
+        var (left, top, right, bottom) = ((float)corner.X, (float)corner.Y, (float)(corner.X + width), (float)(corner.Y + height));
+        points[0] = Map(m, left, top);
+        points[1] = Map(m, right, top);
+        points[2] = Map(m, right, bottom);
+        points[3] = Map(m, left, bottom);
+        var count = 0;
+        for (var i = 0; i < 4; i++)
+        {
+            var (x0, y0) = points[i];
+            var (x1, y1) = points[(i + 1) % 4];
+            if (y0 > y1)
+                (x0, y0, x1, y1) = (x1, y1, x0, y0);
+            var (first, end) = ((y0 + 32) >> 6, (y1 + 32) >> 6);
+            if (first == end)
+                continue;
+            var slope = (int)Math.Clamp(((long)(x1 - x0) << 16) / (y1 - y0), int.MinValue, int.MaxValue);
+            var down = (first << 6) + 32 - y0;
+            var x = unchecked((x0 + (int)(((long)slope * down) >> 16)) << 10);
+            edges[count++] = new Edge(first, end, x, slope);
+        }
+        return count;
+    }
+
+    private static (int X, int Y) Map(SKMatrix m, float x, float y) =>
+        ((int)(((x * m.ScaleX) + (y * m.SkewX) + m.TransX) * SixtyFourths),
+            (int)(((x * m.SkewY) + (y * m.ScaleY) + m.TransY) * SixtyFourths));
+
+    // The pixels of a row between the outline's edges there; the outline is convex, so two edges cross each row.
+    private static bool Span(ReadOnlySpan<Edge> edges, int y, out int left, out int right)
+    {
+        (left, right) = (int.MaxValue, int.MinValue);
+        var crossing = 0;
+        foreach (var edge in edges)
+        {
+            if (y < edge.Top || y >= edge.Bottom)
+                continue;
+            var x = (unchecked(edge.X + (edge.Slope * (y - edge.Top))) + FixedHalf) >> 16;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            crossing++;
+        }
+        return crossing == 2 && left < right;
+    }
+
+    private static void Sample(uint* row, int y, int from, int to, in Pixels image, in Mapping m, byte alpha)
+    {
+        var centreY = y + 0.5f;
+        var (rowU, rowV) = ((centreY * m.SkewX) + m.TransX, (centreY * m.ScaleY) + m.TransY);
+        var x = from;
+        if (Avx2.IsSupported)
+        {
+            for (; x + 8 <= to; x += 8)
+                Sample8(row + x, x, rowU, rowV, image, m, alpha);
+        }
+        for (; x < to; x++)
+            row[x] = Blend(row[x], Smoothed(image, ((x + 0.5f) * m.ScaleX) + rowU, ((x + 0.5f) * m.SkewY) + rowV), alpha);
+    }
+
+    private static uint Smoothed(in Pixels image, float u, float v)
+    {
+        var (column, wx) = Split(u);
+        var (line, wy) = Split(v);
+        var (x0, x1) = (Math.Clamp(column, 0, image.Width - 1), Math.Clamp(column + 1, 0, image.Width - 1));
+        var (y0, y1) = (Math.Clamp(line, 0, image.Height - 1), Math.Clamp(line + 1, 0, image.Height - 1));
+        var upper = (uint*)(image.Address + (nint)y0 * image.RowBytes);
+        var lower = (uint*)(image.Address + (nint)y1 * image.RowBytes);
+        var (a, b, c, d) = (upper[x0], upper[x1], lower[x0], lower[x1]);
+        if ((a | b | c | d) == 0)
+            return 0;
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var above = Mix((int)(a >> shift) & 0xFF, (int)(b >> shift) & 0xFF, wx);
+            var below = Mix((int)(c >> shift) & 0xFF, (int)(d >> shift) & 0xFF, wx);
+            result |= (uint)(((above << 16) + ((below - above) * wy) + Bias) >> 23) << shift;
+        }
+        return result;
+    }
+
+    // The pixel to the left of or above a point, and the weight of the next one in 65,536ths.
+    private static (int Index, int Weight) Split(float coordinate)
+    {
+        var before = coordinate - 0.5f;
+        var whole = MathF.Floor(before);
+        return ((int)whole, (int)(((before - whole) * 65536f) + 0.5f));
+    }
+
+    // Two of a row's pixels mixed, in 128ths.
+    private static int Mix(int first, int second, int weight) => ((first << 16) + ((second - first) * weight) + RowBias) >> 9;
+
+    private static uint Blend(uint below, uint source, byte alpha)
+    {
+        if (source == 0)
+            return below;
+        if (alpha < byte.MaxValue)
+            source = Fade(source, alpha);
+        var keep = 255 - (int)(source >> 24);
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+        {
+            var over = (int)(source >> shift) & 0xFF;
+            var under = (int)(below >> shift) & 0xFF;
+            result |= (uint)((over + ((under * keep + 255) >> 8)) & 0xFF) << shift;
+        }
+        return result;
+    }
+
+    private static uint Fade(uint source, byte alpha)
+    {
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |= (uint)(((((int)(source >> shift) & 0xFF) * alpha) + 255) >> 8) << shift;
+        return result;
+    }
+
+    // Eight pixels at once, in the same steps.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Sample8(uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, byte alpha)
+    {
+        var centres = Avx.Add(
+            Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7))),
+            Vector256.Create(0.5f));
+        var u = Avx.Add(Avx.Multiply(centres, Vector256.Create(m.ScaleX)), Vector256.Create(rowU));
+        var v = Avx.Add(Avx.Multiply(centres, Vector256.Create(m.SkewY)), Vector256.Create(rowV));
+        var (column, wx) = Split8(u);
+        var (line, wy) = Split8(v);
+        var (lastX, lastY) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
+        var x0 = Clamp(column, lastX);
+        var x1 = Clamp(Avx2.Add(column, Vector256.Create(1)), lastX);
+        var stride = Vector256.Create(image.RowBytes / 4);
+        var y0 = Avx2.MultiplyLow(Clamp(line, lastY), stride);
+        var y1 = Avx2.MultiplyLow(Clamp(Avx2.Add(line, Vector256.Create(1)), lastY), stride);
+        var pixels = (int*)image.Address;
+        var a = Avx2.GatherVector256(pixels, Avx2.Add(y0, x0), 4);
+        var b = Avx2.GatherVector256(pixels, Avx2.Add(y0, x1), 4);
+        var c = Avx2.GatherVector256(pixels, Avx2.Add(y1, x0), 4);
+        var d = Avx2.GatherVector256(pixels, Avx2.Add(y1, x1), 4);
+        if (Avx2.Or(Avx2.Or(a, b), Avx2.Or(c, d)) == Vector256<int>.Zero)
+            return;
+
+        var bytes = Vector256.Create(0xFF);
+        var sourceAlpha = Channel8(a, b, c, d, wx, wy, 24, bytes);
+        var fade = Vector256.Create((int)alpha);
+        var faded = alpha < byte.MaxValue;
+        if (faded)
+            sourceAlpha = Fade8(sourceAlpha, fade);
+        var keep = Avx2.Subtract(bytes, sourceAlpha);
+        var below = Avx.LoadVector256((int*)at);
+        var result = Avx2.ShiftLeftLogical(Over8(sourceAlpha, Avx2.ShiftRightLogical(below, 24), keep), 24);
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 0, below, keep, faded, fade));
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 8, below, keep, faded, fade));
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 16, below, keep, faded, fade));
+
+        // Pixels whose four are transparent stay as they were, as the sums above leave them.
+        Avx.Store((int*)at, result);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Colour8(
+        Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, Vector256<int> wx, Vector256<int> wy,
+        int shift, Vector256<int> below, Vector256<int> keep, bool faded, Vector256<int> fade)
+    {
+        var bytes = Vector256.Create(0xFF);
+        var source = Channel8(a, b, c, d, wx, wy, shift, bytes);
+        if (faded)
+            source = Fade8(source, fade);
+        var under = Vector256.ShiftRightLogical(below, shift) & bytes;
+        return Vector256.ShiftLeft(Over8(source, under, keep), shift);
+    }
+
+    private static (Vector256<int> Index, Vector256<int> Weight) Split8(Vector256<float> coordinate)
+    {
+        var before = Avx.Subtract(coordinate, Vector256.Create(0.5f));
+        var whole = Avx.Floor(before);
+        var weight = Avx.Add(Avx.Multiply(Avx.Subtract(before, whole), Vector256.Create(65536f)), Vector256.Create(0.5f));
+        return (Avx.ConvertToVector256Int32WithTruncation(whole), Avx.ConvertToVector256Int32WithTruncation(weight));
+    }
+
+    // A coordinate too far out to be a whole number of 32 bits comes out as the lowest, which clamps to the first pixel.
+    private static Vector256<int> Clamp(Vector256<int> index, Vector256<int> last) =>
+        Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Channel8(
+        Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, Vector256<int> wx, Vector256<int> wy,
+        int shift, Vector256<int> bytes)
+    {
+        var above = Mix8(Vector256.ShiftRightLogical(a, shift) & bytes, Vector256.ShiftRightLogical(b, shift) & bytes, wx);
+        var below = Mix8(Vector256.ShiftRightLogical(c, shift) & bytes, Vector256.ShiftRightLogical(d, shift) & bytes, wx);
+        var sum = Avx2.Add(
+            Avx2.Add(Avx2.ShiftLeftLogical(above, 16), Avx2.MultiplyLow(Avx2.Subtract(below, above), wy)),
+            Vector256.Create(Bias));
+        return Avx2.ShiftRightArithmetic(sum, 23);
+    }
+
+    private static Vector256<int> Mix8(Vector256<int> first, Vector256<int> second, Vector256<int> weight) =>
+        Avx2.ShiftRightArithmetic(
+            Avx2.Add(
+                Avx2.Add(Avx2.ShiftLeftLogical(first, 16), Avx2.MultiplyLow(Avx2.Subtract(second, first), weight)),
+                Vector256.Create(RowBias)),
+            9);
+
+    private static Vector256<int> Fade8(Vector256<int> value, Vector256<int> alpha) =>
+        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(value, alpha), Vector256.Create(255)), 8);
+
+    private static Vector256<int> Over8(Vector256<int> source, Vector256<int> below, Vector256<int> keep) =>
+        Avx2.And(
+            Avx2.Add(source, Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(below, keep), Vector256.Create(255)), 8)),
+            Vector256.Create(0xFF));
+
+    /// <summary>The pixels of a picture or surface held in memory, or none where Skia keeps them elsewhere.</summary>
+    public static Pixels? Of(SKPixmap? pixmap) =>
+        pixmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul }
+            && pixmap.GetPixels() != 0 && pixmap.RowBytes % 4 == 0
+            ? new Pixels(pixmap.GetPixels(), pixmap.RowBytes, pixmap.Width, pixmap.Height, pixmap.ColorType)
+            : null;
+}

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Tessarine.Engine.Drawing;
+
+namespace Tessarine.Tests.EngineCore;
+
+public sealed class SamplerTests
+{
+    private const int Size = 96;
+
+    // Turned art drawn by the sampler and by Skia over the same pixels, for many matrices: any angle, angles a hair from
+    // a right angle, tiny and large scales, mirrored, fractional moves; faded or not; art whose edges are inked or bare;
+    // within one clip or several. Every byte must agree.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    public void TurnedArtComesOutAsSkiaDrawsIt(int seed, bool severalClips)
+    {
+        var random = new Random(seed);
+        var (drawn, changed) = (0, 0);
+        while (drawn < 150)
+        {
+            var (width, height) = random.Next(3) == 0
+                ? (random.Next(2, Sampler.LargestSide + 1), random.Next(2, Sampler.LargestSide + 1))
+                : (random.Next(2, 40), random.Next(2, 40));
+            var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
+            var matrix = Turned(random);
+            var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
+            var clips = severalClips ? Clips(random) : [SKRectI.Create(random.Next(20), random.Next(20), random.Next(60, 77), random.Next(60, 77))];
+            using var region = new SKRegion();
+            foreach (var clip in clips)
+                region.Op(clip, SKRegionOperation.Union);
+            var outline = matrix.MapRect(SKRect.Create(corner.X, corner.Y, width, height));
+            if (!SKRectI.Inflate(region.Bounds, -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
+                continue;
+            var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
+            var below = Art(random, Size, Size, bareEdges: false);
+            var (bySkia, bySampler) = (below.ToArray(), below.ToArray());
+
+            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
+            Onto(bySkia, canvas =>
+            {
+                canvas.ClipRegion(region);
+                canvas.SetMatrix(matrix);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+                canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            });
+            var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
+            var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
+            try
+            {
+                var order = SKImageInfo.PlatformColorType;
+                Sampler.Draw(
+                    new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
+                    Rects(region),
+                    new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
+                    matrix,
+                    corner,
+                    alpha);
+            }
+            finally
+            {
+                artHandle.Free();
+                targetHandle.Free();
+            }
+            var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
+            Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
+                + $"alpha {alpha}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
+                + $"Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
+            changed += below.AsSpan().SequenceEqual(bySampler) ? 0 : 1;
+            drawn++;
+        }
+        Assert.True(changed > drawn / 2, $"only {changed} of {drawn} drawings changed a pixel");
+    }
+
+    // Premultiplied pixels, a quarter of them transparent; bare edges have no ink in the outer rows and columns.
+    private static uint[] Art(Random random, int width, int height, bool bareEdges)
+    {
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                if ((bareEdges && edge) || random.Next(4) == 0)
+                    continue;
+                var a = random.Next(3) == 0 ? 255 : random.Next(256);
+                pixels[y * width + x] = (uint)(random.Next(a + 1) | random.Next(a + 1) << 8 | random.Next(a + 1) << 16 | a << 24);
+            }
+        }
+        return pixels;
+    }
+
+    private static SKMatrix Turned(Random random)
+    {
+        while (true)
+        {
+            var quarter = random.Next(4) * MathF.PI / 2;
+            var angle = random.Next(3) switch
+            {
+                0 => random.NextSingle() * 2 * MathF.PI,
+                1 => quarter + (random.NextSingle() - 0.5f) * 1e-3f,
+                _ => quarter + (random.NextSingle() - 0.5f) * 0.1f,
+            };
+            var scale = random.Next(4) switch
+            {
+                0 => 0.05f + random.NextSingle() * 0.3f,
+                1 => 2 + random.NextSingle() * 4,
+                _ => 0.3f + random.NextSingle() * 2,
+            };
+            var (mirrorX, mirrorY) = (random.Next(4) == 0 ? -1 : 1, random.Next(4) == 0 ? -1 : 1);
+            var matrix = SKMatrix.Concat(
+                SKMatrix.CreateScaleTranslation(
+                    scale * mirrorX,
+                    scale * (0.7f + random.NextSingle() * 0.6f) * mirrorY,
+                    Size / 2 + random.NextSingle() * 6 - 3,
+                    Size / 2 + random.NextSingle() * 6 - 3),
+                SKMatrix.CreateRotation(angle));
+            if (matrix is not ({ SkewX: 0 } or { SkewY: 0 }))
+                return matrix;
+        }
+    }
+
+    // Bands across the whole, with gaps, as a frame's damaged boxes leave them.
+    private static SKRectI[] Clips(Random random)
+    {
+        var clips = new List<SKRectI> { SKRectI.Create(0, 0, Size, 2), SKRectI.Create(0, Size - 2, Size, 2) };
+        for (var top = 2; top < Size - 2; top += random.Next(3, 12))
+        {
+            var left = random.Next(Size / 2);
+            clips.Add(new SKRectI(left, top, random.Next(left + 1, Size), Math.Min(top + random.Next(1, 8), Size - 2)));
+        }
+        clips.Add(SKRectI.Create(0, 0, 1, Size));
+        clips.Add(SKRectI.Create(Size - 1, 0, 1, Size));
+        return [.. clips];
+    }
+
+    private static SKRectI[] Rects(SKRegion region)
+    {
+        var rects = new List<SKRectI>();
+        using var iterator = region.CreateRectIterator();
+        while (iterator.Next(out var rect))
+            rects.Add(rect);
+        return [.. rects];
+    }
+
+    private static void Onto(uint[] pixels, Action<SKCanvas> draw)
+    {
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Size, Size), handle.AddrOfPinnedObject(), Size * 4);
+            draw(surface.Canvas);
+            surface.Canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+}
