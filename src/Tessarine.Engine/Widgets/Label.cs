@@ -40,6 +40,9 @@ public class Label : Node
 
     public Color Outline { get; set => SetVisual(ref field, value); }
 
+    /// <summary>The outline's width for each unit of the font size, beyond 2 units.</summary>
+    public const float OutlineShare = 0.16f;
+
     public bool Overflows => Block(Size - Padding.Size).Size is var text && Exceeds(text, Size - Padding.Size);
 
     /// <summary>The size at which the text is drawn: less than <see cref="FontSize"/> when it has shrunk to fit.</summary>
@@ -112,7 +115,7 @@ public class Label : Node
             painter.Canvas.ClipRect(box);
             anchor = new Vector2(block.Width > room.X ? 0 : anchor.X, block.LineCount > 1 ? 0 : anchor.Y);
         }
-        block.Draw(painter, box, anchor, Color.WithAlpha(1), Outline, 2 + block.FontSize * 0.16f);
+        block.Draw(painter, box, anchor, Color.WithAlpha(1), Outline, 2 + block.FontSize * OutlineShare);
         if (cut)
             painter.Canvas.Restore();
     }

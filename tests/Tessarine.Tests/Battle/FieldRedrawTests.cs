@@ -1,8 +1,10 @@
+using System.Numerics;
 using SkiaSharp;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
 using Tessarine.Engine.Widgets;
 using Tessarine.Game.Battle;
+using Tessarine.Game.Foundation;
 using Tessarine.Game.Loot;
 using Tessarine.Game.Shell;
 using Tessarine.Harness;
@@ -91,59 +93,83 @@ public sealed class FieldRedrawTests : FieldTest
     public void ADropIsDrawnThroughItsFlightAndGlowAndNotAgainWhileItLiesStill()
     {
         const int width = 270, height = 480;
-        using var twin = GameDriver.Play();
-        foreach (var node in twin.App.Root.Descendants().Where(node => node.Backdrop))
-            node.Backdrop = false;
-        var games = new[] { Game, twin };
-        void Each(Action<GameDriver> act)
-        {
-            foreach (var each in games)
-                act(each.Use());
-            Game.Use();
-        }
-
-        Each(each =>
-        {
-            each.App.Random = new Random(7);
-            each.RunUntilFight();
-
-            // Nothing else on the field moves.
-            foreach (var node in new Node[] { HeroControl.current, EnemyControl.current, DamageTextPool.current })
-                node.Active = false;
-            BackgroundControl.current.PainLoadDeactiveObject.Active = false;
-            BackgroundControl.current.Lights.lightObjects.ForEach(lamp => lamp.Active = false);
-        });
+        using var twin = StillFieldAndTwin();
         using var window = new ChangesWindow(Game.App, width, height);
         var (scale, corner) = Renderer.Fit(width, height);
-        void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-            {
-                Each(each => each.Frame());
-                window.Show();
-                Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
-            }
-        }
-
         void Drop(Grade grade) =>
-            Each(_ => ItemDropObjectPool.current.ItemDrop([ItemGetControl.current.MakePlainItem(Category.sword, grade, 0)!.Value]));
+            Both(twin, _ => ItemDropObjectPool.current.ItemDrop([ItemGetControl.current.MakePlainItem(Category.sword, grade, 0)!.Value]));
 
         Drop(Grade.nomal);
-        Frames(40);
+        Frames(window, twin, 40);
         var at = Game.All<ItemDropObject>().Single().CanvasRect;
         var foot = SKRectI.Round(SKRect.Create(corner.X + (at.MidX * scale) - 8, corner.Y + (at.MidY * scale) - 8, 16, 16));
         for (var frame = 0; frame < 5; frame++)
         {
-            Each(each => each.Frame());
+            Both(twin, each => each.Frame());
             window.Show();
             Assert.DoesNotContain(window.Damaged, area => area.IntersectsWith(foot));
         }
 
         // A glowing drop hovers for as long as it lies there, and the plain one then slides with it to the hero.
         Drop(Grade.rare);
-        Frames(60);
-        Each(_ => ItemDropObjectPool.current.MoveItem(3.2f, -1.2f));
-        Frames(40);
+        Frames(window, twin, 60);
+        Both(twin, _ => ItemDropObjectPool.current.MoveItem(3.2f, -1.2f));
+        Frames(window, twin, 40);
+    }
+
+    [Theory]
+    [InlineData(Local.English)]
+    [InlineData(Local.Korean)]
+    [InlineData(Local.Japanese)]
+    [InlineData(Local.ChineseTraditional)]
+    public void ANumberLeavesNothingBehindAsItPopsRisesAndFades(Local language)
+    {
+        using var twin = StillFieldAndTwin();
+        using var window = new ChangesWindow(Game.App, 540, 960);
+        Both(twin, _ => Localize.LocalChange(language));
+        foreach (var type in Enum.GetValues<DamageType>())
+        {
+            Both(twin, _ =>
+            {
+                DamageTextPool.current.ShowDam(new Vector2(-1.5f, 0), 987_654_321_987_654, type);
+                DamageTextPool.current.ShowDam(new Vector2(1.5f, 0.5f), 7, type);
+            });
+            Frames(window, twin, 110);
+        }
+    }
+
+    /// <summary>A fight in which nothing on the field moves by itself, and a twin of it to draw whole.</summary>
+    private GameDriver StillFieldAndTwin()
+    {
+        var twin = GameDriver.Play();
+        foreach (var node in twin.App.Root.Descendants().Where(node => node.Backdrop))
+            node.Backdrop = false;
+        Both(twin, each =>
+        {
+            each.App.Random = new Random(7);
+            each.RunUntilFight();
+            foreach (var node in new Node[] { HeroControl.current, EnemyControl.current, BackgroundControl.current.PainLoadDeactiveObject })
+                node.Active = false;
+            BackgroundControl.current.Lights.lightObjects.ForEach(lamp => lamp.Active = false);
+        });
+        return twin;
+    }
+
+    private void Both(GameDriver twin, Action<GameDriver> act)
+    {
+        foreach (var each in new[] { Game, twin })
+            act(each.Use());
+        Game.Use();
+    }
+
+    private void Frames(ChangesWindow window, GameDriver twin, int count)
+    {
+        for (var frame = 0; frame < count; frame++)
+        {
+            Both(twin, each => each.Frame());
+            window.Show();
+            Assert.True(window.ShowsWhatAWholeFrameShows(twin.App), $"frame {frame}");
+        }
     }
 
     [Fact]

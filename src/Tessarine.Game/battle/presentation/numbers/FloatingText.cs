@@ -112,8 +112,9 @@ public abstract class FloatingText : Label
         if (left * UnderCeiling(Placed(scale, up)) <= 0 || scale <= 0 || Text.Length == 0)
             return true;
 
-        // Glyphs and their outline reach somewhat beyond the lines that hold them.
-        var reach = 2 + (FittedSize * 0.5f);
+        // The outline reaches half its width beyond the glyphs, which keep within their lines but for a small overhang at
+        // either end; its whole width takes in both.
+        var reach = 2 + (FittedSize * OutlineShare);
         var space = coverage.Matrix;
         coverage.Matrix = space.PreConcat(Moved(scale, up));
         coverage.Add(SKRect.Inflate(TextBox, reach, reach));
