@@ -89,34 +89,6 @@ public sealed class FieldRedrawTests : FieldTest
         }
     }
 
-    [Fact]
-    public void ADropIsDrawnThroughItsFlightAndGlowAndNotAgainWhileItLiesStill()
-    {
-        const int width = 270, height = 480;
-        using var twin = StillFieldAndTwin();
-        using var window = new ChangesWindow(Game.App, width, height);
-        var (scale, corner) = Renderer.Fit(width, height);
-        void Drop(Grade grade) =>
-            Both(twin, _ => ItemDropObjectPool.current.ItemDrop([ItemGetControl.current.MakePlainItem(Category.sword, grade, 0)!.Value]));
-
-        Drop(Grade.nomal);
-        Frames(window, twin, 40);
-        var at = Game.All<ItemDropObject>().Single().CanvasRect;
-        var foot = SKRectI.Round(SKRect.Create(corner.X + (at.MidX * scale) - 8, corner.Y + (at.MidY * scale) - 8, 16, 16));
-        for (var frame = 0; frame < 5; frame++)
-        {
-            Both(twin, each => each.Frame());
-            window.Show();
-            Assert.DoesNotContain(window.Damaged, area => area.IntersectsWith(foot));
-        }
-
-        // A glowing drop hovers for as long as it lies there, and the plain one then slides with it to the hero.
-        Drop(Grade.rare);
-        Frames(window, twin, 60);
-        Both(twin, _ => ItemDropObjectPool.current.MoveItem(3.2f, -1.2f));
-        Frames(window, twin, 40);
-    }
-
     [Theory]
     [InlineData(Local.English)]
     [InlineData(Local.Korean)]

@@ -28,25 +28,14 @@ internal sealed class DropView(float flightSeconds) : Node
     private Items.Grade grade;
     private double tossedAt;
 
-    public void Toss(Sprite? sprite)
-    {
-        (picture, grade, tossedAt) = (sprite, Items.Grade.nomal, Time.Now);
-        Redraw();
-    }
+    public void Toss(Sprite? sprite) => (picture, grade, tossedAt) = (sprite, Items.Grade.nomal, Time.Now);
 
-    public void Glow(Items.Grade shown)
-    {
-        grade = shown;
-        Redraw();
-    }
+    public void Glow(Items.Grade shown) => grade = shown;
 
     protected override void Draw(Painter painter)
     {
+        Redraw();
         var (flown, rest, size, centre) = Flight();
-
-        // A plain drop that has landed lies still until it slides, which moves the node; a glowing one hovers and flares.
-        if (flown < 1 || grade > Items.Grade.nomal)
-            Redraw();
 
         painter.Canvas.DrawOval(0, 0, 24, 6, painter.Fill(Color.Black.WithAlpha(0.3f * flown)));
         if (grade > Items.Grade.nomal)
