@@ -146,10 +146,12 @@ public sealed class Renderer : IDisposable
     /// Walks the scene as drawing it would, to find what changed, and decides which kept pictures serve. Draws only
     /// the pictures that are taken.
     /// </summary>
-    private void Survey(Node node, SKMatrix matrix, float alpha)
+    /// <returns>Where the branch draws this frame, in pixels: the box round what its nodes and pictures noted.</returns>
+    private SKRect Survey(Node node, SKMatrix matrix, float alpha)
     {
         var kind = node.PaintKind;
         var changing = forcing;
+        var reach = SKRect.Empty;
         if (kind.Paints || node.LookChanged)
         {
             var inWorld = node.Parent?.ChildUnit is not (null or 1);
@@ -163,6 +165,7 @@ public sealed class Renderer : IDisposable
             if (kind.Paints)
             {
                 damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged || forcing, sharp, parts, visible);
+                reach = Reach(reach, area);
             }
             else if (inWorld)
             {
@@ -176,10 +179,10 @@ public sealed class Renderer : IDisposable
             }
             node.LookChanged = false;
         }
-        if (node.Children.Count == 0)
+        if (node.ChildList is not { Count: > 0 } children)
         {
             forcing = changing;
-            return;
+            return reach;
         }
 
         var outer = visible;
@@ -187,13 +190,21 @@ public sealed class Renderer : IDisposable
             visible = SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size)));
         var space = Affine.Then(matrix, node.ChildMatrix);
         var unit = node.ChildUnit;
-        for (var i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
         {
-            if (node.Children[i] is { Active: true, Alpha: > 0 } child)
-                SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
+            if (children[i] is { Active: true, Alpha: > 0 } child)
+            {
+                reach = Reach(
+                    reach,
+                    SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1));
+            }
         }
         (visible, forcing) = (outer, changing);
+        return reach;
     }
+
+    private static SKRect Reach(SKRect reach, SKRect area) =>
+        area.Width <= 0 || area.Height <= 0 ? reach : reach.IsEmpty ? area : SKRect.Union(reach, area);
 
     /// <summary>Where a node says its drawing lands, in pixels; null when it cannot tell.</summary>
     private List<SKRect>? Cover(Node node, SKMatrix matrix)
@@ -210,24 +221,20 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void SurveyChild(Node node, SKMatrix matrix, float alpha, bool cull)
+    private SKRect SurveyChild(Node node, SKMatrix matrix, float alpha, bool cull)
     {
         var area = AreaOf(node, matrix);
         if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
-            return;
+            return SKRect.Empty;
         if (node.KeptBackdrop is { } backdrop)
         {
             keepers++;
-            SurveyBackdrop(node, backdrop, matrix, alpha);
-            return;
+            return SurveyBackdrop(node, backdrop, matrix, alpha);
         }
         if (node.Cache is not null)
             keepers++;
         if (node.Cache is not { } cache || !cache.IsStill(matrix, alpha))
-        {
-            SurveyBranch(node, matrix, alpha);
-            return;
-        }
+            return SurveyBranch(node, matrix, alpha);
 
         if (cache.Image is null)
             Capture(node, cache, matrix, alpha, SKRectI.Ceiling(area, outwards: true));
@@ -235,6 +242,7 @@ public sealed class Renderer : IDisposable
         var corner = cache.CornerAt(matrix);
         var picture = SKRect.Intersect(visible, SKRect.Create(corner, new SKSize(cache.Image!.Width, cache.Image.Height)));
         damage.Note(cache.Painted, picture, SKMatrix.Identity, 1, cache.Image, changed: false, sharp: true);
+        return picture;
     }
 
     /// <summary>
@@ -242,13 +250,10 @@ public sealed class Renderer : IDisposable
     /// frame and it lies in the same place, fade and clip. A branch that holds kept pictures is always surveyed, as each
     /// frame decides afresh which of them serve.
     /// </summary>
-    private void SurveyBranch(Node node, SKMatrix matrix, float alpha)
+    private SKRect SurveyBranch(Node node, SKMatrix matrix, float alpha)
     {
-        if (node.Children.Count == 0)
-        {
-            Survey(node, matrix, alpha);
-            return;
-        }
+        if (node.ChildList is not { Count: > 0 })
+            return Survey(node, matrix, alpha);
         var mark = node.Surveyed ??= new SurveyMark();
         var first = damage.Noted;
         if (!node.BranchChanged && !forcing && !mark.Keeps && mark.Renderer == id && mark.Frame == frame - 1
@@ -261,18 +266,19 @@ public sealed class Renderer : IDisposable
             // Cleared first: a change while the branch is walked, as in drawing a kept picture, holds for the next frame.
             node.BranchChanged = false;
             var keeping = keepers;
-            Survey(node, matrix, alpha);
+            mark.Reach = Survey(node, matrix, alpha);
             (mark.Renderer, mark.Matrix, mark.Alpha, mark.Visible) = (id, matrix, alpha, visible);
             mark.Keeps = keepers != keeping || node.Cache is not null;
         }
         (mark.Frame, mark.FirstRecord, mark.Records) = (frame, first, damage.Noted - first);
+        return mark.Reach;
     }
 
     /// <summary>Surveys a backdrop as any branch, and lets its picture serve once nothing in it has changed for a while.</summary>
-    private void SurveyBackdrop(Node node, BackdropCache backdrop, SKMatrix matrix, float alpha)
+    private SKRect SurveyBackdrop(Node node, BackdropCache backdrop, SKMatrix matrix, float alpha)
     {
         var (growths, drawn, drawnAgain) = (damage.Growths, damage.Drawn, damage.DrawnAgain);
-        Survey(node, matrix, alpha);
+        var reach = Survey(node, matrix, alpha);
 
         // Something came, moved or changed if the damage grew, and something went if not all of the last frame's things
         // were drawn again.
@@ -285,14 +291,15 @@ public sealed class Renderer : IDisposable
             new SKRectI(Nearest(clip.Left), Nearest(clip.Top), Nearest(clip.Right), Nearest(clip.Bottom)),
             SKRectI.Create(size.Width, size.Height));
         if (area.Width <= 0 || area.Height <= 0 || !backdrop.IsStill(changed, area))
-            return;
+            return reach;
         if (backdrop.Image is null)
             CaptureBackdrop(node, backdrop, matrix, alpha);
         if (backdrop.Image is null)
-            return;
+            return reach;
         backdrop.LastFrame = frame;
         if (!backdrops.Contains(backdrop))
             backdrops.Add(backdrop);
+        return Reach(reach, area);
     }
 
     // A square box without a border smooths no edge, which could shade a pixel beyond it.
@@ -318,7 +325,7 @@ public sealed class Renderer : IDisposable
         {
             Log.Exception(error);
         }
-        if (node.Children.Count == 0)
+        if (node.ChildList is not { Count: > 0 } children)
             return;
 
         if (node.Clip)
@@ -337,10 +344,10 @@ public sealed class Renderer : IDisposable
         var unit = node.ChildUnit;
 
         // Children clipped to a box that misses the damage draw nothing, wherever they are.
-        var shown = visible is { Width: > 0, Height: > 0 } ? node.Children.Count : 0;
+        var shown = visible is { Width: > 0, Height: > 0 } ? children.Count : 0;
         for (var i = 0; i < shown; i++)
         {
-            if (node.Children[i] is { Active: true, Alpha: > 0 } child)
+            if (children[i] is { Active: true, Alpha: > 0 } child && !MissesBranch(child))
                 DrawChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
         }
         if (node.Clip)
@@ -359,8 +366,28 @@ public sealed class Renderer : IDisposable
     {
         if (painting.IsEmpty || capturing || drawingBackdrop || !node.PaintKind.Paints || node.Painted.Frame != frame)
             return false;
-        var area = SKRectI.Ceiling(node.Painted.Rect, outwards: true);
-        return area.Width <= 0 || area.Height <= 0 || (regioned ? !region.Intersects(area) : !painting.IntersectsWith(area));
+        return Misses(node.Painted.Rect);
+    }
+
+    /// <summary>Whether pixels drawn within a rectangle lie wholly outside those being painted on the screen.</summary>
+    private bool Misses(SKRect drawn)
+    {
+        var area = SKRectI.Ceiling(drawn, outwards: true);
+        return area.Width <= 0 || area.Height <= 0 || !painting.IntersectsWith(area) || (regioned && !region.Intersects(area));
+    }
+
+    /// <summary>
+    /// Whether all that a node and its branch draw lies outside the pixels being painted on the screen, as this frame's
+    /// survey found it, so that walking them would change none of those pixels.
+    /// </summary>
+    private bool MissesBranch(Node node)
+    {
+        if (painting.IsEmpty || capturing || drawingBackdrop)
+            return false;
+        if (node.ChildList is { Count: > 0 })
+            return node.Surveyed is { } mark && mark.Frame == frame && mark.Renderer == id && Misses(mark.Reach);
+        return node.Cache is null && node.KeptBackdrop is null
+            && (!node.PaintKind.Paints || (node.Painted.Frame == frame && Misses(node.Painted.Rect)));
     }
 
     private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)

@@ -22,6 +22,9 @@ internal sealed class SurveyMark
 
     public int Records { get; set; }
 
+    /// <summary>The box round all that the branch drew, in pixels: what its nodes and kept pictures noted.</summary>
+    public SKRect Reach { get; set; }
+
     /// <summary>The branch holds a kept picture or a backdrop, which decides afresh in each frame whether it serves.</summary>
     public bool Keeps { get; set; }
 }

@@ -35,6 +35,9 @@ public partial class Node : IEnumerable<Node>
 
     public IReadOnlyList<Node> Children => children ?? (IReadOnlyList<Node>)[];
 
+    /// <summary>The children as a list that the renderer's walks index without an interface call; null while there are none.</summary>
+    internal List<Node>? ChildList => children;
+
     /// <summary>The node's own flag, whatever its ancestors' are.</summary>
     public bool Active { get => activeSelf; set => SetActive(value); }
 

@@ -50,13 +50,15 @@ public sealed class RedrawTests : Stage
         }
     }
 
-    // A change deep in a branch whose siblings stand still, made by a timer between two frames, shows in the next one.
+    // A change deep in a branch whose siblings stand still, made by a timer between two frames, shows in the next one;
+    // so does what a change uncovers in a still branch, a kept picture in one too.
     [Theory]
     [InlineData("text")]
     [InlineData("gauge")]
     [InlineData("move")]
     [InlineData("hide")]
     [InlineData("add")]
+    [InlineData("uncover")]
     public void AChangeDeepInAStillBranchIsDrawnInTheNextFrame(string change)
     {
         var deepLabel = new Label("one");
@@ -65,6 +67,10 @@ public sealed class RedrawTests : Stage
         var column = new Column { deepLabel, deepGauge, new Node { deepBox } };
         Show(new Box(Color.Gray) { Align = Align.BottomLeft, Width = 400, Height = 300 }).Add(new Node { column });
         Show(new Box(Color.Rgb(0x3050c0)) { Align = Align.TopLeft, Width = 300, Height = 100 }).Add(new Label("still"));
+        var kept = new Box(Color.Rgb(0x262045)) { CacheDrawing = true, Width = 300, Height = 200 };
+        kept.Add(new Label("kept"));
+        Show(new Node { Align = Align.TopRight }).Add(kept);
+        var cover = Show(new Box(Color.Red) { Align = Align.TopRight, Width = 120, Height = 120 });
         using var window = new ChangesWindow(Game, Width, Height);
         for (var frame = 0; frame < 4; frame++)
         {
@@ -72,6 +78,7 @@ public sealed class RedrawTests : Stage
             window.Show();
         }
 
+        var uncovered = Middle(cover);
         column.Invoke(change, () => Change(), 0.1f);
         for (var frame = 0; frame < 10; frame++)
         {
@@ -79,6 +86,9 @@ public sealed class RedrawTests : Stage
             window.Show();
             Assert.True(window.ShowsWhatAWholeFrameShows(), $"{change}, frame {frame}");
         }
+
+        // A frame drawn whole by the same renderer would leave out what it does.
+        Assert.Equal(change == "uncover" ? new SKColor(0x26, 0x20, 0x45) : SKColors.Red, window.ColorAt(uncovered));
 
         void Change()
         {
@@ -98,6 +108,9 @@ public sealed class RedrawTests : Stage
                     break;
                 case "add":
                     column.Add(new Box(Color.Red) { Width = 50, Height = 50 });
+                    break;
+                case "uncover":
+                    cover.Active = false;
                     break;
             }
         }
