@@ -17,7 +17,7 @@ public sealed class Figure : Sprite
     private static readonly ConcurrentDictionary<string, Figure> Loaded = new();
 
     private readonly ConcurrentDictionary<(string Clip, int Count), Sprite[]> frames = new();
-    private readonly ConcurrentDictionary<string, bool[]> moved = new();
+    private readonly ConcurrentDictionary<string, Posing> posings = new();
     private readonly Lazy<XElement?> header;
     private readonly Lazy<Body> body;
 
@@ -61,22 +61,22 @@ public sealed class Figure : Sprite
     /// </summary>
     public void DrawPose(Painter painter, string clip, float time, FigureParts which)
     {
-        var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
+        var (shape, posing) = (body.Value, PosingOf(clip));
+        var tracks = posing.Tracks;
         var (space, alpha) = (painter.Matrix, painter.Alpha);
-        var moves = which == FigureParts.All ? null : Moved(clip, tracks);
+        var moves = which == FigureParts.All ? null : Moved(posing);
 
         // A bone's space serves every part on it and every bone below it, so each is worked out once.
-        var bones = body.Value.Bones.Length;
-        Span<SKMatrix> poses = stackalloc SKMatrix[bones];
-        Span<bool> posed = stackalloc bool[bones];
-        var parts = body.Value.Parts;
+        Span<SKMatrix> poses = stackalloc SKMatrix[shape.Bones.Length];
+        Span<bool> posed = stackalloc bool[shape.Bones.Length];
+        var parts = shape.Parts;
         for (var i = 0; i < parts.Length; i++)
         {
             if (moves is not null && moves[i] != (which == FigureParts.Moving))
                 continue;
             var part = parts[i];
-            painter.Alpha = alpha * Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha);
-            painter.Matrix = tracks is null ? space : Pose(space, part.BoneIndex, tracks, time, poses, posed);
+            painter.Alpha = alpha * Rig.Track.Sample(tracks?[part.BoneIndex]?.Alpha, time, part.RestAlpha);
+            painter.Matrix = tracks is null ? space : Pose(shape, space, part.BoneIndex, tracks, time, poses, posed);
             painter.Draw(part.Shape, snap: tracks is null);
         }
         (painter.Matrix, painter.Alpha) = (space, alpha);
@@ -85,23 +85,23 @@ public sealed class Figure : Sprite
     /// <summary>Extends the coverage's last part by where <see cref="DrawPose(Painter, string, float, FigureParts)"/> would paint.</summary>
     public bool CoverPose(Coverage coverage, string clip, float time, FigureParts which = FigureParts.All)
     {
-        var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
+        var (shape, posing) = (body.Value, PosingOf(clip));
+        var tracks = posing.Tracks;
         var space = coverage.Matrix;
-        var moves = which == FigureParts.All ? null : Moved(clip, tracks);
-        var bones = body.Value.Bones.Length;
-        Span<SKMatrix> poses = stackalloc SKMatrix[bones];
-        Span<bool> posed = stackalloc bool[bones];
-        var parts = body.Value.Parts;
+        var moves = which == FigureParts.All ? null : Moved(posing);
+        Span<SKMatrix> poses = stackalloc SKMatrix[shape.Bones.Length];
+        Span<bool> posed = stackalloc bool[shape.Bones.Length];
+        var parts = shape.Parts;
         for (var i = 0; i < parts.Length; i++)
         {
             var part = parts[i];
-            if ((moves is not null && moves[i] != (which == FigureParts.Moving)) || part.Shape is not { } shape
-                || Rig.Track.Sample(tracks?.GetValueOrDefault(part.Bone)?.Alpha, time, part.RestAlpha) <= 0)
+            if ((moves is not null && moves[i] != (which == FigureParts.Moving)) || part.Shape is not { } drawn
+                || Rig.Track.Sample(tracks?[part.BoneIndex]?.Alpha, time, part.RestAlpha) <= 0)
             {
                 continue;
             }
-            coverage.Matrix = tracks is null ? space : Pose(space, part.BoneIndex, tracks, time, poses, posed);
-            coverage.Extend(shape.Bounds);
+            coverage.Matrix = tracks is null ? space : Pose(shape, space, part.BoneIndex, tracks, time, poses, posed);
+            coverage.Extend(drawn.Bounds);
         }
         coverage.Matrix = space;
         return true;
@@ -109,11 +109,21 @@ public sealed class Figure : Sprite
 
     public override string ToString() => Key;
 
+    // A clip's tracks by the body's bones, looked up by name once rather than for every part in every frame.
+    private Posing PosingOf(string clip) =>
+        posings.TryGetValue(clip, out var found) ? found : posings.GetOrAdd(clip, static (name, figure) => figure.Resolve(name), this);
+
+    private Posing Resolve(string clip)
+    {
+        var tracks = Rig.Clips.GetValueOrDefault(clip)?.Tracks;
+        return new Posing(tracks is null ? null : [.. body.Value.Bones.Select(bone => tracks.GetValueOrDefault(bone.Name))]);
+    }
+
     // Which parts are drawn with the moving ones: from the first that hangs from a bone that the clip moves, or below
     // one, to the last, so that what lies over a moving part is still drawn over it.
-    private bool[] Moved(string clip, Dictionary<string, Rig.Track>? tracks)
+    private bool[] Moved(Posing posing)
     {
-        if (moved.TryGetValue(clip, out var found))
+        if (posing.Moved is { } found)
             return found;
         var (parts, bones) = (body.Value.Parts, body.Value.Bones);
         found = new bool[parts.Length];
@@ -121,23 +131,21 @@ public sealed class Figure : Sprite
         {
             found[i] = i > 0 && found[i - 1];
             for (var bone = parts[i].BoneIndex; bone >= 0 && !found[i]; bone = bones[bone].Parent)
-                found[i] = tracks?.ContainsKey(bones[bone].Name) == true;
+                found[i] = posing.Tracks?[bone] is not null;
         }
-        return moved[clip] = found;
+        return posing.Moved = found;
     }
 
-    private SKMatrix Pose(
-        SKMatrix space, int bone, Dictionary<string, Rig.Track> tracks, float time, Span<SKMatrix> poses, Span<bool> posed)
+    private static SKMatrix Pose(
+        Body shape, SKMatrix space, int bone, Rig.Track?[] tracks, float time, Span<SKMatrix> poses, Span<bool> posed)
     {
         if (posed[bone])
             return poses[bone];
-        var (name, parent) = body.Value.Bones[bone];
+        var parent = shape.Bones[bone].Parent;
         if (parent >= 0)
-            space = Pose(space, parent, tracks, time, poses, posed);
+            space = Pose(shape, space, parent, tracks, time, poses, posed);
         posed[bone] = true;
-        return poses[bone] = tracks.TryGetValue(name, out var track)
-            ? Affine.Then(space, track.MatrixAt(time, body.Value.Pivots.GetValueOrDefault(name)))
-            : space;
+        return poses[bone] = tracks[bone] is { } track ? Affine.Then(space, track.MatrixAt(time, shape.BonePivots[bone])) : space;
     }
 
     private Body Assemble(XElement root)
@@ -160,7 +168,7 @@ public sealed class Figure : Sprite
             var alone = new XElement(root.Name, root.Attributes(), definitions, group);
             parts.Add(new Part(bone, Place(bone, bones), Parse(alone, SKRect.Inflate(box, Reach, Reach)), hidden ? 0 : 1));
         }
-        return new Body(box, [.. parts], pivots, [.. bones]);
+        return new Body(box, [.. parts], [.. bones], [.. bones.Select(bone => pivots.GetValueOrDefault(bone.Name))]);
     }
 
     // Where a bone stands in the body's list; its parents are listed before it as they are met.
@@ -177,8 +185,16 @@ public sealed class Figure : Sprite
     private sealed record Part(string Bone, int BoneIndex, Shape? Shape, float RestAlpha);
 
     /// <param name="Bones">Each bone that a part hangs from or lies below, with its parent's place in the list, or -1.</param>
-    private sealed record Body(
-        SKRect Box, Part[] Parts, Dictionary<string, Vector2> Pivots, (string Name, int Parent)[] Bones);
+    /// <param name="BonePivots">The point that each of those bones turns and scales about.</param>
+    private sealed record Body(SKRect Box, Part[] Parts, (string Name, int Parent)[] Bones, Vector2[] BonePivots);
+
+    /// <param name="Tracks">The clip's track of each bone of the body, or null; null for a clip that the rig lacks.</param>
+    private sealed class Posing(Rig.Track?[]? tracks)
+    {
+        public Rig.Track?[]? Tracks { get; } = tracks;
+
+        public bool[]? Moved { get; set; }
+    }
 
     private sealed class Frame(Figure figure, string clip, int index, int count) : Sprite
     {
