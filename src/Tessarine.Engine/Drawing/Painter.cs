@@ -187,13 +187,11 @@ public sealed class Painter : IDisposable
     }
 
     // Turned art that is only faded, wholly within a plain clip of pixels in memory, is worked out here rather than by
-    // Skia, to the same pixels. Skia maps a pixel 128 or more pixels into the art to a point a hair away from the one
-    // worked out here, which shows in the weights of the pixels round it; art that large stays with Skia.
+    // Skia, to the same pixels.
     private bool Sample(RasterCache.Raster raster, SKMatrix device)
     {
         if (device is { SkewX: 0, SkewY: 0 } || imagePaint.ColorFilter is not null || raster.Pixels is not { } image
-            || image.Width > Sampler.LargestSide || image.Height > Sampler.LargestSide || Target.Context is not null
-            || !Target.IsClipRect)
+            || Target.Context is not null || !Target.IsClipRect)
         {
             return false;
         }

@@ -12,9 +12,10 @@ namespace Tessarine.Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// Skia fills the pixels whose centres its scan conversion of the picture's outline takes in, without smoothing the
-/// edges. Each takes its centre back into the picture, mixes the four pixels round that point by weights of 16 bits,
+/// edges. Each takes its centre back into the picture, in fixed point of 16 bits, mixes the four pixels round that point
 /// first along the rows to 7 bits below the unit and then between the rows, fades the result and lays it over what is
-/// there. Its roundings are kept here step by step, as drawing the same with both shows.
+/// there. Its roundings are kept here step by step, as drawing the same with both shows. The picture must be smaller
+/// than 32,768 pixels each way.
 /// </remarks>
 public static unsafe class Sampler
 {
@@ -25,9 +26,6 @@ public static unsafe class Sampler
     // A coordinate in 64ths of a pixel, and in 65,536ths, as Skia's scan conversion takes them.
     private const int SixtyFourths = 64;
     private const int FixedHalf = 0x8000;
-
-    /// <summary>The widest and highest picture that comes out as Skia draws it.</summary>
-    public const int LargestSide = 127;
 
     /// <summary>32-bit premultiplied pixels.</summary>
     public readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height, SKColorType Order);
@@ -164,12 +162,12 @@ public static unsafe class Sampler
         return result;
     }
 
-    // The pixel to the left of or above a point, and the weight of the next one in 65,536ths.
+    // The pixel to the left of or above a point, and the weight of the next one in 65,536ths: the point is rounded to
+    // fixed point, and half a pixel taken off there.
     private static (int Index, int Weight) Split(float coordinate)
     {
-        var before = coordinate - 0.5f;
-        var whole = MathF.Floor(before);
-        return ((int)whole, (int)(((before - whole) * 65536f) + 0.5f));
+        var at = (int)((coordinate * 65536f) + 0.5f) - FixedHalf;
+        return (at >> 16, at & 0xFFFF);
     }
 
     // Two of a row's pixels mixed, in 128ths.
@@ -257,13 +255,13 @@ public static unsafe class Sampler
 
     private static (Vector256<int> Index, Vector256<int> Weight) Split8(Vector256<float> coordinate)
     {
-        var before = Avx.Subtract(coordinate, Vector256.Create(0.5f));
-        var whole = Avx.Floor(before);
-        var weight = Avx.Add(Avx.Multiply(Avx.Subtract(before, whole), Vector256.Create(65536f)), Vector256.Create(0.5f));
-        return (Avx.ConvertToVector256Int32WithTruncation(whole), Avx.ConvertToVector256Int32WithTruncation(weight));
+        var at = Avx2.Subtract(
+            Avx.ConvertToVector256Int32WithTruncation(
+                Avx.Add(Avx.Multiply(coordinate, Vector256.Create(65536f)), Vector256.Create(0.5f))),
+            Vector256.Create(FixedHalf));
+        return (Avx2.ShiftRightArithmetic(at, 16), Avx2.And(at, Vector256.Create(0xFFFF)));
     }
 
-    // A coordinate too far out to be a whole number of 32 bits comes out as the lowest, which clamps to the first pixel.
     private static Vector256<int> Clamp(Vector256<int> index, Vector256<int> last) =>
         Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
 

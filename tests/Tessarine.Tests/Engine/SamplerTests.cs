@@ -6,7 +6,7 @@ namespace Tessarine.Tests.EngineCore;
 
 public sealed class SamplerTests
 {
-    private const int Size = 96;
+    private const int Size = 160;
 
     // Turned art drawn by the sampler and by Skia over the same pixels, for many matrices: any angle, angles a hair from
     // a right angle, tiny and large scales, mirrored, fractional moves; faded or not; art whose edges are inked or bare;
@@ -22,13 +22,11 @@ public sealed class SamplerTests
         var (drawn, changed) = (0, 0);
         while (drawn < 150)
         {
-            var (width, height) = random.Next(3) == 0
-                ? (random.Next(2, Sampler.LargestSide + 1), random.Next(2, Sampler.LargestSide + 1))
-                : (random.Next(2, 40), random.Next(2, 40));
+            var (width, height) = random.Next(3) == 0 ? (random.Next(2, 400), random.Next(2, 400)) : (random.Next(2, 40), random.Next(2, 40));
             var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
             var matrix = Turned(random);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
-            var clips = severalClips ? Clips(random) : [SKRectI.Create(random.Next(20), random.Next(20), random.Next(60, 77), random.Next(60, 77))];
+            var clips = severalClips ? Clips(random) : [One(random)];
             using var region = new SKRegion();
             foreach (var clip in clips)
                 region.Op(clip, SKRegionOperation.Union);
@@ -122,6 +120,9 @@ public sealed class SamplerTests
                 return matrix;
         }
     }
+
+    private static SKRectI One(Random random) =>
+        SKRectI.Create(random.Next(Size / 5), random.Next(Size / 5), random.Next(Size * 5 / 8, Size * 4 / 5), random.Next(Size * 5 / 8, Size * 4 / 5));
 
     // Bands across the whole, with gaps, as a frame's damaged boxes leave them.
     private static SKRectI[] Clips(Random random)
