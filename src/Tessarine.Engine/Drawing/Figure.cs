@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Tessarine.Engine.Drawing;
@@ -18,6 +19,7 @@ public sealed class Figure : Sprite
 
     private readonly ConcurrentDictionary<(string Clip, int Count), Sprite[]> frames = new();
     private readonly ConcurrentDictionary<string, Posing> posings = new();
+    private readonly Posed last = new();
     private readonly Lazy<XElement?> header;
     private readonly Lazy<Body> body;
 
@@ -62,22 +64,19 @@ public sealed class Figure : Sprite
     public void DrawPose(Painter painter, string clip, float time, FigureParts which)
     {
         var (shape, posing) = (body.Value, PosingOf(clip));
-        var tracks = posing.Tracks;
         var (space, alpha) = (painter.Matrix, painter.Alpha);
         var moves = which == FigureParts.All ? null : Moved(posing);
-
-        // A bone's space serves every part on it and every bone below it, so each is worked out once.
-        Span<SKMatrix> poses = stackalloc SKMatrix[shape.Bones.Length];
-        Span<bool> posed = stackalloc bool[shape.Bones.Length];
         var parts = shape.Parts;
-        for (var i = 0; i < parts.Length; i++)
+        lock (last)
         {
-            if (moves is not null && moves[i] != (which == FigureParts.Moving))
-                continue;
-            var part = parts[i];
-            painter.Alpha = alpha * Rig.Track.Sample(tracks?[part.BoneIndex]?.Alpha, time, part.RestAlpha);
-            painter.Matrix = tracks is null ? space : Pose(shape, space, part.BoneIndex, tracks, time, poses, posed);
-            painter.Draw(part.Shape, snap: tracks is null);
+            var pose = PoseOf(shape, posing, space, time, which, moves);
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (moves is not null && moves[i] != (which == FigureParts.Moving))
+                    continue;
+                (painter.Alpha, painter.Matrix) = (alpha * pose.Alphas[i], pose.Matrices[i]);
+                painter.Draw(parts[i].Shape, snap: posing.Tracks is null);
+            }
         }
         (painter.Matrix, painter.Alpha) = (space, alpha);
     }
@@ -86,22 +85,22 @@ public sealed class Figure : Sprite
     public bool CoverPose(Coverage coverage, string clip, float time, FigureParts which = FigureParts.All)
     {
         var (shape, posing) = (body.Value, PosingOf(clip));
-        var tracks = posing.Tracks;
         var space = coverage.Matrix;
         var moves = which == FigureParts.All ? null : Moved(posing);
-        Span<SKMatrix> poses = stackalloc SKMatrix[shape.Bones.Length];
-        Span<bool> posed = stackalloc bool[shape.Bones.Length];
         var parts = shape.Parts;
-        for (var i = 0; i < parts.Length; i++)
+        lock (last)
         {
-            var part = parts[i];
-            if ((moves is not null && moves[i] != (which == FigureParts.Moving)) || part.Shape is not { } drawn
-                || Rig.Track.Sample(tracks?[part.BoneIndex]?.Alpha, time, part.RestAlpha) <= 0)
+            var pose = PoseOf(shape, posing, space, time, which, moves);
+            for (var i = 0; i < parts.Length; i++)
             {
-                continue;
+                if ((moves is not null && moves[i] != (which == FigureParts.Moving)) || parts[i].Shape is not { } drawn
+                    || pose.Alphas[i] <= 0)
+                {
+                    continue;
+                }
+                coverage.Matrix = pose.Matrices[i];
+                coverage.Extend(drawn.Bounds);
             }
-            coverage.Matrix = tracks is null ? space : Pose(shape, space, part.BoneIndex, tracks, time, poses, posed);
-            coverage.Extend(drawn.Bounds);
         }
         coverage.Matrix = space;
         return true;
@@ -135,6 +134,40 @@ public sealed class Figure : Sprite
         }
         return posing.Moved = found;
     }
+
+    // Where each part of the given layer lies and how opaque it is. Saying where a figure draws and drawing it in the
+    // same frame ask for the same pose, whose same sums give the same matrices, so the second takes the first's.
+    private Posed PoseOf(Body shape, Posing posing, SKMatrix space, float time, FigureParts which, bool[]? moves)
+    {
+        var pose = last;
+        if (pose.Posing == posing && pose.Which == which && BitConverter.SingleToInt32Bits(pose.Time) == BitConverter.SingleToInt32Bits(time)
+            && Same(pose.Space, space))
+        {
+            return pose;
+        }
+        var (parts, tracks) = (shape.Parts, posing.Tracks);
+        (pose.Posing, pose.Which, pose.Time, pose.Space) = (null, which, time, space);
+        if (pose.Matrices.Length != parts.Length)
+            (pose.Matrices, pose.Alphas) = (new SKMatrix[parts.Length], new float[parts.Length]);
+
+        // A bone's space serves every part on it and every bone below it, so each is worked out once.
+        Span<SKMatrix> poses = stackalloc SKMatrix[shape.Bones.Length];
+        Span<bool> posed = stackalloc bool[shape.Bones.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (moves is not null && moves[i] != (which == FigureParts.Moving))
+                continue;
+            var part = parts[i];
+            pose.Alphas[i] = Rig.Track.Sample(tracks?[part.BoneIndex]?.Alpha, time, part.RestAlpha);
+            pose.Matrices[i] = tracks is null ? space : Pose(shape, space, part.BoneIndex, tracks, time, poses, posed);
+        }
+        pose.Posing = posing;
+        return pose;
+    }
+
+    // Bit for bit: floats that compare equal may differ in sign, and a NaN equals nothing.
+    private static bool Same(SKMatrix a, SKMatrix b) =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<SKMatrix>(in a)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<SKMatrix>(in b)));
 
     private static SKMatrix Pose(
         Body shape, SKMatrix space, int bone, Rig.Track?[] tracks, float time, Span<SKMatrix> poses, Span<bool> posed)
@@ -194,6 +227,22 @@ public sealed class Figure : Sprite
         public Rig.Track?[]? Tracks { get; } = tracks;
 
         public bool[]? Moved { get; set; }
+    }
+
+    /// <summary>The pose last worked out: a clip's layer at a time in a space, as each part's matrix and alpha.</summary>
+    private sealed class Posed
+    {
+        public Posing? Posing { get; set; }
+
+        public SKMatrix Space { get; set; }
+
+        public float Time { get; set; }
+
+        public FigureParts Which { get; set; }
+
+        public SKMatrix[] Matrices { get; set; } = [];
+
+        public float[] Alphas { get; set; } = [];
     }
 
     private sealed class Frame(Figure figure, string clip, int index, int count) : Sprite

@@ -22,6 +22,21 @@ public sealed class FigureLayerTests
         }
     }
 
+    // A pose is kept from saying where the figure draws to drawing it, and must not outlive its time.
+    [Fact]
+    public void AFigureDrawnAgainInThePlaceItLastStoodShowsThePoseOfTheNewTime()
+    {
+        var lamp = Figure.Load("fields/2/lamp");
+        var times = new[] { 0.2f, 0.5f, 0.93f };
+        var poses = times.Select(time => Draw(lamp, time, FigureParts.Moving)).ToArray();
+        Assert.False(poses[0].SequenceEqual(poses[1]) || poses[1].SequenceEqual(poses[2]), "the lantern swings");
+        for (var i = 0; i < times.Length; i++)
+        {
+            Draw(lamp, times[(i + 1) % times.Length], FigureParts.Moving);
+            Assert.True(Draw(lamp, times[i], FigureParts.Moving).SequenceEqual(poses[i]), $"at {times[i]}");
+        }
+    }
+
     private static byte[] Draw(Figure figure, float time, params FigureParts[] layers)
     {
         using var surface = SKSurface.Create(new SKImageInfo(160, 240));
