@@ -441,8 +441,28 @@ public sealed class Renderer : IDisposable
         (painter.Target, visible, capturing) = (surface.Canvas, SKRect.Create(pixels.Width, pixels.Height), true);
         DrawBranch(node, Affine.Then(SKMatrix.CreateTranslation(-pixels.Left, -pixels.Top), matrix), alpha);
         (painter.Target, visible, capturing) = (target, outer, false);
-        cache.Keep(surface.Snapshot(), pixels.Location, matrix);
+        var ink = InkOf(surface);
+        cache.Keep(surface.Snapshot(ink), new SKPointI(pixels.Left + ink.Left, pixels.Top + ink.Top), matrix);
         if (!kept.Contains(cache))
             kept.Add(cache);
+    }
+
+    // The box round the pixels of a picture that are not wholly transparent: drawing those beyond it changes nothing, and
+    // a cell's picture would otherwise hold its overhang all round, about as many pixels again as the cell.
+    private static SKRectI InkOf(SKSurface surface)
+    {
+        using var drawn = surface.PeekPixels();
+        var pixels = drawn.GetPixelSpan<uint>();
+        var (width, height) = (drawn.Width, drawn.Height);
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var row = 0; row < height; row++)
+        {
+            var line = pixels.Slice(row * width, width);
+            if (line.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, row), row + 1);
+        }
+        return right > left ? new SKRectI(left, top, right, bottom) : SKRectI.Create(1, 1);
     }
 }
