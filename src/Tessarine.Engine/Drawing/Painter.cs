@@ -28,6 +28,9 @@ public sealed class Painter : IDisposable
     // Blending opaque pixels over others gives the same pixels as copying them, only slower.
     private readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     private readonly SKRegion inkClip = new();
+
+    // The colour by which the art is multiplied, where a tint does only that.
+    private SKColor? modulate;
     private SKCanvas? pixelsOf;
     private Sampler.Pixels? targetPixels;
 
@@ -127,9 +130,10 @@ public sealed class Painter : IDisposable
             MathF.Round(tint.R * steps) / steps, MathF.Round(tint.G * steps) / steps, MathF.Round(tint.B * steps) / steps);
         var wash = (int)(flash * steps);
         imagePaint.ColorFilter = coarse == Color.White && wash == 0 ? null : Filter(coarse, wash, wash / (float)steps);
+        modulate = imagePaint.ColorFilter is not null && wash == 0 ? coarse : null;
     }
 
-    public void ClearTint() => imagePaint.ColorFilter = null;
+    public void ClearTint() => (imagePaint.ColorFilter, modulate) = (null, null);
 
     public void Dispose()
     {
@@ -186,11 +190,12 @@ public sealed class Painter : IDisposable
         }
     }
 
-    // Turned art that is only faded, wholly within a plain clip of pixels in memory, is worked out here rather than by
-    // Skia, to the same pixels.
+    // Turned art that is only faded or multiplied by a colour, wholly within a plain clip of pixels in memory, is worked
+    // out here rather than by Skia, to the same pixels.
     private bool Sample(RasterCache.Raster raster, SKMatrix device)
     {
-        if (device is { SkewX: 0, SkewY: 0 } || imagePaint.ColorFilter is not null || raster.Pixels is not { } image
+        if (device is { SkewX: 0, SkewY: 0 } || (imagePaint.ColorFilter is not null && modulate is null)
+            || raster.Pixels is not { } image
             || Target.Context is not null || !Target.IsClipRect)
         {
             return false;
@@ -199,9 +204,13 @@ public sealed class Painter : IDisposable
         var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
         if (!bounds.Contains(Outwards(whole, Margin)) || TargetPixels() is not { } target || target.Order != image.Order)
             return false;
-        Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha);
+        Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
         return true;
     }
+
+    private uint Tint(SKColorType order) => modulate is not { } colour ? uint.MaxValue
+        : order == SKColorType.Bgra8888 ? (uint)colour
+        : (uint)((colour.Alpha << 24) | (colour.Blue << 16) | (colour.Green << 8) | colour.Red);
 
     // The pixels of the surface drawn into, looked up once for each canvas in a frame. Drawing here uses no layers, so a
     // canvas draws straight into them.

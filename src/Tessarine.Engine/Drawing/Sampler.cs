@@ -33,12 +33,17 @@ public static unsafe class Sampler
     /// <summary>Draws a picture whose top left corner lies on a point of the space that a matrix takes to the target.</summary>
     /// <param name="clips">Rectangles of the target that do not overlap, outside which nothing is drawn.</param>
     /// <param name="alpha">The paint's alpha, by which the picture fades.</param>
+    /// <param name="tint">
+    /// A colour by which each channel of the faded picture is multiplied, premultiplied and in the target's byte order,
+    /// as Skia's filter that modulates by an opaque colour does it; white leaves the picture as it is.
+    /// </param>
     /// <remarks>
     /// The picture and the target must have one byte order, and the outline lie within the clips' bounds, where Skia
     /// leaves its edges as they are.
     /// </remarks>
     public static void Draw(
-        in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha)
+        in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha,
+        uint tint = uint.MaxValue)
     {
         // Skia's own product and inverse: each is rounded as Skia rounds it.
         var placed = SKMatrix.Concat(matrix, SKMatrix.CreateTranslation(corner.X, corner.Y));
@@ -64,9 +69,15 @@ public static unsafe class Sampler
                     continue;
                 var (from, to) = (Math.Max(left, clip.Left), Math.Min(right, clip.Right));
                 if (from < to)
-                    Sample(row, y, from, to, image, mapping, alpha);
+                    Sample(row, y, from, to, image, mapping, new Paint(alpha, tint));
             }
         }
+    }
+
+    // The fade and the tint, one byte for each channel.
+    private readonly record struct Paint(byte Alpha, uint Tint)
+    {
+        public bool Plain => Alpha == byte.MaxValue && Tint == uint.MaxValue;
     }
 
     private readonly record struct Edge(int Top, int Bottom, int X, int Slope);
@@ -127,7 +138,7 @@ public static unsafe class Sampler
         return crossing == 2 && left < right;
     }
 
-    private static void Sample(uint* row, int y, int from, int to, in Pixels image, in Mapping m, byte alpha)
+    private static void Sample(uint* row, int y, int from, int to, in Pixels image, in Mapping m, Paint paint)
     {
         var centreY = y + 0.5f;
         var (rowU, rowV) = ((centreY * m.SkewX) + m.TransX, (centreY * m.ScaleY) + m.TransY);
@@ -135,10 +146,10 @@ public static unsafe class Sampler
         if (Avx2.IsSupported)
         {
             for (; x + 8 <= to; x += 8)
-                Sample8(row + x, x, rowU, rowV, image, m, alpha);
+                Sample8(row + x, x, rowU, rowV, image, m, paint);
         }
         for (; x < to; x++)
-            row[x] = Blend(row[x], Smoothed(image, ((x + 0.5f) * m.ScaleX) + rowU, ((x + 0.5f) * m.SkewY) + rowV), alpha);
+            row[x] = Blend(row[x], Smoothed(image, ((x + 0.5f) * m.ScaleX) + rowU, ((x + 0.5f) * m.SkewY) + rowV), paint);
     }
 
     private static uint Smoothed(in Pixels image, float u, float v)
@@ -173,12 +184,14 @@ public static unsafe class Sampler
     // Two of a row's pixels mixed, in 128ths.
     private static int Mix(int first, int second, int weight) => ((first << 16) + ((second - first) * weight) + RowBias) >> 9;
 
-    private static uint Blend(uint below, uint source, byte alpha)
+    private static uint Blend(uint below, uint source, Paint paint)
     {
         if (source == 0)
             return below;
-        if (alpha < byte.MaxValue)
-            source = Fade(source, alpha);
+        if (paint.Alpha < byte.MaxValue)
+            source = Fade(source, paint.Alpha);
+        if (paint.Tint != uint.MaxValue)
+            source = Modulate(source, paint.Tint);
         var keep = 255 - (int)(source >> 24);
         var result = 0u;
         for (var shift = 0; shift < 32; shift += 8)
@@ -198,9 +211,17 @@ public static unsafe class Sampler
         return result;
     }
 
+    private static uint Modulate(uint source, uint tint)
+    {
+        var result = 0u;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |= (uint)(((((int)(source >> shift) & 0xFF) * ((int)(tint >> shift) & 0xFF)) + 127) / 255) << shift;
+        return result;
+    }
+
     // Eight pixels at once, in the same steps.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Sample8(uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, byte alpha)
+    private static void Sample8(uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint)
     {
         var centres = Avx.Add(
             Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7))),
@@ -225,16 +246,15 @@ public static unsafe class Sampler
 
         var bytes = Vector256.Create(0xFF);
         var sourceAlpha = Channel8(a, b, c, d, wx, wy, 24, bytes);
-        var fade = Vector256.Create((int)alpha);
-        var faded = alpha < byte.MaxValue;
-        if (faded)
-            sourceAlpha = Fade8(sourceAlpha, fade);
+        var plain = paint.Plain;
+        if (!plain)
+            sourceAlpha = Paint8(sourceAlpha, paint, 24);
         var keep = Avx2.Subtract(bytes, sourceAlpha);
         var below = Avx.LoadVector256((int*)at);
         var result = Avx2.ShiftLeftLogical(Over8(sourceAlpha, Avx2.ShiftRightLogical(below, 24), keep), 24);
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 0, below, keep, faded, fade));
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 8, below, keep, faded, fade));
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 16, below, keep, faded, fade));
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 0, below, keep, plain, paint));
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 8, below, keep, plain, paint));
+        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 16, below, keep, plain, paint));
 
         // Pixels whose four are transparent stay as they were, as the sums above leave them.
         Avx.Store((int*)at, result);
@@ -243,12 +263,12 @@ public static unsafe class Sampler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Colour8(
         Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, Vector256<int> wx, Vector256<int> wy,
-        int shift, Vector256<int> below, Vector256<int> keep, bool faded, Vector256<int> fade)
+        int shift, Vector256<int> below, Vector256<int> keep, bool plain, Paint paint)
     {
         var bytes = Vector256.Create(0xFF);
         var source = Channel8(a, b, c, d, wx, wy, shift, bytes);
-        if (faded)
-            source = Fade8(source, fade);
+        if (!plain)
+            source = Paint8(source, paint, shift);
         var under = Vector256.ShiftRightLogical(below, shift) & bytes;
         return Vector256.ShiftLeft(Over8(source, under, keep), shift);
     }
@@ -284,6 +304,19 @@ public static unsafe class Sampler
                 Avx2.Add(Avx2.ShiftLeftLogical(first, 16), Avx2.MultiplyLow(Avx2.Subtract(second, first), weight)),
                 Vector256.Create(RowBias)),
             9);
+
+    // A channel faded, then tinted, where either changes it. The tint rounds to the nearest 255th, as the fade does not.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Paint8(Vector256<int> value, Paint paint, int shift)
+    {
+        if (paint.Alpha < byte.MaxValue)
+            value = Fade8(value, Vector256.Create((int)paint.Alpha));
+        var tint = (int)(paint.Tint >> shift) & 0xFF;
+        if (tint == byte.MaxValue)
+            return value;
+        var product = Avx2.Add(Avx2.MultiplyLow(value, Vector256.Create(tint)), Vector256.Create(128));
+        return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
+    }
 
     private static Vector256<int> Fade8(Vector256<int> value, Vector256<int> alpha) =>
         Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(value, alpha), Vector256.Create(255)), 8);

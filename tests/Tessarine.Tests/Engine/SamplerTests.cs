@@ -9,8 +9,8 @@ public sealed class SamplerTests
     private const int Size = 160;
 
     // Turned art drawn by the sampler and by Skia over the same pixels, for many matrices: any angle, angles a hair from
-    // a right angle, tiny and large scales, mirrored, fractional moves; faded or not; art whose edges are inked or bare;
-    // within one clip or several. Every byte must agree.
+    // a right angle, tiny and large scales, mirrored, fractional moves; faded or not, tinted or not; art whose edges are
+    // inked or bare; within one clip or several. Every byte must agree.
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, false)]
@@ -34,6 +34,7 @@ public sealed class SamplerTests
             if (!SKRectI.Inflate(region.Bounds, -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
                 continue;
             var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
+            SKColor? tint = random.Next(3) == 0 ? new SKColor((uint)random.Next() | 0xFF000000) : null;
             var below = Art(random, Size, Size, bareEdges: false);
             var (bySkia, bySampler) = (below.ToArray(), below.ToArray());
 
@@ -42,7 +43,8 @@ public sealed class SamplerTests
             {
                 canvas.ClipRegion(region);
                 canvas.SetMatrix(matrix);
-                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+                using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate) : null;
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
                 canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
             });
             var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
@@ -56,7 +58,8 @@ public sealed class SamplerTests
                     new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
                     matrix,
                     corner,
-                    alpha);
+                    alpha,
+                    tint is { } colour ? InOrder(colour, order) : uint.MaxValue);
             }
             finally
             {
@@ -65,13 +68,17 @@ public sealed class SamplerTests
             }
             var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
             Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
-                + $"alpha {alpha}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
+                + $"alpha {alpha} tint {tint}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
                 + $"Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
             changed += below.AsSpan().SequenceEqual(bySampler) ? 0 : 1;
             drawn++;
         }
         Assert.True(changed > drawn / 2, $"only {changed} of {drawn} drawings changed a pixel");
     }
+
+    private static uint InOrder(SKColor colour, SKColorType order) => order == SKColorType.Bgra8888
+        ? (uint)colour
+        : (uint)(colour.Alpha << 24 | colour.Blue << 16 | colour.Green << 8 | colour.Red);
 
     // Premultiplied pixels, a quarter of them transparent; bare edges have no ink in the outer rows and columns.
     private static uint[] Art(Random random, int width, int height, bool bareEdges)
