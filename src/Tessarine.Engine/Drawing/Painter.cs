@@ -191,18 +191,19 @@ public sealed class Painter : IDisposable
     }
 
     // Turned art that is only faded or multiplied by a colour, wholly within a plain clip of pixels in memory, is worked
-    // out here rather than by Skia, to the same pixels.
+    // out here rather than by Skia, to the same pixels; and so is scaled art that is multiplied by a colour, in any plain
+    // clip. Skia draws scaled art that is not tinted another way, and art that is only moved as it is.
     private bool Sample(RasterCache.Raster raster, SKMatrix device)
     {
-        if (device is { SkewX: 0, SkewY: 0 } || (imagePaint.ColorFilter is not null && modulate is null)
-            || raster.Pixels is not { } image
-            || Target.Context is not null || !Target.IsClipRect)
+        var scaled = device is { SkewX: 0, SkewY: 0 };
+        if ((scaled ? modulate is null || device is { ScaleX: 1, ScaleY: 1 } : imagePaint.ColorFilter is not null && modulate is null)
+            || raster.Pixels is not { } image || Target.Context is not null || !Target.IsClipRect)
         {
             return false;
         }
         var bounds = Target.DeviceClipBounds;
         var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
-        if (!bounds.Contains(Outwards(whole, Margin)) || TargetPixels() is not { } target || target.Order != image.Order)
+        if ((!scaled && !bounds.Contains(Outwards(whole, Margin))) || TargetPixels() is not { } target || target.Order != image.Order)
             return false;
         Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
         return true;

@@ -38,8 +38,9 @@ public static unsafe class Sampler
     /// as Skia's filter that modulates by an opaque colour does it; white leaves the picture as it is.
     /// </param>
     /// <remarks>
-    /// The picture and the target must have one byte order, and the outline lie within the clips' bounds, where Skia
-    /// leaves its edges as they are.
+    /// The picture and the target must have one byte order. Turned art must lie within the clips' bounds, where Skia
+    /// leaves its edges as they are; art that is only scaled may reach beyond them, and must be tinted and not merely
+    /// moved, since Skia draws other such art another way.
     /// </remarks>
     public static void Draw(
         in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha,
@@ -49,6 +50,13 @@ public static unsafe class Sampler
         var placed = SKMatrix.Concat(matrix, SKMatrix.CreateTranslation(corner.X, corner.Y));
         if (!placed.TryInvert(out var inverse))
             return;
+        var mapping = new Mapping(inverse);
+        var paint = new Paint(alpha, tint);
+        if (matrix is { SkewX: 0, SkewY: 0 })
+        {
+            DrawRect(target, clips, image, matrix, corner, mapping, paint);
+            return;
+        }
         Span<Edge> edges = stackalloc Edge[4];
         var count = Outline(matrix, corner, image.Width, image.Height, edges);
         if (count < 2)
@@ -57,7 +65,6 @@ public static unsafe class Sampler
         var (top, bottom) = (int.MaxValue, int.MinValue);
         foreach (var edge in edges)
             (top, bottom) = (Math.Min(top, edge.Top), Math.Max(bottom, edge.Bottom));
-        var mapping = new Mapping(inverse);
         for (var y = Math.Max(top, 0); y < Math.Min(bottom, target.Height); y++)
         {
             if (!Span(edges, y, out var left, out var right))
@@ -69,10 +76,33 @@ public static unsafe class Sampler
                     continue;
                 var (from, to) = (Math.Max(left, clip.Left), Math.Min(right, clip.Right));
                 if (from < to)
-                    Sample(row, y, from, to, image, mapping, new Paint(alpha, tint));
+                    Sample(row, y, from, to, image, mapping, paint);
             }
         }
     }
+
+    // Art that is only scaled fills the pixels of its box with each side rounded to the nearest pixel edge, and a clip
+    // only cuts that box.
+    private static void DrawRect(
+        in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix m, SKPointI corner, in Mapping mapping,
+        Paint paint)
+    {
+        var (left, right) = Ordered((corner.X * m.ScaleX) + m.TransX, ((corner.X + image.Width) * m.ScaleX) + m.TransX);
+        var (top, bottom) = Ordered((corner.Y * m.ScaleY) + m.TransY, ((corner.Y + image.Height) * m.ScaleY) + m.TransY);
+        var box = SKRectI.Intersect(new SKRectI(Round(left), Round(top), Round(right), Round(bottom)), SKRectI.Create(target.Width, target.Height));
+        foreach (var clip in clips)
+        {
+            var part = SKRectI.Intersect(box, clip);
+            if (part.Width <= 0 || part.Height <= 0)
+                continue;
+            for (var y = part.Top; y < part.Bottom; y++)
+                Sample((uint*)(target.Address + (nint)y * target.RowBytes), y, part.Left, part.Right, image, mapping, paint);
+        }
+    }
+
+    private static (float Low, float High) Ordered(float a, float b) => a <= b ? (a, b) : (b, a);
+
+    private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
 
     // The fade and the tint, one byte for each channel.
     private readonly record struct Paint(byte Alpha, uint Tint)

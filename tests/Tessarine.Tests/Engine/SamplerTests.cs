@@ -22,59 +22,106 @@ public sealed class SamplerTests
         var (drawn, changed) = (0, 0);
         while (drawn < 150)
         {
-            var (width, height) = random.Next(3) == 0 ? (random.Next(2, 400), random.Next(2, 400)) : (random.Next(2, 40), random.Next(2, 40));
-            var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
+            var (width, height) = Dimensions(random);
             var matrix = Turned(random);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
             var clips = severalClips ? Clips(random) : [One(random)];
-            using var region = new SKRegion();
-            foreach (var clip in clips)
-                region.Op(clip, SKRegionOperation.Union);
             var outline = matrix.MapRect(SKRect.Create(corner.X, corner.Y, width, height));
-            if (!SKRectI.Inflate(region.Bounds, -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
+            if (!SKRectI.Inflate(Bounds(clips), -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
                 continue;
-            var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
-            SKColor? tint = random.Next(3) == 0 ? new SKColor((uint)random.Next() | 0xFF000000) : null;
-            var below = Art(random, Size, Size, bareEdges: false);
-            var (bySkia, bySampler) = (below.ToArray(), below.ToArray());
-
-            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
-            Onto(bySkia, canvas =>
-            {
-                canvas.ClipRegion(region);
-                canvas.SetMatrix(matrix);
-                using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate) : null;
-                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
-                canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
-            });
-            var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
-            var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
-            try
-            {
-                var order = SKImageInfo.PlatformColorType;
-                Sampler.Draw(
-                    new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
-                    Rects(region),
-                    new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
-                    matrix,
-                    corner,
-                    alpha,
-                    tint is { } colour ? InOrder(colour, order) : uint.MaxValue);
-            }
-            finally
-            {
-                artHandle.Free();
-                targetHandle.Free();
-            }
-            var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
-            Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
-                + $"alpha {alpha} tint {tint}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
-                + $"Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
-            changed += below.AsSpan().SequenceEqual(bySampler) ? 0 : 1;
+            var tint = random.Next(3) == 0 ? Tint(random) : (SKColor?)null;
+            changed += Compare(random, width, height, matrix, corner, clips, tint) ? 1 : 0;
             drawn++;
         }
         Assert.True(changed > drawn / 2, $"only {changed} of {drawn} drawings changed a pixel");
     }
+
+    // Tinted art that is only scaled, which Skia draws as a box rounded to whole pixels: mirrored or not, large and
+    // small, a hair from whole pixels; cut by one clip or several, or reaching out of the target.
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void ScaledTintedArtComesOutAsSkiaDrawsIt(int seed, bool severalClips)
+    {
+        var random = new Random(seed);
+        var changed = 0;
+        for (var drawn = 0; drawn < 300; drawn++)
+        {
+            var (width, height) = Dimensions(random);
+            var scale = random.Next(4) switch
+            {
+                0 => 0.05f + random.NextSingle() * 0.3f,
+                1 => 2 + random.NextSingle() * 4,
+                2 => 1 + (random.NextSingle() - 0.5f) * 1e-3f,
+                _ => 0.3f + random.NextSingle() * 2,
+            };
+            var move = random.Next(3) == 0 ? MathF.Round(random.NextSingle() * Size * 4) / 4 : random.NextSingle() * Size;
+            var matrix = SKMatrix.CreateScaleTranslation(
+                scale * (random.Next(4) == 0 ? -1 : 1),
+                scale * (0.7f + random.NextSingle() * 0.6f) * (random.Next(4) == 0 ? -1 : 1),
+                move,
+                random.NextSingle() * Size);
+            var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
+            var clips = severalClips ? Clips(random) : [One(random)];
+            changed += Compare(random, width, height, matrix, corner, clips, Tint(random)) ? 1 : 0;
+        }
+        Assert.True(changed > 150, $"only {changed} drawings changed a pixel");
+    }
+
+    private static (int Width, int Height) Dimensions(Random random) => random.Next(3) == 0
+        ? (random.Next(2, 400), random.Next(2, 400))
+        : (random.Next(2, 40), random.Next(2, 40));
+
+    private static SKColor Tint(Random random) => new((uint)random.Next() | 0xFF000000);
+
+    // Draws random art by Skia and by the sampler over the same random pixels, and tells whether it changed any.
+    private static bool Compare(
+        Random random, int width, int height, SKMatrix matrix, SKPointI corner, SKRectI[] clips, SKColor? tint)
+    {
+        var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
+        var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
+        var below = Art(random, Size, Size, bareEdges: false);
+        var (bySkia, bySampler) = (below.ToArray(), below.ToArray());
+        using var region = new SKRegion();
+        foreach (var clip in clips)
+            region.Op(clip, SKRegionOperation.Union);
+
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
+        Onto(bySkia, canvas =>
+        {
+            canvas.ClipRegion(region);
+            canvas.SetMatrix(matrix);
+            using var filter = tint is { } colour ? SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate) : null;
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
+            canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        });
+        var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
+        var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
+        try
+        {
+            var order = SKImageInfo.PlatformColorType;
+            Sampler.Draw(
+                new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
+                Rects(region),
+                new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
+                matrix,
+                corner,
+                alpha,
+                tint is { } colour ? InOrder(colour, order) : uint.MaxValue);
+        }
+        finally
+        {
+            artHandle.Free();
+            targetHandle.Free();
+        }
+        var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
+        Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
+            + $"alpha {alpha} tint {tint}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
+            + $"Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
+        return !below.AsSpan().SequenceEqual(bySampler);
+    }
+
+    private static SKRectI Bounds(SKRectI[] clips) => clips.Aggregate(SKRectI.Union);
 
     private static uint InOrder(SKColor colour, SKColorType order) => order == SKColorType.Bgra8888
         ? (uint)colour
