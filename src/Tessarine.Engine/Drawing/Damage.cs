@@ -52,7 +52,7 @@ internal sealed class Damage
         [typeof(Node), typeof(Box), typeof(Button), typeof(Control), typeof(Gauge), typeof(ScrollView)];
 
     private static readonly string[] PaintingMethods = ["Draw", "DrawOverChildren", "DrawSprite"];
-    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered)> Kinds = new();
+    private static readonly ConcurrentDictionary<Type, (bool Paints, bool Boxed, bool Sharp, bool SharpIfBare, bool Tight, bool Covered)> Kinds = new();
 
     // Two rectangles are drawn as one where that adds no more pixels than about another walk of the scene costs.
     private const int WorthApart = 128 * 128;
@@ -79,9 +79,10 @@ internal sealed class Damage
 
     /// <summary>
     /// Whether a type of node draws anything of its own, keeps that within its box and overhang, draws no smoothed shape,
-    /// keeps within its very box, and tells where it draws through a <see cref="Node.Cover"/> that knows all its drawing.
+    /// draws none either as a button of the bare style, which leaves its face undrawn, keeps within its very box, and tells
+    /// where it draws through a <see cref="Node.Cover"/> that knows all its drawing.
     /// </summary>
-    public static (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
+    public static (bool Paints, bool Boxed, bool Sharp, bool SharpIfBare, bool Tight, bool Covered) KindOf(Type type) => Kinds.GetOrAdd(type, static type =>
     {
         var declaring = PaintingMethods
             .Select(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [typeof(Painter)])
@@ -93,6 +94,8 @@ internal sealed class Damage
         var marked = declaring.Where(owner => owner.IsDefined(typeof(PaintsInBoxAttribute), inherit: false)).ToArray();
         return (declaring.Any(owner => owner != typeof(Node)), declaring.All(owner => BoxedPainters.Contains(owner) || marked.Contains(owner)),
             declaring.All(owner => SharpPainters.Contains(owner) || owner.IsDefined(typeof(DrawsNoShapesAttribute), inherit: false)),
+            declaring.All(owner => SharpPainters.Contains(owner) || owner == typeof(Button)
+                || owner.IsDefined(typeof(DrawsNoShapesAttribute), inherit: false)),
             declaring.All(owner => TightPainters.Contains(owner) || marked.Contains(owner)),
             cover != typeof(Node) && declaring.All(owner => owner.IsAssignableFrom(cover)));
     });

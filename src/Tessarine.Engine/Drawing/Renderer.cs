@@ -161,7 +161,8 @@ public sealed class Renderer : IDisposable
             var parts = kind.Paints && !bounded && kind.Covered ? Cover(node, matrix) : null;
             var area = parts is not null ? SKRect.Intersect(visible, coverage.Union)
                 : bounded ? SKRect.Intersect(visible, own) : visible;
-            var sharp = kind.Sharp && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
+            var sharp = (kind.Sharp || (kind.SharpIfBare && node is Widgets.Button { Style.IsBare: true }))
+                && node is not Widgets.Box { Radius: > 0 } and not Widgets.Box { Border.A: > 0 };
             if (kind.Paints)
             {
                 damage.Note(node.Painted, area, matrix, alpha, look: null, node.LookChanged || forcing, sharp, parts, visible);

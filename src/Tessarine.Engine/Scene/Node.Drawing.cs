@@ -33,7 +33,7 @@ public partial class Node
     /// <summary>False lets touches pass through the whole branch.</summary>
     public bool InputEnabled { get; set; } = true;
 
-    private (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered)? paintKind;
+    private (bool Paints, bool Boxed, bool Sharp, bool SharpIfBare, bool Tight, bool Covered)? paintKind;
 
     internal BranchCache? Cache { get; private set; }
 
@@ -45,7 +45,7 @@ public partial class Node
     internal PaintRecord Painted => field ??= new PaintRecord();
 
     /// <summary>What the node's type paints, looked up once: every frame asks it of every node in view.</summary>
-    internal (bool Paints, bool Boxed, bool Sharp, bool Tight, bool Covered) PaintKind => paintKind ??= Damage.KindOf(GetType());
+    internal (bool Paints, bool Boxed, bool Sharp, bool SharpIfBare, bool Tight, bool Covered) PaintKind => paintKind ??= Damage.KindOf(GetType());
 
     /// <summary>
     /// Set by <see cref="Redraw"/> on the node and on every node above it, until the renderer has walked the branch

@@ -15,8 +15,11 @@ namespace Tessarine.Tests.Battle;
 
 public sealed class FieldRedrawTests : FieldTest
 {
-    [Fact]
-    public void AWindowDrawnOnlyWhereItChangedShowsEveryFrameOfAFightAsAWholeFrameWould()
+    // The round buttons, the beads and the floor's plate beside the fight are smoothed at either size in other pixels.
+    [Theory]
+    [InlineData(270, 480)]
+    [InlineData(540, 960)]
+    public void AWindowDrawnOnlyWhereItChangedShowsEveryFrameOfAFightAsAWholeFrameWould(int width, int height)
     {
         using var twin = GameDriver.Play();
 
@@ -30,7 +33,7 @@ public sealed class FieldRedrawTests : FieldTest
             HeroControl.current.heroStatus.currentHpApply();
             each.RunUntilFight();
         }
-        using var window = new ChangesWindow(Game.App, 270, 480);
+        using var window = new ChangesWindow(Game.App, width, height);
         for (var frame = 0; frame < 300; frame++)
         {
             foreach (var each in new[] { Game, twin })
