@@ -27,6 +27,8 @@ public static unsafe class Sampler
     private const int SixtyFourths = 64;
     private const int FixedHalf = 0x8000;
 
+    private static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+
     /// <summary>32-bit premultiplied pixels.</summary>
     public readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height, SKColorType Order);
 
@@ -44,14 +46,18 @@ public static unsafe class Sampler
     /// </remarks>
     public static void Draw(
         in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha,
-        uint tint = uint.MaxValue)
+        uint tint = uint.MaxValue) =>
+        Draw(target, clips, image, matrix, corner, new Paint(alpha, tint, EightAtOnce: Avx2.IsSupported));
+
+    /// <summary>Draws as above, eight pixels at once or one by one as processors without AVX2 do, to the same pixels.</summary>
+    public static void Draw(
+        in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, Paint paint)
     {
         // Skia's own product and inverse: each is rounded as Skia rounds it.
         var placed = SKMatrix.Concat(matrix, SKMatrix.CreateTranslation(corner.X, corner.Y));
         if (!placed.TryInvert(out var inverse))
             return;
         var mapping = new Mapping(inverse);
-        var paint = new Paint(alpha, tint);
         if (matrix is { SkewX: 0, SkewY: 0 })
         {
             DrawRect(target, clips, image, matrix, corner, mapping, paint);
@@ -104,8 +110,8 @@ public static unsafe class Sampler
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
 
-    // The fade and the tint, one byte for each channel.
-    private readonly record struct Paint(byte Alpha, uint Tint)
+    /// <summary>The fade, the tint with one byte for each channel, and whether to work out eight pixels at once.</summary>
+    public readonly record struct Paint(byte Alpha, uint Tint, bool EightAtOnce)
     {
         public bool Plain => Alpha == byte.MaxValue && Tint == uint.MaxValue;
     }
@@ -173,10 +179,13 @@ public static unsafe class Sampler
         var centreY = y + 0.5f;
         var (rowU, rowV) = ((centreY * m.SkewX) + m.TransX, (centreY * m.ScaleY) + m.TransY);
         var x = from;
-        if (Avx2.IsSupported)
+        if (paint.EightAtOnce)
         {
             for (; x + 8 <= to; x += 8)
-                Sample8(row + x, x, rowU, rowV, image, m, paint);
+                Sample8(row + x, x, rowU, rowV, image, m, paint, Vector256<int>.AllBitsSet);
+            if (x < to)
+                Sample8(row + x, x, rowU, rowV, image, m, paint, Vector256.LessThan(Lanes, Vector256.Create(to - x)));
+            return;
         }
         for (; x < to; x++)
             row[x] = Blend(row[x], Smoothed(image, ((x + 0.5f) * m.ScaleX) + rowU, ((x + 0.5f) * m.SkewY) + rowV), paint);
@@ -249,12 +258,14 @@ public static unsafe class Sampler
         return result;
     }
 
-    // Eight pixels at once, in the same steps.
+    // Eight pixels at once, in the same steps; of the last few of a row, only those that a mask holds. The pixels read
+    // from the picture lie within it for every lane.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Sample8(uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint)
+    private static void Sample8(
+        uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint, Vector256<int> mask)
     {
         var centres = Avx.Add(
-            Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7))),
+            Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Lanes)),
             Vector256.Create(0.5f));
         var u = Avx.Add(Avx.Multiply(centres, Vector256.Create(m.ScaleX)), Vector256.Create(rowU));
         var v = Avx.Add(Avx.Multiply(centres, Vector256.Create(m.SkewY)), Vector256.Create(rowV));
@@ -280,14 +291,18 @@ public static unsafe class Sampler
         if (!plain)
             sourceAlpha = Paint8(sourceAlpha, paint, 24);
         var keep = Avx2.Subtract(bytes, sourceAlpha);
-        var below = Avx.LoadVector256((int*)at);
+        var whole = mask == Vector256<int>.AllBitsSet;
+        var below = whole ? Avx.LoadVector256((int*)at) : Avx2.MaskLoad((int*)at, mask);
         var result = Avx2.ShiftLeftLogical(Over8(sourceAlpha, Avx2.ShiftRightLogical(below, 24), keep), 24);
         result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 0, below, keep, plain, paint));
         result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 8, below, keep, plain, paint));
         result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 16, below, keep, plain, paint));
 
         // Pixels whose four are transparent stay as they were, as the sums above leave them.
-        Avx.Store((int*)at, result);
+        if (whole)
+            Avx.Store((int*)at, result);
+        else
+            Avx2.MaskStore((int*)at, mask, result);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

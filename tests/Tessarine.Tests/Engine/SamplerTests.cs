@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Tessarine.Engine.Drawing;
 
@@ -74,14 +75,15 @@ public sealed class SamplerTests
 
     private static SKColor Tint(Random random) => new((uint)random.Next() | 0xFF000000);
 
-    // Draws random art by Skia and by the sampler over the same random pixels, and tells whether it changed any.
+    // Draws random art by Skia and by the sampler over the same random pixels, eight at a time where the processor can
+    // and one by one, and tells whether it changed any.
     private static bool Compare(
         Random random, int width, int height, SKMatrix matrix, SKPointI corner, SKRectI[] clips, SKColor? tint)
     {
         var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
         var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
         var below = Art(random, Size, Size, bareEdges: false);
-        var (bySkia, bySampler) = (below.ToArray(), below.ToArray());
+        var bySkia = below.ToArray();
         using var region = new SKRegion();
         foreach (var clip in clips)
             region.Op(clip, SKRegionOperation.Union);
@@ -95,30 +97,34 @@ public sealed class SamplerTests
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
             canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
         });
-        var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
-        var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
-        try
+        var order = SKImageInfo.PlatformColorType;
+        var inOrder = tint is { } colour ? InOrder(colour, order) : uint.MaxValue;
+        foreach (var eightAtOnce in Avx2.IsSupported ? new[] { true, false } : [false])
         {
-            var order = SKImageInfo.PlatformColorType;
-            Sampler.Draw(
-                new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
-                Rects(region),
-                new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
-                matrix,
-                corner,
-                alpha,
-                tint is { } colour ? InOrder(colour, order) : uint.MaxValue);
+            var bySampler = below.ToArray();
+            var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
+            var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
+            try
+            {
+                Sampler.Draw(
+                    new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
+                    Rects(region),
+                    new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
+                    matrix,
+                    corner,
+                    new Sampler.Paint(alpha, inOrder, eightAtOnce));
+            }
+            finally
+            {
+                artHandle.Free();
+                targetHandle.Free();
+            }
+            var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
+            Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
+                + $"alpha {alpha} tint {tint} eight at once {eightAtOnce}: pixel {differ % Size},{differ / Size} is "
+                + $"{bySampler[Math.Max(differ, 0)]:X8}, Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
         }
-        finally
-        {
-            artHandle.Free();
-            targetHandle.Free();
-        }
-        var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
-        Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
-            + $"alpha {alpha} tint {tint}: pixel {differ % Size},{differ / Size} is {bySampler[Math.Max(differ, 0)]:X8}, "
-            + $"Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
-        return !below.AsSpan().SequenceEqual(bySampler);
+        return !below.AsSpan().SequenceEqual(bySkia);
     }
 
     private static SKRectI Bounds(SKRectI[] clips) => clips.Aggregate(SKRectI.Union);
