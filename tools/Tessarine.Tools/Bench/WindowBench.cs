@@ -47,24 +47,29 @@ internal static class WindowBench
             double inView;
             using (var game = StartBattle(display, scratch.FullName, startButton))
             {
-                (inView, var gameThread) = CpuPercent(game.Process);
+                var watched = CpuPercent(game.Process);
+                inView = watched.Process;
                 yield return new("window_cpu_percent", inView);
-                yield return new("window_game_thread_cpu_percent", gameThread);
+                yield return new("window_game_thread_cpu_percent", watched.GameThread);
+                yield return new("window_sound_thread_cpu_percent", watched.Sound);
+                yield return new("window_compiler_thread_cpu_percent", watched.Compiler);
                 yield return new("window_cpu_of_bare", inView / bare, AtMost: 0.5);
                 yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
-                var (minimised, minimisedGameThread) = MinimisedCpuPercent(display, game);
-                yield return new("minimised_cpu_percent", minimised, AtMost: 1);
-                yield return new("minimised_game_thread_cpu_percent", minimisedGameThread);
+                var minimised = MinimisedCpuPercent(display, game);
+                yield return new("minimised_cpu_percent", minimised.Process, AtMost: 1);
+                yield return new("minimised_game_thread_cpu_percent", minimised.GameThread);
             }
 
             var saving = Path.Combine(scratch.FullName, "energySave");
             startButton = SaveAPlayer(saving, energySave: true);
             using (var game = StartBattle(display, saving, startButton))
             {
-                var (cpu, gameThread) = CpuPercent(game.Process);
-                yield return new("energy_save_cpu_percent", cpu);
-                yield return new("energy_save_game_thread_cpu_percent", gameThread);
-                yield return new("energy_save_of_window", cpu / inView, AtMost: 0.5);
+                var watched = CpuPercent(game.Process);
+                yield return new("energy_save_cpu_percent", watched.Process);
+                yield return new("energy_save_game_thread_cpu_percent", watched.GameThread);
+                yield return new("energy_save_sound_thread_cpu_percent", watched.Sound);
+                yield return new("energy_save_compiler_thread_cpu_percent", watched.Compiler);
+                yield return new("energy_save_of_window", watched.Process / inView, AtMost: 0.5);
             }
 
             Environment.SetEnvironmentVariable(AudioDriver, "none");
@@ -107,7 +112,7 @@ internal static class WindowBench
         }
     }
 
-    private static (double Process, double GameThread) MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
+    private static Shares MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
     {
         // What a window manager does to minimise a window.
         display.Send("windowunmap", "--sync", game.Window);
@@ -115,29 +120,58 @@ internal static class WindowBench
     }
 
     /// <returns>
-    /// The share of a core that the whole process takes, and that its game thread takes of it: input, the frame's update,
-    /// drawing and presenting. The rest is sound, the built-in server and the runtime.
+    /// The share of a core that the whole process takes, and that some of its threads take of it: the game thread's input,
+    /// frame, drawing and presenting, the sound device's mixing, and the runtime's compiling of code that has grown hot. The
+    /// rest is the built-in server, the collector and the runtime's other work.
     /// </returns>
-    private static (double Process, double GameThread) CpuPercent(Process process)
+    private static Shares CpuPercent(Process process)
     {
         var watches = Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process)).ToList();
-        return (Reading.Median([.. watches.Select(watch => watch.Process)]),
-            Reading.Median([.. watches.Select(watch => watch.GameThread)]));
+        return new(Reading.Median([.. watches.Select(watch => watch.Process)]),
+            Reading.Median([.. watches.Select(watch => watch.GameThread)]),
+            Reading.Median([.. watches.Select(watch => watch.Sound)]),
+            Reading.Median([.. watches.Select(watch => watch.Compiler)]));
     }
 
-    private static (double Process, double GameThread) WatchCpuPercent(Process process)
+    private static Shares WatchCpuPercent(Process process)
     {
         process.Refresh();
-        var (before, gameBefore) = (process.TotalProcessorTime, GameThreadTime(process));
+        var (before, threadsBefore) = (process.TotalProcessorTime, ThreadTimes(process));
         Thread.Sleep(Watch);
         process.Refresh();
-        return (100 * (process.TotalProcessorTime - before) / Watch, 100 * (GameThreadTime(process) - gameBefore) / Watch);
+        var threads = ThreadTimes(process);
+        double Percent(Func<string, bool> named) => 100.0 * threads
+            .Where(thread => named(thread.Value.Name))
+            .Sum(thread => (thread.Value.Time - threadsBefore.GetValueOrDefault(thread.Key).Time).Ticks) / Watch.Ticks;
+        return new(100 * (process.TotalProcessorTime - before) / Watch,
+            100 * (threads[process.Id].Time - threadsBefore[process.Id].Time) / Watch,
+            Percent(name => name.StartsWith("SDLAudio", StringComparison.Ordinal)),
+            Percent(name => name.StartsWith(".NET Tiered", StringComparison.Ordinal)));
     }
 
-    /// <summary>The time that the process's first thread, which runs the game, has spent on a core.</summary>
-    private static TimeSpan GameThreadTime(Process process)
+    /// <summary>
+    /// The time that each thread of the process has spent on a core, by its id, with its name. The process's first thread,
+    /// whose id is the process's, runs the game; one that ends meanwhile is left out.
+    /// </summary>
+    private static Dictionary<int, (string Name, TimeSpan Time)> ThreadTimes(Process process)
     {
-        var nanoseconds = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/schedstat").Split(' ')[0];
-        return TimeSpan.FromTicks(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 100);
+        var threads = new Dictionary<int, (string, TimeSpan)>();
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{process.Id}/task"))
+        {
+            try
+            {
+                var nanoseconds = File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0];
+                threads[int.Parse(Path.GetFileName(task), CultureInfo.InvariantCulture)] =
+                    (File.ReadAllText(Path.Combine(task, "comm")).TrimEnd(),
+                        TimeSpan.FromTicks(long.Parse(nanoseconds, CultureInfo.InvariantCulture) / 100));
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+            }
+        }
+        return threads;
     }
+
+    private readonly record struct Shares(double Process, double GameThread, double Sound, double Compiler);
 }
