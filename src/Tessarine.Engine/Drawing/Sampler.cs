@@ -271,17 +271,31 @@ public static unsafe class Sampler
         var v = Avx.Add(Avx.Multiply(centres, Vector256.Create(m.SkewY)), Vector256.Create(rowV));
         var (column, wx) = Split8(u);
         var (line, wy) = Split8(v);
-        var (lastX, lastY) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
-        var x0 = Clamp(column, lastX);
-        var x1 = Clamp(Avx2.Add(column, Vector256.Create(1)), lastX);
+        var lastY = Vector256.Create(image.Height - 1);
         var stride = Vector256.Create(image.RowBytes / 4);
         var y0 = Avx2.MultiplyLow(Clamp(line, lastY), stride);
         var y1 = Avx2.MultiplyLow(Clamp(Avx2.Add(line, Vector256.Create(1)), lastY), stride);
         var pixels = (int*)image.Address;
-        var a = Avx2.GatherVector256(pixels, Avx2.Add(y0, x0), 4);
-        var b = Avx2.GatherVector256(pixels, Avx2.Add(y0, x1), 4);
-        var c = Avx2.GatherVector256(pixels, Avx2.Add(y1, x0), 4);
-        var d = Avx2.GatherVector256(pixels, Avx2.Add(y1, x1), 4);
+        Vector256<int> a, b, c, d;
+        if (image.Width >= 2)
+        {
+            // Each pixel's two neighbours in a row are read as one pair. Where a point lies beyond the first or the last
+            // column, both of Skia's are the pixel at that edge; the pair at the edge, with all the weight on that
+            // pixel, gives the same.
+            var lastPair = Vector256.Create(image.Width - 2);
+            var pair = Clamp(column, lastPair);
+            wx = Avx2.BlendVariable(wx, Vector256<int>.Zero, Avx2.CompareGreaterThan(Vector256<int>.Zero, column));
+            wx = Avx2.BlendVariable(wx, Vector256.Create(0x10000), Avx2.CompareGreaterThan(column, lastPair));
+            (a, b) = Pairs(pixels, Avx2.Add(y0, pair));
+            (c, d) = Pairs(pixels, Avx2.Add(y1, pair));
+        }
+        else
+        {
+            var lastX = Vector256.Create(image.Width - 1);
+            var (x0, x1) = (Clamp(column, lastX), Clamp(Avx2.Add(column, Vector256.Create(1)), lastX));
+            (a, b) = (Avx2.GatherVector256(pixels, Avx2.Add(y0, x0), 4), Avx2.GatherVector256(pixels, Avx2.Add(y0, x1), 4));
+            (c, d) = (Avx2.GatherVector256(pixels, Avx2.Add(y1, x0), 4), Avx2.GatherVector256(pixels, Avx2.Add(y1, x1), 4));
+        }
         if (Avx2.Or(Avx2.Or(a, b), Avx2.Or(c, d)) == Vector256<int>.Zero)
             return;
 
@@ -303,6 +317,17 @@ public static unsafe class Sampler
             Avx.Store((int*)at, result);
         else
             Avx2.MaskStore((int*)at, mask, result);
+    }
+
+    // The pixels at eight places and those to their right, read as pairs four at a time: the first four gather the
+    // places 0, 1, 4 and 5, so that taking every other value of both gives the eight in order.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<int> Left, Vector256<int> Right) Pairs(int* pixels, Vector256<int> at)
+    {
+        var order = Avx2.PermuteVar8x32(at, Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7));
+        var first = Avx2.GatherVector256((long*)pixels, order.GetLower(), 4).AsSingle();
+        var second = Avx2.GatherVector256((long*)pixels, order.GetUpper(), 4).AsSingle();
+        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -71,7 +71,7 @@ public sealed class SamplerTests
 
     private static (int Width, int Height) Dimensions(Random random) => random.Next(3) == 0
         ? (random.Next(2, 400), random.Next(2, 400))
-        : (random.Next(2, 40), random.Next(2, 40));
+        : (random.Next(1, 40), random.Next(1, 40));
 
     private static SKColor Tint(Random random) => new((uint)random.Next() | 0xFF000000);
 
