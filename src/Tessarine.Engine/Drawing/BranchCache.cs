@@ -14,6 +14,12 @@ internal sealed class BranchCache
 
     public SKImage? Image { get; private set; }
 
+    /// <summary>The picture's pixels, which live as long as it does.</summary>
+    public Sampler.Pixels? Pixels { get; private set; }
+
+    /// <summary>The run of opaque pixels in each row of the picture.</summary>
+    public (int First, int End)[] OpaqueRuns { get; private set; } = [];
+
     public long LastFrame { get; set; }
 
     public PaintRecord Painted { get; } = new();
@@ -31,8 +37,13 @@ internal sealed class BranchCache
         return stillFrames == FramesUntilStill;
     }
 
-    public void Keep(SKImage image, SKPointI corner, SKMatrix placed) =>
+    public void Keep(SKImage image, SKPointI corner, SKMatrix placed)
+    {
         (Image, cornerFromOrigin) = (image, new SKPoint(corner.X - placed.TransX, corner.Y - placed.TransY));
+        using var held = image.PeekPixels();
+        Pixels = Sampler.Of(held);
+        OpaqueRuns = Pixels is { } pixels ? Blend.OpaqueRuns(pixels) : [];
+    }
 
     /// <summary>Where the picture goes now: on a whole pixel, so that drawing it is a plain copy.</summary>
     public SKPoint CornerAt(SKMatrix placed) =>
@@ -41,7 +52,7 @@ internal sealed class BranchCache
     public void Drop()
     {
         Image?.Dispose();
-        Image = null;
+        (Image, Pixels, OpaqueRuns) = (null, null, []);
         stillFrames = 0;
     }
 }

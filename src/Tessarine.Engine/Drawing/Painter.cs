@@ -215,7 +215,7 @@ public sealed class Painter : IDisposable
 
     // The pixels of the surface drawn into, looked up once for each canvas in a frame. Drawing here uses no layers, so a
     // canvas draws straight into them.
-    private Sampler.Pixels? TargetPixels()
+    internal Sampler.Pixels? TargetPixels()
     {
         if (ReferenceEquals(pixelsOf, Target))
             return targetPixels;

@@ -416,8 +416,21 @@ public sealed class Renderer : IDisposable
         }
 
         node.Cache!.LastFrame = frame;
-        painter.Target.ResetMatrix();
-        painter.Target.DrawImage(node.Cache.Image, node.Cache.CornerAt(matrix), SKSamplingOptions.Default);
+        DrawKept(node.Cache, node.Cache.CornerAt(matrix));
+    }
+
+    // A kept picture lies on whole pixels; over pixels in memory within a plain clip it is laid by our own blend.
+    private void DrawKept(BranchCache cache, SKPoint corner)
+    {
+        var target = painter.Target;
+        target.ResetMatrix();
+        if (Blend.Worthwhile && cache.Pixels is { } image && target.Context is null && target.IsClipRect
+            && painter.TargetPixels() is { } onto && onto.Order == image.Order)
+        {
+            Blend.Over(onto, target.DeviceClipBounds, image, new SKPointI((int)corner.X, (int)corner.Y), cache.OpaqueRuns);
+            return;
+        }
+        target.DrawImage(cache.Image, corner, SKSamplingOptions.Default);
     }
 
     /// <summary>Draws a backdrop as it lies on the screen, clipped as it is there, into a picture of its area.</summary>
