@@ -24,6 +24,9 @@ internal sealed class BackdropCache
     /// <summary>The last frame that the picture serves.</summary>
     public long LastFrame { get; set; } = -1;
 
+    /// <summary>The count of the renderer's copies of backdrops at which this one was last copied onto the screen.</summary>
+    public long CopiedIn { get; set; }
+
     /// <summary>How many things the branch drew in the last frame.</summary>
     public int Drawn { get; set; }
 

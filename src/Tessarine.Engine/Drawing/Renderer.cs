@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
     private bool capturing;
     private bool drawingBackdrop;
 
+    // How many times a kept backdrop has been copied onto the screen.
+    private long backdropCopies;
+
     // Within a branch of a world whose node changed: all that it draws counts as changed.
     private bool forcing;
 
@@ -128,18 +131,36 @@ public sealed class Renderer : IDisposable
 
     private void Paint(Node root, SKCanvas canvas, SKMatrix matrix, SKRect screen, SKRectI changed, bool whole)
     {
+        // A kept backdrop is copied over every pixel of its area, so an area within one needs no clearing first; should
+        // the walk not reach the backdrop after all, the area is cleared and drawn again.
+        BackdropCache? under = null;
+        foreach (var backdrop in backdrops)
+        {
+            if (!whole && backdrop.LastFrame == frame && backdrop.Area.Contains(changed))
+                under = backdrop;
+        }
+        if (!Paint(root, canvas, matrix, screen, changed, whole, under))
+            Paint(root, canvas, matrix, screen, changed, whole, under: null);
+    }
+
+    /// <returns>False where the backdrop relied on to hide what was there before was not drawn.</returns>
+    private bool Paint(Node root, SKCanvas canvas, SKMatrix matrix, SKRect screen, SKRectI changed, bool whole, BackdropCache? under)
+    {
         var saved = canvas.Save();
         (painting, regioned) = (changed, !whole && damage.Changed(changed, region));
         if (regioned)
             canvas.ClipRegion(region);
         else
             canvas.ClipRect(changed);
-        canvas.Clear(SKColors.Black);
+        if (under is null)
+            canvas.Clear(SKColors.Black);
         canvas.ClipRect(screen);
         visible = SKRect.Intersect(screen, changed);
+        var copies = backdropCopies;
         DrawBranch(root, matrix, 1);
         (painting, regioned) = (SKRectI.Empty, false);
         canvas.RestoreToCount(saved);
+        return under is null || under.CopiedIn > copies;
     }
 
     /// <summary>
@@ -401,6 +422,7 @@ public sealed class Renderer : IDisposable
         {
             painter.Target.ResetMatrix();
             painter.Target.DrawImage(backdrop, kept.Area.Left, kept.Area.Top, SKSamplingOptions.Default, copy);
+            kept.CopiedIn = ++backdropCopies;
             return;
         }
 
