@@ -402,6 +402,10 @@ public sealed class Renderer : IDisposable
     /// Whether all that a node and its branch draw lies outside the pixels being painted on the screen, as this frame's
     /// survey found it, so that walking them would change none of those pixels.
     /// </summary>
+    private bool ReachesPainting(Node node) =>
+        !painting.IsEmpty && !capturing && !drawingBackdrop && node.ChildList is { Count: > 0 }
+        && node.Surveyed is { } mark && mark.Frame == frame && mark.Renderer == id && !Misses(mark.Reach);
+
     private bool MissesBranch(Node node)
     {
         if (painting.IsEmpty || capturing || drawingBackdrop)
@@ -414,8 +418,10 @@ public sealed class Renderer : IDisposable
 
     private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)
     {
+        // A branch that this frame's survey found drawing within the painted pixels is drawn even where its own box
+        // misses them, since what it holds may lie beyond its box.
         var area = AreaOf(node, matrix);
-        if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom))
+        if (cull && node.Slot.Height > 0 && (area.Bottom < visible.Top || area.Top > visible.Bottom) && !ReachesPainting(node))
             return;
 
         if (node.KeptBackdrop is { Image: { } backdrop } kept && kept.LastFrame == frame && !capturing && !drawingBackdrop)

@@ -24,7 +24,7 @@ public sealed class BackdropTests : Stage
         plain.LoadScene(twin.Root);
     }
 
-    public static TheoryData<string> Changes => ["fill", "move", "hide", "show", "slide", "fade", "see-through"];
+    public static TheoryData<string> Changes => ["fill", "move", "hide", "show", "slide", "fade", "see-through", "beyond"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -99,6 +99,10 @@ public sealed class BackdropTests : Stage
                     break;
                 case "see-through":
                     sky.Fill = sky.Fill.WithAlpha(0.5f);
+                    break;
+                // The lamp hangs beyond the box of the layer that holds it, which only the survey knows.
+                case "beyond":
+                    lamp.Y = 270;
                     break;
             }
         }
