@@ -134,10 +134,10 @@ public sealed class Renderer : IDisposable
         // A kept backdrop is copied over every pixel of its area, so an area within one needs no clearing first; should
         // the walk not reach the backdrop after all, the area is cleared and drawn again.
         BackdropCache? under = null;
-        foreach (var backdrop in backdrops)
+        for (var i = 0; i < backdrops.Count && !whole && under is null; i++)
         {
-            if (!whole && backdrop.LastFrame == frame && backdrop.Area.Contains(changed))
-                under = backdrop;
+            if (backdrops[i].LastFrame == frame && backdrops[i].Area.Contains(changed))
+                under = backdrops[i];
         }
         if (!Paint(root, canvas, matrix, screen, changed, whole, under))
             Paint(root, canvas, matrix, screen, changed, whole, under: null);
@@ -402,19 +402,24 @@ public sealed class Renderer : IDisposable
     /// Whether all that a node and its branch draw lies outside the pixels being painted on the screen, as this frame's
     /// survey found it, so that walking them would change none of those pixels.
     /// </summary>
-    private bool ReachesPainting(Node node) =>
-        !painting.IsEmpty && !capturing && !drawingBackdrop && node.ChildList is { Count: > 0 }
-        && node.Surveyed is { } mark && mark.Frame == frame && mark.Renderer == id && !Misses(mark.Reach);
-
     private bool MissesBranch(Node node)
     {
         if (painting.IsEmpty || capturing || drawingBackdrop)
             return false;
         if (node.ChildList is { Count: > 0 })
-            return node.Surveyed is { } mark && mark.Frame == frame && mark.Renderer == id && Misses(mark.Reach);
+            return ReachOfThisFrame(node) is { } reach && Misses(reach);
         return node.Cache is null && node.KeptBackdrop is null
             && (!node.PaintKind.Paints || (node.Painted.Frame == frame && Misses(node.Painted.Rect)));
     }
+
+    /// <summary>Whether this frame's survey found a branch drawing within the pixels being painted on the screen.</summary>
+    private bool ReachesPainting(Node node) =>
+        !painting.IsEmpty && !capturing && !drawingBackdrop && node.ChildList is { Count: > 0 }
+        && ReachOfThisFrame(node) is { } reach && !Misses(reach);
+
+    // Where a branch draws, as this renderer's survey of this frame found it; null if it has not surveyed the branch.
+    private SKRect? ReachOfThisFrame(Node node) =>
+        node.Surveyed is { } mark && mark.Frame == frame && mark.Renderer == id ? mark.Reach : null;
 
     private void DrawChild(Node node, SKMatrix matrix, float alpha, bool cull)
     {
