@@ -85,7 +85,41 @@ public sealed class PackedSamples
             position += Escape + ValueBits;
         }
         var miss = (int)(folded >> 1) ^ -(int)(folded & 1);
-        return HalfConversion.ToSingle(FromOrder(Order(HalfConversion.ToHalf(guess)) + miss));
+        return ValueOf(OrderOf(guess) + miss);
+    }
+
+    /// <summary>The rank of the half nearest to a guess, as <see cref="Order"/> of <see cref="HalfConversion.ToHalf"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int OrderOf(float guess)
+    {
+        var bits = BitConverter.SingleToUInt32Bits(guess);
+        var magnitude = bits & 0x7FFF_FFFFu;
+
+        // Without its sign a half is its own rank; a negative one's rank is the complement of that. Branches rather
+        // than selections keep the arithmetic of the rare ends off the chain of guesses.
+        uint half;
+        if (magnitude >= HalfConversion.TooLarge)
+            half = HalfConversion.RoundLarge(magnitude);
+        else if (magnitude >= HalfConversion.SmallestNormal)
+            half = HalfConversion.RoundNormal(magnitude);
+        else
+            half = HalfConversion.RoundSubnormal(magnitude);
+        return (int)half ^ -(int)(bits >> 31);
+    }
+
+    /// <summary>The float of the half of a rank, as <see cref="HalfConversion.ToSingle"/> widens it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float ValueOf(int order)
+    {
+        var negative = order >> 31;
+        var magnitude = (uint)((order ^ negative) & 0x7FFF);
+        var sign = (uint)negative & 0x8000_0000u;
+        if (magnitude >= 0x7C00)
+            return BitConverter.UInt32BitsToSingle(sign | HalfConversion.WidenLarge(magnitude));
+        if (magnitude >= 0x0400)
+            return BitConverter.UInt32BitsToSingle(sign | HalfConversion.WidenNormal(magnitude));
+        var small = magnitude * HalfConversion.SmallestHalfStep;
+        return BitConverter.UInt32BitsToSingle(sign | BitConverter.SingleToUInt32Bits(small));
     }
 
     private static ulong Peek(byte[] bits, long position) =>
@@ -97,9 +131,6 @@ public sealed class PackedSamples
         var bits = BitConverter.HalfToUInt16Bits(sample);
         return (bits & 0x8000) != 0 ? -(bits & 0x7fff) - 1 : bits;
     }
-
-    private static Half FromOrder(int order) =>
-        BitConverter.UInt16BitsToHalf((ushort)(order < 0 ? 0x8000 | (-order - 1) : order));
 
     /// <summary>The last three samples of each channel in a run, from which the next is guessed.</summary>
     private struct History

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Tessarine.Engine.Audio;
 using Tessarine.Game.Shell;
 
@@ -81,6 +83,34 @@ public class AudioMixerTests
         Assert.InRange(mixer.CachedBytes, 1, budget);
         Assert.Same(kept, mixer.Prepare(playing));
         Assert.NotSame(dropped, mixer.Prepare(idle));
+    }
+
+    [Fact]
+    public async Task AFightsMusicAndEffectsMixToTheSameSamplesAsEver()
+    {
+        // A fixed scene: the field's music, blows over it, one cut short and one turned down, across buffers of odd sizes.
+        var mixer = new AudioMixer();
+        var music = SoundLibrary.ClipOf(Game.Shell.music.field)!;
+        var (blow, boss) = (SoundLibrary.ClipOf(SfxEffect.swordAtp1)!, SoundLibrary.ClipOf(SfxEffect.bossShow)!);
+        await Task.WhenAll(mixer.Prepare(music), mixer.Prepare(blow), mixer.Prepare(boss));
+
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        void Take(double seconds) => hash.AppendData(MemoryMarshal.AsBytes(Pull(mixer, seconds).AsSpan()));
+        mixer.Play(music, volume: 0.6f, loop: true);
+        Take(1.3);
+        var first = mixer.Play(blow);
+        Take(0.0171);
+        mixer.Play(boss, volume: 0.9f);
+        Take(0.4);
+        mixer.Stop(first);
+        Take(0.25);
+        var second = mixer.Play(blow, volume: 0.5f);
+        Take(0.33);
+        mixer.SetVolume(second, 1);
+        Take(2.1);
+
+        Assert.Equal(
+            "EB1B422D98781D8EA77C5C16FB03C444817E206FB5C31C057B4A54EE26C3FC23", Convert.ToHexString(hash.GetHashAndReset()));
     }
 
     private static AudioClip Hum() => AudioClip.FromText("hum", "chords tempo=240 A\npart sine sustain=1 gate=1 A2");
