@@ -37,7 +37,7 @@ public sealed class Coverage
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;
-        parts.Add(SKRect.Inflate(Matrix.MapRect(box), Spread, Spread));
+        parts.Add(SKRect.Inflate(Affine.MapRect(Matrix, box), Spread, Spread));
     }
 
     /// <summary>Adds a box in the current space to the last part, as one thing drawn in several pieces.</summary>
@@ -45,7 +45,7 @@ public sealed class Coverage
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;
-        var mapped = SKRect.Inflate(Matrix.MapRect(box), Spread, Spread);
+        var mapped = SKRect.Inflate(Affine.MapRect(Matrix, box), Spread, Spread);
         if (parts.Count == 0)
             parts.Add(mapped);
         else

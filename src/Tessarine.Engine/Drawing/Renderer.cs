@@ -71,7 +71,7 @@ public sealed class Renderer : IDisposable
         var (scale, corner) = Fit(width, height);
         painter.Begin(canvas, scale, corner);
         var whole = painter.Matrix;
-        var screen = whole.MapRect(app.Root.Slot);
+        var screen = Affine.MapRect(whole, app.Root.Slot);
         var pixels = SKRectI.Create(width, height);
         var resized = (width, height) != size;
         size = (width, height);
@@ -177,7 +177,7 @@ public sealed class Renderer : IDisposable
         {
             var inWorld = node.Parent?.ChildUnit is not (null or 1);
             var bounded = kind.Boxed && node.Slot is { Width: > 0, Height: > 0 };
-            var own = kind.Tight ? SKRect.Inflate(matrix.MapRect(SKRect.Create(node.Slot.Size)), FringeOf(node), FringeOf(node))
+            var own = kind.Tight ? SKRect.Inflate(Affine.MapRect(matrix, BoxOf(node)), FringeOf(node), FringeOf(node))
                 : AreaOf(node, matrix);
             var parts = kind.Paints && !bounded && kind.Covered ? Cover(node, matrix) : null;
             var area = parts is not null ? SKRect.Intersect(visible, coverage.Union)
@@ -209,7 +209,7 @@ public sealed class Renderer : IDisposable
 
         var outer = visible;
         if (node.Clip)
-            visible = SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size)));
+            visible = SKRect.Intersect(visible, Affine.MapRect(matrix, BoxOf(node)));
         var space = Affine.Then(matrix, node.ChildMatrix);
         var unit = node.ChildUnit;
         for (var i = 0; i < children.Count; i++)
@@ -308,7 +308,7 @@ public sealed class Renderer : IDisposable
         backdrop.Drawn = damage.Drawn - drawn;
 
         // As a clip without smoothing does, to the nearest pixel.
-        var clip = node.Clip ? SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size))) : visible;
+        var clip = node.Clip ? SKRect.Intersect(visible, Affine.MapRect(matrix, BoxOf(node))) : visible;
         var area = SKRectI.Intersect(
             new SKRectI(Nearest(clip.Left), Nearest(clip.Top), Nearest(clip.Right), Nearest(clip.Bottom)),
             SKRectI.Create(size.Width, size.Height));
@@ -330,8 +330,15 @@ public sealed class Renderer : IDisposable
 
     private static int Nearest(float pixels) => (int)MathF.Floor(pixels + 0.5f);
 
+    // The node's own box in its space.
+    private static SKRect BoxOf(Node node)
+    {
+        var slot = node.Slot;
+        return new SKRect(0, 0, slot.Width, slot.Height);
+    }
+
     private static SKRect AreaOf(Node node, SKMatrix matrix) =>
-        matrix.MapRect(SKRect.Inflate(SKRect.Create(node.Slot.Size), Overhang, Overhang));
+        Affine.MapRect(matrix, SKRect.Inflate(BoxOf(node), Overhang, Overhang));
 
     private void DrawBranch(Node node, SKMatrix matrix, float alpha)
     {
@@ -352,13 +359,13 @@ public sealed class Renderer : IDisposable
 
         if (node.Clip)
         {
-            visible = SKRect.Intersect(visible, matrix.MapRect(SKRect.Create(node.Slot.Size)));
+            visible = SKRect.Intersect(visible, Affine.MapRect(matrix, BoxOf(node)));
             target.Save();
             target.ResetMatrix();
             target.ClipRect(visible);
             if (node is Widgets.Box { Radius: > 0 } box and not Widgets.ScrollView)
             {
-                using var outline = new SKRoundRect(matrix.MapRect(SKRect.Create(node.Slot.Size)), matrix.MapRadius(box.Radius));
+                using var outline = new SKRoundRect(Affine.MapRect(matrix, BoxOf(node)), matrix.MapRadius(box.Radius));
                 target.ClipRoundRect(outline, antialias: true);
             }
         }

@@ -56,7 +56,7 @@ public partial class Node
         get
         {
             EnsureLayout();
-            return ToCanvas.MapRect(Bounds);
+            return Affine.MapRect(ToCanvas, Bounds);
         }
     }
 
