@@ -15,11 +15,16 @@ public sealed class Figure : Sprite
     // How far a part may reach beyond the figure's frame.
     private const float Reach = 400;
 
+    // Poses kept for the figure's showings in a frame: the lamps along a road share one figure.
+    private const int KeptPoses = 8;
+
     private static readonly ConcurrentDictionary<string, Figure> Loaded = new();
 
     private readonly ConcurrentDictionary<(string Clip, int Count), Sprite[]> frames = new();
     private readonly ConcurrentDictionary<string, Posing> posings = new();
-    private readonly Posed last = new();
+    private readonly Posed[] kept = [.. Enumerable.Range(0, KeptPoses).Select(_ => new Posed())];
+    private readonly Lock keeping = new();
+    private int oldest;
     private readonly Lazy<XElement?> header;
     private readonly Lazy<Body> body;
 
@@ -67,7 +72,7 @@ public sealed class Figure : Sprite
         var (space, alpha) = (painter.Matrix, painter.Alpha);
         var moves = which == FigureParts.All ? null : Moved(posing);
         var parts = shape.Parts;
-        lock (last)
+        lock (keeping)
         {
             var pose = PoseOf(shape, posing, space, time, which, moves);
             for (var i = 0; i < parts.Length; i++)
@@ -88,7 +93,7 @@ public sealed class Figure : Sprite
         var space = coverage.Matrix;
         var moves = which == FigureParts.All ? null : Moved(posing);
         var parts = shape.Parts;
-        lock (last)
+        lock (keeping)
         {
             var pose = PoseOf(shape, posing, space, time, which, moves);
             for (var i = 0; i < parts.Length; i++)
@@ -136,15 +141,20 @@ public sealed class Figure : Sprite
     }
 
     // Where each part of the given layer lies and how opaque it is. Saying where a figure draws and drawing it in the
-    // same frame ask for the same pose, whose same sums give the same matrices, so the second takes the first's.
+    // same frame ask for the same pose, whose same sums give the same matrices, so the second takes the first's; and so
+    // does each of the figure's other showings, as long as no more of them come between.
     private Posed PoseOf(Body shape, Posing posing, SKMatrix space, float time, FigureParts which, bool[]? moves)
     {
-        var pose = last;
-        if (pose.Posing == posing && pose.Which == which && BitConverter.SingleToInt32Bits(pose.Time) == BitConverter.SingleToInt32Bits(time)
-            && Same(pose.Space, space))
+        foreach (var known in kept)
         {
-            return pose;
+            if (known.Posing == posing && known.Which == which
+                && BitConverter.SingleToInt32Bits(known.Time) == BitConverter.SingleToInt32Bits(time) && Same(known.Space, space))
+            {
+                return known;
+            }
         }
+        var pose = kept[oldest];
+        oldest = (oldest + 1) % kept.Length;
         var (parts, tracks) = (shape.Parts, posing.Tracks);
         (pose.Posing, pose.Which, pose.Time, pose.Space) = (null, which, time, space);
         if (pose.Matrices.Length != parts.Length)

@@ -16,7 +16,14 @@ public abstract class Sprite
     public abstract SKRect Box { get; }
 
     /// <summary>The point that stands on a node's position: (0, 0) when that lies inside the box, else its middle.</summary>
-    public SKPoint Origin => Box.Left < 0 || Box.Top < 0 ? SKPoint.Empty : new SKPoint(Box.MidX, Box.MidY);
+    public SKPoint Origin
+    {
+        get
+        {
+            var box = Box;
+            return box.Left < 0 || box.Top < 0 ? SKPoint.Empty : new SKPoint(box.MidX, box.MidY);
+        }
+    }
 
     /// <summary>The art of a key such as "items/broadSword". A figure shows in its rest pose.</summary>
     public static Sprite Load(string key) => Loaded.GetOrAdd(key, static name => new SvgSprite(name));
