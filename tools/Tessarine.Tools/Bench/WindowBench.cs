@@ -18,8 +18,10 @@ internal static class WindowBench
     private const int Watches = 7;
     private const int FrameRate = 60;
 
-    // Until the art is parsed, the music rendered and the hot code compiled.
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(20);
+    // Until the art is parsed, the music rendered and the hot code compiled. The art and the music take seconds; the
+    // runtime goes on compiling code as it grows hot for about a minute of a fight, at 30 frames a second a little longer,
+    // and the code that waits meanwhile runs slower. After that its compiling takes a few tenths of a percent of a core.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(5);
 
     public static IEnumerable<Reading> Run()
