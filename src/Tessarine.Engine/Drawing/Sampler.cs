@@ -29,6 +29,10 @@ public static unsafe class Sampler
 
     private static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
+    // The alpha of each pixel, in the upper half of its lane of odd channels, into both halves.
+    private static readonly Vector256<byte> AlphaTwice = Vector256.Create(
+        (byte)2, 3, 2, 3, 6, 7, 6, 7, 10, 11, 10, 11, 14, 15, 14, 15, 2, 3, 2, 3, 6, 7, 6, 7, 10, 11, 10, 11, 14, 15, 14, 15);
+
     /// <summary>32-bit premultiplied pixels.</summary>
     public readonly record struct Pixels(nint Address, int RowBytes, int Width, int Height, SKColorType Order);
 
@@ -259,7 +263,8 @@ public static unsafe class Sampler
     }
 
     // Eight pixels at once, in the same steps; of the last few of a row, only those that a mask holds. The pixels read
-    // from the picture lie within it for every lane.
+    // from the picture lie within it for every lane. The sums run in 16 bits, two channels of a pixel side by side:
+    // the even channels in one vector, the odd ones, alpha above, in another.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Sample8(
         uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint, Vector256<int> mask)
@@ -280,14 +285,15 @@ public static unsafe class Sampler
         if (image.Width >= 2)
         {
             // Each pixel's two neighbours in a row are read as one pair. Where a point lies beyond the first or the last
-            // column, both of Skia's are the pixel at that edge; the pair at the edge, with all the weight on that
-            // pixel, gives the same.
+            // column, both of Skia's are the pixel at that edge: the pair at the edge, with no weight on its other
+            // pixel, or with that pixel taken for both, gives the same.
             var lastPair = Vector256.Create(image.Width - 2);
             var pair = Clamp(column, lastPair);
-            wx = Avx2.BlendVariable(wx, Vector256<int>.Zero, Avx2.CompareGreaterThan(Vector256<int>.Zero, column));
-            wx = Avx2.BlendVariable(wx, Vector256.Create(0x10000), Avx2.CompareGreaterThan(column, lastPair));
+            var beyond = Avx2.CompareGreaterThan(column, lastPair);
+            wx = Avx2.BlendVariable(wx, Vector256<int>.Zero, Avx2.Or(Avx2.CompareGreaterThan(Vector256<int>.Zero, column), beyond));
             (a, b) = Pairs(pixels, Avx2.Add(y0, pair));
             (c, d) = Pairs(pixels, Avx2.Add(y1, pair));
+            (a, c) = (Avx2.BlendVariable(a, b, beyond), Avx2.BlendVariable(c, d, beyond));
         }
         else
         {
@@ -299,18 +305,22 @@ public static unsafe class Sampler
         if (Avx2.Or(Avx2.Or(a, b), Avx2.Or(c, d)) == Vector256<int>.Zero)
             return;
 
-        var bytes = Vector256.Create(0xFF);
-        var sourceAlpha = Channel8(a, b, c, d, wx, wy, 24, bytes);
-        var plain = paint.Plain;
-        if (!plain)
-            sourceAlpha = Paint8(sourceAlpha, paint, 24);
-        var keep = Avx2.Subtract(bytes, sourceAlpha);
+        var across = Weight16(wx);
+        var down = Weight16(wy);
+        var even = Smoothed16(Even(a), Even(b), Even(c), Even(d), across, down);
+        var odd = Smoothed16(Odd(a), Odd(b), Odd(c), Odd(d), across, down);
+        if (!paint.Plain)
+            (even, odd) = Paint16(even, odd, paint);
+
         var whole = mask == Vector256<int>.AllBitsSet;
         var below = whole ? Avx.LoadVector256((int*)at) : Avx2.MaskLoad((int*)at, mask);
-        var result = Avx2.ShiftLeftLogical(Over8(sourceAlpha, Avx2.ShiftRightLogical(below, 24), keep), 24);
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 0, below, keep, plain, paint));
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 8, below, keep, plain, paint));
-        result = Avx2.Or(result, Colour8(a, b, c, d, wx, wy, 16, below, keep, plain, paint));
+        var channels = Vector256.Create(0x00FF00FF).AsUInt16();
+        var keep = Avx2.Subtract(channels, Avx2.Shuffle(odd.AsByte(), AlphaTwice).AsUInt16());
+        var result = Avx2.Or(
+            Over16(even, Avx2.And(below, Vector256.Create(0x00FF00FF)).AsUInt16(), keep, channels).AsInt32(),
+            Avx2.ShiftLeftLogical(
+                Over16(odd, Avx2.And(Avx2.ShiftRightLogical(below, 8), Vector256.Create(0x00FF00FF)).AsUInt16(), keep, channels).AsInt32(),
+                8));
 
         // Pixels whose four are transparent stay as they were, as the sums above leave them.
         if (whole)
@@ -330,19 +340,6 @@ public static unsafe class Sampler
         return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Colour8(
-        Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, Vector256<int> wx, Vector256<int> wy,
-        int shift, Vector256<int> below, Vector256<int> keep, bool plain, Paint paint)
-    {
-        var bytes = Vector256.Create(0xFF);
-        var source = Channel8(a, b, c, d, wx, wy, shift, bytes);
-        if (!plain)
-            source = Paint8(source, paint, shift);
-        var under = Vector256.ShiftRightLogical(below, shift) & bytes;
-        return Vector256.ShiftLeft(Over8(source, under, keep), shift);
-    }
-
     private static (Vector256<int> Index, Vector256<int> Weight) Split8(Vector256<float> coordinate)
     {
         var at = Avx2.Subtract(
@@ -355,46 +352,86 @@ public static unsafe class Sampler
     private static Vector256<int> Clamp(Vector256<int> index, Vector256<int> last) =>
         Avx2.Min(Avx2.Max(index, Vector256<int>.Zero), last);
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Channel8(
-        Vector256<int> a, Vector256<int> b, Vector256<int> c, Vector256<int> d, Vector256<int> wx, Vector256<int> wy,
-        int shift, Vector256<int> bytes)
+    // The even channels, and the odd ones, of each pixel in 128ths.
+    private static Vector256<short> Even(Vector256<int> pixels) =>
+        Avx2.And(Avx2.ShiftLeftLogical(pixels, 7), Vector256.Create(0x7F807F80)).AsInt16();
+
+    private static Vector256<short> Odd(Vector256<int> pixels) =>
+        Avx2.And(Avx2.ShiftRightLogical(pixels, 1), Vector256.Create(0x7F807F80)).AsInt16();
+
+    // A weight below the unit of 65,536 for both channels of a lane, and where it reads as negative in 16 bits.
+    private static (Vector256<short> Weight, Vector256<short> High) Weight16(Vector256<int> weight)
     {
-        var above = Mix8(Vector256.ShiftRightLogical(a, shift) & bytes, Vector256.ShiftRightLogical(b, shift) & bytes, wx);
-        var below = Mix8(Vector256.ShiftRightLogical(c, shift) & bytes, Vector256.ShiftRightLogical(d, shift) & bytes, wx);
-        var sum = Avx2.Add(
-            Avx2.Add(Avx2.ShiftLeftLogical(above, 16), Avx2.MultiplyLow(Avx2.Subtract(below, above), wy)),
-            Vector256.Create(Bias));
-        return Avx2.ShiftRightArithmetic(sum, 23);
+        var twice = Avx2.Or(weight, Avx2.ShiftLeftLogical(weight, 16)).AsInt16();
+        return (twice, Avx2.ShiftRightArithmetic(twice, 15));
     }
 
-    private static Vector256<int> Mix8(Vector256<int> first, Vector256<int> second, Vector256<int> weight) =>
-        Avx2.ShiftRightArithmetic(
-            Avx2.Add(
-                Avx2.Add(Avx2.ShiftLeftLogical(first, 16), Avx2.MultiplyLow(Avx2.Subtract(second, first), weight)),
-                Vector256.Create(RowBias)),
-            9);
-
-    // A channel faded, then tinted, where either changes it. The tint rounds to the nearest 255th, as the fade does not.
+    // A difference times a weight, in 65,536ths: the high half of the product, and its low half. The product in 16
+    // bits takes a weight of half the unit and more for one less the unit, which the difference added back mends.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector256<int> Paint8(Vector256<int> value, Paint paint, int shift)
+    private static (Vector256<short> High, Vector256<ushort> Low) Times(
+        Vector256<short> difference, (Vector256<short> Weight, Vector256<short> High) weight) =>
+        (Avx2.Add(Avx2.MultiplyHigh(difference, weight.Weight), Avx2.And(difference, weight.High)),
+            Avx2.MultiplyLow(difference, weight.Weight).AsUInt16());
+
+    // Skia's mix along the rows, to 7 bits below the unit and rounded up from three quarters of the last, then
+    // between the rows, rounded up from a quarter below the unit to the nearest whole: worked out from 128ths of
+    // each channel.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Smoothed16(
+        Vector256<short> a, Vector256<short> b, Vector256<short> c, Vector256<short> d,
+        (Vector256<short>, Vector256<short>) across, (Vector256<short>, Vector256<short>) down)
+    {
+        var above = Mix16(a, b, across);
+        var (high, low) = Times(Avx2.Subtract(Mix16(c, d, across), above), down);
+        var carry = Avx2.CompareEqual(Avx2.ShiftRightArithmetic(low.AsInt16(), 14), Vector256<short>.AllBitsSet);
+        var sum = Avx2.Subtract(Avx2.Add(above, high), carry);
+        return Avx2.ShiftRightLogical(Avx2.Add(sum, Vector256.Create((short)64)).AsUInt16(), 7);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<short> Mix16(
+        Vector256<short> first, Vector256<short> second, (Vector256<short>, Vector256<short>) weight)
+    {
+        var (high, low) = Times(Avx2.Subtract(second, first), weight);
+        var carry = Avx2.Min(Avx2.ShiftRightLogical(low, 14), Vector256.Create((ushort)1)).AsInt16();
+        return Avx2.Add(Avx2.Add(first, high), carry);
+    }
+
+    // The channels faded, then tinted, where either changes them. The tint rounds to the nearest 255th, as the fade
+    // does not; a channel of 255 leaves its value as it is.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<ushort> Even, Vector256<ushort> Odd) Paint16(
+        Vector256<ushort> even, Vector256<ushort> odd, Paint paint)
     {
         if (paint.Alpha < byte.MaxValue)
-            value = Fade8(value, Vector256.Create((int)paint.Alpha));
-        var tint = (int)(paint.Tint >> shift) & 0xFF;
-        if (tint == byte.MaxValue)
-            return value;
-        var product = Avx2.Add(Avx2.MultiplyLow(value, Vector256.Create(tint)), Vector256.Create(128));
+        {
+            var alpha = Vector256.Create((ushort)paint.Alpha);
+            (even, odd) = (Fade16(even, alpha), Fade16(odd, alpha));
+        }
+        if (paint.Tint == uint.MaxValue)
+            return (even, odd);
+        var tint = Vector256.Create(paint.Tint).AsInt32();
+        return (
+            Tint16(even, Avx2.And(tint, Vector256.Create(0x00FF00FF)).AsUInt16()),
+            Tint16(odd, Avx2.And(Avx2.ShiftRightLogical(tint, 8), Vector256.Create(0x00FF00FF)).AsUInt16()));
+    }
+
+    private static Vector256<ushort> Fade16(Vector256<ushort> value, Vector256<ushort> alpha) =>
+        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(value, alpha), Vector256.Create((ushort)255)), 8);
+
+    private static Vector256<ushort> Tint16(Vector256<ushort> value, Vector256<ushort> tint)
+    {
+        var product = Avx2.Add(Avx2.MultiplyLow(value, tint), Vector256.Create((ushort)128));
         return Avx2.ShiftRightLogical(Avx2.Add(product, Avx2.ShiftRightLogical(product, 8)), 8);
     }
 
-    private static Vector256<int> Fade8(Vector256<int> value, Vector256<int> alpha) =>
-        Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(value, alpha), Vector256.Create(255)), 8);
-
-    private static Vector256<int> Over8(Vector256<int> source, Vector256<int> below, Vector256<int> keep) =>
+    // A source over what lies below, both in 16-bit lanes that hold a byte each.
+    private static Vector256<ushort> Over16(
+        Vector256<ushort> source, Vector256<ushort> below, Vector256<ushort> keep, Vector256<ushort> channels) =>
         Avx2.And(
-            Avx2.Add(source, Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(below, keep), Vector256.Create(255)), 8)),
-            Vector256.Create(0xFF));
+            Avx2.Add(source, Avx2.ShiftRightLogical(Avx2.Add(Avx2.MultiplyLow(below, keep), channels), 8)),
+            channels);
 
     /// <summary>The pixels of a picture or surface held in memory, or none where Skia keeps them elsewhere.</summary>
     public static Pixels? Of(SKPixmap? pixmap) =>
