@@ -49,6 +49,45 @@ public sealed class PainterTests
         }
     }
 
+    // Art on whole pixels that is neither faded nor tinted is laid by our own blend within a plain clip, and by Skia within
+    // any other: an opaque sky, a wall opaque from the ground down and a glow with no opaque pixel, whole and cut by the clip
+    // on each side, must come out the same to the byte.
+    [Theory]
+    [InlineData("fields/0/sky")]
+    [InlineData("fields/0/wall_0")]
+    [InlineData("effects/glow")]
+    public void ArtOnWholePixelsIsLaidAsSkiaLaysIt(string key)
+    {
+        const int width = 400, height = 600;
+        var sprite = Sprite.Load(key);
+        var resolution = 230 / sprite.Box.Width;
+        var clips = new[] { SKRectI.Create(width, height), new SKRectI(130, 150, 260, 330), new SKRectI(0, 230, 171, 600) };
+        foreach (var at in new[] { new Vector2(200.4f, 260.7f), new Vector2(150.5f, 240.49f) })
+        {
+            foreach (var cut in clips)
+            {
+                var (laid, bySkia) = (Lay(sprite, resolution, at, cut, plain: true), Lay(sprite, resolution, at, cut, plain: false));
+                Assert.True(laid.AsSpan().SequenceEqual(bySkia), $"{key} at {at} within {cut}");
+                Assert.True(laid.Any(pixel => pixel != Below), $"{key} at {at} within {cut} draws nothing");
+            }
+        }
+
+        static uint[] Lay(Sprite sprite, float resolution, Vector2 at, SKRectI cut, bool plain)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Clear(new SKColor(Below));
+            using var clip = new SKRegion(cut);
+            if (!plain)
+                clip.Op(new SKRectI(width - 1, height - 1, width, height), SKRegionOperation.Difference);
+            surface.Canvas.ClipRegion(clip);
+            using var painter = new Painter();
+            painter.Begin(surface.Canvas, resolution);
+            painter.Place(sprite, at / resolution);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelSpan<uint>()[..^1].ToArray();
+        }
+    }
+
     /// <param name="at">In pixels.</param>
     private static uint[] Draw(string key, float angle, bool tinted, Vector2 at, bool wholeArt, int artWidth, float alpha)
     {
