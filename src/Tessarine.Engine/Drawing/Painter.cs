@@ -7,6 +7,10 @@ namespace Tessarine.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     private const int MaxFilters = 512;
+    private const int MaxOutlines = 256;
+
+    // Skia draws a smoothed stroke no wider than a pixel as a hairline.
+    private const float HairlineWidth = 1.001f;
 
     // Fewer opaque pixels than this are not worth the two more calls that copying them apart takes.
     private const int CopiedPixels = 16_384;
@@ -21,6 +25,7 @@ public sealed class Painter : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly Dictionary<(SKColor, int), SKColorFilter> filters = [];
+    private readonly Dictionary<(SKRect, float, float, float, float, float, float), SKPath> outlines = [];
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
@@ -93,7 +98,55 @@ public sealed class Painter : IDisposable
             shapePaint.IsAntialias = true;
         }
         if (border.A > 0 && borderWidth > 0)
-            Canvas.DrawRoundRect(inner, innerRadius, innerRadius, Stroke(border, borderWidth));
+        {
+            var canvas = Canvas;
+            var paint = Stroke(border, borderWidth);
+            if (Outline(inner, innerRadius, borderWidth) is { } outline)
+            {
+                paint.Style = SKPaintStyle.Fill;
+                canvas.DrawPath(outline, paint);
+            }
+            else
+            {
+                canvas.DrawRoundRect(inner, innerRadius, innerRadius, paint);
+            }
+        }
+    }
+
+    // The outline that Skia strokes a rounded box's border into, kept: a gauge or a framed box draws the same border at the
+    // same scale every frame, and Skia works the outline out afresh each time, then fills it as it fills this. A border
+    // thin enough that Skia draws it as a hairline, or a box that Skia draws as a plain rectangle, keeps Skia's own way.
+    private SKPath? Outline(SKRect rect, float radius, float width)
+    {
+        var m = Matrix;
+        var across = Math.Max(
+            MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY), MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY)) * width;
+        if (radius <= 0 || !(across > HairlineWidth) || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return null;
+        var key = (rect, radius, width, m.ScaleX, m.SkewX, m.SkewY, m.ScaleY);
+        if (outlines.TryGetValue(key, out var kept))
+            return kept;
+        using var box = new SKRoundRect(rect, radius, radius);
+        if (box.Type is not (SKRoundRectType.Simple or SKRoundRectType.Oval))
+            return null;
+        if (outlines.Count >= MaxOutlines)
+            DropOutlines();
+        using var shape = new SKPathBuilder();
+        if (box.Type == SKRoundRectType.Oval)
+            shape.AddOval(box.Rect);
+        else
+            shape.AddRoundRect(box);
+        using var path = shape.Detach();
+        using var outline = new SKPathBuilder();
+        shapePaint.GetFillPath(path, outline, m);
+        return outlines[key] = outline.Detach();
+    }
+
+    private void DropOutlines()
+    {
+        foreach (var outline in outlines.Values)
+            outline.Dispose();
+        outlines.Clear();
     }
 
     /// <summary>Draws a sprite as large as fits a box, keeping its shape.</summary>
@@ -143,6 +196,7 @@ public sealed class Painter : IDisposable
         copyPaint.Dispose();
         inkClip.Dispose();
         DropFilters();
+        DropOutlines();
     }
 
     /// <param name="shape">The art.</param>

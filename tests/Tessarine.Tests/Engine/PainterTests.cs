@@ -88,6 +88,63 @@ public sealed class PainterTests
         }
     }
 
+    // A rounded box's border, whose outline is kept from one frame to the next, must come out as Skia strokes it afresh:
+    // a gauge's track, a disc, a framed panel, a border thin enough to be a hairline, on whole and split pixels, turned.
+    [Theory]
+    [InlineData(156, 24, 24, 2, 0.675f, 0)]
+    [InlineData(40, 40, 20, 3, 0.675f, 0)]
+    [InlineData(300, 120, 18, 4, 1.2f, 0)]
+    [InlineData(300, 120, 18, 4, 0.5f, 0)]
+    [InlineData(90, 60, 12, 1.2f, 0.7f, 0)]
+    [InlineData(90, 60, 12, 3, 0.8f, 17)]
+    [InlineData(260, 200, 90, 5, 1.1f, 0)]
+    public void ABorderIsDrawnAsSkiaStrokesIt(float width, float height, float radius, float border, float scale, float angle)
+    {
+        const int size = 320;
+        var colours = new[] { Color.Rgb(0x2A1F3D), Color.Rgb(0xFFE9A0).WithAlpha(0.55f) };
+        foreach (var at in new[] { new Vector2(20, 30), new Vector2(31.37f, 12.61f) })
+        {
+            foreach (var colour in colours)
+            {
+                var placed = SKMatrix.Concat(
+                    SKMatrix.CreateTranslation(at.X, at.Y), SKMatrix.Concat(SKMatrix.CreateRotationDegrees(angle), SKMatrix.CreateScale(scale, scale)));
+                var rect = SKRect.Create(width, height);
+                var drawn = new uint[2][];
+                for (var kept = 0; kept < 2; kept++)
+                {
+                    using var surface = SKSurface.Create(new SKImageInfo(size, size));
+                    surface.Canvas.Clear(new SKColor(Below));
+                    using var painter = new Painter();
+                    painter.Begin(surface.Canvas, 1);
+                    painter.Matrix = placed;
+                    if (kept == 1)
+                    {
+                        // Twice, so that the second is drawn with the outline kept from the first.
+                        painter.Box(rect, radius, default, colour, border);
+                        painter.Box(rect, radius, default, colour, border);
+                    }
+                    else
+                    {
+                        using var stroke = new SKPaint
+                        {
+                            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = border, Color = colour,
+                            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+                        };
+                        var inner = SKRect.Inflate(rect, -border / 2, -border / 2);
+                        var innerRadius = Math.Min(radius, Math.Min(width, height) / 2) - border / 2;
+                        surface.Canvas.SetMatrix(placed);
+                        surface.Canvas.DrawRoundRect(inner, innerRadius, innerRadius, stroke);
+                        surface.Canvas.DrawRoundRect(inner, innerRadius, innerRadius, stroke);
+                    }
+                    using var pixels = surface.PeekPixels();
+                    drawn[kept] = pixels.GetPixelSpan<uint>().ToArray();
+                }
+                Assert.True(drawn[0].AsSpan().SequenceEqual(drawn[1]), $"at {at} in {colour}");
+                Assert.Contains(drawn[1], pixel => pixel != Below);
+            }
+        }
+    }
+
     /// <param name="at">In pixels.</param>
     private static uint[] Draw(string key, float angle, bool tinted, Vector2 at, bool wholeArt, int artWidth, float alpha)
     {
