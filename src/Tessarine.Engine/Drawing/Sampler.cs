@@ -329,14 +329,19 @@ public static unsafe class Sampler
             Avx2.MaskStore((int*)at, mask, result);
     }
 
-    // The pixels at eight places and those to their right, read as pairs four at a time: the first four gather the
-    // places 0, 1, 4 and 5, so that taking every other value of both gives the eight in order.
+    // The pixels at eight places and those to their right, read as pairs one by one, which costs less than gathering
+    // them: the first four hold the places 0, 1, 4 and 5, so that taking every other value of both gives the eight in
+    // order.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector256<int> Left, Vector256<int> Right) Pairs(int* pixels, Vector256<int> at)
     {
-        var order = Avx2.PermuteVar8x32(at, Vector256.Create(0, 1, 4, 5, 2, 3, 6, 7));
-        var first = Avx2.GatherVector256((long*)pixels, order.GetLower(), 4).AsSingle();
-        var second = Avx2.GatherVector256((long*)pixels, order.GetUpper(), 4).AsSingle();
+        var index = (int*)&at;
+        var first = Vector256.Create(
+            Vector128.Create(*(long*)(pixels + index[0]), *(long*)(pixels + index[1])),
+            Vector128.Create(*(long*)(pixels + index[4]), *(long*)(pixels + index[5]))).AsSingle();
+        var second = Vector256.Create(
+            Vector128.Create(*(long*)(pixels + index[2]), *(long*)(pixels + index[3])),
+            Vector128.Create(*(long*)(pixels + index[6]), *(long*)(pixels + index[7]))).AsSingle();
         return (Avx.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsInt32());
     }
 
