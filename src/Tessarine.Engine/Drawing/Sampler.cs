@@ -182,16 +182,12 @@ public static unsafe class Sampler
     {
         var centreY = y + 0.5f;
         var (rowU, rowV) = ((centreY * m.SkewX) + m.TransX, (centreY * m.ScaleY) + m.TransY);
-        var x = from;
         if (paint.EightAtOnce)
         {
-            for (; x + 8 <= to; x += 8)
-                Sample8(row + x, x, rowU, rowV, image, m, paint, Vector256<int>.AllBitsSet);
-            if (x < to)
-                Sample8(row + x, x, rowU, rowV, image, m, paint, Vector256.LessThan(Lanes, Vector256.Create(to - x)));
+            Sample8(row, from, to, rowU, rowV, image, m, paint);
             return;
         }
-        for (; x < to; x++)
+        for (var x = from; x < to; x++)
             row[x] = Blend(row[x], Smoothed(image, ((x + 0.5f) * m.ScaleX) + rowU, ((x + 0.5f) * m.SkewY) + rowV), paint);
     }
 
@@ -262,12 +258,35 @@ public static unsafe class Sampler
         return result;
     }
 
-    // Eight pixels at once, in the same steps; of the last few of a row, only those that a mask holds. The pixels read
-    // from the picture lie within it for every lane. The sums run in 16 bits, two channels of a pixel side by side:
-    // the even channels in one vector, the odd ones, alpha above, in another.
+    // A row's pixels eight at a time, in the same steps; of the last few, only those that the row holds. The four
+    // pixels round each point of the next eight are read while the eight before them are worked out.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Sample8(
-        uint* at, int x, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint, Vector256<int> mask)
+        uint* row, int from, int to, float rowU, float rowV, in Pixels image, in Mapping m, Paint paint)
+    {
+        var taps = Taps8(from, rowU, rowV, image, m);
+        for (var x = from; x < to; x += 8)
+        {
+            var next = x + 8 < to ? Taps8(x + 8, rowU, rowV, image, m) : default;
+            if (taps.Any)
+            {
+                var mask = x + 8 <= to ? Vector256<int>.AllBitsSet : Vector256.LessThan(Lanes, Vector256.Create(to - x));
+                Blend8(row + x, taps, paint, mask);
+            }
+            taps = next;
+        }
+    }
+
+    // The four pixels round each of eight points, and the weights between them. The pixels read from the picture lie
+    // within it for every lane.
+    private readonly record struct Taps(
+        Vector256<int> A, Vector256<int> B, Vector256<int> C, Vector256<int> D, Vector256<int> Across, Vector256<int> Down)
+    {
+        public bool Any => Avx2.Or(Avx2.Or(A, B), Avx2.Or(C, D)) != Vector256<int>.Zero;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Taps Taps8(int x, float rowU, float rowV, in Pixels image, in Mapping m)
     {
         var centres = Avx.Add(
             Avx.ConvertToVector256Single(Avx2.Add(Vector256.Create(x), Lanes)),
@@ -302,9 +321,16 @@ public static unsafe class Sampler
             (a, b) = (Avx2.GatherVector256(pixels, Avx2.Add(y0, x0), 4), Avx2.GatherVector256(pixels, Avx2.Add(y0, x1), 4));
             (c, d) = (Avx2.GatherVector256(pixels, Avx2.Add(y1, x0), 4), Avx2.GatherVector256(pixels, Avx2.Add(y1, x1), 4));
         }
-        if (Avx2.Or(Avx2.Or(a, b), Avx2.Or(c, d)) == Vector256<int>.Zero)
-            return;
+        return new Taps(a, b, c, d, wx, wy);
+    }
 
+    // The sums run in 16 bits, two channels of a pixel side by side: the even channels in one vector, the odd ones,
+    // alpha above, in another.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void Blend8(uint* at, in Taps taps, Paint paint, Vector256<int> mask)
+    {
+        var (a, b, c, d) = (taps.A, taps.B, taps.C, taps.D);
+        var (wx, wy) = (taps.Across, taps.Down);
         var across = Weight16(wx);
         var down = Weight16(wy);
         var even = Smoothed16(Even(a), Even(b), Even(c), Even(d), across, down);
