@@ -127,8 +127,12 @@ public sealed class PainterTests
                     {
                         using var stroke = new SKPaint
                         {
-                            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = border, Color = colour,
-                            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+                            IsAntialias = true,
+                            Style = SKPaintStyle.Stroke,
+                            StrokeWidth = border,
+                            Color = colour,
+                            StrokeJoin = SKStrokeJoin.Round,
+                            StrokeCap = SKStrokeCap.Round,
                         };
                         var inner = SKRect.Inflate(rect, -border / 2, -border / 2);
                         var innerRadius = Math.Min(radius, Math.Min(width, height) / 2) - border / 2;
