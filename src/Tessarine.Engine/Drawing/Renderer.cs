@@ -201,7 +201,7 @@ public sealed class Renderer : IDisposable
             }
             node.LookChanged = false;
         }
-        if (node.ChildList is not { Count: > 0 } children)
+        if (node.ChildList is not { Count: > 0 })
         {
             forcing = changing;
             return reach;
@@ -212,14 +212,13 @@ public sealed class Renderer : IDisposable
             visible = SKRect.Intersect(visible, Affine.MapRect(matrix, BoxOf(node)));
         var space = Affine.Then(matrix, node.ChildMatrix);
         var unit = node.ChildUnit;
+        var children = node.ShownChildren;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true, Alpha: > 0 } child)
-            {
-                reach = Reach(
-                    reach,
-                    SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1));
-            }
+            var child = children[i];
+            reach = Reach(
+                reach,
+                SurveyChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1));
         }
         (visible, forcing) = (outer, changing);
         return reach;
@@ -354,7 +353,7 @@ public sealed class Renderer : IDisposable
         {
             Log.Exception(error);
         }
-        if (node.ChildList is not { Count: > 0 } children)
+        if (node.ChildList is not { Count: > 0 })
             return;
 
         if (node.Clip)
@@ -373,10 +372,12 @@ public sealed class Renderer : IDisposable
         var unit = node.ChildUnit;
 
         // Children clipped to a box that misses the damage draw nothing, wherever they are.
+        var children = node.ShownChildren;
         var shown = visible is { Width: > 0, Height: > 0 } ? children.Count : 0;
         for (var i = 0; i < shown; i++)
         {
-            if (children[i] is { Active: true, Alpha: > 0 } child && !MissesBranch(child))
+            var child = children[i];
+            if (!MissesBranch(child))
                 DrawChild(child, Affine.Then(space, child.LocalMatrix(unit)), alpha * Math.Min(child.Alpha, 1), cull: unit == 1);
         }
         if (node.Clip)

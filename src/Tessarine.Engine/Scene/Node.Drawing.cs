@@ -5,7 +5,16 @@ namespace Tessarine.Engine;
 public partial class Node
 {
     /// <summary>Tints the node itself (a label's text colour). Its alpha also fades everything below.</summary>
-    public Color Color { get; set => SetVisual(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set
+        {
+            var shown = field.A > 0;
+            if (SetVisual(ref field, value) && field.A > 0 != shown)
+                Parent?.ShownChanged();
+        }
+    } = Color.White;
 
     public float Alpha { get => Color.A; set => Color = Color with { A = value }; }
 

@@ -13,6 +13,10 @@ public partial class Node : IEnumerable<Node>
     private static readonly ConcurrentDictionary<Type, Hooks> HooksByType = new();
 
     private List<Node>? children;
+
+    // The children that are active and not wholly faded, in order, and whether that may have changed since.
+    private List<Node>? shown;
+    private bool shownChanged = true;
     private App? app;
     private Hooks hooks;
     private bool activeSelf = true;
@@ -38,6 +42,30 @@ public partial class Node : IEnumerable<Node>
     /// <summary>The children as a list that the renderer's walks index without an interface call; null while there are none.</summary>
     internal List<Node>? ChildList => children;
 
+    /// <summary>
+    /// The children that are active and not wholly faded, in drawing order: all that the renderer's walks draw, so that
+    /// they pass over the pooled and hidden ones without touching each.
+    /// </summary>
+    internal List<Node> ShownChildren
+    {
+        get
+        {
+            if (!shownChanged)
+                return shown!;
+            (shown ??= []).Clear();
+            if (children is not null)
+            {
+                foreach (var child in children)
+                {
+                    if (child is { Active: true, Alpha: > 0 })
+                        shown.Add(child);
+                }
+            }
+            shownChanged = false;
+            return shown;
+        }
+    }
+
     /// <summary>The node's own flag, whatever its ancestors' are.</summary>
     public bool Active { get => activeSelf; set => SetActive(value); }
 
@@ -48,6 +76,7 @@ public partial class Node : IEnumerable<Node>
         if (activeSelf == active)
             return;
         activeSelf = active;
+        Parent?.ShownChanged();
         Parent?.InvalidateLayout();
         RefreshActive();
     }
@@ -65,6 +94,7 @@ public partial class Node : IEnumerable<Node>
     public void Destroy()
     {
         Parent?.children!.Remove(this);
+        Parent?.ShownChanged();
         Parent?.InvalidateLayout();
         Parent = null;
         RefreshActive();
@@ -92,6 +122,7 @@ public partial class Node : IEnumerable<Node>
             return;
         siblings.Remove(this);
         siblings.Add(this);
+        Parent.ShownChanged();
         Parent.InvalidateLayout();
     }
 
@@ -151,14 +182,19 @@ public partial class Node : IEnumerable<Node>
     protected void AddChild(Node child)
     {
         child.Parent?.children!.Remove(child);
+        child.Parent?.ShownChanged();
         child.Parent?.InvalidateLayout();
         child.Parent = this;
         (children ??= []).Add(child);
+        ShownChanged();
         InvalidateLayout();
         if (app is not null)
             child.Wake(app);
         child.RefreshActive();
     }
+
+    /// <summary>Says that which children show, or their order, may have changed.</summary>
+    internal void ShownChanged() => shownChanged = true;
 
     protected virtual void Awake() { }
 

@@ -20,6 +20,8 @@ public sealed class RedrawTests : Stage
     // Its smoothed corners come out another way where a damaged rectangle's border cuts them.
     private readonly Box rounded = new(Color.Rgb(0x3050c0), radius: 30) { Border = Color.White, Width = 140, Height = 140, Align = Align.Center, X = 120 };
     private readonly Layer kept = new() { CacheDrawing = true, Width = 500, Height = 300, Align = Align.TopRight };
+    private readonly Box hidden = new(Color.Rgb(0xc03050)) { Width = 90, Height = 70, Align = Align.Left, Active = false };
+    private readonly Box faded = new(Color.Rgb(0x30c050)) { Width = 90, Height = 70, Align = Align.Right, Alpha = 0 };
 
     public RedrawTests()
     {
@@ -31,6 +33,8 @@ public sealed class RedrawTests : Stage
         Show(gauge);
         Show(mover);
         Show(kept);
+        Show(hidden);
+        Show(faded);
     }
 
     public static TheoryData<string> Changes => ["text", "fill", "move", "hide", "show", "gauge", "kept", "fade", "order", "apart"];
@@ -114,6 +118,63 @@ public sealed class RedrawTests : Stage
                     break;
             }
         }
+    }
+
+    // The walks pass over hidden and faded children by a list of those that show, which every way of hiding, showing,
+    // fading and moving a node must bring up to date: a whole frame, drawn by the same list, would not tell.
+    [Theory]
+    [InlineData("unhide", true)]
+    [InlineData("appear", true)]
+    [InlineData("reparent", true)]
+    [InlineData("hide", false)]
+    [InlineData("vanish", false)]
+    [InlineData("destroy", false)]
+    public void AWidgetThatComesOrGoesIsDrawnOrLeftOut(string change, bool comes)
+    {
+        using var window = new ChangesWindow(Game, Width, Height);
+        for (var frame = 0; frame < 4; frame++)
+            window.Show();
+        var gone = At(mover);
+        var before = window.ColorAt(gone);
+        switch (change)
+        {
+            case "unhide":
+                hidden.Active = true;
+                break;
+            case "appear":
+                faded.Alpha = 1;
+                break;
+            case "reparent":
+                Show(inside);
+                break;
+            case "hide":
+                mover.Active = false;
+                break;
+            case "vanish":
+                mover.Alpha = 0;
+                break;
+            case "destroy":
+                mover.Destroy();
+                break;
+        }
+        window.Show();
+        Assert.True(window.ShowsWhatAWholeFrameShows(), change);
+        if (comes)
+        {
+            var (node, colour) = change switch
+            {
+                "unhide" => (hidden, new SKColor(0xc0, 0x30, 0x50)),
+                "appear" => (faded, new SKColor(0x30, 0xc0, 0x50)),
+                _ => (inside, SKColors.Red),
+            };
+            Assert.Equal(colour, window.ColorAt(At(node)));
+        }
+        else
+        {
+            Assert.NotEqual(before, window.ColorAt(gone));
+        }
+
+        static SKPoint At(Node node) => new(node.CanvasRect.MidX, node.CanvasRect.MidY);
     }
 
     [Fact]
