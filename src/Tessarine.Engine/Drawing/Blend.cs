@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -12,24 +13,31 @@ public static unsafe class Blend
 {
     private const uint RedBlue = 0x00FF00FF;
 
+    // Every pixel of 32 bits has its alpha in the top byte.
+    private const uint Opaque = 0xFF000000;
+
     /// <summary>Whether this processor blends eight pixels at once, without which Skia's own blend is the faster.</summary>
     public static bool Worthwhile => Vector256.IsHardwareAccelerated;
 
     /// <summary>The longest run of opaque pixels in each row of a picture, from its first to its end; empty where none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static (int First, int End)[] OpaqueRuns(in Sampler.Pixels image)
     {
         var runs = new (int, int)[image.Height];
         for (var y = 0; y < image.Height; y++)
         {
             var row = new ReadOnlySpan<uint>((byte*)image.Address + ((long)y * image.RowBytes), image.Width);
-            var (best, start) = ((0, 0), 0);
-            for (var x = 0; x <= row.Length; x++)
+            var best = (First: 0, End: 0);
+            for (var x = 0; x < row.Length;)
             {
-                if (x < row.Length && row[x] >> 24 == byte.MaxValue)
-                    continue;
-                if (x - start > best.Item2 - best.Item1)
-                    best = (start, x);
-                start = x + 1;
+                var gap = row[x..].IndexOfAnyInRange(Opaque, uint.MaxValue);
+                if (gap < 0)
+                    break;
+                x += gap;
+                var length = row[x..].IndexOfAnyInRange(0u, Opaque - 1) is var run and >= 0 ? run : row.Length - x;
+                if (length > best.End - best.First)
+                    best = (x, x + length);
+                x += length;
             }
             runs[y] = best;
         }
@@ -37,6 +45,7 @@ public static unsafe class Blend
     }
 
     /// <summary>Draws a picture with its top left corner on a pixel, within a clip, over pixels of the same order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Over(
         in Sampler.Pixels target, SKRectI clip, in Sampler.Pixels image, SKPointI corner, ReadOnlySpan<(int First, int End)> runs)
     {
@@ -63,7 +72,10 @@ public static unsafe class Blend
     private static int RoundUp(int pixels) => (pixels + 7) & ~7;
 
     // Skia's source-over of premultiplied pixels: each channel of the pixel below is scaled by 256 less the alpha above,
-    // shifted down by 8, and the pixel above is added channel by channel.
+    // shifted down by 8, and the pixel above is added channel by channel. Compiled in full from the first call, as the
+    // other methods here are: a new screen lays its largest pictures in its first seconds, before the runtime would have
+    // replaced its first, unoptimised code, which blends half a million pixels in eleven milliseconds rather than half of one.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Row(uint* onto, uint* from, int x, int end)
     {
         if (Vector256.IsHardwareAccelerated)
@@ -75,6 +87,7 @@ public static unsafe class Blend
             onto[x] = Over(from[x], onto[x]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Over(Vector256<uint> above, Vector256<uint> below)
     {
         var scale = Vector256.Create(256u) - Vector256.ShiftRightLogical(above, 24);
@@ -84,6 +97,7 @@ public static unsafe class Blend
         return (above.AsByte() + (redBlue | alphaGreen).AsByte()).AsUInt32();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Over(uint above, uint below)
     {
         var scale = 256 - (above >> 24);
