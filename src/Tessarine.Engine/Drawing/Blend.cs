@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Tessarine.Engine.Drawing;
 
 /// <summary>
-/// Lays a kept picture over the screen on whole pixels, in the very sums of Skia's source-over, but copies the run of
+/// Lays a kept picture or art over the screen on whole pixels, in the very sums of Skia's source-over, but copies the run of
 /// opaque pixels in each row rather than blending it: the tiles of a scrolling list are opaque but for their rounded
 /// edges, and Skia's blend, which our build runs in its old SSE2 code, works them out four at a time.
 /// </summary>

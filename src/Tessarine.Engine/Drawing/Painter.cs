@@ -218,7 +218,10 @@ public sealed class Painter : IDisposable
             && Math.Abs(matrix.ScaleX / scale - 1) + Math.Abs(matrix.ScaleY / scale - 1) < 1e-4f;
         if (snap && exact)
         {
-            Target.SetMatrix(SKMatrix.CreateTranslation(Affine.Snap(matrix.TransX), Affine.Snap(matrix.TransY)));
+            var (x, y) = (Affine.Snap(matrix.TransX), Affine.Snap(matrix.TransY));
+            if (Lay(raster, x, y))
+                return;
+            Target.SetMatrix(SKMatrix.CreateTranslation(x, y));
             var (top, bottom) = raster.OpaqueRows;
             // Within a smoothed clip, such as a rounded box's, a pixel partly covered blends apart from a copy.
             if ((bottom - top) * raster.Image.Width < CopiedPixels || imagePaint.Color.Alpha < byte.MaxValue
@@ -242,6 +245,21 @@ public sealed class Painter : IDisposable
             if (clipped)
                 Target.Restore();
         }
+    }
+
+    // Art on whole pixels that is neither faded nor tinted, over pixels in memory within a plain clip, is laid by our own
+    // blend, which copies the opaque run of each row: Skia's blend runs its old SSE2 code, four pixels at a time.
+    private bool Lay(RasterCache.Raster raster, float x, float y)
+    {
+        if (!Blend.Worthwhile || imagePaint.Color.Alpha < byte.MaxValue || imagePaint.ColorFilter is not null
+            || raster.Pixels is not { } image || Target.Context is not null || !Target.IsClipRect
+            || TargetPixels() is not { } target || target.Order != image.Order)
+        {
+            return false;
+        }
+        var corner = new SKPointI((int)x + raster.Corner.X, (int)y + raster.Corner.Y);
+        Blend.Over(target, Target.DeviceClipBounds, image, corner, raster.OpaqueRuns);
+        return true;
     }
 
     // Turned art that is only faded or multiplied by a colour, wholly within a plain clip of pixels in memory, is worked

@@ -124,5 +124,8 @@ internal sealed class RasterCache : IDisposable
 
         /// <summary>The image's pixels, which live as long as it does.</summary>
         public Sampler.Pixels? Pixels { get; init; }
+
+        /// <summary>The longest run of opaque pixels in each row of <see cref="Pixels"/>, found when first asked.</summary>
+        public (int First, int End)[] OpaqueRuns => field ??= Pixels is { } pixels ? Blend.OpaqueRuns(pixels) : [];
     }
 }

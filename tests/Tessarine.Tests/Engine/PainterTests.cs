@@ -49,9 +49,9 @@ public sealed class PainterTests
         }
     }
 
-    // Art on whole pixels that is neither faded nor tinted has its opaque rows copied apart within a plain clip, and is
-    // blended whole within any other: an opaque sky, a wall opaque from the ground down and a glow with no opaque pixel,
-    // whole and cut by the clip on each side, must come out the same to the byte.
+    // Art on whole pixels that is neither faded nor tinted is laid by our own blend within a plain clip, and by Skia within
+    // any other: an opaque sky, a wall opaque from the ground down and a glow with no opaque pixel, whole and cut by the clip
+    // on each side, must come out the same to the byte.
     [Theory]
     [InlineData("fields/0/sky")]
     [InlineData("fields/0/wall_0")]
