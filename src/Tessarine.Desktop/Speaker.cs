@@ -11,7 +11,7 @@ namespace Tessarine.Desktop;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
-    private const int ChunkSamples = 512 * Channels;
+    private const int FrameBytes = Channels * sizeof(float);
 
     // What the device plays between two wake-ups of the audio thread: about 43 ms at 48 kHz, twice the usual, so that a
     // night of music wakes it half as often, while a blow is still heard within the time that the eye takes it for one.
@@ -20,7 +20,10 @@ internal sealed unsafe class Speaker : IDisposable
     private readonly GCHandle handle;
     private SDL_AudioStream* stream;
 
-    private Speaker() => handle = GCHandle.Alloc(Mixer);
+    // The audio thread's own: the device asks for about 1400 frames at a time, each in one mix.
+    private float[] mixed = new float[2048 * Channels];
+
+    private Speaker() => handle = GCHandle.Alloc(this);
 
     public AudioMixer Mixer { get; } = new();
 
@@ -70,14 +73,19 @@ internal sealed unsafe class Speaker : IDisposable
         { }
     }
 
+    /// <summary>Mixes what the device needs in one go, so that no mixed sound waits in the stream to delay the next.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    private static void Feed(nint speaker, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
-        var chunk = stackalloc float[ChunkSamples];
-        for (; neededBytes > 0; neededBytes -= ChunkSamples * sizeof(float))
-        {
-            ((AudioMixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
-        }
+        if (neededBytes <= 0)
+            return;
+        var self = (Speaker)GCHandle.FromIntPtr(speaker).Target!;
+        var samples = (neededBytes + FrameBytes - 1) / FrameBytes * Channels;
+        if (self.mixed.Length < samples)
+            self.mixed = new float[samples];
+        var chunk = self.mixed.AsSpan(0, samples);
+        self.Mixer.Mix(chunk);
+        fixed (float* data = chunk)
+            SDL_PutAudioStreamData(stream, (nint)data, samples * sizeof(float));
     }
 }
