@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tessarine.Engine.Audio;
 
@@ -43,45 +44,91 @@ public sealed class PackedSamples
         var length = Math.Min(RunLength, Count - run * RunLength);
         into = into[..length];
         var bits = runs[run];
-        var position = 0L;
+        var position = 0;
 
         // The channels take turns from the first sample of every block, so each keeps its history in locals of its own.
         float left1 = 0, left2 = 0, left3 = 0, right1 = 0, right2 = 0, right3 = 0;
         for (var block = 0; block < length; block += BlockLength)
         {
-            var parameter = (int)(Peek(bits, position) & ((1 << ParameterBits) - 1));
-            position += ParameterBits;
+            var (parameter, mask) = ParameterAt(bits, ref position);
             var end = Math.Min(length, block + BlockLength);
             var i = block;
             for (; i + 1 < end; i += 2)
             {
-                (left3, left2, left1) = (left2, left1, Next(bits, ref position, parameter, 3 * left1 - 3 * left2 + left3));
+                (left3, left2, left1) = (left2, left1, Next(bits, ref position, parameter, mask, 3 * left1 - 3 * left2 + left3));
                 (right3, right2, right1) =
-                    (right2, right1, Next(bits, ref position, parameter, 3 * right1 - 3 * right2 + right3));
+                    (right2, right1, Next(bits, ref position, parameter, mask, 3 * right1 - 3 * right2 + right3));
                 into[i] = left1;
                 into[i + 1] = right1;
             }
             if (i < end)
-                into[i] = Next(bits, ref position, parameter, 3 * left1 - 3 * left2 + left3);
+                into[i] = Next(bits, ref position, parameter, mask, 3 * left1 - 3 * left2 + left3);
         }
         return length;
     }
 
+    /// <summary>
+    /// Fills <paramref name="into"/> with a run and the one after it, if there is one. Two whole runs are unpacked side by
+    /// side: each sample waits for the one before it in its run, and the processor works on the other run meanwhile.
+    /// </summary>
+    public int UnpackTwo(int run, Span<float> into)
+    {
+        if (Count - (run + 1) * RunLength < RunLength)
+        {
+            var first = Unpack(run, into);
+            return run + 1 < runs.Length ? first + Unpack(run + 1, into[RunLength..]) : first;
+        }
+        into = into[..(2 * RunLength)];
+        var (one, other) = (runs[run], runs[run + 1]);
+        var (position, otherPosition) = (0, 0);
+        float left1 = 0, left2 = 0, left3 = 0, right1 = 0, right2 = 0, right3 = 0;
+        float otherLeft1 = 0, otherLeft2 = 0, otherLeft3 = 0, otherRight1 = 0, otherRight2 = 0, otherRight3 = 0;
+        for (var block = 0; block < RunLength; block += BlockLength)
+        {
+            var (parameter, mask) = ParameterAt(one, ref position);
+            var (otherParameter, otherMask) = ParameterAt(other, ref otherPosition);
+            for (var i = block; i < block + BlockLength; i += 2)
+            {
+                (left3, left2, left1) = (left2, left1, Next(one, ref position, parameter, mask, 3 * left1 - 3 * left2 + left3));
+                (otherLeft3, otherLeft2, otherLeft1) = (otherLeft2, otherLeft1,
+                    Next(other, ref otherPosition, otherParameter, otherMask, 3 * otherLeft1 - 3 * otherLeft2 + otherLeft3));
+                (right3, right2, right1) =
+                    (right2, right1, Next(one, ref position, parameter, mask, 3 * right1 - 3 * right2 + right3));
+                (otherRight3, otherRight2, otherRight1) = (otherRight2, otherRight1,
+                    Next(other, ref otherPosition, otherParameter, otherMask, 3 * otherRight1 - 3 * otherRight2 + otherRight3));
+                into[i] = left1;
+                into[i + 1] = right1;
+                into[RunLength + i] = otherLeft1;
+                into[RunLength + i + 1] = otherRight1;
+            }
+        }
+        return 2 * RunLength;
+    }
+
+    /// <summary>A block's Rice parameter, and the mask of the bits that it leaves below the ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (int Parameter, uint Mask) ParameterAt(byte[] bits, ref int position)
+    {
+        var parameter = (int)(Peek(bits, position) & ((1 << ParameterBits) - 1));
+        position += ParameterBits;
+        return (parameter, (1u << parameter) - 1);
+    }
+
     /// <summary>The sample that the next code says, from the guess of its channel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static float Next(byte[] bits, ref long position, int parameter, float guess)
+    private static float Next(byte[] bits, ref int position, int parameter, uint mask, float guess)
     {
         var word = Peek(bits, position);
         var ones = BitOperations.TrailingZeroCount(~word);
         uint folded;
         if (ones < Escape)
         {
-            folded = (uint)((ulong)ones << parameter | (word >> (ones + 1) & ((1UL << parameter) - 1)));
+            folded = (uint)ones << parameter | ((uint)(word >> (ones + 1)) & mask);
             position += ones + 1 + parameter;
         }
         else
         {
-            folded = (uint)(word >> Escape & ((1UL << ValueBits) - 1));
+            folded = (uint)(word >> Escape) & ((1u << ValueBits) - 1);
             position += Escape + ValueBits;
         }
         var miss = (int)(folded >> 1) ^ -(int)(folded & 1);
@@ -122,8 +169,19 @@ public sealed class PackedSamples
         return BitConverter.UInt32BitsToSingle(sign | BitConverter.SingleToUInt32Bits(small));
     }
 
-    private static ulong Peek(byte[] bits, long position) =>
-        BinaryPrimitives.ReadUInt64LittleEndian(bits.AsSpan((int)(position >> 3))) >> (int)(position & 7);
+    /// <summary>
+    /// The eight bytes from a bit on, read with one test of the bounds. Inlined, and throwing rather than calling out, so
+    /// that the history of the samples stays in registers.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Peek(byte[] bits, int position)
+    {
+        var index = position >> 3;
+        if ((uint)index > (uint)(bits.Length - sizeof(ulong)))
+            throw new InvalidOperationException("A run of samples ends within a code.");
+        var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(bits), index));
+        return (BitConverter.IsLittleEndian ? word : BinaryPrimitives.ReverseEndianness(word)) >> (position & 7);
+    }
 
     /// <summary>Ranks every bit pattern of a half by its value, negative zero just below positive zero.</summary>
     private static int Order(Half sample)

@@ -59,13 +59,13 @@ public sealed class Waveform
     /// <summary>The most that the samples of so many seconds can take, packed.</summary>
     internal static long BytesFor(double seconds) => (long)FramesIn(seconds) * Channels * sizeof(short);
 
-    /// <summary>A place in the samples, and the run around it unpacked.</summary>
+    /// <summary>A place in the samples, and the two runs around it unpacked.</summary>
     public sealed class Reader
     {
         private readonly PackedSamples samples;
         private readonly float gain;
-        private readonly float[] run = new float[PackedSamples.RunLength];
-        private int runIndex = -1;
+        private readonly float[] unpacked = new float[2 * PackedSamples.RunLength];
+        private int runIndex = -2;
         private int runLength;
         private int offset;
 
@@ -79,11 +79,11 @@ public sealed class Waveform
         {
             if (offset == runLength)
             {
-                runLength = samples.Unpack(++runIndex, run);
+                runLength = samples.UnpackTwo(runIndex += 2, unpacked);
                 offset = 0;
             }
             Position++;
-            return run[offset++] * gain;
+            return unpacked[offset++] * gain;
         }
 
         /// <summary>Adds the next samples at a volume, as <see cref="Next"/> and one multiplication each would.</summary>
@@ -93,11 +93,11 @@ public sealed class Waveform
             {
                 if (offset == runLength)
                 {
-                    runLength = samples.Unpack(++runIndex, run);
+                    runLength = samples.UnpackTwo(runIndex += 2, unpacked);
                     offset = 0;
                 }
                 var count = Math.Min(runLength - offset, into.Length - done);
-                var from = run.AsSpan(offset, count);
+                var from = unpacked.AsSpan(offset, count);
                 var to = into.Slice(done, count);
                 // Several lanes at once, each summing just as the loop after it does.
                 var i = 0;
@@ -117,7 +117,7 @@ public sealed class Waveform
             }
             else
             {
-                runIndex = -1;
+                runIndex = -2;
                 runLength = offset = 0;
             }
             Position = 0;

@@ -29,10 +29,19 @@ public class PackedSamplesTests
         var unpacked = new float[packed.Runs * PackedSamples.RunLength];
         var count = Enumerable.Range(0, packed.Runs)
             .Sum(run => packed.Unpack(run, unpacked.AsSpan(run * PackedSamples.RunLength)));
+        var expected = Array.ConvertAll(samples, sample => BitConverter.SingleToInt32Bits((float)sample));
         Assert.Equal(samples.Length, count);
-        Assert.Equal(
-            Array.ConvertAll(samples, sample => BitConverter.SingleToInt32Bits((float)sample)),
-            Array.ConvertAll(unpacked[..count], BitConverter.SingleToInt32Bits));
+        Assert.Equal(expected, Array.ConvertAll(unpacked[..count], BitConverter.SingleToInt32Bits));
+
+        // Two runs side by side from every run on: whole pairs, and a whole run before the short last one or alone.
+        var two = new float[2 * PackedSamples.RunLength];
+        for (var run = 0; run < packed.Runs; run++)
+        {
+            var from = run * PackedSamples.RunLength;
+            var length = packed.UnpackTwo(run, two);
+            Assert.Equal(Math.Min(2 * PackedSamples.RunLength, samples.Length - from), length);
+            Assert.Equal(expected[from..(from + length)], Array.ConvertAll(two[..length], BitConverter.SingleToInt32Bits));
+        }
     }
 
     [Fact]
