@@ -46,32 +46,36 @@ internal static class WindowBench
             yield return new("bare_frame_cpu_percent", bare);
 
             var startButton = SaveAPlayer(scratch.FullName, energySave: false);
-            double inView;
-            using (var game = StartBattle(display, scratch.FullName, startButton))
+            var saving = Path.Combine(scratch.FullName, "energySave");
+            var savingButton = SaveAPlayer(saving, energySave: true);
+            using (var game = new GameProcess(display, scratch.FullName))
             {
-                var watched = CpuPercent(game.Process);
-                inView = watched.Process;
-                yield return new("window_cpu_percent", inView);
-                yield return new("window_game_thread_cpu_percent", watched.GameThread);
-                yield return new("window_sound_thread_cpu_percent", watched.Sound);
-                yield return new("window_compiler_thread_cpu_percent", watched.Compiler);
-                yield return new("window_cpu_of_bare", inView / bare, AtMost: 0.5);
-                yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
+                // The machine's load drifts more in the minutes between two watches than the two modes differ, so the
+                // fight in energy save runs beside the one in view, on a display of its own, and the two are watched in turn.
+                using (var besideDisplay = new VirtualDisplay())
+                using (var saver = new GameProcess(besideDisplay, saving))
+                {
+                    EnterBattle(game, startButton);
+                    EnterBattle(saver, savingButton);
+                    Thread.Sleep(Settling);
+                    var (watched, saved) = CpuPercentInTurn(game.Process, saver.Process);
+                    var inView = watched.Process;
+                    yield return new("window_cpu_percent", inView);
+                    yield return new("window_game_thread_cpu_percent", watched.GameThread);
+                    yield return new("window_sound_thread_cpu_percent", watched.Sound);
+                    yield return new("window_compiler_thread_cpu_percent", watched.Compiler);
+                    yield return new("window_cpu_of_bare", inView / bare, AtMost: 0.5);
+                    yield return new("window_memory_mb", game.Process.WorkingSet64 / Reading.Megabyte, AtMost: 250);
+                    yield return new("energy_save_cpu_percent", saved.Process);
+                    yield return new("energy_save_game_thread_cpu_percent", saved.GameThread);
+                    yield return new("energy_save_sound_thread_cpu_percent", saved.Sound);
+                    yield return new("energy_save_compiler_thread_cpu_percent", saved.Compiler);
+                    yield return new("energy_save_of_window", saved.Process / inView, AtMost: 0.5);
+                }
+
                 var minimised = MinimisedCpuPercent(display, game);
                 yield return new("minimised_cpu_percent", minimised.Process, AtMost: 1);
                 yield return new("minimised_game_thread_cpu_percent", minimised.GameThread);
-            }
-
-            var saving = Path.Combine(scratch.FullName, "energySave");
-            startButton = SaveAPlayer(saving, energySave: true);
-            using (var game = StartBattle(display, saving, startButton))
-            {
-                var watched = CpuPercent(game.Process);
-                yield return new("energy_save_cpu_percent", watched.Process);
-                yield return new("energy_save_game_thread_cpu_percent", watched.GameThread);
-                yield return new("energy_save_sound_thread_cpu_percent", watched.Sound);
-                yield return new("energy_save_compiler_thread_cpu_percent", watched.Compiler);
-                yield return new("energy_save_of_window", watched.Process / inView, AtMost: 0.5);
             }
 
             Environment.SetEnvironmentVariable(AudioDriver, "none");
@@ -102,8 +106,7 @@ internal static class WindowBench
         var game = new GameProcess(display, dataDir);
         try
         {
-            game.Await($"login : {LogInControl.status.readyToPlay}");
-            game.Await(LogInControl.StartLogLine, () => game.Click(startButton));
+            EnterBattle(game, startButton);
             Thread.Sleep(Settling);
             return game;
         }
@@ -112,6 +115,12 @@ internal static class WindowBench
             game.Dispose();
             throw;
         }
+    }
+
+    private static void EnterBattle(GameProcess game, Vector2 startButton)
+    {
+        game.Await($"login : {LogInControl.status.readyToPlay}");
+        game.Await(LogInControl.StartLogLine, () => game.Click(startButton));
     }
 
     private static Shares MinimisedCpuPercent(VirtualDisplay display, GameProcess game)
@@ -126,14 +135,21 @@ internal static class WindowBench
     /// frame, drawing and presenting, the sound device's mixing, and the runtime's compiling of code that has grown hot. The
     /// rest is the built-in server, the collector and the runtime's other work.
     /// </returns>
-    private static Shares CpuPercent(Process process)
+    private static Shares CpuPercent(Process process) =>
+        Median([.. Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process))]);
+
+    /// <summary>Watches two processes in turn, so that what the machine's load does meanwhile falls on both alike.</summary>
+    private static (Shares First, Shares Second) CpuPercentInTurn(Process first, Process second)
     {
-        var watches = Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process)).ToList();
-        return new(Reading.Median([.. watches.Select(watch => watch.Process)]),
+        var watches = Enumerable.Range(0, Watches).Select(_ => (WatchCpuPercent(first), WatchCpuPercent(second))).ToList();
+        return (Median([.. watches.Select(pair => pair.Item1)]), Median([.. watches.Select(pair => pair.Item2)]));
+    }
+
+    private static Shares Median(List<Shares> watches) =>
+        new(Reading.Median([.. watches.Select(watch => watch.Process)]),
             Reading.Median([.. watches.Select(watch => watch.GameThread)]),
             Reading.Median([.. watches.Select(watch => watch.Sound)]),
             Reading.Median([.. watches.Select(watch => watch.Compiler)]));
-    }
 
     private static Shares WatchCpuPercent(Process process)
     {
