@@ -24,6 +24,7 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache rasters = new();
+    private readonly KeptShapes shapes = new();
     private readonly Dictionary<(SKColor, int), SKColorFilter> filters = [];
     private readonly Dictionary<(SKRect, float, float, float, float, float, float), SKPath> outlines = [];
     private readonly SKPaint shapePaint =
@@ -63,6 +64,7 @@ public sealed class Painter : IDisposable
     public void Begin(SKCanvas canvas, float scale, SKPoint corner = default)
     {
         (Target, Resolution, Alpha, rasters.ScreenScale) = (canvas, scale, 1, scale);
+        shapes.NextFrame();
 
         // A window's surface may be made anew between frames, where its pixels move.
         pixelsOf = null;
@@ -93,9 +95,15 @@ public sealed class Painter : IDisposable
         if (fill.A > 0)
         {
             // Square boxes butt against each other; smoothing their edges would show the seam.
-            shapePaint.IsAntialias = radius > 0;
-            Canvas.DrawRoundRect(inner, innerRadius, innerRadius, Fill(fill));
-            shapePaint.IsAntialias = true;
+            var paint = Fill(fill);
+            KeptShapes.Kept? keep = null;
+            if (radius <= 0 || !Kept(inner, innerRadius, 0, null, paint.Color, out keep))
+            {
+                shapePaint.IsAntialias = radius > 0;
+                Canvas.DrawRoundRect(inner, innerRadius, innerRadius, paint);
+                shapePaint.IsAntialias = true;
+                Keep(keep);
+            }
         }
         if (border.A > 0 && borderWidth > 0)
         {
@@ -104,7 +112,11 @@ public sealed class Painter : IDisposable
             if (Outline(inner, innerRadius, borderWidth) is { } outline)
             {
                 paint.Style = SKPaintStyle.Fill;
-                canvas.DrawPath(outline, paint);
+                if (!Kept(inner, innerRadius, borderWidth, outline, paint.Color, out var keep))
+                {
+                    canvas.DrawPath(outline, paint);
+                    Keep(keep);
+                }
             }
             else
             {
@@ -140,6 +152,19 @@ public sealed class Painter : IDisposable
         using var outline = new SKPathBuilder();
         shapePaint.GetFillPath(path, outline, m);
         return outlines[key] = outline.Detach();
+    }
+
+    // A smoothed shape drawn again over the pixels that it was last drawn over is laid as Skia left it then.
+    private bool Kept(SKRect rect, float radius, float width, SKPath? outline, SKColor colour, out KeptShapes.Kept? keep)
+    {
+        keep = null;
+        return TargetPixels() is { } pixels && shapes.Lay(Target, pixels, Matrix, rect, radius, width, outline, colour, out keep);
+    }
+
+    private void Keep(KeptShapes.Kept? keep)
+    {
+        if (keep is not null && TargetPixels() is { } pixels)
+            KeptShapes.Drawn(keep, pixels);
     }
 
     private void DropOutlines()
