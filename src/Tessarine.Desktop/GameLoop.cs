@@ -3,6 +3,7 @@ using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Tessarine.Engine;
 using Tessarine.Engine.Drawing;
+using static SDL.SDL3;
 
 namespace Tessarine.Desktop;
 
@@ -10,6 +11,7 @@ namespace Tessarine.Desktop;
 internal sealed class GameLoop(App app, GameWindow window)
 {
     private const int HiddenFrameRate = 8;
+    private const ulong NanosecondsPerTick = 100;
 
     // No frame takes this long unless the process stood still.
     private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(5);
@@ -88,9 +90,12 @@ internal sealed class GameLoop(App app, GameWindow window)
                 givenBack = now;
             }
 
+            // SDL sleeps to the nanosecond in one call to the system; the runtime's sleep, to the whole millisecond through a
+            // lock and a condition, costs the game thread about a quarter more at each wake-up.
             due += TimeSpan.FromSeconds(1.0 / (window.IsVisible ? app.TargetFrameRate : HiddenFrameRate));
-            if (due > clock.Elapsed)
-                Thread.Sleep(TimeSpan.FromTicks(Math.Max((due - clock.Elapsed).Ticks, 0)));
+            var left = due - clock.Elapsed;
+            if (left > TimeSpan.Zero)
+                SDL_DelayNS((ulong)left.Ticks * NanosecondsPerTick);
             else
                 due = clock.Elapsed;
         }
