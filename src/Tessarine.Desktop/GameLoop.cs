@@ -11,7 +11,6 @@ namespace Tessarine.Desktop;
 internal sealed class GameLoop(App app, GameWindow window)
 {
     private const int HiddenFrameRate = 8;
-    private const ulong NanosecondsPerTick = 100;
 
     // No frame takes this long unless the process stood still.
     private static readonly TimeSpan Standstill = TimeSpan.FromSeconds(5);
@@ -95,7 +94,7 @@ internal sealed class GameLoop(App app, GameWindow window)
             due += TimeSpan.FromSeconds(1.0 / (window.IsVisible ? app.TargetFrameRate : HiddenFrameRate));
             var left = due - clock.Elapsed;
             if (left > TimeSpan.Zero)
-                SDL_DelayNS((ulong)left.Ticks * NanosecondsPerTick);
+                SDL_DelayNS((ulong)(left.Ticks * TimeSpan.NanosecondsPerTick));
             else
                 due = clock.Elapsed;
         }
