@@ -41,10 +41,6 @@ internal static class WindowBench
             });
             yield return new("start_ms", Reading.Median([.. times]), AtMost: 2500);
 
-            // The same frame drawn whole, sixty times a second.
-            var bare = BareFrame.Milliseconds(new WorkClock(threadTime: true)) * FrameRate / 10;
-            yield return new("bare_frame_cpu_percent", bare);
-
             var startButton = SaveAPlayer(scratch.FullName, energySave: false);
             var saving = Path.Combine(scratch.FullName, "energySave");
             var savingButton = SaveAPlayer(saving, energySave: true);
@@ -58,8 +54,9 @@ internal static class WindowBench
                     EnterBattle(game, startButton);
                     EnterBattle(saver, savingButton);
                     Thread.Sleep(Settling);
-                    var (watched, saved) = CpuPercentInTurn(game.Process, saver.Process);
+                    var (watched, saved, bare) = CpuPercentInTurn(game.Process, saver.Process);
                     var inView = watched.Process;
+                    yield return new("bare_frame_cpu_percent", bare);
                     yield return new("window_cpu_percent", inView);
                     yield return new("window_game_thread_cpu_percent", watched.GameThread);
                     yield return new("window_sound_thread_cpu_percent", watched.Sound);
@@ -138,11 +135,19 @@ internal static class WindowBench
     private static Shares CpuPercent(Process process) =>
         Median([.. Enumerable.Range(0, Watches).Select(_ => WatchCpuPercent(process))]);
 
-    /// <summary>Watches two processes in turn, so that what the machine's load does meanwhile falls on both alike.</summary>
-    private static (Shares First, Shares Second) CpuPercentInTurn(Process first, Process second)
+    /// <summary>
+    /// Watches two processes in turn, and after each pair of watches times the bare frame, so that what the machine's load
+    /// does meanwhile falls on all three alike.
+    /// </summary>
+    /// <returns>The two processes' shares, and the share of a core that the bare frame drawn sixty times a second takes.</returns>
+    private static (Shares First, Shares Second, double Bare) CpuPercentInTurn(Process first, Process second)
     {
-        var watches = Enumerable.Range(0, Watches).Select(_ => (WatchCpuPercent(first), WatchCpuPercent(second))).ToList();
-        return (Median([.. watches.Select(pair => pair.Item1)]), Median([.. watches.Select(pair => pair.Item2)]));
+        var clock = new WorkClock(threadTime: true);
+        var rounds = Enumerable.Range(0, Watches)
+            .Select(_ => (WatchCpuPercent(first), WatchCpuPercent(second), BareFrame.Milliseconds(clock) * FrameRate / 10))
+            .ToList();
+        return (Median([.. rounds.Select(round => round.Item1)]), Median([.. rounds.Select(round => round.Item2)]),
+            Reading.Median([.. rounds.Select(round => round.Item3)]));
     }
 
     private static Shares Median(List<Shares> watches) =>
