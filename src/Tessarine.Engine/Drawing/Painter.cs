@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Tessarine.Engine.Drawing;
@@ -262,7 +263,7 @@ public sealed class Painter : IDisposable
         else
         {
             var device = Affine.Then(matrix, SKMatrix.CreateScale(1 / scale, 1 / scale));
-            if (Sample(raster, device))
+            if (Sample(raster, device) || Scale(raster, device))
                 return;
             var clipped = ClipToInk(raster, device);
             Target.SetMatrix(device);
@@ -303,6 +304,21 @@ public sealed class Painter : IDisposable
         if ((!scaled && !bounds.Contains(Outwards(whole, Margin))) || TargetPixels() is not { } target || target.Order != image.Order)
             return false;
         Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
+        return true;
+    }
+
+    // Art that is only scaled and at most faded, over pixels in memory within a plain clip, is worked out here eight
+    // pixels at a time to the pixels that Skia's older way for such art gives; one by one, Skia's is the faster. Art that
+    // is only moved Skia lays on whole pixels.
+    private bool Scale(RasterCache.Raster raster, SKMatrix device)
+    {
+        if (!Avx2.IsSupported || device is not { SkewX: 0, SkewY: 0 } || device is { ScaleX: 1, ScaleY: 1 } || imagePaint.ColorFilter is not null
+            || raster.Pixels is not { } image || !ScaledArt.Serves(image.Order) || Target.Context is not null
+            || !Target.IsClipRect || TargetPixels() is not { } target || target.Order != image.Order)
+        {
+            return false;
+        }
+        ScaledArt.Draw(target, [Target.DeviceClipBounds], image, device, raster.Corner, imagePaint.Color.Alpha, eightAtOnce: true);
         return true;
     }
 
