@@ -60,8 +60,12 @@ public static unsafe class ScaledArt
         var step = (long)(inverse.ScaleX * FractionalUnit);
         var (lastX, lastY) = (image.Width - 1, image.Height - 1);
 
-        // Where each pixel of a run falls in the picture, which is the same for every row of a clip's part.
-        Span<int> steps = box.Width <= MostOnStack ? stackalloc int[MostOnStack + 8] : new int[box.Width + 8];
+        // Where each pixel of a run falls in the picture, which is the same for every row of a clip's part; and, for
+        // eight at once, the pair of columns that it mixes and the weight of the right one.
+        var length = box.Width + 8;
+        Span<int> steps = length <= MostOnStack ? stackalloc int[MostOnStack] : new int[length];
+        Span<int> pairs = !eightAtOnce ? default : length <= MostOnStack ? stackalloc int[MostOnStack] : new int[length];
+        Span<int> weights = !eightAtOnce ? default : length <= MostOnStack ? stackalloc int[MostOnStack] : new int[length];
         foreach (var clip in clips)
         {
             var part = SKRectI.Intersect(box, clip);
@@ -73,7 +77,8 @@ public static unsafe class ScaledArt
                 for (var i = x; i < Math.Min(x + Piece, part.Width); i++, fx += step)
                     steps[i] = (int)(fx >> 16);
             }
-            var run = steps[..part.Width];
+            if (eightAtOnce)
+                Columns8(steps, pairs, weights, part.Width, lastX);
             for (var y = part.Top; y < part.Bottom; y++)
             {
                 var row = (uint*)(target.Address + ((nint)y * target.RowBytes)) + part.Left;
@@ -82,9 +87,9 @@ public static unsafe class ScaledArt
                 var lower = (uint*)(image.Address + ((nint)Math.Clamp((fy >> 16) + 1, 0, lastY) * image.RowBytes));
                 var rows = new Rows(upper, lower, (fy >> 12) & 0xF, lastX);
                 if (eightAtOnce)
-                    Draw8(row, run, rows, alpha);
+                    Draw8(row, pairs, weights, part.Width, rows, alpha);
                 else
-                    Draw1(row, run, rows, alpha);
+                    Draw1(row, steps[..part.Width], rows, alpha);
             }
         }
     }
@@ -146,65 +151,85 @@ public static unsafe class ScaledArt
             + ((((below >> 8) & EvenChannels) * keep) & ~(uint)EvenChannels);
     }
 
-    // A piece of a row eight pixels at a time, in the same sums, in 16-bit lanes that hold a channel each: the even
-    // channels in one vector, the odd ones, alpha above, in another. Of the last few, only those that the piece holds.
+    // The pair of columns that each pixel of a run mixes, and the weight of the right one in 16ths in both halves of its
+    // lane. Where a point lies beyond the first or the last column, both of Skia's are the pixel at that edge: the pair
+    // at the edge with all the weight on that pixel gives the same. A picture one pixel wide has no pair.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Draw8(uint* row, ReadOnlySpan<int> steps, in Rows rows, byte alpha)
+    private static void Columns8(ReadOnlySpan<int> steps, Span<int> pairs, Span<int> weights, int count, int lastX)
+    {
+        var lastPair = Vector256.Create(Math.Max(lastX - 1, 0));
+        fixed (int* at = steps, pair = pairs, weight = weights)
+        {
+            for (var i = 0; i < count; i += 8)
+            {
+                var f = Avx.LoadVector256(at + i);
+                var column = Avx2.ShiftRightArithmetic(f, 16);
+                var across = Avx2.And(Avx2.ShiftRightArithmetic(f, 12), Vector256.Create(0xF));
+                across = Avx2.BlendVariable(across, Vector256<int>.Zero, Avx2.CompareGreaterThan(Vector256<int>.Zero, column));
+                across = Avx2.BlendVariable(across, Vector256.Create(16), Avx2.CompareGreaterThan(column, lastPair));
+                Avx.Store(pair + i, Avx2.Min(Avx2.Max(column, Vector256<int>.Zero), lastPair));
+                Avx.Store(weight + i, Avx2.Or(across, Avx2.ShiftLeftLogical(across, 16)));
+            }
+        }
+    }
+
+    // A run of a row eight pixels at a time, in the same sums, in 16-bit lanes that hold a channel each: the even channels
+    // in one vector, the odd ones, alpha above, in another. Of the last few, only those that the run holds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Draw8(uint* row, ReadOnlySpan<int> pairs, ReadOnlySpan<int> weights, int count, in Rows rows, byte alpha)
     {
         var down = Vector256.Create((short)rows.Down);
         var up = Vector256.Create((short)(16 - rows.Down));
         var fade = Vector256.Create((short)(alpha + 1));
         var channels = Vector256.Create(EvenChannels).AsInt32();
-        var lastPair = Vector256.Create(rows.LastX - 1);
-        fixed (int* at = steps)
+        var upper = (int*)rows.Upper;
+        var lower = (int*)rows.Lower;
+        fixed (int* pair = pairs, weight = weights)
         {
-            for (var i = 0; i < steps.Length; i += 8)
+            for (var i = 0; i < count; i += 8)
             {
-                var f = Avx.LoadVector256(at + i);
-                var column = Avx2.ShiftRightArithmetic(f, 16);
-                var across = Avx2.And(Avx2.ShiftRightArithmetic(f, 12), Vector256.Create(0xF));
                 Vector256<int> a, b, c, d;
                 if (rows.LastX >= 1)
                 {
-                    // Each pixel's two neighbours in a row are read as one pair. Where a point lies beyond the first or
-                    // the last column, both of Skia's are the pixel at that edge: the pair at the edge with no weight on
-                    // its other pixel, or with that pixel taken for both, gives the same.
-                    var pair = Avx2.Min(Avx2.Max(column, Vector256<int>.Zero), lastPair);
-                    var beyond = Avx2.CompareGreaterThan(column, lastPair);
-                    across = Avx2.BlendVariable(
-                        across, Vector256<int>.Zero, Avx2.Or(Avx2.CompareGreaterThan(Vector256<int>.Zero, column), beyond));
-                    (a, b) = Pairs((int*)rows.Upper, pair);
-                    (c, d) = Pairs((int*)rows.Lower, pair);
-                    (a, c) = (Avx2.BlendVariable(a, b, beyond), Avx2.BlendVariable(c, d, beyond));
+                    (a, b) = Pairs(upper, pair + i);
+                    (c, d) = Pairs(lower, pair + i);
                 }
                 else
                 {
-                    (a, c) = (Vector256.Create(*(int*)rows.Upper), Vector256.Create(*(int*)rows.Lower));
+                    (a, c) = (Vector256.Create(*upper), Vector256.Create(*lower));
                     (b, d) = (a, c);
                 }
                 if (Avx2.Or(Avx2.Or(a, b), Avx2.Or(c, d)) == Vector256<int>.Zero)
                     continue;
-                var weight = Avx2.Or(across, Avx2.ShiftLeftLogical(across, 16)).AsInt16();
-                var even = Smoothed16(Even(a), Even(b), Even(c), Even(d), weight, up, down);
-                var odd = Smoothed16(Odd(a), Odd(b), Odd(c), Odd(d), weight, up, down);
+                var across = Avx.LoadVector256(weight + i).AsInt16();
+                var even = Smoothed16(Even(a), Even(b), Even(c), Even(d), across, up, down);
+                var odd = Smoothed16(Odd(a), Odd(b), Odd(c), Odd(d), across, up, down);
                 if (alpha < byte.MaxValue)
                 {
                     even = Avx2.ShiftRightLogical(Avx2.MultiplyLow(even, fade), 8);
                     odd = Avx2.ShiftRightLogical(Avx2.MultiplyLow(odd, fade), 8);
                 }
 
-                var whole = i + 8 <= steps.Length;
-                var mask = whole ? Vector256<int>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(steps.Length - i), Lanes);
-                var below = whole ? Avx.LoadVector256((int*)row + i) : Avx2.MaskLoad((int*)row + i, mask);
+                // Opaque pixels hide what lies below.
+                var whole = i + 8 <= count;
+                var at = (int*)row + i;
+                var opaque = Avx2.CompareEqual(Avx2.ShiftRightLogical(odd.AsInt32(), 16), Vector256.Create(0xFF));
+                if (whole && Avx.MoveMask(opaque.AsSingle()) == 0xFF)
+                {
+                    Avx.Store(at, Avx2.Or(even.AsInt32(), Avx2.ShiftLeftLogical(odd.AsInt32(), 8)));
+                    continue;
+                }
+                var mask = whole ? Vector256<int>.AllBitsSet : Avx2.CompareGreaterThan(Vector256.Create(count - i), Lanes);
+                var below = whole ? Avx.LoadVector256(at) : Avx2.MaskLoad(at, mask);
                 var keep = Avx2.Subtract(Vector256.Create((short)256), Avx2.Shuffle(odd.AsByte(), AlphaTwice).AsInt16());
                 var result = Avx2.Or(
                     Over16(even, Avx2.And(below, channels).AsInt16(), keep).AsInt32(),
                     Avx2.ShiftLeftLogical(
                         Over16(odd, Avx2.And(Avx2.ShiftRightLogical(below, 8), channels).AsInt16(), keep).AsInt32(), 8));
                 if (whole)
-                    Avx.Store((int*)row + i, result);
+                    Avx.Store(at, result);
                 else
-                    Avx2.MaskStore((int*)row + i, mask, result);
+                    Avx2.MaskStore(at, mask, result);
             }
         }
     }
@@ -213,9 +238,8 @@ public static unsafe class ScaledArt
     // them: the first four hold the places 0, 1, 4 and 5, so that taking every other value of both gives the eight in
     // order.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<int> Left, Vector256<int> Right) Pairs(int* pixels, Vector256<int> at)
+    private static (Vector256<int> Left, Vector256<int> Right) Pairs(int* pixels, int* index)
     {
-        var index = (int*)&at;
         var first = Vector256.Create(
             Vector128.Create(*(long*)(pixels + index[0]), *(long*)(pixels + index[1])),
             Vector128.Create(*(long*)(pixels + index[4]), *(long*)(pixels + index[5]))).AsSingle();
