@@ -26,7 +26,7 @@ public sealed class SamplerTests
             var (width, height) = Dimensions(random);
             var matrix = Turned(random);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
-            var clips = severalClips ? Clips(random) : [One(random)];
+            var clips = severalClips ? ClipTables.Clips(random, Size, Size) : [ClipTables.One(random, Size, Size)];
             var outline = matrix.MapRect(SKRect.Create(corner.X, corner.Y, width, height));
             if (!SKRectI.Inflate(Bounds(clips), -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
                 continue;
@@ -63,7 +63,7 @@ public sealed class SamplerTests
                 move,
                 random.NextSingle() * Size);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
-            var clips = severalClips ? Clips(random) : [One(random)];
+            var clips = severalClips ? ClipTables.Clips(random, Size, Size) : [ClipTables.One(random, Size, Size)];
             changed += Compare(random, width, height, matrix, corner, clips, Tint(random)) ? 1 : 0;
         }
         Assert.True(changed > 150, $"only {changed} drawings changed a pixel");
@@ -89,7 +89,7 @@ public sealed class SamplerTests
             region.Op(clip, SKRegionOperation.Union);
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
-        Onto(bySkia, canvas =>
+        ClipTables.Onto(bySkia, Size, Size, canvas =>
         {
             canvas.ClipRegion(region);
             canvas.SetMatrix(matrix);
@@ -108,7 +108,7 @@ public sealed class SamplerTests
             {
                 Sampler.Draw(
                     new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
-                    Rects(region),
+                    ClipTables.Rects(region),
                     new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
                     matrix,
                     corner,
@@ -178,47 +178,6 @@ public sealed class SamplerTests
                 SKMatrix.CreateRotation(angle));
             if (matrix is not ({ SkewX: 0 } or { SkewY: 0 }))
                 return matrix;
-        }
-    }
-
-    private static SKRectI One(Random random) =>
-        SKRectI.Create(random.Next(Size / 5), random.Next(Size / 5), random.Next(Size * 5 / 8, Size * 4 / 5), random.Next(Size * 5 / 8, Size * 4 / 5));
-
-    // Bands across the whole, with gaps, as a frame's damaged boxes leave them.
-    private static SKRectI[] Clips(Random random)
-    {
-        var clips = new List<SKRectI> { SKRectI.Create(0, 0, Size, 2), SKRectI.Create(0, Size - 2, Size, 2) };
-        for (var top = 2; top < Size - 2; top += random.Next(3, 12))
-        {
-            var left = random.Next(Size / 2);
-            clips.Add(new SKRectI(left, top, random.Next(left + 1, Size), Math.Min(top + random.Next(1, 8), Size - 2)));
-        }
-        clips.Add(SKRectI.Create(0, 0, 1, Size));
-        clips.Add(SKRectI.Create(Size - 1, 0, 1, Size));
-        return [.. clips];
-    }
-
-    private static SKRectI[] Rects(SKRegion region)
-    {
-        var rects = new List<SKRectI>();
-        using var iterator = region.CreateRectIterator();
-        while (iterator.Next(out var rect))
-            rects.Add(rect);
-        return [.. rects];
-    }
-
-    private static void Onto(uint[] pixels, Action<SKCanvas> draw)
-    {
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(Size, Size), handle.AddrOfPinnedObject(), Size * 4);
-            draw(surface.Canvas);
-            surface.Canvas.Flush();
-        }
-        finally
-        {
-            handle.Free();
         }
     }
 }

@@ -49,7 +49,7 @@ public sealed class ScaledArtTests
                 move,
                 random.NextSingle() * Height);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
-            var clips = severalClips ? Clips(random) : [One(random)];
+            var clips = severalClips ? ClipTables.Clips(random, Width, Height) : [ClipTables.One(random, Width, Height)];
             changed += Compare(random, width, height, matrix, corner, clips) ? 1 : 0;
         }
         Assert.True(changed > 150, $"only {changed} drawings changed a pixel");
@@ -106,7 +106,7 @@ public sealed class ScaledArtTests
             region.Op(clip, SKRegionOperation.Union);
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
-        Onto(bySkia, canvas =>
+        ClipTables.Onto(bySkia, Width, Height, canvas =>
         {
             canvas.ClipRegion(region);
             canvas.SetMatrix(matrix);
@@ -123,7 +123,7 @@ public sealed class ScaledArtTests
             {
                 ScaledArt.Draw(
                     new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Width * 4, Width, Height, order),
-                    Rects(region),
+                    ClipTables.Rects(region),
                     new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
                     matrix,
                     corner,
@@ -159,46 +159,5 @@ public sealed class ScaledArtTests
             }
         }
         return pixels;
-    }
-
-    private static SKRectI One(Random random) => SKRectI.Create(
-        random.Next(Width / 5), random.Next(Height / 5), random.Next(Width * 5 / 8, Width * 4 / 5), random.Next(Height * 5 / 8, Height * 4 / 5));
-
-    // Bands across the whole, with gaps, as a frame's damaged boxes leave them.
-    private static SKRectI[] Clips(Random random)
-    {
-        var clips = new List<SKRectI> { SKRectI.Create(0, 0, Width, 2), SKRectI.Create(0, Height - 2, Width, 2) };
-        for (var top = 2; top < Height - 2; top += random.Next(3, 12))
-        {
-            var left = random.Next(Width / 2);
-            clips.Add(new SKRectI(left, top, random.Next(left + 1, Width), Math.Min(top + random.Next(1, 8), Height - 2)));
-        }
-        clips.Add(SKRectI.Create(0, 0, 1, Height));
-        clips.Add(SKRectI.Create(Width - 1, 0, 1, Height));
-        return [.. clips];
-    }
-
-    private static SKRectI[] Rects(SKRegion region)
-    {
-        var rects = new List<SKRectI>();
-        using var iterator = region.CreateRectIterator();
-        while (iterator.Next(out var rect))
-            rects.Add(rect);
-        return [.. rects];
-    }
-
-    private static void Onto(uint[] pixels, Action<SKCanvas> draw)
-    {
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(Width, Height), handle.AddrOfPinnedObject(), Width * 4);
-            draw(surface.Canvas);
-            surface.Canvas.Flush();
-        }
-        finally
-        {
-            handle.Free();
-        }
     }
 }

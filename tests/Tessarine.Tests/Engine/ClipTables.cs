@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tessarine.Tests.EngineCore;
+
+/// <summary>Clips and targets for drawing tests that hold our own drawing against Skia's, byte for byte.</summary>
+internal static class ClipTables
+{
+    /// <summary>One clip that takes in most of a target, at a random place.</summary>
+    public static SKRectI One(Random random, int width, int height) => SKRectI.Create(
+        random.Next(width / 5), random.Next(height / 5), random.Next(width * 5 / 8, width * 4 / 5), random.Next(height * 5 / 8, height * 4 / 5));
+
+    /// <summary>Bands across the whole, with gaps, as a frame's damaged boxes leave them.</summary>
+    public static SKRectI[] Clips(Random random, int width, int height)
+    {
+        var clips = new List<SKRectI> { SKRectI.Create(0, 0, width, 2), SKRectI.Create(0, height - 2, width, 2) };
+        for (var top = 2; top < height - 2; top += random.Next(3, 12))
+        {
+            var left = random.Next(width / 2);
+            clips.Add(new SKRectI(left, top, random.Next(left + 1, width), Math.Min(top + random.Next(1, 8), height - 2)));
+        }
+        clips.Add(SKRectI.Create(0, 0, 1, height));
+        clips.Add(SKRectI.Create(width - 1, 0, 1, height));
+        return [.. clips];
+    }
+
+    /// <summary>The rectangles of a region, which do not overlap.</summary>
+    public static SKRectI[] Rects(SKRegion region)
+    {
+        var rects = new List<SKRectI>();
+        using var iterator = region.CreateRectIterator();
+        while (iterator.Next(out var rect))
+            rects.Add(rect);
+        return [.. rects];
+    }
+
+    /// <summary>Lets Skia draw onto pixels of the given size.</summary>
+    public static void Onto(uint[] pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height), handle.AddrOfPinnedObject(), width * 4);
+            draw(surface.Canvas);
+            surface.Canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
+}
