@@ -24,6 +24,27 @@ internal static class ClipTables
         return [.. clips];
     }
 
+    /// <summary>
+    /// A scale, shrinking far or enlarging up to the given times or lying within a hair of 1, mirrored now and then, not
+    /// the same each way, moved to a random place on a target, often on quarter pixels.
+    /// </summary>
+    public static SKMatrix Scaling(Random random, int width, int height, float largest)
+    {
+        var scale = random.Next(4) switch
+        {
+            0 => 0.05f + random.NextSingle() * 0.3f,
+            1 => 2 + random.NextSingle() * (largest - 2),
+            2 => 1 + (random.NextSingle() - 0.5f) * 1e-3f,
+            _ => 0.3f + random.NextSingle() * 2,
+        };
+        var move = random.Next(3) == 0 ? MathF.Round(random.NextSingle() * width * 4) / 4 : random.NextSingle() * width;
+        return SKMatrix.CreateScaleTranslation(
+            scale * (random.Next(4) == 0 ? -1 : 1),
+            scale * (0.7f + random.NextSingle() * 0.6f) * (random.Next(4) == 0 ? -1 : 1),
+            move,
+            random.NextSingle() * height);
+    }
+
     /// <summary>The rectangles of a region, which do not overlap.</summary>
     public static SKRectI[] Rects(SKRegion region)
     {

@@ -49,19 +49,7 @@ public sealed class SamplerTests
         for (var drawn = 0; drawn < 300; drawn++)
         {
             var (width, height) = Dimensions(random);
-            var scale = random.Next(4) switch
-            {
-                0 => 0.05f + random.NextSingle() * 0.3f,
-                1 => 2 + random.NextSingle() * 4,
-                2 => 1 + (random.NextSingle() - 0.5f) * 1e-3f,
-                _ => 0.3f + random.NextSingle() * 2,
-            };
-            var move = random.Next(3) == 0 ? MathF.Round(random.NextSingle() * Size * 4) / 4 : random.NextSingle() * Size;
-            var matrix = SKMatrix.CreateScaleTranslation(
-                scale * (random.Next(4) == 0 ? -1 : 1),
-                scale * (0.7f + random.NextSingle() * 0.6f) * (random.Next(4) == 0 ? -1 : 1),
-                move,
-                random.NextSingle() * Size);
+            var matrix = ClipTables.Scaling(random, Size, Size, largest: 6);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
             var clips = severalClips ? ClipTables.Clips(random, Size, Size) : [ClipTables.One(random, Size, Size)];
             changed += Compare(random, width, height, matrix, corner, clips, Tint(random)) ? 1 : 0;

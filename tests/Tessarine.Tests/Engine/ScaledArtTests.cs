@@ -35,19 +35,7 @@ public sealed class ScaledArtTests
                 2 or 3 => (random.Next(2, 400), random.Next(2, 400)),
                 _ => (random.Next(1, 40), random.Next(1, 40)),
             };
-            var scale = random.Next(4) switch
-            {
-                0 => 0.05f + random.NextSingle() * 0.3f,
-                1 => 2 + random.NextSingle() * 6,
-                2 => 1 + (random.NextSingle() - 0.5f) * 1e-3f,
-                _ => 0.3f + random.NextSingle() * 2,
-            };
-            var move = random.Next(3) == 0 ? MathF.Round(random.NextSingle() * Width * 4) / 4 : random.NextSingle() * Width;
-            var matrix = SKMatrix.CreateScaleTranslation(
-                scale * (random.Next(4) == 0 ? -1 : 1),
-                scale * (0.7f + random.NextSingle() * 0.6f) * (random.Next(4) == 0 ? -1 : 1),
-                move,
-                random.NextSingle() * Height);
+            var matrix = ClipTables.Scaling(random, Width, Height, largest: 8);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
             var clips = severalClips ? ClipTables.Clips(random, Width, Height) : [ClipTables.One(random, Width, Height)];
             changed += Compare(random, width, height, matrix, corner, clips) ? 1 : 0;
