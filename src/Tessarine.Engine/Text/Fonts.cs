@@ -13,7 +13,8 @@ internal sealed record ShapedText(SKTypeface Face, ushort[] Glyphs, SKPoint[] Po
 /// </summary>
 public sealed class Fonts
 {
-    private const int MaxShapedWords = 8192;
+    // Shaped words kept in each of the two generations of the cache.
+    private const int WordsInGeneration = 1024;
     private const float ShapingSize = 512;
 
     private static readonly Lock Gate = new();
@@ -45,7 +46,7 @@ public sealed class Fonts
     };
 
     private readonly Dictionary<int, SKShaper> byCharacter = [];
-    private readonly Dictionary<string, ShapedText> words = [];
+    private readonly WordCache<ShapedText> words = new(WordsInGeneration);
     private readonly List<(SKShaper Shaper, SKFont Font)> faces = [];
     private readonly SKFontStyle style;
     private readonly string language;
@@ -117,20 +118,18 @@ public sealed class Fonts
     {
         lock (Gate)
         {
-            if (words.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var known))
+            if (words.TryGet(text, out var known))
                 return known;
-            if (words.Count >= MaxShapedWords)
-                words.Clear();
 
             Rune.DecodeFromUtf16(text, out var first, out _);
             var shaper = ShaperOf(first);
             var word = text.ToString();
             var shaped = shaper.Shape(word, faces.Find(face => face.Shaper == shaper).Font);
-            return words[word] = new ShapedText(
+            return words.Add(word, new ShapedText(
                 shaper.Typeface,
                 Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
                 Array.ConvertAll(shaped.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
-                shaped.Width / ShapingSize);
+                shaped.Width / ShapingSize));
         }
     }
 
