@@ -1,5 +1,6 @@
+using System.Buffers;
 using System.Globalization;
-using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tessarine.Engine.Storage;
@@ -13,6 +14,10 @@ public sealed class Preferences
 
     private readonly DataFolder folder = DataFolder.Current;
     private readonly Dictionary<string, Lazy<string>> values = [];
+
+    // The file as it is written. The runtime's serialiser would borrow ever larger buffers of the shared pool for it,
+    // and each worker thread that wrote the file would keep a set of its own, some megabytes in a night.
+    private readonly ArrayBufferWriter<byte> written = new();
     private bool changed;
 
     public Preferences()
@@ -87,9 +92,24 @@ public sealed class Preferences
         if (changed)
         {
             var snapshot = values.ToArray();
-            folder.WriteLater(FileName, () =>
-                Encoding.UTF8.GetBytes(Json.Serialize(snapshot.ToDictionary(entry => entry.Key, entry => entry.Value.Value))));
+            folder.WriteLater(FileName, () => Utf8(snapshot));
             changed = false;
+        }
+    }
+
+    private byte[] Utf8(KeyValuePair<string, Lazy<string>>[] snapshot)
+    {
+        lock (written)
+        {
+            written.ResetWrittenCount();
+            using (var writer = new Utf8JsonWriter(written, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            {
+                writer.WriteStartObject();
+                foreach (var (key, value) in snapshot)
+                    writer.WriteString(key, value.Value);
+                writer.WriteEndObject();
+            }
+            return written.WrittenSpan.ToArray();
         }
     }
 }

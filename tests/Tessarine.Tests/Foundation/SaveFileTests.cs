@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tessarine.Engine;
 using Tessarine.Engine.Storage;
 using Tessarine.Game.Foundation;
 using Tessarine.Game.Shell;
@@ -355,6 +356,29 @@ public sealed class SaveFileTests
         Coins = coins;
         SaveData.setString(new string('x', 100), "padding", "text");
         game.App.RaiseQuit();
+    }
+
+    [Fact]
+    public void PreferencesAreWrittenAsTheSerialiserWritesThemAndReadBackWhateverTheyHold()
+    {
+        var odd = new Dictionary<string, string>
+        {
+            ["quote \" back \\ slash / plus +"] = "line\nfeed\ttab \u0001 <b>&amp;</b> 'single'",
+            ["한국어 키"] = "日本語と中文 🐉",
+            ["long"] = new string('A', 150_000) + "+/=",
+        };
+        using (new GameRun(files))
+        {
+            foreach (var (key, value) in odd)
+                Preferences.Current.SetString(key, value);
+            Assert.True(Preferences.Current.Flush());
+        }
+
+        var written = files.Read(Preferences.FileName);
+        var read = Json.Deserialize<Dictionary<string, string>>(Encoding.UTF8.GetString(written));
+        Assert.Equal(Encoding.UTF8.GetBytes(Json.Serialize(read)), written);
+        using (new GameRun(files))
+            Assert.All(odd, pair => Assert.Equal(pair.Value, Preferences.Current.GetString(pair.Key)));
     }
 
     private string OnDisk() => AES.Decrypt(Encoding.UTF8.GetString(files.Read(SaveFile)), GameSettings.Shipped.SaveKey);
