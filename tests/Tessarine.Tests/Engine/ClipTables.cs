@@ -1,9 +1,10 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tessarine.Engine.Drawing;
 
 namespace Tessarine.Tests.EngineCore;
 
-/// <summary>Clips and targets for drawing tests that hold our own drawing against Skia's, byte for byte.</summary>
+/// <summary>Clips, targets and art for drawing tests that hold our own drawing against Skia's, byte for byte.</summary>
 internal static class ClipTables
 {
     /// <summary>One clip that takes in most of a target, at a random place.</summary>
@@ -68,6 +69,53 @@ internal static class ClipTables
         finally
         {
             handle.Free();
+        }
+    }
+
+    /// <summary>The region that a list of clips makes up together.</summary>
+    public static SKRegion Region(SKRectI[] clips)
+    {
+        var region = new SKRegion();
+        foreach (var clip in clips)
+            region.Op(clip, SKRegionOperation.Union);
+        return region;
+    }
+
+    /// <summary>Premultiplied pixels, a quarter of them transparent; bare edges have no ink in the outer rows and columns.</summary>
+    public static uint[] Art(Random random, int width, int height, bool bareEdges)
+    {
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
+                if ((bareEdges && edge) || random.Next(4) == 0)
+                    continue;
+                var a = random.Next(3) == 0 ? 255 : random.Next(256);
+                pixels[y * width + x] = (uint)(random.Next(a + 1) | random.Next(a + 1) << 8 | random.Next(a + 1) << 16 | a << 24);
+            }
+        }
+        return pixels;
+    }
+
+    /// <summary>Lets our own drawing draw art onto pixels of the given size, both in Skia's byte order.</summary>
+    public static void Pinned(
+        uint[] target, int width, int height, uint[] art, int artWidth, int artHeight, Action<Sampler.Pixels, Sampler.Pixels> draw)
+    {
+        var order = SKImageInfo.PlatformColorType;
+        var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
+        var targetHandle = GCHandle.Alloc(target, GCHandleType.Pinned);
+        try
+        {
+            draw(
+                new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), width * 4, width, height, order),
+                new Sampler.Pixels(artHandle.AddrOfPinnedObject(), artWidth * 4, artWidth, artHeight, order));
+        }
+        finally
+        {
+            artHandle.Free();
+            targetHandle.Free();
         }
     }
 }

@@ -68,13 +68,11 @@ public sealed class SamplerTests
     private static bool Compare(
         Random random, int width, int height, SKMatrix matrix, SKPointI corner, SKRectI[] clips, SKColor? tint)
     {
-        var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
+        var art = ClipTables.Art(random, width, height, bareEdges: random.Next(3) == 0);
         var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
-        var below = Art(random, Size, Size, bareEdges: false);
+        var below = ClipTables.Art(random, Size, Size, bareEdges: false);
         var bySkia = below.ToArray();
-        using var region = new SKRegion();
-        foreach (var clip in clips)
-            region.Op(clip, SKRegionOperation.Union);
+        using var region = ClipTables.Region(clips);
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
         ClipTables.Onto(bySkia, Size, Size, canvas =>
@@ -90,23 +88,8 @@ public sealed class SamplerTests
         foreach (var eightAtOnce in Avx2.IsSupported ? new[] { true, false } : [false])
         {
             var bySampler = below.ToArray();
-            var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
-            var targetHandle = GCHandle.Alloc(bySampler, GCHandleType.Pinned);
-            try
-            {
-                Sampler.Draw(
-                    new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Size * 4, Size, Size, order),
-                    ClipTables.Rects(region),
-                    new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
-                    matrix,
-                    corner,
-                    new Sampler.Paint(alpha, inOrder, eightAtOnce));
-            }
-            finally
-            {
-                artHandle.Free();
-                targetHandle.Free();
-            }
+            ClipTables.Pinned(bySampler, Size, Size, art, width, height, (target, image) =>
+                Sampler.Draw(target, ClipTables.Rects(region), image, matrix, corner, new Sampler.Paint(alpha, inOrder, eightAtOnce)));
             var differ = Enumerable.Range(0, Size * Size).FirstOrDefault(i => bySkia[i] != bySampler[i], -1);
             Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} corner {corner} "
                 + $"alpha {alpha} tint {tint} eight at once {eightAtOnce}: pixel {differ % Size},{differ / Size} is "
@@ -120,24 +103,6 @@ public sealed class SamplerTests
     private static uint InOrder(SKColor colour, SKColorType order) => order == SKColorType.Bgra8888
         ? (uint)colour
         : (uint)(colour.Alpha << 24 | colour.Blue << 16 | colour.Green << 8 | colour.Red);
-
-    // Premultiplied pixels, a quarter of them transparent; bare edges have no ink in the outer rows and columns.
-    private static uint[] Art(Random random, int width, int height, bool bareEdges)
-    {
-        var pixels = new uint[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
-                if ((bareEdges && edge) || random.Next(4) == 0)
-                    continue;
-                var a = random.Next(3) == 0 ? 255 : random.Next(256);
-                pixels[y * width + x] = (uint)(random.Next(a + 1) | random.Next(a + 1) << 8 | random.Next(a + 1) << 16 | a << 24);
-            }
-        }
-        return pixels;
-    }
 
     private static SKMatrix Turned(Random random)
     {

@@ -85,13 +85,11 @@ public sealed class ScaledArtTests
     // Draws random art, faded or not, by Skia and by us over the same random pixels, and tells whether it changed any.
     private static bool Compare(Random random, int width, int height, SKMatrix matrix, SKPointI corner, SKRectI[] clips)
     {
-        var art = Art(random, width, height, bareEdges: random.Next(3) == 0);
+        var art = ClipTables.Art(random, width, height, bareEdges: random.Next(3) == 0);
         var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
-        var below = Art(random, Width, Height, bareEdges: false);
+        var below = ClipTables.Art(random, Width, Height, bareEdges: false);
         var bySkia = below.ToArray();
-        using var region = new SKRegion();
-        foreach (var clip in clips)
-            region.Op(clip, SKRegionOperation.Union);
+        using var region = ClipTables.Region(clips);
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
         ClipTables.Onto(bySkia, Width, Height, canvas =>
@@ -101,51 +99,16 @@ public sealed class ScaledArtTests
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
             canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
         });
-        var order = SKImageInfo.PlatformColorType;
         foreach (var eightAtOnce in Avx2.IsSupported ? new[] { true, false } : [false])
         {
             var byUs = below.ToArray();
-            var artHandle = GCHandle.Alloc(art, GCHandleType.Pinned);
-            var targetHandle = GCHandle.Alloc(byUs, GCHandleType.Pinned);
-            try
-            {
-                ScaledArt.Draw(
-                    new Sampler.Pixels(targetHandle.AddrOfPinnedObject(), Width * 4, Width, Height, order),
-                    ClipTables.Rects(region),
-                    new Sampler.Pixels(artHandle.AddrOfPinnedObject(), width * 4, width, height, order),
-                    matrix,
-                    corner,
-                    alpha,
-                    eightAtOnce);
-            }
-            finally
-            {
-                artHandle.Free();
-                targetHandle.Free();
-            }
+            ClipTables.Pinned(byUs, Width, Height, art, width, height, (target, image) =>
+                ScaledArt.Draw(target, ClipTables.Rects(region), image, matrix, corner, alpha, eightAtOnce));
             var differ = Enumerable.Range(0, Width * Height).FirstOrDefault(i => bySkia[i] != byUs[i], -1);
             Assert.True(differ < 0, $"{matrix.Values.Aggregate("", (text, value) => text + $"{value:R} ")} art {width}x{height} "
                 + $"corner {corner} alpha {alpha} eight at once {eightAtOnce}: pixel {differ % Width},{differ / Width} is "
                 + $"{byUs[Math.Max(differ, 0)]:X8}, Skia drew {bySkia[Math.Max(differ, 0)]:X8}");
         }
         return !below.AsSpan().SequenceEqual(bySkia);
-    }
-
-    // Premultiplied pixels, a quarter of them transparent; bare edges have no ink in the outer rows and columns.
-    private static uint[] Art(Random random, int width, int height, bool bareEdges)
-    {
-        var pixels = new uint[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var edge = x == 0 || y == 0 || x == width - 1 || y == height - 1;
-                if ((bareEdges && edge) || random.Next(4) == 0)
-                    continue;
-                var a = random.Next(3) == 0 ? 255 : random.Next(256);
-                pixels[y * width + x] = (uint)(random.Next(a + 1) | random.Next(a + 1) << 8 | random.Next(a + 1) << 16 | a << 24);
-            }
-        }
-        return pixels;
     }
 }
