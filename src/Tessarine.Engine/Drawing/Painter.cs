@@ -19,6 +19,10 @@ public sealed class Painter : IDisposable
     // Fewer bare pixels than this are not worth working out a clip round the ink.
     private const int BarePixels = 1_200;
 
+    // How far beyond the target turned art may reach, in pixels, for our own drawing to cut it to the clip as Skia does:
+    // as far as that has been held against Skia's. A zooming tween may take art further, which Skia then draws.
+    private const float Reach = 2048;
+
     // Room round a picture within the clip, in pixels: Skia cuts the edges of a drawing that reaches the clip's bounds.
     private const int Margin = 2;
 
@@ -288,9 +292,10 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    // Turned art that is only faded or multiplied by a colour, wholly within a plain clip of pixels in memory, is worked
-    // out here rather than by Skia, to the same pixels; and so is scaled art that is multiplied by a colour, in any plain
-    // clip. Skia draws scaled art that is not tinted another way, and art that is only moved as it is.
+    // Turned art that is only faded or multiplied by a colour, in a plain clip of pixels in memory, is worked out here
+    // rather than by Skia, to the same pixels, cut where it reaches beyond the clip as Skia cuts it; and so is scaled art
+    // that is multiplied by a colour, in any plain clip. Skia draws scaled art that is not tinted another way, and art
+    // that is only moved as it is.
     private bool Sample(RasterCache.Raster raster, SKMatrix device)
     {
         var scaled = device is { SkewX: 0, SkewY: 0 };
@@ -299,11 +304,12 @@ public sealed class Painter : IDisposable
         {
             return false;
         }
-        var bounds = Target.DeviceClipBounds;
-        var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
-        if ((!scaled && !bounds.Contains(Outwards(whole, Margin))) || TargetPixels() is not { } target || target.Order != image.Order)
+        if (TargetPixels() is not { } target || target.Order != image.Order)
             return false;
-        Sampler.Draw(target, [bounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
+        var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
+        if (!scaled && !SKRect.Inflate(SKRect.Create(target.Width, target.Height), Reach, Reach).Contains(whole))
+            return false;
+        Sampler.Draw(target, [Target.DeviceClipBounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
         return true;
     }
 

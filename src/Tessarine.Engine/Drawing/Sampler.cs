@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -27,6 +28,9 @@ public static unsafe class Sampler
     private const int SixtyFourths = 64;
     private const int FixedHalf = 0x8000;
 
+    // Skia's nearly zero, below which a side counts as level or upright.
+    private const float NearlyZero = 1f / (1 << 12);
+
     private static readonly Vector256<int> Lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
 
     // The alpha of each pixel, in the upper half of its lane of odd channels, into both halves.
@@ -44,9 +48,9 @@ public static unsafe class Sampler
     /// as Skia's filter that modulates by an opaque colour does it; white leaves the picture as it is.
     /// </param>
     /// <remarks>
-    /// The picture and the target must have one byte order. Turned art must lie within the clips' bounds, where Skia
-    /// leaves its edges as they are; art that is only scaled may reach beyond them, and must be tinted and not merely
-    /// moved, since Skia draws other such art another way.
+    /// The picture and the target must have one byte order. Turned art may reach beyond the clips, whose bounds cut its
+    /// outline as Skia cuts it, and so may art that is only scaled; that must be tinted and not merely moved, since Skia
+    /// draws other such art another way.
     /// </remarks>
     public static void Draw(
         in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha,
@@ -67,8 +71,8 @@ public static unsafe class Sampler
             DrawRect(target, clips, image, matrix, corner, mapping, paint);
             return;
         }
-        Span<Edge> edges = stackalloc Edge[4];
-        var count = Outline(matrix, corner, image.Width, image.Height, edges);
+        Span<Edge> edges = stackalloc Edge[12];
+        var count = Outline(placed, image.Width, image.Height, Bounds(clips), cutAlways: clips.Length > 1, edges);
         if (count < 2)
             return;
         edges = edges[..count];
@@ -110,6 +114,17 @@ public static unsafe class Sampler
         }
     }
 
+    // The box round the clips, which Skia cuts the outline of turned art to.
+    private static SKRect Bounds(ReadOnlySpan<SKRectI> clips)
+    {
+        if (clips.IsEmpty)
+            return SKRect.Empty;
+        var bounds = clips[0];
+        foreach (var clip in clips[1..])
+            bounds = SKRectI.Union(bounds, clip);
+        return bounds;
+    }
+
     private static (float Low, float High) Ordered(float a, float b) => a <= b ? (a, b) : (b, a);
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
@@ -130,37 +145,144 @@ public static unsafe class Sampler
         }
     }
 
-    // The picture's outline as Skia's scan conversion takes it: corners in 64ths of a pixel, edges that step by fixed
-    // point from the centre of each row they cross.
-    private static int Outline(SKMatrix m, SKPointI corner, int width, int height, Span<Edge> edges)
+    // The picture's outline as Skia's scan conversion takes it: the corners of the picture placed on the target, each
+    // side cut to the clips' bounds unless the outline lies well within a single clip; then corners in 64ths of a pixel,
+    // and edges that step by fixed point from the centre of each row they cross.
+    private static int Outline(SKMatrix placed, int width, int height, SKRect clip, bool cutAlways, Span<Edge> edges)
     {
-        Span<(int X, int Y)> points = stackalloc (int, int)[4];
-        var (left, top, right, bottom) = ((float)corner.X, (float)corner.Y, (float)(corner.X + width), (float)(corner.Y + height));
-        points[0] = Map(m, left, top);
-        points[1] = Map(m, right, top);
-        points[2] = Map(m, right, bottom);
-        points[3] = Map(m, left, bottom);
+        Span<SKPoint> points = stackalloc SKPoint[4];
+        points[0] = Map(placed, 0, 0);
+        points[1] = Map(placed, width, 0);
+        points[2] = Map(placed, width, height);
+        points[3] = Map(placed, 0, height);
+        Span<SKPoint> lines = stackalloc SKPoint[4];
         var count = 0;
+        var cut = cutAlways || !Holds(clip, points);
         for (var i = 0; i < 4; i++)
         {
-            var (x0, y0) = points[i];
-            var (x1, y1) = points[(i + 1) % 4];
-            if (y0 > y1)
-                (x0, y0, x1, y1) = (x1, y1, x0, y0);
-            var (first, end) = ((y0 + 32) >> 6, (y1 + 32) >> 6);
-            if (first == end)
-                continue;
-            var slope = (int)Math.Clamp(((long)(x1 - x0) << 16) / (y1 - y0), int.MinValue, int.MaxValue);
-            var down = (first << 6) + 32 - y0;
-            var x = unchecked((x0 + (int)(((long)slope * down) >> 16)) << 10);
-            edges[count++] = new Edge(first, end, x, slope);
+            var (from, to) = (points[i], points[(i + 1) % 4]);
+            if (!cut)
+                (lines[0], lines[1]) = (from, to);
+            var pieces = cut ? Cut(from, to, clip, lines) : 1;
+            for (var piece = 0; piece < pieces; piece++)
+            {
+                if (EdgeOf(lines[piece], lines[piece + 1]) is { } edge)
+                    edges[count++] = edge;
+            }
         }
         return count;
     }
 
-    private static (int X, int Y) Map(SKMatrix m, float x, float y) =>
-        ((int)(((x * m.ScaleX) + (y * m.SkewX) + m.TransX) * SixtyFourths),
-            (int)(((x * m.SkewY) + (y * m.ScaleY) + m.TransY) * SixtyFourths));
+    // Whether the box round the outline, rounded outwards by a little more than half a pixel as Skia rounds it, lies within
+    // a clip; Skia then takes the outline as it is.
+    private static bool Holds(SKRect clip, ReadOnlySpan<SKPoint> points)
+    {
+        const double bias = 0.5 + (1.5 / SixtyFourths);
+        var (left, top, right, bottom) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var point in points)
+            (left, top, right, bottom) = (Math.Min(left, point.X), Math.Min(top, point.Y), Math.Max(right, point.X), Math.Max(bottom, point.Y));
+        return Math.Ceiling(left - bias) >= clip.Left && Math.Ceiling(top - bias) >= clip.Top
+            && Math.Floor(right + bias) <= clip.Right && Math.Floor(bottom + bias) <= clip.Bottom;
+    }
+
+    private static SKPoint Map(SKMatrix m, float x, float y) =>
+        new((x * m.ScaleX) + (y * m.SkewX) + m.TransX, (x * m.SkewY) + (y * m.ScaleY) + m.TransY);
+
+    private static Edge? EdgeOf(SKPoint from, SKPoint to)
+    {
+        var (x0, y0) = ((int)(from.X * SixtyFourths), (int)(from.Y * SixtyFourths));
+        var (x1, y1) = ((int)(to.X * SixtyFourths), (int)(to.Y * SixtyFourths));
+        if (y0 > y1)
+            (x0, y0, x1, y1) = (x1, y1, x0, y0);
+        var (first, end) = ((y0 + 32) >> 6, (y1 + 32) >> 6);
+        if (first == end)
+            return null;
+        var slope = (int)Math.Clamp(((long)(x1 - x0) << 16) / (y1 - y0), int.MinValue, int.MaxValue);
+        var down = (first << 6) + 32 - y0;
+        var x = unchecked((x0 + (int)(((long)slope * down) >> 16)) << 10);
+        return new Edge(first, end, x, slope);
+    }
+
+    // A side cut to a clip, as lines in order from its start: nothing of it above or below the clip, and each part of it
+    // beyond the left or the right laid along that side of the clip. The meeting points are worked out in double precision
+    // and kept within the side.
+    private static int Cut(SKPoint from, SKPoint to, SKRect clip, Span<SKPoint> lines)
+    {
+        var (upper, lower) = from.Y < to.Y ? (0, 1) : (1, 0);
+        Span<SKPoint> ends = [from, to];
+        if (ends[lower].Y <= clip.Top || ends[upper].Y >= clip.Bottom)
+            return 0;
+        Span<SKPoint> side = [from, to];
+        if (ends[upper].Y < clip.Top)
+            side[upper] = new SKPoint(AcrossAt(ends, clip.Top), clip.Top);
+        if (side[lower].Y > clip.Bottom)
+            side[lower] = new SKPoint(AcrossAt(ends, clip.Bottom), clip.Bottom);
+
+        var (leftmost, rightmost, reverse) = from.X < to.X ? (0, 1, false) : (1, 0, true);
+        Span<SKPoint> result = stackalloc SKPoint[4];
+        int count;
+        if (side[rightmost].X <= clip.Left || side[leftmost].X >= clip.Right)
+        {
+            var x = side[rightmost].X <= clip.Left ? clip.Left : clip.Right;
+            result[0] = new SKPoint(x, side[0].Y);
+            result[1] = new SKPoint(x, side[1].Y);
+            (count, reverse) = (1, false);
+        }
+        else
+        {
+            var at = 0;
+            if (side[leftmost].X < clip.Left)
+            {
+                result[at++] = new SKPoint(clip.Left, side[leftmost].Y);
+                result[at] = new SKPoint(clip.Left, DownAt(side, clip.Left));
+            }
+            else
+            {
+                result[at] = side[leftmost];
+            }
+            at++;
+            if (side[rightmost].X > clip.Right)
+            {
+                result[at++] = new SKPoint(clip.Right, DownAt(side, clip.Right));
+                result[at] = new SKPoint(clip.Right, side[rightmost].Y);
+            }
+            else
+            {
+                result[at] = side[rightmost];
+            }
+            count = at;
+        }
+        for (var i = 0; i <= count; i++)
+            lines[reverse ? count - i : i] = result[i];
+        return count;
+    }
+
+    // Where a side crosses a row's line, or a column's, within it.
+    private static float AcrossAt(ReadOnlySpan<SKPoint> side, float y)
+    {
+        if (Math.Abs(side[1].Y - side[0].Y) <= NearlyZero)
+            return (side[0].X + side[1].X) * 0.5f;
+        var (x0, y0, x1, y1) = ((double)side[0].X, (double)side[0].Y, (double)side[1].X, (double)side[1].Y);
+        return (float)Between(x0 + (((double)y - y0) * (x1 - x0) / (y1 - y0)), x0, x1);
+    }
+
+    private static float DownAt(ReadOnlySpan<SKPoint> side, float x)
+    {
+        float y;
+        if (Math.Abs(side[1].X - side[0].X) <= NearlyZero)
+        {
+            y = (side[0].Y + side[1].Y) * 0.5f;
+        }
+        else
+        {
+            var (x0, y0, x1, y1) = ((double)side[0].X, (double)side[0].Y, (double)side[1].X, (double)side[1].Y);
+            y = (float)(y0 + (((double)x - x0) * (y1 - y0) / (x1 - x0)));
+        }
+        return Between(y, side[0].Y, side[1].Y);
+    }
+
+    private static T Between<T>(T value, T a, T b)
+        where T : INumber<T> => T.Clamp(value, T.Min(a, b), T.Max(a, b));
 
     // The pixels of a row between the outline's edges there; the outline is convex, so two edges cross each row.
     private static bool Span(ReadOnlySpan<Edge> edges, int y, out int left, out int right)

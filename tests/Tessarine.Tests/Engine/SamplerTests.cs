@@ -11,24 +11,29 @@ public sealed class SamplerTests
 
     // Turned art drawn by the sampler and by Skia over the same pixels, for many matrices: any angle, angles a hair from
     // a right angle, tiny and large scales, mirrored, fractional moves; faded or not, tinted or not; art whose edges are
-    // inked or bare; within one clip or several. Every byte must agree.
+    // inked or bare; within one clip or several, or reaching out of them by a hair or far, where Skia cuts the outline to
+    // their bounds. Every byte must agree.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    [InlineData(4, true)]
-    public void TurnedArtComesOutAsSkiaDrawsIt(int seed, bool severalClips)
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(4, true, false)]
+    [InlineData(7, false, true)]
+    [InlineData(8, false, true)]
+    [InlineData(9, true, true)]
+    public void TurnedArtComesOutAsSkiaDrawsIt(int seed, bool severalClips, bool cut)
     {
         var random = new Random(seed);
         var (drawn, changed) = (0, 0);
-        while (drawn < 150)
+        while (drawn < (cut ? 500 : 150))
         {
             var (width, height) = Dimensions(random);
             var matrix = Turned(random);
             var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
             var clips = severalClips ? ClipTables.Clips(random, Size, Size) : [ClipTables.One(random, Size, Size)];
-            var outline = matrix.MapRect(SKRect.Create(corner.X, corner.Y, width, height));
-            if (!SKRectI.Inflate(Bounds(clips), -2, -2).Contains(SKRectI.Ceiling(outline, outwards: true)))
+            var outline = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(corner.X, corner.Y, width, height)), outwards: true);
+            var within = SKRectI.Inflate(Bounds(clips), -2, -2).Contains(outline);
+            if (within == cut || !Bounds(clips).IntersectsWith(outline))
                 continue;
             var tint = random.Next(3) == 0 ? Tint(random) : (SKColor?)null;
             changed += Compare(random, width, height, matrix, corner, clips, tint) ? 1 : 0;
