@@ -30,7 +30,7 @@ public sealed class Painter : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly KeptShapes shapes = new();
-    private readonly Dictionary<(SKColor, int), SKColorFilter> filters = [];
+    private readonly Dictionary<(SKColor, int), Filtering> filters = [];
     private readonly Dictionary<(SKRect, float, float, float, float, float, float), SKPath> outlines = [];
     private readonly SKPaint shapePaint =
         new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -42,6 +42,9 @@ public sealed class Painter : IDisposable
 
     // The colour by which the art is multiplied, where a tint does only that.
     private SKColor? modulate;
+
+    // The colour matrix by which the art drawn from now on gains light, where a tint washes it towards white.
+    private Filtering? glare;
     private SKCanvas? pixelsOf;
     private Sampler.Pixels? targetPixels;
 
@@ -212,11 +215,13 @@ public sealed class Painter : IDisposable
         var coarse = new Color(
             MathF.Round(tint.R * steps) / steps, MathF.Round(tint.G * steps) / steps, MathF.Round(tint.B * steps) / steps);
         var wash = (int)(flash * steps);
-        imagePaint.ColorFilter = coarse == Color.White && wash == 0 ? null : Filter(coarse, wash, wash / (float)steps);
-        modulate = imagePaint.ColorFilter is not null && wash == 0 ? coarse : null;
+        var filtering = coarse == Color.White && wash == 0 ? null : Filter(coarse, wash, wash / (float)steps);
+        imagePaint.ColorFilter = filtering?.Filter;
+        modulate = filtering is not null && wash == 0 ? coarse : null;
+        glare = filtering is { Matrix: not null } ? filtering : null;
     }
 
-    public void ClearTint() => (imagePaint.ColorFilter, modulate) = (null, null);
+    public void ClearTint() => (imagePaint.ColorFilter, modulate, glare) = (null, null, null);
 
     public void Dispose()
     {
@@ -292,14 +297,15 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    // Turned art that is only faded or multiplied by a colour, in a plain clip of pixels in memory, is worked out here
-    // rather than by Skia, to the same pixels, cut where it reaches beyond the clip as Skia cuts it; and so is scaled art
-    // that is multiplied by a colour, in any plain clip. Skia draws scaled art that is not tinted another way, and art
-    // that is only moved as it is.
+    // Turned art that is only faded, multiplied by a colour or, where the processor has AVX2, washed with light, in a
+    // plain clip of pixels in memory, is worked out here rather than by Skia, to the same pixels, cut where it reaches
+    // beyond the clip as Skia cuts it; and so is scaled art that is multiplied by a colour, in any plain clip. Skia draws
+    // scaled art that is not tinted another way, and art that is only moved as it is.
     private bool Sample(RasterCache.Raster raster, SKMatrix device)
     {
         var scaled = device is { SkewX: 0, SkewY: 0 };
-        if ((scaled ? modulate is null || device is { ScaleX: 1, ScaleY: 1 } : imagePaint.ColorFilter is not null && modulate is null)
+        var washed = !scaled && glare is not null && Avx2.IsSupported;
+        if ((scaled ? modulate is null || device is { ScaleX: 1, ScaleY: 1 } : imagePaint.ColorFilter is not null && modulate is null && !washed)
             || raster.Pixels is not { } image || Target.Context is not null || !Target.IsClipRect)
         {
             return false;
@@ -309,7 +315,9 @@ public sealed class Painter : IDisposable
         var whole = device.MapRect(SKRect.Create(raster.Corner.X, raster.Corner.Y, raster.Image.Width, raster.Image.Height));
         if (!scaled && !SKRect.Inflate(SKRect.Create(target.Width, target.Height), Reach, Reach).Contains(whole))
             return false;
-        Sampler.Draw(target, [Target.DeviceClipBounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order));
+        Sampler.Draw(
+            target, [Target.DeviceClipBounds], image, device, raster.Corner, imagePaint.Color.Alpha, Tint(target.Order),
+            washed ? glare!.ColoursFor(target.Order) : null);
         return true;
     }
 
@@ -394,36 +402,47 @@ public sealed class Painter : IDisposable
         Target.Restore();
     }
 
-    private SKColorFilter Filter(Color tint, int washStep, float wash)
+    private Filtering Filter(Color tint, int washStep, float wash)
     {
         if (filters.TryGetValue((tint, washStep), out var filter))
             return filter;
         if (filters.Count >= MaxFilters)
             DropFilters();
-        return filters[(tint, washStep)] = washStep == 0
-            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate)
-            : Glare(tint, wash);
+        if (washStep == 0)
+            return filters[(tint, washStep)] = new Filtering(SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate), null);
+        var matrix = Glare(tint, wash);
+        return filters[(tint, washStep)] = new Filtering(SKColorFilter.CreateColorMatrix(matrix), matrix);
     }
 
     // Colours gain light by how much brighter than the ink they are. A white veil would grey the outlines into a ghost.
-    private static SKColorFilter Glare(Color tint, float wash)
+    private static float[] Glare(Color tint, float wash)
     {
         const float inkBrightness = 0.09f;
         var gain = 2.5f * wash;
         var (r, g, b, lift) = (0.33f * gain, 0.55f * gain, 0.12f * gain, -inkBrightness * gain);
-        return SKColorFilter.CreateColorMatrix(
+        return
         [
             tint.R + r, g, b, 0, lift,
             r, tint.G + g, b, 0, lift,
             r, g, tint.B + b, 0, lift,
             0, 0, 0, 1, 0,
-        ]);
+        ];
     }
 
     private void DropFilters()
     {
         foreach (var filter in filters.Values)
-            filter.Dispose();
+            filter.Filter.Dispose();
         filters.Clear();
+    }
+
+    /// <summary>A colour filter of Skia's, and the colour matrix that it applies, if it applies one.</summary>
+    private sealed record Filtering(SKColorFilter Filter, float[]? Matrix)
+    {
+        private Sampler.ColourMatrix? kept;
+
+        /// <summary>The matrix in a target's order of channels, for our own drawing.</summary>
+        public Sampler.ColourMatrix ColoursFor(SKColorType order) =>
+            kept is { Order: var known } && known == order ? kept : kept = new Sampler.ColourMatrix(Matrix, order);
     }
 }

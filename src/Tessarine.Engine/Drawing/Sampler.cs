@@ -18,7 +18,7 @@ namespace Tessarine.Engine.Drawing;
 /// there. Its roundings are kept here step by step, as drawing the same with both shows. The picture must be smaller
 /// than 32,768 pixels each way.
 /// </remarks>
-public static unsafe class Sampler
+public static unsafe partial class Sampler
 {
     // The rounding of a row's mix, and of the mix between rows, in Skia's units.
     private const int RowBias = 384;
@@ -47,6 +47,11 @@ public static unsafe class Sampler
     /// A colour by which each channel of the faded picture is multiplied, premultiplied and in the target's byte order,
     /// as Skia's filter that modulates by an opaque colour does it; white leaves the picture as it is.
     /// </param>
+    /// <param name="colours">
+    /// For turned art in place of a tint, and only where the processor has AVX2: a colour matrix through which the faded
+    /// picture is drawn, as Skia's matrix filter draws it in floats. Its sums come out as Skia's but for a rounding in
+    /// an occasional pixel, which then lies one level off.
+    /// </param>
     /// <remarks>
     /// The picture and the target must have one byte order. Turned art may reach beyond the clips, whose bounds cut its
     /// outline as Skia cuts it, and so may art that is only scaled; that must be tinted and not merely moved, since Skia
@@ -54,8 +59,12 @@ public static unsafe class Sampler
     /// </remarks>
     public static void Draw(
         in Pixels target, ReadOnlySpan<SKRectI> clips, in Pixels image, SKMatrix matrix, SKPointI corner, byte alpha,
-        uint tint = uint.MaxValue) =>
-        Draw(target, clips, image, matrix, corner, new Paint(alpha, tint, EightAtOnce: Avx2.IsSupported));
+        uint tint = uint.MaxValue, ColourMatrix? colours = null)
+    {
+        if (colours is not null && (!Avx2.IsSupported || matrix is { SkewX: 0, SkewY: 0 }))
+            throw new NotSupportedException("A colour matrix is drawn through for turned art with AVX2 only.");
+        Draw(target, clips, image, matrix, corner, new Paint(alpha, tint, EightAtOnce: Avx2.IsSupported, colours));
+    }
 
     /// <summary>Draws as above, eight pixels at once or one by one as processors without AVX2 do, to the same pixels.</summary>
     public static void Draw(
@@ -130,7 +139,7 @@ public static unsafe class Sampler
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
 
     /// <summary>The fade, the tint with one byte for each channel, and whether to work out eight pixels at once.</summary>
-    public readonly record struct Paint(byte Alpha, uint Tint, bool EightAtOnce)
+    public readonly record struct Paint(byte Alpha, uint Tint, bool EightAtOnce, ColourMatrix? Matrix = null)
     {
         public bool Plain => Alpha == byte.MaxValue && Tint == uint.MaxValue;
     }
@@ -304,6 +313,11 @@ public static unsafe class Sampler
     {
         var centreY = y + 0.5f;
         var (rowU, rowV) = ((centreY * m.SkewX) + m.TransX, (centreY * m.ScaleY) + m.TransY);
+        if (paint.Matrix is not null)
+        {
+            SampleThroughMatrix8(row, from, to, rowU, rowV, image, m, paint);
+            return;
+        }
         if (paint.EightAtOnce)
         {
             Sample8(row, from, to, rowU, rowV, image, m, paint);

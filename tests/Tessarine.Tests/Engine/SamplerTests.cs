@@ -42,6 +42,60 @@ public sealed class SamplerTests
         Assert.True(changed > drawn / 2, $"only {changed} of {drawn} drawings changed a pixel");
     }
 
+    // Turned art washed with light through a colour matrix, as a figure flashes when struck: any tint and wash of the
+    // game's steps, faded or not, within the clip or cut by it. Skia works the matrix out in floats whose roundings are
+    // not all known here, so a pixel now and then may lie a level off, and no more than that.
+    [Fact]
+    public void WashedArtComesOutAsSkiaDrawsIt()
+    {
+        if (!Avx2.IsSupported)
+            return;
+        var random = new Random(10);
+        var (drawn, changed, differing, worst) = (0, 0, 0, 0);
+        for (; drawn < 600; drawn++)
+        {
+            var (width, height) = Dimensions(random);
+            var matrix = Turned(random);
+            var corner = new SKPointI(-random.Next(width + 1), -random.Next(height + 1));
+            var clip = ClipTables.One(random, Size, Size);
+            var alpha = random.Next(3) == 0 ? (byte)random.Next(1, 255) : byte.MaxValue;
+            var wash = random.Next(1, 33) / 32f;
+            var (r, g, b, lift) = (0.825f * wash, 1.375f * wash, 0.3f * wash, -0.225f * wash);
+            var (red, green, blue) = (random.Next(33) / 32f, random.Next(33) / 32f, random.Next(33) / 32f);
+            float[] colours = [red + r, g, b, 0, lift, r, green + g, b, 0, lift, r, g, blue + b, 0, lift, 0, 0, 0, 1, 0];
+
+            var art = ClipTables.Art(random, width, height, bareEdges: random.Next(3) == 0);
+            var below = ClipTables.Art(random, Size, Size, bareEdges: false);
+            var bySkia = below.ToArray();
+            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height), MemoryMarshal.AsBytes(art.AsSpan()));
+            ClipTables.Onto(bySkia, Size, Size, canvas =>
+            {
+                canvas.ClipRect(clip);
+                canvas.SetMatrix(matrix);
+                using var filter = SKColorFilter.CreateColorMatrix(colours);
+                using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha), ColorFilter = filter };
+                canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            });
+            var bySampler = below.ToArray();
+            var inOrder = new Sampler.ColourMatrix(colours, SKImageInfo.PlatformColorType);
+            ClipTables.Pinned(bySampler, Size, Size, art, width, height, (target, picture) =>
+                Sampler.Draw(target, [clip], picture, matrix, corner, alpha, colours: inOrder));
+
+            var off = Enumerable.Range(0, Size * Size).Where(i => bySkia[i] != bySampler[i]).ToArray();
+            Assert.True(off.Length <= 2, $"{off.Length} pixels differ in drawing {drawn}");
+            foreach (var i in off)
+            {
+                for (var shift = 0; shift < 32; shift += 8)
+                    worst = Math.Max(worst, Math.Abs((int)(bySkia[i] >> shift & 0xFF) - (int)(bySampler[i] >> shift & 0xFF)));
+            }
+            differing += off.Length > 0 ? 1 : 0;
+            changed += below.AsSpan().SequenceEqual(bySkia) ? 0 : 1;
+        }
+        Assert.True(worst <= 1, $"a channel lies {worst} levels off");
+        Assert.True(differing <= drawn / 50, $"{differing} of {drawn} drawings differ");
+        Assert.True(changed > drawn / 2, $"only {changed} of {drawn} drawings changed a pixel");
+    }
+
     // Tinted art that is only scaled, which Skia draws as a box rounded to whole pixels: mirrored or not, large and
     // small, a hair from whole pixels; cut by one clip or several, or reaching out of the target.
     [Theory]
