@@ -44,6 +44,7 @@ public static unsafe partial class Sampler
         public Vector256<float> C2;
         public Vector256<float> C3;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Channels8 Of(Vector256<int> pixels, Vector256<float> unit)
         {
             var low = Vector256.Create(0xFF);
@@ -119,6 +120,7 @@ public static unsafe partial class Sampler
     }
 
     // The four pixels' share of a channel, summed in the order of the rows and then of the columns.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Mix(
         Vector256<float> c00, Vector256<float> c01, Vector256<float> c10, Vector256<float> c11,
         Vector256<float> w00, Vector256<float> w01, Vector256<float> w10, Vector256<float> w11)
@@ -130,6 +132,7 @@ public static unsafe partial class Sampler
     }
 
     // One row of the matrix, summed from its last column back, and clamped to the unit.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Row(
         ReadOnlySpan<float> w, Vector256<float> c0, Vector256<float> c1, Vector256<float> c2, Vector256<float> a, Vector256<float> one)
     {
@@ -141,15 +144,18 @@ public static unsafe partial class Sampler
     }
 
     // A channel laid over the one below, in 255ths, clamped and rounded.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Over(Vector256<float> below, Vector256<float> source, Vector256<float> keep, Vector256<float> full)
     {
         var sum = Avx.Add(Avx.Multiply(below, keep), Avx.Multiply(source, full));
         return Avx.ConvertToVector256Int32(Avx.Min(Avx.Max(sum, Vector256<float>.Zero), full));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<float> Fraction(Vector256<float> value) => Avx.Subtract(value, Avx.Floor(value));
 
     // The column, or the row, of the pixel that holds a point, kept within the picture.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Column(Vector256<float> at, Vector256<float> least, Vector256<float> last) =>
         Avx.ConvertToVector256Int32WithTruncation(Avx.Min(Avx.Max(least, at), last));
 }
