@@ -437,9 +437,13 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>A colour filter of Skia's, and the colour matrix that it applies, if it applies one.</summary>
-    private sealed record Filtering(SKColorFilter Filter, float[]? Matrix)
+    private sealed class Filtering(SKColorFilter filter, float[]? matrix)
     {
         private Sampler.ColourMatrix? kept;
+
+        public SKColorFilter Filter { get; } = filter;
+
+        public float[]? Matrix { get; } = matrix;
 
         /// <summary>The matrix in a target's order of channels, for our own drawing.</summary>
         public Sampler.ColourMatrix ColoursFor(SKColorType order) =>
