@@ -44,16 +44,31 @@ public static unsafe partial class Sampler
         public Vector256<float> C2;
         public Vector256<float> C3;
 
+        // In 255ths, as they lie in memory.
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static Channels8 Of(Vector256<int> pixels, Vector256<float> unit)
+        public static Channels8 Of(Vector256<int> pixels)
         {
             var low = Vector256.Create(0xFF);
             return new Channels8
             {
-                C0 = Avx.Multiply(Avx.ConvertToVector256Single(Avx2.And(pixels, low)), unit),
-                C1 = Avx.Multiply(Avx.ConvertToVector256Single(Avx2.And(Avx2.ShiftRightLogical(pixels, 8), low)), unit),
-                C2 = Avx.Multiply(Avx.ConvertToVector256Single(Avx2.And(Avx2.ShiftRightLogical(pixels, 16), low)), unit),
-                C3 = Avx.Multiply(Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, 24)), unit),
+                C0 = Avx.ConvertToVector256Single(Avx2.And(pixels, low)),
+                C1 = Avx.ConvertToVector256Single(Avx2.And(Avx2.ShiftRightLogical(pixels, 8), low)),
+                C2 = Avx.ConvertToVector256Single(Avx2.And(Avx2.ShiftRightLogical(pixels, 16), low)),
+                C3 = Avx.ConvertToVector256Single(Avx2.ShiftRightLogical(pixels, 24)),
+            };
+        }
+
+        // As fractions of the unit.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Channels8 Of(Vector256<int> pixels, Vector256<float> unit)
+        {
+            var channels = Of(pixels);
+            return new Channels8
+            {
+                C0 = Avx.Multiply(channels.C0, unit),
+                C1 = Avx.Multiply(channels.C1, unit),
+                C2 = Avx.Multiply(channels.C2, unit),
+                C3 = Avx.Multiply(channels.C3, unit),
             };
         }
     }
@@ -109,7 +124,7 @@ public static unsafe partial class Sampler
 
             var count = Math.Min(8, to - x);
             var mask = count == 8 ? Vector256<int>.AllBitsSet : Vector256.LessThan(Lanes, Vector256.Create(count));
-            var below = Channels8.Of(Avx2.MaskLoad((int*)(row + x), mask), one);
+            var below = Channels8.Of(Avx2.MaskLoad((int*)(row + x), mask));
             var keep = Avx.Subtract(one, alpha);
             var low = Avx2.Or(Over(below.C0, r0, keep, full), Avx2.ShiftLeftLogical(Over(below.C1, r1, keep, full), 8));
             var high = Avx2.Or(
