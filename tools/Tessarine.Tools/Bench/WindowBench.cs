@@ -158,15 +158,13 @@ internal static class WindowBench
 
     private static Shares WatchCpuPercent(Process process)
     {
-        process.Refresh();
-        var (before, threadsBefore) = (process.TotalProcessorTime, ThreadTimes(process));
+        var (before, threadsBefore) = (WorkClock.ProcessorTimeOf(process), ThreadTimes(process));
         Thread.Sleep(Watch);
-        process.Refresh();
-        var threads = ThreadTimes(process);
+        var (after, threads) = (WorkClock.ProcessorTimeOf(process), ThreadTimes(process));
         double Percent(Func<string, bool> named) => 100.0 * threads
             .Where(thread => named(thread.Value.Name))
             .Sum(thread => (thread.Value.Time - threadsBefore.GetValueOrDefault(thread.Key).Time).Ticks) / Watch.Ticks;
-        return new(100 * (process.TotalProcessorTime - before) / Watch,
+        return new(100 * (after - before) / Watch,
             100 * (threads[process.Id].Time - threadsBefore[process.Id].Time) / Watch,
             Percent(name => name.StartsWith("SDLAudio", StringComparison.Ordinal)),
             Percent(name => name.StartsWith(".NET Tiered", StringComparison.Ordinal)));

@@ -19,6 +19,25 @@ public sealed class WorkClock(bool threadTime)
         return Milliseconds - start;
     }
 
+    /// <summary>
+    /// The CPU time that a process has taken so far, its ended threads included. The system counts the process's share
+    /// in clock ticks of 10 ms, so over a watch of a few seconds in steps of some tenths of a percent of a core; its CPU
+    /// clock counts to the nanosecond.
+    /// </summary>
+    public static TimeSpan ProcessorTimeOf(Process process)
+    {
+        if (OperatingSystem.IsLinux() && ClockOfProcess(process.Id, out var clock) == 0
+            && ClockGetTime(clock, out var time) == 0)
+        {
+            return TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / TimeSpan.NanosecondsPerTick);
+        }
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_getcpuclockid")]
+    private static extern int ClockOfProcess(int process, out int clock);
+
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int ClockGetTime(int clock, out TimeSpec time);
 
