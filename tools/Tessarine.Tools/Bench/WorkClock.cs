@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Tessarine.Tools.Bench;
 
-/// <summary>Times a piece of work by the wall clock, or by the CPU time of the calling thread.</summary>
+/// <summary>Times a piece of work by the wall clock, or by the CPU time of the calling thread; and reads another process's CPU time.</summary>
 public sealed class WorkClock(bool threadTime)
 {
     private const int LinuxThreadClock = 3;
